@@ -1,0 +1,42 @@
+using IsleOfChains.Model;
+
+namespace IsleOfChains.Flow;
+
+/// <summary>The running game: the population (element 0 the player), the day counter, the tournament state and the stage.</summary>
+public sealed partial class GameEngine
+{
+    public int DiffVal;
+    public int MaxTurn;
+    public int CurrentTurn;
+    public int MaxCharacter;
+    public int CurrentCitizen;
+    /// <summary>Whose turn it is; −1 between two days.</summary>
+    public int CurrentCharacter;
+    public TypeOfTourment Tourment;
+    public int TourmentCount;
+    public int TourmentRound;
+    public bool isEndTourment;
+    public int ToTourmentTurn;
+    /// <summary>The message type waiting for the day screen; "" when none.</summary>
+    public string Message;
+    public bool isOpenMessage;
+    /// <summary>Power thresholds the rivals compare themselves with.</summary>
+    public int[] StatTable;
+    public bool isMoneyVideo;
+    public StadOfGame StadGame;
+    public CCharacter[] Characters = [];
+
+    public GameEngine(int AMaxCharacter)
+    {
+        isEndTourment = true;
+        Message = "";
+        StatTable = new int[10];
+        isMoneyVideo = true;
+        MaxCharacter = AMaxCharacter;
+        StadGame = StadOfGame.StartGame;
+        Construct();
+    }
+
+    // Parts of the engine built by later subsystems (the planner, the advert handles).
+    partial void Construct();
+}

@@ -1,0 +1,19 @@
+namespace IsleOfChains.Text;
+
+/// <summary>Pieces of the battle log lines; most begin with a blank so they join their neighbours.</summary>
+public sealed class CLLogger
+{
+    public readonly CLWord LogStartBattle = new("Бой начинается", "The battle begins");
+    public readonly CLWord LogIn = new(" в", " to");
+    public readonly CLWord LogTo = new(" по", " to");
+    public readonly CLWord LogOn = new(" на", " on");
+    public readonly CLWord LogDamage = new(" урона", " damage");
+    public readonly CLWord LogAttack = new(" ударил", " hit");
+    public readonly CLWord LogLongAttack = new(" поразил", " strike");
+    public readonly CLWord LogDead = new(" умер", " is dead");
+    public readonly CLWord LogPotion = new(" выпил ", " drunk ");
+    public readonly CLWord LogPotionRest = new(" восстановил", " restore");
+    public readonly CLWord LogPotionLife = new(" жизни", " life points");
+    public readonly CLWord LogScroll = new(" применил заклинание ", " cast a spell ");
+    public readonly CLWord LogScrollAnimal = new(" вызвал монстра ", " called monster ");
+}

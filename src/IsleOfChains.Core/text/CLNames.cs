@@ -1,0 +1,92 @@
+namespace IsleOfChains.Text;
+
+/// <summary>
+/// The name generator: a first name and a family name drawn from the lists of one sex, each pair
+/// handed out at most once per game. Names are composed in the language current at the call.
+/// </summary>
+public sealed partial class CLNames
+{
+    private const int Drawn = 80;
+    private const int Fallback = 80;
+
+    /// <summary>Used-marks for men: [first name, family name].</summary>
+    public readonly bool[,] Mans = new bool[81, 81];
+
+    /// <summary>Used-marks for women.</summary>
+    public readonly bool[,] Womans = new bool[81, 81];
+
+    private readonly int[] freeMans = new int[81];
+    private readonly int[] freeWomans = new int[81];
+
+    public CLNames() => Restart();
+
+    /// <summary>Clears every mark of both grids; called once before a new game names its rivals.</summary>
+    public void Restart()
+    {
+        Array.Clear(Mans);
+        Array.Clear(Womans);
+        Array.Fill(freeMans, Drawn);
+        Array.Fill(freeWomans, Drawn);
+    }
+
+    public string NextManName() => Next(Mans, freeMans, NameM, FamilM);
+
+    public string NextWomanName() => Next(Womans, freeWomans, NameW, FamilW);
+
+    private static string Next(bool[,] marks, int[] freeInRow, CLWord[] first, CLWord[] family)
+    {
+        var n = Game.Rnd.Range(0, Drawn);
+        var f = Game.Rnd.Range(0, Drawn);
+        if (marks[n, f])
+        {
+            (n, f) = FindFree(marks, freeInRow, n, f);
+        }
+        if (n < Drawn)
+        {
+            freeInRow[n]--;
+        }
+        marks[n, f] = true;
+        return first[n].Str() + " " + family[f].Str();
+    }
+
+    // Other first names with the drawn family name, then other family names with the drawn first
+    // name (each from the drawn entry upward, wrapping to 0), then any free pair in order; the
+    // per-row free counts let a full grid be recognised without walking it.
+    private static (int N, int F) FindFree(bool[,] marks, int[] freeInRow, int n, int f)
+    {
+        for (var i = 1; i < Drawn; i++)
+        {
+            var cand = (n + i) % Drawn;
+            if (!marks[cand, f])
+            {
+                return (cand, f);
+            }
+        }
+        if (freeInRow[n] > 0)
+        {
+            for (var i = 1; i < Drawn; i++)
+            {
+                var cand = (f + i) % Drawn;
+                if (!marks[n, cand])
+                {
+                    return (n, cand);
+                }
+            }
+        }
+        for (var a = 0; a < Drawn; a++)
+        {
+            if (freeInRow[a] == 0)
+            {
+                continue;
+            }
+            for (var b = 0; b < Drawn; b++)
+            {
+                if (!marks[a, b])
+                {
+                    return (a, b);
+                }
+            }
+        }
+        return (Fallback, Fallback);
+    }
+}
