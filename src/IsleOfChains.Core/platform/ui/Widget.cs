@@ -1,0 +1,167 @@
+namespace IsleOfChains.Platform.UI;
+
+/// <summary>A rectangle in canvas units (the canvas is 1280 × 720, y downwards).</summary>
+public record struct RectF(float X, float Y, float W, float H)
+{
+    public readonly bool Contains(float px, float py) => px >= X && py >= Y && px < X + W && py < Y + H;
+}
+
+/// <summary>An RGBA colour, 0–255 per channel.</summary>
+public record struct Rgba(byte R, byte G, byte B, byte A = 255)
+{
+    public static readonly Rgba White = new(255, 255, 255);
+    public static readonly Rgba Black = new(0, 0, 0);
+    public static readonly Rgba Clear = new(0, 0, 0, 0);
+}
+
+/// <summary>
+/// A node of the retained widget tree: a name, a rectangle relative to its parent, a visible flag
+/// and children drawn back to front. Screens find widgets by name and change them; the host draws.
+/// </summary>
+public class Widget
+{
+    private List<Widget> children = [];
+
+    public string Name;
+    /// <summary>Position and size relative to the parent's top-left corner.</summary>
+    public RectF Bounds;
+    public bool Visible = true;
+
+    public Widget(string name, RectF bounds)
+    {
+        Name = name;
+        Bounds = bounds;
+    }
+
+    public Widget? Parent { get; private set; }
+
+    public IReadOnlyList<Widget> Children => children;
+
+    /// <summary>Adds <paramref name="child"/> as the topmost child and returns it.</summary>
+    public T Add<T>(T child)
+        where T : Widget
+    {
+        child.Parent?.children.Remove(child);
+        child.Parent = this;
+        children.Add(child);
+        return child;
+    }
+
+    public void Remove(Widget child)
+    {
+        if (children.Remove(child))
+        {
+            child.Parent = null;
+        }
+    }
+
+    public void ClearChildren()
+    {
+        foreach (var c in children)
+        {
+            c.Parent = null;
+        }
+        children.Clear();
+    }
+
+    /// <summary>Moves this widget into another container, keeping its own rectangle.</summary>
+    public void MoveTo(Widget newParent) => newParent.Add(this);
+
+    /// <summary>The first widget of that name in this subtree, depth first, this one included.</summary>
+    public Widget? Find(string name)
+    {
+        if (Name == name)
+        {
+            return this;
+        }
+        foreach (var c in children)
+        {
+            var hit = c.Find(name);
+            if (hit != null)
+            {
+                return hit;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>Like <see cref="Find"/>, but a missing widget or one of another type is a programming error.</summary>
+    public T Get<T>(string name)
+        where T : Widget =>
+        Find(name) as T ?? throw new InvalidOperationException($"No {typeof(T).Name} named '{name}' under '{Name}'.");
+
+    /// <summary>The rectangle in canvas units, parents' positions and scroll offsets applied.</summary>
+    public RectF ScreenBounds
+    {
+        get
+        {
+            float x = Bounds.X, y = Bounds.Y;
+            for (var p = Parent; p != null; p = p.Parent)
+            {
+                x += p.Bounds.X + p.ChildOffsetX;
+                y += p.Bounds.Y + p.ChildOffsetY;
+            }
+            return new RectF(x, y, Bounds.W, Bounds.H);
+        }
+    }
+
+    /// <summary>Visible, and every parent visible too.</summary>
+    public bool IsShown
+    {
+        get
+        {
+            for (var w = this; w != null; w = w.Parent)
+            {
+                if (!w.Visible)
+                {
+                    return false;
+                }
+            }
+            return true;
+        }
+    }
+
+    /// <summary>Shift applied to the children's positions (a scrolled container moves its content).</summary>
+    protected virtual float ChildOffsetX => 0;
+
+    protected virtual float ChildOffsetY => 0;
+
+    /// <summary>A deep copy of this widget and its subtree, not attached to any parent.</summary>
+    public Widget Clone()
+    {
+        var copy = CloneSelf();
+        foreach (var c in children)
+        {
+            copy.Add(c.Clone());
+        }
+        copy.OnCloned();
+        return copy;
+    }
+
+    /// <summary>A copy of this node alone; subclasses copy their own fields.</summary>
+    protected virtual Widget CloneSelf()
+    {
+        var w = (Widget)MemberwiseClone();
+        w.Parent = null;
+        w.children = [];
+        return w;
+    }
+
+    /// <summary>Called on a copy once its children are copied, to rebind references into them.</summary>
+    protected virtual void OnCloned()
+    {
+    }
+
+    /// <summary>Every widget of this subtree, depth first, this one first.</summary>
+    public IEnumerable<Widget> Descendants()
+    {
+        yield return this;
+        foreach (var c in children)
+        {
+            foreach (var d in c.Descendants())
+            {
+                yield return d;
+            }
+        }
+    }
+}
