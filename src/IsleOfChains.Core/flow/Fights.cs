@@ -1,0 +1,23 @@
+using IsleOfChains.Model;
+
+namespace IsleOfChains.Flow;
+
+/// <summary>
+/// Where the flow and the planner make their battles. Until the battle rules are in, a battle
+/// without the player is a draw that changes nothing, and the player's battle is only held here.
+/// </summary>
+internal static class Fights
+{
+    private static CCharacter?[]? gamersBattle;
+
+    public static void ClearGamersBattle() => gamersBattle = null;
+
+    public static bool HasGamersBattle() => gamersBattle != null;
+
+    /// <summary>Builds the player's battle and leaves it for the battle screen.</summary>
+    public static void GiveToGamer(CCharacter?[] APlaces, string AWinType, string? ATypeBattle, bool? AIsDeadRules) =>
+        gamersBattle = APlaces;
+
+    /// <summary>Builds a battle without the player and fights it out at once; returns its result (2: the first side won).</summary>
+    public static int Auto(CCharacter?[] APlaces, string AWinType, string? ATypeBattle, bool? AIsDeadRules, TypeOfTourment ACode, int ALv) => 0;
+}
