@@ -130,6 +130,10 @@ public sealed class Simulation(SimOptions options)
         ge.SUS_Next(stage);
         callWatch.Stop();
         result.CallMs.Add(callWatch.Elapsed.TotalMilliseconds);
+        if (Environment.GetEnvironmentVariable("SIM_SLOW") is { } slow && callWatch.Elapsed.TotalMilliseconds > double.Parse(slow, CultureInfo.InvariantCulture))
+        {
+            Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture, $"slow call {result.CallMs.Count}: {stage} day {ge.CurrentTurn} {callWatch.Elapsed.TotalMilliseconds:F2} ms "));
+        }
     }
 
     private int Living()

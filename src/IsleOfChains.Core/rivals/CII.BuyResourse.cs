@@ -18,6 +18,16 @@ public sealed partial class CII
         return true;
     }
 
+    private enum Good
+    {
+        Ore,
+        Wood,
+        Skin,
+        Meat,
+        Herb,
+        Art,
+    }
+
     private static bool BuyResourseAt(CCharacter c, int i)
     {
         var s = Game.Shop;
@@ -25,22 +35,19 @@ public sealed partial class CII
         var role = (int)c.II;
         var money = c.Money;
 
-        bool Buyable(CShopItem[] lines, int[] held) => held[i] == 0 && lines[i].Durality >= 1 && money >= lines[i].BuyPrice;
-        bool Needs(int dressed, int[] held, CCharStat skill) => i >= Math.Max(dressed, 0) && held[i] <= 24 && skill.Lv >= i;
-
-        var ore = Buyable(s.CountOres, c.CountOres);
-        var wood = Buyable(s.CountTree, c.CountTree);
-        var skin = Buyable(s.CountSkin, c.CountSkin);
-        var meat = Buyable(s.CountMeat, c.CountMeat);
-        var herb = Buyable(s.CountHerb, c.CountHerb);
-        var art = Buyable(s.CountArt, c.CountArt);
+        var ore = Buyable(s.CountOres[i], c.CountOres[i], money);
+        var wood = Buyable(s.CountTree[i], c.CountTree[i], money);
+        var skin = Buyable(s.CountSkin[i], c.CountSkin[i], money);
+        var meat = Buyable(s.CountMeat[i], c.CountMeat[i], money);
+        var herb = Buyable(s.CountHerb[i], c.CountHerb[i], money);
+        var art = Buyable(s.CountArt[i], c.CountArt[i], money);
         int pOre = s.CountOres[i].BuyPrice, pWood = s.CountTree[i].BuyPrice, pSkin = s.CountSkin[i].BuyPrice;
         int pMeat = s.CountMeat[i].BuyPrice, pHerb = s.CountHerb[i].BuyPrice, pArt = s.CountArt[i].BuyPrice;
 
-        var needsAxe = Needs(c.SwordDrees, c.DurationSwords, c.Weapon);
-        var needsKnife = Needs(c.KnifeDrees, c.DurationKnifes, c.Weapon);
-        var needsArmor = Needs(c.ArmorDrees, c.DurationArmors, c.Armor);
-        var needsPant = Needs(c.PantDrees, c.DurationPants, c.Armor);
+        var needsAxe = Needs(i, c.SwordDrees, c.DurationSwords, c.Weapon);
+        var needsKnife = Needs(i, c.KnifeDrees, c.DurationKnifes, c.Weapon);
+        var needsArmor = Needs(i, c.ArmorDrees, c.DurationArmors, c.Armor);
+        var needsPant = Needs(i, c.PantDrees, c.DurationPants, c.Armor);
         var magicAxe = art && needsAxe && b.Sword[i].isMagic;
         var magicKnife = art && needsKnife && b.Knife[i].isMagic;
         var magicArmor = art && needsArmor && b.Armor[i].isMagic;
@@ -52,152 +59,154 @@ public sealed partial class CII
         var hasMeat = c.CountMeat[i] >= 1;
         var hasHerb = c.CountHerb[i] >= 1;
 
-        void Buy(CShopItem[] lines, int[] held) => lines[i].Buy(c, ref held[i]);
-        void Ore() => Buy(s.CountOres, c.CountOres);
-        void Wood() => Buy(s.CountTree, c.CountTree);
-        void Skin() => Buy(s.CountSkin, c.CountSkin);
-        void Meat() => Buy(s.CountMeat, c.CountMeat);
-        void Herb() => Buy(s.CountHerb, c.CountHerb);
-        void Art() => Buy(s.CountArt, c.CountArt);
-
         if (needsAxe && ore && wood && !b.Sword[i].isMagic && money >= pWood + pOre)
         {
-            Wood();
-            Ore();
-            return true;
+            return Buy(c, i, Good.Wood, Good.Ore);
         }
         if (magicAxe && money >= pWood + pOre + pArt)
         {
-            Wood();
-            Ore();
-            Art();
-            return true;
+            return Buy(c, i, Good.Wood, Good.Ore, Good.Art);
         }
         if (needsKnife && ore && skin && !b.Knife[i].isMagic && money >= pSkin + pOre)
         {
-            Skin();
-            Ore();
-            return true;
+            return Buy(c, i, Good.Skin, Good.Ore);
         }
         if (magicKnife && money >= pSkin + pOre + pArt)
         {
-            Skin();
-            Ore();
-            Art();
-            return true;
+            return Buy(c, i, Good.Skin, Good.Ore, Good.Art);
         }
         if (needsArmor && ore && skin && !b.Armor[i].isMagic && money >= pSkin + pOre)
         {
-            Skin();
-            Ore();
-            return true;
+            return Buy(c, i, Good.Skin, Good.Ore);
         }
         if (magicArmor && money >= pSkin + pOre + pArt)
         {
-            Skin();
-            Ore();
-            Art();
-            return true;
+            return Buy(c, i, Good.Skin, Good.Ore, Good.Art);
         }
         if (needsPant && skin && wood && !b.Pant[i].isMagic && money >= pSkin + pWood)
         {
-            Skin();
-            Wood();
-            return true;
+            return Buy(c, i, Good.Skin, Good.Wood);
         }
         if (magicPant && money >= pSkin + pWood + pArt)
         {
-            Skin();
-            Wood();
-            Art();
-            return true;
+            return Buy(c, i, Good.Skin, Good.Wood, Good.Art);
         }
         if (meat && herb && fewSupplies && money >= pMeat + pHerb)
         {
-            Herb();
-            Meat();
-            return true;
+            return Buy(c, i, Good.Herb, Good.Meat);
         }
-        if (role is 19 or 8 && FirstOf(wood, Wood, ore, Ore, magicAxe && hasWood && hasOre, Art))
+        if (role is 19 or 8 && FirstOf(c, i, wood, Good.Wood, ore, Good.Ore, magicAxe && hasWood && hasOre))
         {
             return true;
         }
-        if (role is 19 or 9 && FirstOf(ore, Ore, skin, Skin, magicKnife && hasOre && hasSkin, Art))
+        if (role is 19 or 9 && FirstOf(c, i, ore, Good.Ore, skin, Good.Skin, magicKnife && hasOre && hasSkin))
         {
             return true;
         }
-        if (role is 20 or 11 && FirstOf(skin, Skin, ore, Ore, magicArmor && hasOre && hasSkin, Art))
+        if (role is 20 or 11 && FirstOf(c, i, skin, Good.Skin, ore, Good.Ore, magicArmor && hasOre && hasSkin))
         {
             return true;
         }
-        if (role is 20 or 10 && FirstOf(skin, Skin, wood, Wood, magicPant && hasWood && hasSkin, Art))
+        if (role is 20 or 10 && FirstOf(c, i, skin, Good.Skin, wood, Good.Wood, magicPant && hasWood && hasSkin))
         {
             return true;
         }
-        if (role is 6 or 7 or 21 && FirstOf(meat, Meat, herb, Herb, false, Art))
+        if (role is 6 or 7 or 21 && FirstOf(c, i, meat, Good.Meat, herb, Good.Herb, false))
         {
             return true;
         }
-        if (role == 2 && hasOre && FirstOf(wood && needsAxe, Wood, skin && needsArmor, Skin,
-                (magicAxe && hasWood) || (magicArmor && hasSkin), Art))
+        if (role == 2 && hasOre && FirstOf(c, i, wood && needsAxe, Good.Wood, skin && needsArmor, Good.Skin,
+                (magicAxe && hasWood) || (magicArmor && hasSkin)))
         {
             return true;
         }
-        if (role == 3 && hasWood && FirstOf(ore && needsAxe, Ore, skin && needsPant, Skin,
-                (magicAxe && hasOre) || (magicPant && hasSkin), Art))
+        if (role == 3 && hasWood && FirstOf(c, i, ore && needsAxe, Good.Ore, skin && needsPant, Good.Skin,
+                (magicAxe && hasOre) || (magicPant && hasSkin)))
         {
             return true;
         }
         if (role == 4 && hasHerb && meat && fewSupplies)
         {
-            Meat();
-            return true;
+            return Buy(c, i, Good.Meat);
         }
         if (role == 5)
         {
             if (ore && hasSkin && (needsArmor || needsKnife))
             {
-                Ore();
-                return true;
+                return Buy(c, i, Good.Ore);
             }
             if (needsPant && wood && hasSkin)
             {
-                Wood();
-                return true;
+                return Buy(c, i, Good.Wood);
             }
             if (hasSkin && ((magicArmor && hasOre) || (magicPant && hasWood) || (magicKnife && hasWood)))
             {
-                Art();
-                return true;
+                return Buy(c, i, Good.Art);
             }
             if (herb && hasMeat && fewSupplies)
             {
-                Herb();
-                return true;
+                return Buy(c, i, Good.Herb);
             }
         }
         return false;
     }
 
-    // The first of three alternatives that applies buys its good.
-    private static bool FirstOf(bool a, Action buyA, bool b, Action buyB, bool c, Action buyC)
+    private static bool Buyable(CShopItem line, int held, int money) => held == 0 && line.Durality >= 1 && money >= line.BuyPrice;
+
+    private static bool Needs(int i, int dressed, int[] held, CCharStat skill) => i >= Math.Max(dressed, 0) && held[i] <= 24 && skill.Lv >= i;
+
+    // The first of three alternatives that applies buys its good; the third is always an artefact.
+    private static bool FirstOf(CCharacter c, int i, bool a, Good goodA, bool b, Good goodB, bool art)
     {
         if (a)
         {
-            buyA();
+            return Buy(c, i, goodA);
         }
-        else if (b)
+        if (b)
         {
-            buyB();
+            return Buy(c, i, goodB);
         }
-        else if (c)
+        return art && Buy(c, i, Good.Art);
+    }
+
+    // One purchase of one or more goods of level i, in the order given; always counts as bought.
+    private static bool Buy(CCharacter c, int i, Good first, Good? second = null, Good? third = null)
+    {
+        BuyOne(c, i, first);
+        if (second is { } g2)
         {
-            buyC();
+            BuyOne(c, i, g2);
         }
-        else
+        if (third is { } g3)
         {
-            return false;
+            BuyOne(c, i, g3);
         }
         return true;
+    }
+
+    private static void BuyOne(CCharacter c, int i, Good good)
+    {
+        var s = Game.Shop;
+        switch (good)
+        {
+            case Good.Ore:
+                s.CountOres[i].Buy(c, ref c.CountOres[i]);
+                break;
+            case Good.Wood:
+                s.CountTree[i].Buy(c, ref c.CountTree[i]);
+                break;
+            case Good.Skin:
+                s.CountSkin[i].Buy(c, ref c.CountSkin[i]);
+                break;
+            case Good.Meat:
+                s.CountMeat[i].Buy(c, ref c.CountMeat[i]);
+                break;
+            case Good.Herb:
+                s.CountHerb[i].Buy(c, ref c.CountHerb[i]);
+                break;
+            default:
+                s.CountArt[i].Buy(c, ref c.CountArt[i]);
+                break;
+        }
     }
 }
