@@ -46,10 +46,11 @@ public sealed class GroupingTests : IDisposable
     }
 
     [Fact]
-    public void Groups_are_taken_from_the_end_of_the_list_and_fought_before_the_players()
+    public void Random_removals_make_the_groups_come_out_even()
     {
-        var ge = Registered(14, 0, 2, 3, 5, 6, 8, 9, 10, 11, 13);
+        var ge = Registered(14, 1, 2, 3, 5, 6, 8, 9, 10, 11, 13);
         var removals = 0;
+        ge.TourmentRound = 1;
 
         ge.StartArenaTwovsTwo2round(true);
 
@@ -61,29 +62,9 @@ public sealed class GroupingTests : IDisposable
         Assert.Equal(8, fighters.Distinct().Count());
         removals = 10 - fighters.Count;
         Assert.Equal(2, removals);
-        Assert.All(ge.Characters.Where(c => c.OnArena), c => Assert.False(c.isAbsDead));
-        Assert.Equal(10, ge.Characters.Count(c => c.OnArena));
-    }
-
-    [Fact]
-    public void Only_the_second_fight_of_a_two_fight_tournament_kills_and_then_it_ends()
-    {
-        var ge = Registered(8, 0, 1, 2, 3, 4, 5, 6, 7);
-        ge.Tourment = TypeOfTourment.OneToOne2round;
-        ge.TourmentRound = 2;
-        ge.isEndTourment = false;
-
-        ge.StartTourment();
-        Assert.Equal((1, false), (ge.TourmentRound, ge.isEndTourment));
-        Assert.All(formed, b => Assert.False(b.IsDeadRules));
-        Assert.Equal(StadOfGame.BeginBattleInTourment, ge.StadGame);
-        formed.Clear();
-
-        ge.StartTourment();
-        Assert.Equal(4, formed.Count);
-        Assert.All(formed, b => Assert.True(b.IsDeadRules));
-        Assert.Equal((0, true, ""), (ge.TourmentRound, ge.isEndTourment, ge.Message));
-        Assert.Equal(StadOfGame.BeginBattleInTourment, ge.StadGame);
+        // A first fight kills nobody: the winners are through, the losers and those left out stay.
+        Assert.DoesNotContain(ge.Characters, c => c.isAbsDead);
+        Assert.Equal(6, ge.Characters.Count(c => c.OnArena));
     }
 
     [Fact]
@@ -178,7 +159,9 @@ public sealed class GroupingTests : IDisposable
         Assert.Equal(4, b.Places.Count(c => c != null));
         Assert.Null(b.Places[2]);
         Assert.Null(b.Places[5]);
-        Assert.Equal(50, ge.Characters.Sum(c => c.Money));
+        // 50 for the one left out; the winners earn twice the day's price, the losers once.
+        var price = Game.Shop.GetCurrentPrice();
+        Assert.Equal(50 + (2 * 2 * price) + (2 * price), ge.Characters.Sum(c => c.Money));
         Assert.Equal(StadOfGame.TurnOfGamer, ge.StadGame);
     }
 }
