@@ -12,11 +12,12 @@ public static class Program
             Console.Error.WriteLine("usage: IsleOfChains.Sim [--population 50|100|250|1000|2000] [--difficulty 0-4] [--seed N] [--days N]");
             return 2;
         }
-        var result = new Simulation(options).Run();
+        var result = Simulation.WarmAndRun(options);
         foreach (var line in result.Lines)
         {
             Console.WriteLine(line);
         }
+        Console.WriteLine(result.DayLine());
         Console.WriteLine(result.TimingLine());
         return 0;
     }

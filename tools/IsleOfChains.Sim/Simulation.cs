@@ -12,6 +12,9 @@ public sealed class SimResult
     /// <summary>Milliseconds of each stage-machine call, in order.</summary>
     public List<double> CallMs { get; } = [];
 
+    /// <summary>Milliseconds of the calls that ran a whole day (the player's deed onwards).</summary>
+    public List<double> DayMs { get; } = [];
+
     public double TotalSeconds { get; set; }
 
     /// <summary>"died", "won", or "limit".</summary>
@@ -23,19 +26,35 @@ public sealed class SimResult
 
     public string TimingLine()
     {
-        var sorted = CallMs.ToArray();
-        Array.Sort(sorted);
-        double At(double q) => sorted.Length == 0 ? 0 : sorted[Math.Min(sorted.Length - 1, (int)Math.Ceiling(q * sorted.Length) - 1)];
-        var inv = CultureInfo.InvariantCulture;
-        return string.Create(inv, $"calls={sorted.Length} median_ms={At(0.5):F3} p99_ms={At(0.99):F3} max_ms={(sorted.Length == 0 ? 0 : sorted[^1]):F3} total_s={TotalSeconds:F3}");
+        var sorted = Sorted(CallMs);
+        return string.Create(CultureInfo.InvariantCulture,
+            $"calls={sorted.Length} median_ms={At(sorted, 0.5):F3} p99_ms={At(sorted, 0.99):F3} max_ms={At(sorted, 1):F3} total_s={TotalSeconds:F3}");
     }
+
+    public string DayLine()
+    {
+        var sorted = Sorted(DayMs);
+        return string.Create(CultureInfo.InvariantCulture,
+            $"days={sorted.Length} median_day_ms={At(sorted, 0.5):F3} p99_day_ms={At(sorted, 0.99):F3} max_day_ms={At(sorted, 1):F3}");
+    }
+
+    private static double[] Sorted(List<double> values)
+    {
+        var a = values.ToArray();
+        Array.Sort(a);
+        return a;
+    }
+
+    // The nearest-rank quantile.
+    private static double At(double[] sorted, double q) =>
+        sorted.Length == 0 ? 0 : sorted[Math.Clamp((int)Math.Ceiling(q * sorted.Length) - 1, 0, sorted.Length - 1)];
 }
 
 /// <summary>
 /// One game played to its end by the autopilot. The stage-machine calls are the ones the day
 /// screen and its message box would make, each timed on its own.
 /// </summary>
-public sealed class Simulation(SimOptions options)
+public sealed class Simulation(SimOptions options, bool timed = true)
 {
     private readonly SimResult result = new();
     private readonly Stopwatch callWatch = new();
@@ -46,6 +65,16 @@ public sealed class Simulation(SimOptions options)
     private int tourDay;
     private TypeOfTourment tourFormat;
     private int tourLiving;
+
+    /// <summary>
+    /// Plays a short untimed game first, so that the timings measure the game and not the JIT
+    /// compiling it; the warm-up leaves nothing behind, since every game starts from a reset holder.
+    /// </summary>
+    public static SimResult WarmAndRun(SimOptions options)
+    {
+        new Simulation(new SimOptions(50, options.Difficulty, 1, 200), timed: false).Run();
+        return new Simulation(options).Run();
+    }
 
     public SimResult Run()
     {
@@ -126,10 +155,19 @@ public sealed class Simulation(SimOptions options)
 
     private void Call(StadOfGame stage)
     {
+        if (!timed)
+        {
+            ge.SUS_Next(stage);
+            return;
+        }
         callWatch.Restart();
         ge.SUS_Next(stage);
         callWatch.Stop();
         result.CallMs.Add(callWatch.Elapsed.TotalMilliseconds);
+        if (stage is StadOfGame.CurrentTurn or StadOfGame.EndGrotto)
+        {
+            result.DayMs.Add(callWatch.Elapsed.TotalMilliseconds);
+        }
         if (Environment.GetEnvironmentVariable("SIM_SLOW") is { } slow && callWatch.Elapsed.TotalMilliseconds > double.Parse(slow, CultureInfo.InvariantCulture))
         {
             Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture, $"slow call {result.CallMs.Count}: {stage} day {ge.CurrentTurn} {callWatch.Elapsed.TotalMilliseconds:F2} ms "));
