@@ -9,7 +9,7 @@ public static class Program
         if (options == null)
         {
             Console.Error.WriteLine(error);
-            Console.Error.WriteLine("usage: IsleOfChains.Sim [--population 50|100|250|1000|2000] [--difficulty 0-4] [--seed N] [--days N]");
+            Console.Error.WriteLine("usage: IsleOfChains.Sim [--population 50|100|250|1000|2000] [--difficulty 0-4] [--seed N] [--days N] [--champion]");
             return 2;
         }
         var result = Simulation.WarmAndRun(options);

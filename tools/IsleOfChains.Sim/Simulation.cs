@@ -54,7 +54,7 @@ public sealed class SimResult
 /// One game played to its end by the autopilot. The stage-machine calls are the ones the day
 /// screen and its message box would make, each timed on its own.
 /// </summary>
-public sealed class Simulation(SimOptions options, bool timed = true)
+public sealed class Simulation(SimOptions options, bool timed = true, Action<Model.CCharacter>? prepareGamer = null)
 {
     private readonly SimResult result = new();
     private readonly Stopwatch callWatch = new();
@@ -85,6 +85,11 @@ public sealed class Simulation(SimOptions options, bool timed = true)
         ge = new GameEngine(Game.MaxCharacter);
         Game.GE = ge;
         ge.InitGame(0);
+        if (options.Champion)
+        {
+            MakeChampion(Game.Gamer());
+        }
+        prepareGamer?.Invoke(Game.Gamer());
         pilot = new Autopilot(ge, Call);
 
         // Every step either answers a box, fights the player's battle or spends the player's day;
@@ -99,6 +104,16 @@ public sealed class Simulation(SimOptions options, bool timed = true)
         total.Stop();
         result.TotalSeconds = total.Elapsed.TotalSeconds;
         return result;
+    }
+
+    /// <summary>Strong enough to win its tournament fights; the bosses may still beat it.</summary>
+    public static void MakeChampion(Model.CCharacter p)
+    {
+        p.Sword.Lv = 60;
+        p.Knife.Lv = 60;
+        p.Defence.Lv = 30;
+        p.Vital.Lv = 60;
+        p.Resist.Lv = 20;
     }
 
     private bool Step()

@@ -1,4 +1,5 @@
 using System.Globalization;
+using IsleOfChains.Flow;
 using IsleOfChains.Sim;
 
 namespace IsleOfChains.Tests.Flow;
@@ -42,6 +43,31 @@ public sealed class SimulatorTests
             Assert.Equal(living, int.Parse(t[5], CultureInfo.InvariantCulture));
             living = int.Parse(t[9], CultureInfo.InvariantCulture);
             Assert.Equal(living, int.Parse(t[5], CultureInfo.InvariantCulture) - int.Parse(t[7], CultureInfo.InvariantCulture));
+        }
+    }
+
+    [Theory]
+    [InlineData(50, 0, 1)]
+    [InlineData(50, 4, 2)]
+    [InlineData(100, 2, 3)]
+    [InlineData(250, 4, 4)]
+    public void A_champion_outlives_every_rival_and_meets_the_bosses(int population, int difficulty, int seed)
+    {
+        var r = new Simulation(new SimOptions(population, difficulty, (ulong)seed, 2000, Champion: true), timed: false).Run();
+
+        Assert.Contains(r.Outcome, new[] { "died", "won" });
+        Assert.Contains(r.Lines, l => l.Contains("tournament FinalBoss", StringComparison.Ordinal));
+        Assert.True(Game.FinalBoss);
+        var ge = Game.GE!;
+        Assert.All(ge.Characters.Skip(1), c => Assert.True(c.isAbsDead));
+        if (r.Outcome == "won")
+        {
+            // The island is home now: the days go on with no tournament and no box.
+            for (var day = 0; day < 40; day++)
+            {
+                ge.SUS_Next(StadOfGame.CurrentTurn);
+                Assert.Equal((StadOfGame.TurnOfGamer, ""), (ge.StadGame, ge.Message));
+            }
         }
     }
 
