@@ -1,0 +1,219 @@
+using System.Diagnostics;
+using System.Globalization;
+using IsleOfChains.Flow;
+
+namespace IsleOfChains.Sim;
+
+/// <summary>The lines a run printed and the time of every stage-machine call.</summary>
+public sealed class SimResult
+{
+    public List<string> Lines { get; } = [];
+
+    /// <summary>Milliseconds of each stage-machine call, in order.</summary>
+    public List<double> CallMs { get; } = [];
+
+    /// <summary>Milliseconds of the calls that ran a whole day (the player's deed onwards).</summary>
+    public List<double> DayMs { get; } = [];
+
+    public double TotalSeconds { get; set; }
+
+    /// <summary>"died", "won", or "limit".</summary>
+    public string Outcome { get; set; } = "";
+
+    public int Day { get; set; }
+
+    public int Tournaments { get; set; }
+
+    public string TimingLine()
+    {
+        var sorted = Sorted(CallMs);
+        return string.Create(CultureInfo.InvariantCulture,
+            $"calls={sorted.Length} median_ms={At(sorted, 0.5):F3} p99_ms={At(sorted, 0.99):F3} max_ms={At(sorted, 1):F3} total_s={TotalSeconds:F3}");
+    }
+
+    public string DayLine()
+    {
+        var sorted = Sorted(DayMs);
+        return string.Create(CultureInfo.InvariantCulture,
+            $"days={sorted.Length} median_day_ms={At(sorted, 0.5):F3} p99_day_ms={At(sorted, 0.99):F3} max_day_ms={At(sorted, 1):F3}");
+    }
+
+    private static double[] Sorted(List<double> values)
+    {
+        var a = values.ToArray();
+        Array.Sort(a);
+        return a;
+    }
+
+    // The nearest-rank quantile.
+    private static double At(double[] sorted, double q) =>
+        sorted.Length == 0 ? 0 : sorted[Math.Clamp((int)Math.Ceiling(q * sorted.Length) - 1, 0, sorted.Length - 1)];
+}
+
+/// <summary>
+/// One game played to its end by the autopilot. The stage-machine calls are the ones the day
+/// screen and its message box would make, each timed on its own.
+/// </summary>
+public sealed class Simulation(SimOptions options, bool timed = true, Action<Model.CCharacter>? prepareGamer = null)
+{
+    private readonly SimResult result = new();
+    private readonly Stopwatch callWatch = new();
+    private GameEngine ge = null!;
+    private Autopilot pilot = null!;
+
+    // The tournament being watched: its day, format and the living at its start.
+    private int tourDay;
+    private TypeOfTourment tourFormat;
+    private int tourLiving;
+
+    /// <summary>
+    /// Plays a short untimed game first, so that the timings measure the game and not the JIT
+    /// compiling it; the warm-up leaves nothing behind, since every game starts from a reset holder.
+    /// </summary>
+    public static SimResult WarmAndRun(SimOptions options)
+    {
+        new Simulation(new SimOptions(50, options.Difficulty, 1, 200), timed: false).Run();
+        return new Simulation(options).Run();
+    }
+
+    public SimResult Run()
+    {
+        var total = Stopwatch.StartNew();
+        Game.Reset(options.Population, options.Seed);
+        Game.MaxCharacter = options.Population;
+        Game.sDiffVal = options.Difficulty;
+        ge = new GameEngine(Game.MaxCharacter);
+        Game.GE = ge;
+        ge.InitGame(0);
+        if (options.Champion)
+        {
+            MakeChampion(Game.Gamer());
+        }
+        prepareGamer?.Invoke(Game.Gamer());
+        pilot = new Autopilot(ge, Call);
+
+        // Every step either answers a box, fights the player's battle or spends the player's day;
+        // a step that can do none of these is a stuck game.
+        while (result.Outcome == "")
+        {
+            if (!Step())
+            {
+                throw new InvalidOperationException($"the game is stuck at stage {ge.StadGame} with message \"{ge.Message}\" on day {ge.CurrentTurn + 1}");
+            }
+        }
+        total.Stop();
+        result.TotalSeconds = total.Elapsed.TotalSeconds;
+        return result;
+    }
+
+    /// <summary>Strong enough to win its tournament fights; the bosses may still beat it.</summary>
+    public static void MakeChampion(Model.CCharacter p)
+    {
+        p.Sword.Lv = 60;
+        p.Knife.Lv = 60;
+        p.Defence.Lv = 30;
+        p.Vital.Lv = 60;
+        p.Resist.Lv = 20;
+    }
+
+    private bool Step()
+    {
+        switch (ge.Message)
+        {
+            case "CloseGame":
+                Finish("died", $"the player died on day {ge.CurrentTurn}");
+                return true;
+            case "StartTourment":
+                tourDay = ge.CurrentTurn;
+                tourFormat = ge.Tourment;
+                tourLiving = Living();
+                break;
+            case "EndTourment":
+                TournamentLine();
+                break;
+        }
+        if (ge.Message != "")
+        {
+            pilot.Answer(ge.Message);
+            return true;
+        }
+        switch (ge.StadGame)
+        {
+            case StadOfGame.BeginBattleInTourment:
+                var won = pilot.FightGamersBattle(out var isFinal);
+                if (isFinal)
+                {
+                    tourFormat = TypeOfTourment.FinalBoss;
+                    tourLiving = 1;
+                    TournamentLine();
+                    if (won)
+                    {
+                        Finish("won", $"the player won the final battle on day {ge.CurrentTurn}");
+                    }
+                }
+                return true;
+            case StadOfGame.TurnOfGamer:
+                if (ge.CurrentTurn >= options.Days)
+                {
+                    Finish("limit", $"the player reached the day limit of {options.Days} days alive");
+                    return true;
+                }
+                pilot.SpendDay();
+                return true;
+            case StadOfGame.BeginGrotto:
+                pilot.FightGamersBattle(out _);
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    private void Call(StadOfGame stage)
+    {
+        if (!timed)
+        {
+            ge.SUS_Next(stage);
+            return;
+        }
+        callWatch.Restart();
+        ge.SUS_Next(stage);
+        callWatch.Stop();
+        result.CallMs.Add(callWatch.Elapsed.TotalMilliseconds);
+        if (stage is StadOfGame.CurrentTurn or StadOfGame.EndGrotto)
+        {
+            result.DayMs.Add(callWatch.Elapsed.TotalMilliseconds);
+        }
+        if (Environment.GetEnvironmentVariable("SIM_SLOW") is { } slow && callWatch.Elapsed.TotalMilliseconds > double.Parse(slow, CultureInfo.InvariantCulture))
+        {
+            Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture, $"slow call {result.CallMs.Count}: {stage} day {ge.CurrentTurn} {callWatch.Elapsed.TotalMilliseconds:F2} ms "));
+        }
+    }
+
+    private int Living()
+    {
+        var n = 0;
+        foreach (var c in ge.Characters)
+        {
+            if (!c.isAbsDead)
+            {
+                n++;
+            }
+        }
+        return n;
+    }
+
+    private void TournamentLine()
+    {
+        var living = Living();
+        result.Tournaments++;
+        result.Lines.Add(string.Create(CultureInfo.InvariantCulture,
+            $"day {tourDay} tournament {tourFormat} participants {tourLiving} deaths {tourLiving - living} survivors {living}"));
+    }
+
+    private void Finish(string outcome, string line)
+    {
+        result.Outcome = outcome;
+        result.Day = ge.CurrentTurn;
+        result.Lines.Add(line);
+    }
+}
