@@ -111,14 +111,15 @@ public static partial class Game
         }
 
         g.Characters = new CCharacter[g.GeMaxCharacter];
+        long goods = 0;
         for (var i = 0; i < g.Characters.Length; i++)
         {
-            g.Characters[i] = ReadCharacter(r, i);
+            g.Characters[i] = ReadCharacter(r, i, ref goods);
         }
         return g;
     }
 
-    private static CCharacter ReadCharacter(IKeyValueReader r, int i)
+    private static CCharacter ReadCharacter(IKeyValueReader r, int i, ref long goodsTotal)
     {
         Span<char> k = stackalloc char[SaveKeys.MaxLength];
         // Read in the order written, which lets the store walk its entries in turn.
@@ -192,8 +193,14 @@ public static partial class Game
         {
             for (var t = 0; t < goods.Length; t++)
             {
-                goods[t][l] = Checked(r, SaveKeys.Goods(k, i, t + 1, l), 0, 0, SaveLimits.MaxAmount);
+                var v = Checked(r, SaveKeys.Goods(k, i, t + 1, l), 0, 0, SaveLimits.MaxGoods);
+                goods[t][l] = v;
+                goodsTotal += v;
             }
+        }
+        if (goodsTotal > SaveLimits.MaxGoodsTotal)
+        {
+            throw Damaged("GM_", "goods of " + goodsTotal.ToString(CultureInfo.InvariantCulture) + " in all up to character " + i.ToString(CultureInfo.InvariantCulture));
         }
         return c;
     }

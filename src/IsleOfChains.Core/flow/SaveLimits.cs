@@ -14,8 +14,15 @@ public static class SaveLimits
     public const int MaxDifficulty = 4;
     public const int MaxTourmentTurn = 1000;
     public const int MaxDay = 1_000_000;
-    /// <summary>Money, stock and durability: far above play, far below overflow.</summary>
+    /// <summary>Money and the market's stock: far above play, far below overflow.</summary>
     public const int MaxAmount = 1_000_000_000;
+    /// <summary>
+    /// One entry of a character's goods. Play reaches hundreds; rivals sell their surplus one
+    /// trade at a time, so the goods bound the work of a day.
+    /// </summary>
+    public const int MaxGoods = 1_000_000;
+    /// <summary>All characters' goods together: what a day's selling may have to walk through.</summary>
+    public const long MaxGoodsTotal = 10_000_000;
     /// <summary>Cached battle values (attack, power, defence, life...).</summary>
     public const int MaxBattleValue = 1_000_000;
     /// <summary>Keeps a skill's need (10 × level + 10) far from overflow.</summary>

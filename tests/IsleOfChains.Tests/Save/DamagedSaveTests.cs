@@ -52,6 +52,7 @@ public sealed class DamagedSaveTests : IDisposable
         { "GC_2_40", -1 },
         { "GM_2_5_1", -3 },
         { "GM_2_12_0", int.MaxValue },
+        { "GM_2_12_0", SaveLimits.MaxGoods + 1 },
     };
 
     [Theory]
@@ -74,6 +75,24 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Same(ge.Characters[0].Miner, Game.Bestiary.Ore[0].Stat);
         Assert.Single(store.SetAsideMaps);
         Assert.False(Game.HasSavedGame());
+    }
+
+    [Fact]
+    public void Goods_that_would_keep_the_rivals_selling_for_minutes_are_refused()
+    {
+        SaveFixture.BuildGame(12);
+        Game.SaveGame();
+        // Each entry within its own range; together more than a day's selling should walk through.
+        Game.Store.Write(w =>
+        {
+            for (var i = 0; i < 11; i++)
+            {
+                w.SetInt(SaveKeys.Goods(i, 12, 0), SaveLimits.MaxGoods);
+            }
+        });
+
+        Assert.False(SaveFixture.Continue());
+        Assert.Contains("goods", Game.LoadErrorReason, StringComparison.Ordinal);
     }
 
     [Fact]
@@ -182,10 +201,17 @@ public sealed class DamagedSaveTests : IDisposable
                 }
             });
             Game.Store = store;
-            if (SaveFixture.Continue())
+            Game.GE = new GameEngine(6);
+            Game.GE.InitGame(1);
+            if (Game.LoadError == null)
             {
                 AssertInRange();
                 loaded++;
+                // And the day cycle takes it: the rivals' turns, their trading and their battles.
+                var ge = Game.GE;
+                var day = ge.CurrentTurn;
+                ge.SUS_Next(StadOfGame.CurrentTurn);
+                Assert.True(ge.CurrentTurn == day + 1 || ge.Message != "", $"day {day} did not end");
             }
             else
             {

@@ -6,11 +6,12 @@ namespace IsleOfChains.Platform.Store;
 
 /// <summary>
 /// Packs all entries of a store into one block of bytes and back. Layout: "IOKV", version 1,
-/// the entry count, then per entry a kind byte (0 integer, 1 string), the key and the value
-/// (integers as zig-zag varints, texts as a varint length and UTF-8), and last a 64-bit checksum
-/// of everything before it. Decoding trusts nothing: every length is checked against what is
-/// left, so a damaged or hostile block gives <see cref="StoreDamagedException"/>, never a crash
-/// or a huge allocation.
+/// the entry count; the byte length of every key (varints); all keys one after the other
+/// (UTF-8); per entry a kind byte (0 integer, 1 string) and the value (integers as zig-zag
+/// varints, texts as a varint length and UTF-8); last a 64-bit checksum of everything before it.
+/// Keeping the keys together lets a load turn them into characters in one vectorised pass.
+/// Decoding trusts nothing: every length is checked against what is left, so a damaged or
+/// hostile block gives <see cref="StoreDamagedException"/>, never a crash or a huge allocation.
 /// </summary>
 public static class KeyValueCodec
 {
@@ -22,26 +23,37 @@ public static class KeyValueCodec
 
     /// <summary>
     /// Packs <paramref name="AMap"/>; the block is the first <c>ALength</c> bytes of the array
-    /// returned. <paramref name="AReuse"/>, when large enough, is written over instead of a new array.
+    /// returned. <paramref name="AReuse"/> is written over instead of a new array (it grows if short).
     /// </summary>
     public static byte[] Encode(KeyValueMap AMap, out int ALength, byte[]? AReuse = null)
     {
-        var w = new ByteWriter(AReuse ?? new byte[HeaderSize + (AMap.Count * 16) + ChecksumSize]);
+        var n = AMap.Count;
+        var keys = AMap.AllKeys;
+        var ascii = Ascii.IsValid(keys);
+        var keyBytes = ascii ? keys.Length : Utf8.GetByteCount(keys);
+        var w = new ByteWriter(AReuse ?? new byte[HeaderSize + (n * 8) + keyBytes + ChecksumSize]);
         w.Bytes(Magic);
         w.Byte(Version);
-        w.UInt32((uint)AMap.Count);
-        for (var k = 0; k < AMap.Count; k++)
+        w.UInt32((uint)n);
+        for (var k = 0; k < n; k++)
+        {
+            var key = AMap.KeyAt(k);
+            w.VarUInt((uint)(ascii ? key.Length : Utf8.GetByteCount(key)));
+        }
+        w.Chars(keys, keyBytes, ascii);
+        for (var k = 0; k < n; k++)
         {
             var (i, str) = AMap.ValueAt(k);
-            w.Byte(str == null ? (byte)0 : (byte)1);
-            w.Text(AMap.KeyAt(k));
             if (str == null)
             {
+                w.Byte(0);
                 w.VarUInt((uint)((i << 1) ^ (i >> 31)));
             }
             else
             {
-                w.Text(str);
+                w.Byte(1);
+                w.VarUInt((uint)Utf8.GetByteCount(str));
+                w.Chars(str, Utf8.GetByteCount(str), false);
             }
         }
         w.UInt64(Checksum(w.Written));
@@ -67,32 +79,69 @@ public static class KeyValueCodec
             throw new StoreDamagedException("The saved entries fail their checksum.");
         }
         var count = BinaryPrimitives.ReadUInt32LittleEndian(AData[5..9]);
-        // The smallest entry takes three bytes: kind, empty key, one-byte value.
-        if (count > (uint)(body.Length - HeaderSize) / 3)
+        // The smallest entry takes three bytes: its key's length, its kind, a one-byte value.
+        if (count > (uint)(body.Length - HeaderSize) / 3 || count > KeyValueMap.MaxEntries)
         {
             throw new StoreDamagedException("The saved entries claim more than they hold.");
         }
-        if (count > KeyValueMap.MaxEntries)
-        {
-            throw new StoreDamagedException("The saved entries are more than any saved game has.");
-        }
-        var map = new KeyValueMap((int)count);
+        var n = (int)count;
         var r = new ByteReader(body[HeaderSize..]);
-        Span<char> small = stackalloc char[256];
-        for (var k = 0u; k < count; k++)
+
+        var capacity = Math.Max(n, 16);
+        var starts = new int[capacity];
+        var lengths = new int[capacity];
+        long total = 0;
+        for (var k = 0; k < n; k++)
+        {
+            var len = r.VarUInt();
+            total += len;
+            if (total > r.Left)
+            {
+                throw new StoreDamagedException("The saved keys are longer than the block.");
+            }
+            lengths[k] = (int)len;
+        }
+        var keyBytes = r.Take((int)total);
+        var keys = new char[Math.Max(total, 16)];
+        if (Ascii.ToUtf16(keyBytes, keys, out _) == System.Buffers.OperationStatus.Done)
+        {
+            for (int k = 0, at = 0; k < n; k++)
+            {
+                starts[k] = at;
+                at += lengths[k];
+            }
+        }
+        else
+        {
+            // Some key is not ASCII: decode key by key, as its characters may be fewer than its bytes.
+            int from = 0, at = 0;
+            for (var k = 0; k < n; k++)
+            {
+                var chars = Chars(keyBytes.Slice(from, lengths[k]), keys.AsSpan(at));
+                from += lengths[k];
+                starts[k] = at;
+                lengths[k] = chars;
+                at += chars;
+            }
+            total = at;
+        }
+
+        var values = new int[capacity];
+        var isText = new bool[capacity];
+        var texts = new List<string>();
+        for (var k = 0; k < n; k++)
         {
             var kind = r.Byte();
-            var keyBytes = r.Chunk();
-            var key = keyBytes.Length <= small.Length ? small : new char[keyBytes.Length];
-            key = key[..Chars(keyBytes, key)];
             if (kind == 0)
             {
                 var z = r.VarUInt();
-                map.AddDecoded(key, (int)(z >> 1) ^ -(int)(z & 1), null);
+                values[k] = (int)(z >> 1) ^ -(int)(z & 1);
             }
             else if (kind == 1)
             {
-                map.AddDecoded(key, 0, r.Text());
+                texts.Add(r.Text());
+                values[k] = texts.Count - 1;
+                isText[k] = true;
             }
             else
             {
@@ -103,21 +152,11 @@ public static class KeyValueCodec
         {
             throw new StoreDamagedException("The saved entries have bytes left over.");
         }
-        return map;
+        return new KeyValueMap(keys, (int)total, starts, lengths, values, isText, texts, n);
     }
 
     private static int Chars(ReadOnlySpan<byte> utf8, Span<char> into)
     {
-        // Keys are short and almost always ASCII: widen them by hand, cheaper than a decoder call.
-        var k = 0;
-        for (; k < utf8.Length && utf8[k] < 0x80; k++)
-        {
-            into[k] = (char)utf8[k];
-        }
-        if (k == utf8.Length)
-        {
-            return k;
-        }
         try
         {
             return Utf8.GetChars(utf8, into);
@@ -195,21 +234,19 @@ public static class KeyValueCodec
             buffer[length++] = (byte)v;
         }
 
-        public void Text(ReadOnlySpan<char> s)
+        public void Chars(ReadOnlySpan<char> s, int byteCount, bool ascii)
         {
-            var max = Utf8.GetMaxByteCount(s.Length);
-            Ensure(max + 5);
-            // Keys are short: write the bytes after a one-byte length and move them on the rare long text.
-            var n = Utf8.GetBytes(s, buffer.AsSpan(length + 1));
-            if (n < 0x80)
+            Ensure(byteCount);
+            var into = buffer.AsSpan(length, byteCount);
+            if (ascii)
             {
-                buffer[length] = (byte)n;
-                length += 1 + n;
-                return;
+                Ascii.FromUtf16(s, into, out _);
             }
-            var text = buffer.AsSpan(length + 1, n).ToArray();
-            VarUInt((uint)n);
-            Bytes(text);
+            else
+            {
+                Utf8.GetBytes(s, into);
+            }
+            length += byteCount;
         }
 
         private void Ensure(int more)
@@ -227,6 +264,15 @@ public static class KeyValueCodec
         private int pos;
 
         public readonly bool AtEnd => pos == data.Length;
+
+        public readonly int Left => data.Length - pos;
+
+        public ReadOnlySpan<byte> Take(int n)
+        {
+            var taken = data.Slice(pos, n);
+            pos += n;
+            return taken;
+        }
 
         public byte Byte()
         {

@@ -46,7 +46,36 @@ public sealed class KeyValueMap : IKeyValueReader, IKeyValueWriter
         buckets = new int[PowerOfTwoAtLeast(n)];
     }
 
+    /// <summary>A map of decoded entries: the arrays are taken over, the index is built here.</summary>
+    internal KeyValueMap(char[] AKeys, int AKeysUsed, int[] AStarts, int[] ALengths, int[] AValues, bool[] AIsText, List<string> ATexts, int ACount)
+    {
+        keys = AKeys;
+        keysUsed = AKeysUsed;
+        starts = AStarts;
+        lengths = ALengths;
+        values = AValues;
+        isText = AIsText;
+        texts = ATexts;
+        count = ACount;
+        hashes = new int[starts.Length];
+        nexts = new int[starts.Length];
+        buckets = new int[PowerOfTwoAtLeast(starts.Length)];
+        var mask = buckets.Length - 1;
+        for (var k = 0; k < count; k++)
+        {
+            // Should a damaged block hold a key twice, the later entry heads its chain and wins,
+            // now and after every later save: looking for the key first would cost a third of a load.
+            var h = Hash(keys.AsSpan(starts[k], lengths[k]));
+            hashes[k] = h;
+            nexts[k] = buckets[h & mask];
+            buckets[h & mask] = k + 1;
+        }
+    }
+
     public int Count => count;
+
+    /// <summary>All keys one after the other, in the order of the entries.</summary>
+    internal ReadOnlySpan<char> AllKeys => keys.AsSpan(0, keysUsed);
 
     public int GetInt(ReadOnlySpan<char> AKey, int ADefault)
     {
@@ -102,21 +131,6 @@ public sealed class KeyValueMap : IKeyValueReader, IKeyValueWriter
 
     /// <summary>The value of entry <paramref name="k"/>: a string, or null and the integer.</summary>
     public (int Int, string? Str) ValueAt(int k) => isText[k] ? (0, texts[values[k]]) : (values[k], null);
-
-    /// <summary>
-    /// Adds an entry while decoding, without looking for the key first: that search would cost a
-    /// third of a load. Should a damaged block hold a key twice, the later entry heads its chain
-    /// and wins, now and after every later save, so the map stays consistent.
-    /// </summary>
-    internal void AddDecoded(ReadOnlySpan<char> AKey, int AInt, string? AStr)
-    {
-        if (AStr != null)
-        {
-            texts.Add(AStr);
-            AInt = texts.Count - 1;
-        }
-        Add(AKey, Hash(AKey), AInt, AStr != null);
-    }
 
     /// <summary>From here on every change can be taken back by <see cref="Revert"/>, until <see cref="Accept"/>.</summary>
     public void BeginChanges()

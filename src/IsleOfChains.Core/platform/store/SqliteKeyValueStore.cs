@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 using Microsoft.Data.Sqlite;
 
@@ -122,7 +123,7 @@ public sealed class SqliteKeyValueStore : IKeyValueStore
         {
             map = Read(Open());
         }
-        catch (Exception e) when (e is SqliteException or StoreDamagedException or InvalidCastException)
+        catch (Exception e) when (e is SqliteException or StoreDamagedException or InvalidCastException or EndOfStreamException)
         {
             Close();
             damage = e as StoreDamagedException ?? new StoreDamagedException("The save file cannot be read: " + e.Message, e);
@@ -158,7 +159,18 @@ public sealed class SqliteKeyValueStore : IKeyValueStore
         {
             return new KeyValueMap();
         }
-        return KeyValueCodec.Decode(reader.GetFieldValue<byte[]>(0));
+        // Read into a pooled buffer: the block is only needed until it is decoded.
+        var buffer = ArrayPool<byte>.Shared.Rent((int)n);
+        try
+        {
+            using var stream = reader.GetStream(0);
+            stream.ReadExactly(buffer, 0, (int)n);
+            return KeyValueCodec.Decode(buffer.AsSpan(0, (int)n));
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(buffer);
+        }
     }
 
     private void Persist(byte[] data, int length)
