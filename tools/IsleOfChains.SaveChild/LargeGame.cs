@@ -37,7 +37,7 @@ public static class LargeGame
                 k++;
                 for (var l = 0; l < Game.MaxItem; l++)
                 {
-                    list[l] = (i % 7) + (k * 10) + l;
+                    list[l] = (i % 7) + k + l;
                 }
             }
             c.MaxNumItem = Game.MaxItem - 1;
@@ -64,7 +64,7 @@ public static class LargeGame
         foreach (var c in ge.Characters)
         {
             c.Money = AGeneration;
-            c.CountHerb[Game.MaxItem - 1] = AGeneration;
+            c.CountHerb[Game.MaxItem - 1] = AGeneration % 1000;
         }
         Game.Shop.CountTree[Game.MaxItem - 1].Durality = AGeneration;
     }
@@ -82,9 +82,9 @@ public static class LargeGame
         for (var i = 0; i < ge.Characters.Length; i++)
         {
             var c = ge.Characters[i];
-            Expect(c.Money == gen && c.CountHerb[Game.MaxItem - 1] == gen, "stamp of character " + i);
+            Expect(c.Money == gen && c.CountHerb[Game.MaxItem - 1] == gen % 1000, "stamp of character " + i);
             Expect(c.Name == "Character " + i.ToString(System.Globalization.CultureInfo.InvariantCulture), "name of character " + i);
-            Expect(c.DurationSwords[3] == (i % 7) + 10 + 3 && c.CountArt[0] == (i % 7) + 120, "goods of character " + i);
+            Expect(c.DurationSwords[3] == (i % 7) + 1 + 3 && c.CountArt[0] == (i % 7) + 12, "goods of character " + i);
         }
         return gen;
     }

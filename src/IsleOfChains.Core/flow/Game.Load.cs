@@ -195,12 +195,13 @@ public static partial class Game
             {
                 var v = Checked(r, SaveKeys.Goods(k, i, t + 1, l), 0, 0, SaveLimits.MaxGoods);
                 goods[t][l] = v;
-                goodsTotal += v;
+                // Only rivals sell by themselves; the player's stock costs the day nothing.
+                goodsTotal += i == 0 ? 0 : v;
             }
         }
         if (goodsTotal > SaveLimits.MaxGoodsTotal)
         {
-            throw Damaged("GM_", "goods of " + goodsTotal.ToString(CultureInfo.InvariantCulture) + " in all up to character " + i.ToString(CultureInfo.InvariantCulture));
+            throw Damaged("GM_", "goods of " + goodsTotal.ToString(CultureInfo.InvariantCulture) + " in all rivals up to " + i.ToString(CultureInfo.InvariantCulture));
         }
         return c;
     }

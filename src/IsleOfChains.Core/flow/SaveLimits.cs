@@ -21,8 +21,8 @@ public static class SaveLimits
     /// trade at a time, so the goods bound the work of a day.
     /// </summary>
     public const int MaxGoods = 1_000_000;
-    /// <summary>All characters' goods together: what a day's selling may have to walk through.</summary>
-    public const long MaxGoodsTotal = 10_000_000;
+    /// <summary>All rivals' goods together: what a day's selling may have to walk through.</summary>
+    public const long MaxGoodsTotal = 20_000_000;
     /// <summary>Cached battle values (attack, power, defence, life...).</summary>
     public const int MaxBattleValue = 1_000_000;
     /// <summary>Keeps a skill's need (10 × level + 10) far from overflow.</summary>

@@ -80,12 +80,12 @@ public sealed class DamagedSaveTests : IDisposable
     [Fact]
     public void Goods_that_would_keep_the_rivals_selling_for_minutes_are_refused()
     {
-        SaveFixture.BuildGame(12);
+        SaveFixture.BuildGame(24);
         Game.SaveGame();
         // Each entry within its own range; together more than a day's selling should walk through.
         Game.Store.Write(w =>
         {
-            for (var i = 0; i < 11; i++)
+            for (var i = 1; i < 23; i++)
             {
                 w.SetInt(SaveKeys.Goods(i, 12, 0), SaveLimits.MaxGoods);
             }
