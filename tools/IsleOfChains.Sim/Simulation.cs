@@ -15,6 +15,9 @@ public sealed class SimResult
     /// <summary>Milliseconds of each save at the end of a tournament (inside the calls above).</summary>
     public List<double> SaveMs { get; } = [];
 
+    /// <summary>The longest call with the time of its save taken out.</summary>
+    public double PlayMaxMs { get; set; }
+
     /// <summary>Milliseconds of the calls that ran a whole day (the player's deed onwards).</summary>
     public List<double> DayMs { get; } = [];
 
@@ -42,7 +45,7 @@ public sealed class SimResult
         var sorted = Sorted(DayMs);
         var saves = Sorted(SaveMs);
         return string.Create(CultureInfo.InvariantCulture,
-            $"days={sorted.Length} median_day_ms={At(sorted, 0.5):F3} p99_day_ms={At(sorted, 0.99):F3} max_day_ms={At(sorted, 1):F3} saves={saves.Length} median_save_ms={At(saves, 0.5):F3} max_save_ms={At(saves, 1):F3}");
+            $"days={sorted.Length} median_day_ms={At(sorted, 0.5):F3} p99_day_ms={At(sorted, 0.99):F3} max_day_ms={At(sorted, 1):F3} saves={saves.Length} median_save_ms={At(saves, 0.5):F3} max_save_ms={At(saves, 1):F3} max_call_without_save_ms={PlayMaxMs:F3}");
     }
 
     private static double[] Sorted(List<double> values)
@@ -67,11 +70,13 @@ public sealed class Simulation(SimOptions options, bool timed = true, Action<Mod
     private readonly Stopwatch callWatch = new();
     private GameEngine ge = null!;
     private Autopilot pilot = null!;
+    private TimedStore store = null!;
 
     // The tournament being watched: its day, format and the living at its start.
     private int tourDay;
     private TypeOfTourment tourFormat;
     private int tourLiving;
+    private double playMax;
 
     /// <summary>
     /// Plays a short untimed game first, so that the timings measure the game and not the JIT
@@ -89,7 +94,7 @@ public sealed class Simulation(SimOptions options, bool timed = true, Action<Mod
         Game.Reset(options.Population, options.Seed);
         Game.MaxCharacter = options.Population;
         Game.sDiffVal = options.Difficulty;
-        var store = new TimedStore(Game.Store);
+        store = new TimedStore(Game.Store);
         Game.Store = store;
         ge = new GameEngine(Game.MaxCharacter);
         Game.GE = ge;
@@ -114,6 +119,7 @@ public sealed class Simulation(SimOptions options, bool timed = true, Action<Mod
         result.TotalSeconds = total.Elapsed.TotalSeconds;
         result.Fingerprint = Fingerprint(ge);
         result.SaveMs.AddRange(store.SaveMs);
+        result.PlayMaxMs = playMax;
         return result;
     }
 
@@ -235,10 +241,17 @@ public sealed class Simulation(SimOptions options, bool timed = true, Action<Mod
             ge.SUS_Next(stage);
             return;
         }
+        var saves = store.SaveMs.Count;
         callWatch.Restart();
         ge.SUS_Next(stage);
         callWatch.Stop();
         result.CallMs.Add(callWatch.Elapsed.TotalMilliseconds);
+        var play = callWatch.Elapsed.TotalMilliseconds;
+        for (var i = saves; i < store.SaveMs.Count; i++)
+        {
+            play -= store.SaveMs[i];
+        }
+        playMax = Math.Max(playMax, play);
         if (stage is StadOfGame.CurrentTurn or StadOfGame.EndGrotto)
         {
             result.DayMs.Add(callWatch.Elapsed.TotalMilliseconds);
