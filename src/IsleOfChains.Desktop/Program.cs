@@ -1,12 +1,82 @@
+using IsleOfChains.Screens;
+
 namespace IsleOfChains.Desktop;
 
 internal static class Program
 {
-    private static int Main()
+    private static int Main(string[] args)
     {
-        Game.Reset();
-        Console.WriteLine("Isle of Chains: the island's rules are built; the window comes next.");
-        Console.WriteLine($"Catalogue ready: {Game.Bestiary.Sword.Length} item levels, {Game.Bestiary.Monsters.Length} cave monsters.");
+        var options = Options.Parse(args, out var error);
+        if (error != null)
+        {
+            Console.Error.WriteLine(error);
+            Console.Error.WriteLine(Options.Usage);
+            return 2;
+        }
+        if (options.Help)
+        {
+            Console.WriteLine(Options.Usage);
+            return 0;
+        }
+        // raylib would crash outright without a display; say so instead.
+        if (OperatingSystem.IsLinux()
+            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        {
+            Console.Error.WriteLine("Isle of Chains needs a display and found none (DISPLAY is not set); without one, run it under Xvfb: xvfb-run -a dotnet run --project src/IsleOfChains.Desktop -c Release");
+            return 3;
+        }
+        ScriptRunner? script = null;
+        try
+        {
+            if (options.Script != null)
+            {
+                script = ScriptRunner.Load(options.Script);
+            }
+        }
+        catch (Exception e) when (e is ScriptFailure or IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"Script not run: {e.Message}");
+            return 4;
+        }
+        if (options.Seed is { } seed)
+        {
+            Game.Rnd.Reseed(seed);
+        }
+        // save: the store's folder comes from options.DataDir when given.
+        try
+        {
+            return Run(options, script);
+        }
+        catch (ScriptFailure f)
+        {
+            Console.Error.WriteLine($"Script failed at {f.Message}");
+            return 1;
+        }
+        catch (Exception e)
+        {
+            Console.Error.WriteLine($"Isle of Chains stopped on an unexpected error: {e}");
+            return 70;
+        }
+    }
+
+    private static int Run(Options options, ScriptRunner? script)
+    {
+        // The one line to change when the painted pictures and recorded sounds arrive.
+        using var window = new GameWindow(fonts => new PlaceholderPictures(fonts), new NoSounds(), Console.Out);
+        if (options.ContactSheet != null)
+        {
+            GameWindow.WriteContactSheet(new PlaceholderPictures(window.Fonts), PlaceholderPictures.KnownIds, options.ContactSheet);
+            Console.WriteLine($"Contact sheet written to {options.ContactSheet}");
+            return 0;
+        }
+        var services = new DesktopServices(window.Audio, options.Language);
+        var host = SceneCatalog.Start(services);
+        window.Run(host, services, script);
+        if (script != null)
+        {
+            Console.WriteLine($"Script passed: {options.Script} ({script.Shots} screenshots)");
+        }
         return 0;
     }
 }

@@ -1,0 +1,212 @@
+using System.Numerics;
+using IsleOfChains.Platform;
+using IsleOfChains.Platform.Scenes;
+using IsleOfChains.Screens;
+using Raylib_cs;
+
+namespace IsleOfChains.Desktop;
+
+/// <summary>
+/// The window: a 1280 × 720 canvas scaled into it with letterboxing, at 60 frames a second.
+/// Each frame reads the devices (or the script), steps the scenes and draws them.
+/// </summary>
+internal sealed class GameWindow : IDisposable
+{
+    private const int CanvasW = (int)Scene.CanvasWidth;
+    private const int CanvasH = (int)Scene.CanvasHeight;
+
+    private readonly Fonts fonts;
+    private readonly TextureCache textures;
+    private readonly Audio audio;
+    private readonly Renderer renderer;
+    private readonly RenderTexture2D canvas;
+    private int windowedW = CanvasW;
+    private int windowedH = CanvasH;
+
+    public GameWindow(Func<Fonts, IPictureSource> pictures, ISoundSource sounds, TextWriter log)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        Raylib.InitWindow(CanvasW, CanvasH, "Isle of Chains");
+        if (!Raylib.IsWindowReady())
+        {
+            throw new InvalidOperationException("The window could not be opened.");
+        }
+        Raylib.SetWindowMinSize(CanvasW / 4, CanvasH / 4);
+        // Escape is the back key, not raylib's way out; F12 is not a screenshot.
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(60);
+        fonts = new Fonts();
+        textures = new TextureCache(pictures(fonts));
+        audio = new Audio(sounds);
+        audio.Open(log);
+        renderer = new Renderer(fonts, textures);
+        canvas = Raylib.LoadRenderTexture(CanvasW, CanvasH);
+        Raylib.SetTextureFilter(canvas.Texture, TextureFilter.Bilinear);
+    }
+
+    public Audio Audio => audio;
+
+    public Fonts Fonts => fonts;
+
+    /// <summary>Runs until the program quits; a script, when given, replaces the devices and the clock.</summary>
+    public void Run(SceneHost host, DesktopServices services, ScriptRunner? script)
+    {
+        var time = 0.0;
+        while (true)
+        {
+            if (Raylib.WindowShouldClose())
+            {
+                host.WindowClosing();
+                break;
+            }
+            var input = script?.NextFrame(host) ?? FrameInput.Poll(ToCanvas);
+            input.Route(host, ToggleFullscreen);
+            var dt = script != null ? ScriptRunner.FrameTime : Math.Min(Raylib.GetFrameTime(), 0.1f);
+            time += dt;
+            host.Frame(dt);
+            if (services.QuitRequested)
+            {
+                script?.QuitEarly();
+                break;
+            }
+            var hover = host.Input.HitTest(input.Mouse.X, input.Mouse.Y)?.TapHandler();
+            DrawFrame(host, hover, input.Down, time);
+            script?.AfterDraw(SaveCanvas);
+            if (script is { Finished: true })
+            {
+                break;
+            }
+        }
+    }
+
+    private void DrawFrame(SceneHost host, Platform.UI.Widget? hover, bool down, double time)
+    {
+        Raylib.BeginTextureMode(canvas);
+        Raylib.ClearBackground(Color.Black);
+        // Colours blend as usual, but the canvas's own alpha only ever grows: it stays opaque, so
+        // translucent panels do not turn into holes when the canvas is drawn to the window.
+        Rlgl.SetBlendFactorsSeparate(0x0302, 0x0303, 1, 0x0303, 0x8006, 0x8006);
+        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+        renderer.Draw(host, hover, down, time);
+        Raylib.EndBlendMode();
+        Raylib.EndTextureMode();
+
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Color.Black);
+        var (scale, offset) = Letterbox();
+        var src = new Rectangle(0, 0, CanvasW, -CanvasH);
+        var dest = new Rectangle(offset.X, offset.Y, CanvasW * scale, CanvasH * scale);
+        Raylib.DrawTexturePro(canvas.Texture, src, dest, Vector2.Zero, 0, Color.White);
+        Raylib.EndDrawing();
+    }
+
+    // The render size, not the screen size: after a fullscreen toggle under X11 the latter can lag.
+    private static (float Scale, Vector2 Offset) Letterbox()
+    {
+        float w = Raylib.GetRenderWidth(), h = Raylib.GetRenderHeight();
+        var scale = Math.Min(w / CanvasW, h / CanvasH);
+        if (scale <= 0)
+        {
+            scale = 1;
+        }
+        return (scale, new Vector2((w - (CanvasW * scale)) / 2, (h - (CanvasH * scale)) / 2));
+    }
+
+    private static Vector2 ToCanvas(Vector2 windowPoint)
+    {
+        var (scale, offset) = Letterbox();
+        return (windowPoint - offset) / scale;
+    }
+
+    private void ToggleFullscreen()
+    {
+        if (!Raylib.IsWindowFullscreen())
+        {
+            windowedW = Raylib.GetScreenWidth();
+            windowedH = Raylib.GetScreenHeight();
+            var m = Raylib.GetCurrentMonitor();
+            Raylib.SetWindowSize(Raylib.GetMonitorWidth(m), Raylib.GetMonitorHeight(m));
+            Raylib.ToggleFullscreen();
+        }
+        else
+        {
+            Raylib.ToggleFullscreen();
+            Raylib.SetWindowSize(windowedW, windowedH);
+        }
+    }
+
+    /// <summary>Writes the canvas as a PNG; false when every pixel is the same colour.</summary>
+    private unsafe bool SaveCanvas(string path)
+    {
+        var image = Raylib.LoadImageFromTexture(canvas.Texture);
+        Raylib.ImageFlipVertical(ref image);
+        var pixels = Raylib.LoadImageColors(image);
+        var count = image.Width * image.Height;
+        var first = pixels[0];
+        var varied = false;
+        for (var i = 1; i < count && !varied; i++)
+        {
+            var p = pixels[i];
+            varied = p.R != first.R || p.G != first.G || p.B != first.B;
+        }
+        Raylib.UnloadImageColors(pixels);
+        Raylib.ExportImage(image, path);
+        Raylib.UnloadImage(image);
+        return varied;
+    }
+
+    /// <summary>Writes every known picture of the active source side by side into one PNG.</summary>
+    public static void WriteContactSheet(IPictureSource source, IEnumerable<string> ids, string path)
+    {
+        const int cell = 160;
+        var list = ids.ToList();
+        var cols = 6;
+        var rows = Math.Max(1, (list.Count + cols - 1) / cols);
+        var sheet = new PixelCanvas(cols * cell, rows * cell);
+        sheet.RoundRect(0, 0, sheet.Width, sheet.Height, 0, (40, 40, 46, 255), (40, 40, 46, 255));
+        for (var i = 0; i < list.Count; i++)
+        {
+            if (source.Paint(list[i]) is not { } pic)
+            {
+                continue;
+            }
+            var k = Math.Min((cell - 16f) / pic.Width, (cell - 16f) / pic.Height);
+            var w = (int)(pic.Width * k);
+            var h = (int)(pic.Height * k);
+            var x0 = ((i % cols) * cell) + ((cell - w) / 2);
+            var y0 = ((i / cols) * cell) + ((cell - h) / 2);
+            for (var y = 0; y < h; y++)
+            {
+                for (var x = 0; x < w; x++)
+                {
+                    var s = (((int)(y / k) * pic.Width) + (int)(x / k)) * 4;
+                    sheet.Blend(x0 + x, y0 + y, (pic.Rgba[s], pic.Rgba[s + 1], pic.Rgba[s + 2], pic.Rgba[s + 3]));
+                }
+            }
+        }
+        SavePng(sheet, path);
+    }
+
+    private static unsafe void SavePng(PixelCanvas c, string path)
+    {
+        var image = Raylib.GenImageColor(c.Width, c.Height, Color.Blank);
+        System.Runtime.InteropServices.Marshal.Copy(c.Rgba, 0, (IntPtr)image.Data, c.Rgba.Length);
+        var dir = Path.GetDirectoryName(Path.GetFullPath(path));
+        if (dir != null)
+        {
+            Directory.CreateDirectory(dir);
+        }
+        Raylib.ExportImage(image, path);
+        Raylib.UnloadImage(image);
+    }
+
+    public void Dispose()
+    {
+        Raylib.UnloadRenderTexture(canvas);
+        textures.Dispose();
+        fonts.Dispose();
+        audio.Dispose();
+        Raylib.CloseWindow();
+    }
+}
