@@ -1,0 +1,14 @@
+using System.Diagnostics;
+using IsleOfChains.Art;
+using IsleOfChains.Platform;
+
+// Writes the contact sheet of every picture, and times painting them all on a fresh source.
+var path = args.Length > 0 ? args[0] : "contact-sheet.png";
+var prefixes = args.Length > 1 ? args[1..] : null;
+var elapsed = ContactSheet.Write(path, prefixes);
+Console.WriteLine($"Wrote {path}; painted in {elapsed.TotalMilliseconds:F0} ms (first run, one thread)");
+
+var source = new ArtPictureSource();
+var watch = Stopwatch.StartNew();
+source.PaintAll();
+Console.WriteLine($"PaintAll of {PictureIds.All.Count} pictures on all cores: {watch.Elapsed.TotalMilliseconds:F0} ms");
