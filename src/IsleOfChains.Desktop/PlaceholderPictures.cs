@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
 using IsleOfChains.Platform;
+using IsleOfChains.Platform.UI;
 using Raylib_cs;
 using Px = (byte, byte, byte, byte);
 
@@ -17,13 +18,14 @@ internal sealed class PlaceholderPictures(Fonts fonts) : IPictureSource
     private static readonly Px Ink = (22, 28, 40, 235);
     private static readonly Px White = (255, 255, 255, 255);
 
-    /// <summary>The ids the menu and the stand-in scenes draw, for the contact sheet.</summary>
-    public static readonly string[] KnownIds =
+    /// <summary>The ids the menu, the loading scene and the stand-in scenes draw, for the contact sheet.</summary>
+    public static readonly IReadOnlyList<string> KnownIds =
     [
-        "Fon/Menu", "Fon/Day", "Fon/Arena", "Fon/Exit", "Ui/Black", "Ui/BarFrame", "Ui/BarFill", "Menu/Button", "Menu/Config",
-        "Menu/Arrow/Up", "Menu/Arrow/Down", "Menu/Flag/RUS", "Menu/Flag/ENG", "Menu/Sound/0", "Menu/Sound/1",
-        "Menu/Diff/0", "Menu/Diff/1", "Menu/Diff/2", "Menu/Diff/3", "Menu/Diff/4",
-        "Menu/Count/0", "Menu/Count/1", "Menu/Count/2", "Menu/Count/3", "Menu/Count/4",
+        .. UiPictureIds.All,
+        PictureIds.Fon("Menu"), PictureIds.Fon("Day"), PictureIds.Fon("Arena"), PictureIds.ExitPicture,
+        PictureIds.ArrowUp, PictureIds.ArrowDown, PictureIds.LangRus, PictureIds.LangEng, PictureIds.SoundOff, PictureIds.SoundOn,
+        .. Enumerable.Range(0, 5).Select(PictureIds.Difficulty),
+        .. Enumerable.Range(0, 5).Select(PictureIds.Population),
     ];
 
     private static readonly string[] Populations = ["2000", "1000", "250", "100", "50"];
@@ -35,29 +37,29 @@ internal sealed class PlaceholderPictures(Fonts fonts) : IPictureSource
         PixelCanvas c;
         switch (id)
         {
-            case "Ui/Black":
+            case UiPictureIds.Black:
                 c = new PixelCanvas(4, 4);
                 c.RoundRect(0, 0, 4, 4, 0, (0, 0, 0, 255), (0, 0, 0, 255));
                 break;
-            case "Ui/BarFrame":
+            case UiPictureIds.BarFrame:
                 c = new PixelCanvas(64, 32);
                 c.RoundRect(0, 0, 64, 32, 12, (70, 56, 36, 255), (40, 30, 20, 255));
                 c.RoundRect(3, 3, 58, 26, 10, (14, 16, 22, 255), (26, 28, 34, 255));
                 break;
-            case "Ui/BarFill":
+            case UiPictureIds.BarFill:
                 c = new PixelCanvas(32, 24);
                 c.RoundRect(0, 0, 32, 24, 8, (250, 222, 150, 255), DeepGold);
                 break;
-            case "Menu/Button":
+            case UiPictureIds.Button:
                 c = new PixelCanvas(96, 96);
                 c.RoundRect(0, 0, 96, 96, 22, (120, 84, 40, 255), (70, 46, 20, 255));
                 c.RoundRect(4, 4, 88, 88, 19, (250, 224, 160, 255), (206, 150, 72, 255));
                 break;
-            case "Menu/Config":
+            case UiPictureIds.Options:
                 c = Tile(72, 72, Ink);
                 Text(c, "⚙", 52, White);
                 break;
-            case "Menu/Sound/0" or "Menu/Sound/1":
+            case PictureIds.SoundOff or PictureIds.SoundOn:
                 c = Tile(72, 72, Ink);
                 Text(c, "♪", 48, last == "1" ? Gold : ((byte)130, (byte)130, (byte)140, (byte)255));
                 if (last == "0")
@@ -66,15 +68,15 @@ internal sealed class PlaceholderPictures(Fonts fonts) : IPictureSource
                     c.Triangle((18, 62), (62, 18), (60, 14), (220, 70, 60, 255));
                 }
                 break;
-            case "Menu/Arrow/Up" or "Menu/Arrow/Down":
+            case PictureIds.ArrowUp or PictureIds.ArrowDown:
                 c = new PixelCanvas(72, 88);
-                var right = last == "Up";
+                var right = id == PictureIds.ArrowUp;
                 c.Triangle(right ? (16f, 10f) : (56f, 10f), right ? (16f, 78f) : (56f, 78f), right ? (64f, 44f) : (8f, 44f), Gold);
                 break;
-            case "Menu/Flag/RUS":
+            case PictureIds.LangRus:
                 c = Flag([(255, 255, 255, 255), (40, 80, 170, 255), (200, 40, 40, 255)]);
                 break;
-            case "Menu/Flag/ENG":
+            case PictureIds.LangEng:
                 c = new PixelCanvas(96, 64);
                 c.RoundRect(0, 0, 96, 64, 8, White, White);
                 c.RoundRect(40, 0, 16, 64, 0, (200, 30, 45, 255), (200, 30, 45, 255));
@@ -89,13 +91,13 @@ internal sealed class PlaceholderPictures(Fonts fonts) : IPictureSource
 
     private PixelCanvas PaintTile(string[] parts, string last)
     {
-        if (parts[0] == "Fon")
+        if (parts[0] == "Fon" || string.Join('/', parts) == PictureIds.ExitPicture)
         {
             return Backdrop(parts.Length > 1 ? parts[1] : last);
         }
         if (parts.Length == 3 && parts[0] == "Menu" && int.TryParse(last, out var i) && i is >= 0 and < 5)
         {
-            if (parts[1] == "Diff")
+            if (parts[1] == "Difficulty")
             {
                 // Warmer and more stars as the rivals grow stronger.
                 var c = Tile(240, 240, PixelCanvas.Mix((60, 110, 70, 255), (150, 40, 40, 255), i / 4f));
@@ -103,7 +105,7 @@ internal sealed class PlaceholderPictures(Fonts fonts) : IPictureSource
                 Text(c, "⚔", 110, (255, 255, 255, 230), 80);
                 return c;
             }
-            if (parts[1] == "Count")
+            if (parts[1] == "Population")
             {
                 var c = Tile(240, 240, PixelCanvas.Mix((46, 70, 120, 255), (90, 60, 110, 255), i / 4f));
                 Text(c, Populations[i], 72, White);

@@ -62,7 +62,9 @@ internal static class Program
 
     private static int Run(Options options, ScriptRunner? script)
     {
-        // The one line to change when the painted pictures and recorded sounds arrive.
+        // The one line to change when the painted pictures and recorded sounds arrive, e.g.
+        // fonts => new LayeredPictures(new ArtPictureSource(), new PlaceholderPictures(fonts)): the stand-ins
+        // still paint the widgets' own chrome (UiPictureIds).
         using var window = new GameWindow(fonts => new PlaceholderPictures(fonts), new NoSounds(), Console.Out);
         if (options.ContactSheet != null)
         {

@@ -1,3 +1,4 @@
+using IsleOfChains.Platform;
 using IsleOfChains.Platform.Scenes;
 using IsleOfChains.Platform.UI;
 
@@ -9,10 +10,10 @@ public sealed class BattleScenePlaceholder : Scene
     public BattleScenePlaceholder()
         : base("Battle", 3)
     {
-        Root.Add(new Picture("Background", Root.Bounds, "Fon/Arena"));
+        Root.Add(new Picture("Background", Root.Bounds, PictureIds.Fon("Arena")));
         var box = Root.Add(new Panel("PlaceholderBox", new RectF(290, 240, 700, 240)) { Fill = MenuLayout.Ink, Radius = 24 });
         box.Add(new Label("PlaceholderText", new RectF(40, 30, 620, 100)) { FontSize = 32, Align = TextAlign.Center, Wrap = true, Color = MenuLayout.Gold, Shadow = true });
-        var back = box.Add(new Button("BattleExit", new RectF(220, 150, 260, 64), "Menu/Button") { Border = 24, OnClick = ExitFromBattle });
+        var back = box.Add(new Button("BattleExit", new RectF(220, 150, 260, 64), UiPictureIds.Button) { Border = 24, OnClick = ExitFromBattle });
         back.Add(new Label("BattleExitText", new RectF(0, 0, 260, 64)) { FontSize = 28, Align = TextAlign.Center, VAlign = VerticalAlign.Middle, Color = new Rgba(40, 26, 12) });
     }
 

@@ -1,3 +1,4 @@
+using IsleOfChains.Platform;
 using IsleOfChains.Platform.Scenes;
 using IsleOfChains.Platform.UI;
 
@@ -16,7 +17,7 @@ public sealed class DayScenePlaceholder : Scene
         : base("Game", 2)
     {
         exitGame = new ExitGame(this);
-        Root.Add(new Picture("Background", Root.Bounds, "Fon/Day"));
+        Root.Add(new Picture("Background", Root.Bounds, PictureIds.Fon("Day")));
         var mainObject = Root.Add(new Panel("MainObject", Root.Bounds));
         var ui = mainObject.Add(new Panel("UIMain", Root.Bounds));
         var box = ui.Add(new Panel("PlaceholderBox", new RectF(240, 200, 800, 320)) { Fill = MenuLayout.Ink, Radius = 24 });
@@ -29,14 +30,14 @@ public sealed class DayScenePlaceholder : Scene
             Shadow = true,
         });
         box.Add(new Label("MainStatText", new RectF(40, 150, 720, 50)) { FontSize = 28, Align = TextAlign.Center, Color = MenuLayout.Parchment });
-        var exit = box.Add(new Button("ExitButton", new RectF(120, 220, 260, 72), "Menu/Button") { Border = 24, OnClick = EndGame });
+        var exit = box.Add(new Button("ExitButton", new RectF(120, 220, 260, 72), UiPictureIds.Button) { Border = 24, OnClick = EndGame });
         exit.Add(new Label("ExitButtonText", new RectF(0, 0, 260, 72)) { FontSize = 28, Align = TextAlign.Center, VAlign = VerticalAlign.Middle, Color = new Rgba(40, 26, 12) });
-        var quit = box.Add(new Button("QuitButton", new RectF(420, 220, 260, 72), "Menu/Button") { Border = 24, OnClick = exitGame.BlueScreen });
+        var quit = box.Add(new Button("QuitButton", new RectF(420, 220, 260, 72), UiPictureIds.Button) { Border = 24, OnClick = exitGame.BlueScreen });
         quit.Add(new Label("QuitButtonText", new RectF(0, 0, 260, 72)) { FontSize = 28, Align = TextAlign.Center, VAlign = VerticalAlign.Middle, Color = new Rgba(40, 26, 12) });
 
         var exitPanel = mainObject.Add(new Panel("ExitGame", Root.Bounds) { Visible = false });
-        exitPanel.Add(new Picture("ExitPicture", Root.Bounds, "Fon/Exit"));
-        exitPanel.Add(new Picture("BlackImage", Root.Bounds, "Ui/Black"));
+        exitPanel.Add(new Picture("ExitPicture", Root.Bounds, PictureIds.ExitPicture));
+        exitPanel.Add(new Picture("BlackImage", Root.Bounds, UiPictureIds.Black));
     }
 
     public override void Open()

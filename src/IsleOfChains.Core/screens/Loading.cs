@@ -1,3 +1,4 @@
+using IsleOfChains.Platform;
 using IsleOfChains.Platform.Scenes;
 using IsleOfChains.Platform.UI;
 
@@ -39,7 +40,7 @@ public sealed class loading : Scene
     public loading()
         : base(SceneName, 1)
     {
-        Root.Add(new Picture("LoadingBackground", Root.Bounds, "Fon/Menu"));
+        Root.Add(new Picture("LoadingBackground", Root.Bounds, PictureIds.Fon("Menu")));
         var box = Root.Add(new Panel("LoadingBox", new RectF(340, 300, 600, 140)) { Fill = new Rgba(10, 14, 22, 200), Radius = 20 });
         loadingText = box.Add(new Label("loadingText", new RectF(0, 16, 600, 50))
         {
@@ -48,9 +49,9 @@ public sealed class loading : Scene
             Color = MenuLayout.Gold,
             Shadow = true,
         });
-        box.Add(new Picture("ProgressFrame", new RectF(40, 80, 520, 32), "Ui/BarFrame") { Border = 12 });
-        progressBar = box.Add(new Picture("progressBar", new RectF(44, 84, 512, 24), "Ui/BarFill") { Fill = 0, Border = 8 });
-        fadeOverlay = Root.Add(new Picture("fadeOverlay", Root.Bounds, "Ui/Black") { Visible = false });
+        box.Add(new Picture("ProgressFrame", new RectF(40, 80, 520, 32), UiPictureIds.BarFrame) { Border = 12 });
+        progressBar = box.Add(new Picture("progressBar", new RectF(44, 84, 512, 24), UiPictureIds.BarFill) { Fill = 0, Border = 8 });
+        fadeOverlay = Root.Add(new Picture("fadeOverlay", Root.Bounds, UiPictureIds.Black) { Visible = false });
     }
 
     /// <summary>The scene index a parameter leads to, or null to keep the previous one.</summary>

@@ -1,3 +1,4 @@
+using IsleOfChains.Platform;
 using IsleOfChains.Platform.UI;
 
 namespace IsleOfChains.Screens;
@@ -17,14 +18,14 @@ internal static class MenuLayout
     {
         for (var i = 0; i < 5; i++)
         {
-            menu.DiffPictures[i] = $"Menu/Diff/{i}";
-            menu.CountPictures[i] = $"Menu/Count/{i}";
+            menu.DiffPictures[i] = PictureIds.Difficulty(i);
+            menu.CountPictures[i] = PictureIds.Population(i);
         }
-        menu.SOUNDSWITCH[0] = "Menu/Sound/0";
-        menu.SOUNDSWITCH[1] = "Menu/Sound/1";
+        menu.SOUNDSWITCH[0] = PictureIds.SoundOff;
+        menu.SOUNDSWITCH[1] = PictureIds.SoundOn;
 
         var root = menu.Root;
-        root.Add(new Picture("Background", root.Bounds, "Fon/Menu"));
+        root.Add(new Picture("Background", root.Bounds, PictureIds.Fon("Menu")));
         var main = root.Add(new Panel("MainUI", root.Bounds));
         main.Add(new Label("Title", new RectF(0, 34, 1280, 80), "Isle of Chains")
         {
@@ -36,29 +37,29 @@ internal static class MenuLayout
         });
 
         main.Add(new Button("soundswitch", new RectF(40, 36, 72, 72), menu.SOUNDSWITCH[1]) { OnClick = menu.SwitchSound });
-        main.Add(new Button("ConfigButton", new RectF(128, 36, 72, 72), "Menu/Config") { OnClick = menu.OpenOptions });
+        main.Add(new Button("ConfigButton", new RectF(128, 36, 72, 72), UiPictureIds.Options) { OnClick = menu.OpenOptions });
 
         var lang = main.Add(new Panel("LanguagePanel", new RectF(1000, 24, 240, 124)) { Fill = Ink, Radius = 16 });
         lang.Add(new Label("Language", new RectF(0, 8, 240, 30), "Язык · Language") { FontSize = 20, Align = TextAlign.Center, Color = Parchment });
-        menu.RUSPanel = lang.Add(new Button("RUSPanel", new RectF(20, 44, 96, 64), "Menu/Flag/RUS") { OnClick = () => menu.SwitchLang("RUStext") });
+        menu.RUSPanel = lang.Add(new Button("RUSPanel", new RectF(20, 44, 96, 64), PictureIds.LangRus) { OnClick = () => menu.SwitchLang("RUStext") });
         menu.RUSText = menu.RUSPanel.Add(FlagLabel("RUSText", "RUS"));
-        menu.ENGPanel = lang.Add(new Button("ENGPanel", new RectF(124, 44, 96, 64), "Menu/Flag/ENG") { OnClick = () => menu.SwitchLang("ENGtext") });
+        menu.ENGPanel = lang.Add(new Button("ENGPanel", new RectF(124, 44, 96, 64), PictureIds.LangEng) { OnClick = () => menu.SwitchLang("ENGtext") });
         menu.ENGText = menu.ENGPanel.Add(FlagLabel("ENGText", "ENG"));
 
         var choosers = main.Add(new Panel("ChooserPanel", new RectF(80, 158, 1120, 392)) { Fill = Ink, Radius = 24 });
-        menu.downDiff = choosers.Add(Arrow("downDiff", 48, "Menu/Arrow/Down", menu.BDownDiff));
+        menu.downDiff = choosers.Add(Arrow("downDiff", 48, PictureIds.ArrowDown, menu.BDownDiff));
         menu.ButtonDiff = choosers.Add(new Button("ButtonDiff", new RectF(140, 28, 240, 240), menu.DiffPictures[0]));
-        menu.upDiff = choosers.Add(Arrow("upDiff", 400, "Menu/Arrow/Up", menu.BUpDiff));
+        menu.upDiff = choosers.Add(Arrow("upDiff", 400, PictureIds.ArrowUp, menu.BUpDiff));
         menu.DiffText1 = choosers.Add(ChooserText("DiffText1", 20));
         choosers.Add(new Panel("ChooserDivider", new RectF(559, 40, 2, 312)) { Fill = new Rgba(240, 210, 140, 90) });
-        menu.downCount = choosers.Add(Arrow("downCount", 608, "Menu/Arrow/Down", menu.BDownCount));
+        menu.downCount = choosers.Add(Arrow("downCount", 608, PictureIds.ArrowDown, menu.BDownCount));
         menu.ButtonCount = choosers.Add(new Button("ButtonCount", new RectF(700, 28, 240, 240), menu.CountPictures[0]));
-        menu.upCount = choosers.Add(Arrow("upCount", 960, "Menu/Arrow/Up", menu.BUpCount));
+        menu.upCount = choosers.Add(Arrow("upCount", 960, PictureIds.ArrowUp, menu.BUpCount));
         menu.CountText1 = choosers.Add(ChooserText("CountText1", 580));
 
-        var start = main.Add(new Button("NewGame", new RectF(NewGameX, 584, 290, 88), "Menu/Button") { Border = 24, OnClick = menu.StartNewGame });
+        var start = main.Add(new Button("NewGame", new RectF(NewGameX, 584, 290, 88), UiPictureIds.Button) { Border = 24, OnClick = menu.StartNewGame });
         start.Add(ButtonLabel("newgameText", 290, 88));
-        var cont = main.Add(new Button("Continue", new RectF(660, 584, 290, 88), "Menu/Button") { Border = 24, OnClick = menu.ContinueGame });
+        var cont = main.Add(new Button("Continue", new RectF(660, 584, 290, 88), UiPictureIds.Button) { Border = 24, OnClick = menu.ContinueGame });
         cont.Add(ButtonLabel("continueText", 290, 88));
 
         BuildOptions(menu, root);
@@ -72,7 +73,7 @@ internal static class MenuLayout
         var diff = SliderRow(panel, "Diff", "DiffSlider", "optionTextDiff", 140);
         panel.Add(new Label("BrutalTitle", new RectF(0, 290, 900, 34)) { FontSize = 26, Align = TextAlign.Center, Color = Parchment });
         var brut = SliderRow(panel, "Brut", "BrutalSlider", "optionTextBrut", 334);
-        var close = panel.Add(new Button("ConfigClose", new RectF(320, 476, 260, 64), "Menu/Button") { Border = 24, OnClick = menu.BackToMenu });
+        var close = panel.Add(new Button("ConfigClose", new RectF(320, 476, 260, 64), UiPictureIds.Button) { Border = 24, OnClick = menu.BackToMenu });
         close.Add(ButtonLabel("ConfigCloseText", 260, 64));
         menu.Options = new Config(menu, diff, brut);
         panel.Get<Slider>("DiffSlider").OnValueChanged = _ => menu.Options.ChangeParam1();
