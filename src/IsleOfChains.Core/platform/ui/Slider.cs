@@ -28,7 +28,7 @@ public class Slider(string name, RectF bounds) : Widget(name, bounds)
         v = Math.Clamp(float.IsNaN(v) ? lo : v, lo, hi);
         if (WholeNumbers)
         {
-            v = MathF.Round(v);
+            v = MathF.Round(v, MidpointRounding.AwayFromZero);
         }
         if (v == Value)
         {
@@ -39,7 +39,7 @@ public class Slider(string name, RectF bounds) : Widget(name, bounds)
     }
 
     /// <summary>Sets the value without reporting it (the layout's starting value).</summary>
-    public void SetValueWithoutNotify(float v) => Value = Math.Clamp(WholeNumbers ? MathF.Round(v) : v, Math.Min(MinValue, MaxValue), Math.Max(MinValue, MaxValue));
+    public void SetValueWithoutNotify(float v) => Value = Math.Clamp(WholeNumbers ? MathF.Round(v, MidpointRounding.AwayFromZero) : v, Math.Min(MinValue, MaxValue), Math.Max(MinValue, MaxValue));
 
     public override bool TakesTaps => true;
 

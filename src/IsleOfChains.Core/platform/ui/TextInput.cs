@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace IsleOfChains.Platform.UI;
 
 /// <summary>A one-line text field. A tap gives it the focus; typed text then goes into it.</summary>
@@ -24,13 +26,14 @@ public class TextInput(string name, RectF bounds) : Widget(name, bounds)
     public void Type(string s)
     {
         var before = Text;
-        foreach (var ch in s)
+        foreach (var rune in s.EnumerateRunes())
         {
-            if (char.IsControl(ch) || Text.Length >= MaxLength)
+            // Whole characters only: a pair of surrogates is never split by the length limit.
+            if (Rune.IsControl(rune) || Text.Length + rune.Utf16SequenceLength > MaxLength)
             {
                 continue;
             }
-            Text += ch;
+            Text += rune.ToString();
         }
         if (Text != before)
         {
