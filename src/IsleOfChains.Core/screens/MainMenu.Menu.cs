@@ -1,3 +1,5 @@
+using IsleOfChains.Combat;
+using IsleOfChains.Platform;
 using IsleOfChains.Flow;
 using IsleOfChains.Platform.Scenes;
 using IsleOfChains.Platform.UI;
@@ -14,7 +16,8 @@ public sealed partial class MainMenu
         Game.TourmentvsMonsterCount = 9;
         Game.MaxItem = 10;
         Game.sDiffVal = 0;
-        // No advertising service on the desktop: nothing to initialise.
+        // Started and not awaited: nothing in the menu depends on it.
+        AdSettings.Service.Initialize();
         GlobalFont = MainFONT;
         LANG = "ENG";
         try
@@ -152,18 +155,18 @@ public sealed partial class MainMenu
     {
         NeedLoadParam = "NewGamePressed";
         Host.LoadScene(loading.SceneName);
-        // battle: Game.Logger = new CLogger(Game.Lang.Logger);
+        Game.Logger = new CLogger(Game.Lang.Logger);
         Game.GE = new GameEngine(Game.MaxCharacter);
-        // island: Game.GE.InitGame(0);
+        Game.GE.InitGame(0);
     }
 
     public void ContinueGame()
     {
         NeedLoadParam = "ContinueGamePressed";
         Host.LoadScene(loading.SceneName);
-        // battle: Game.Logger = new CLogger(Game.Lang.Logger);
+        Game.Logger = new CLogger(Game.Lang.Logger);
         Game.GE = new GameEngine(Game.MaxCharacter);
-        // island: Game.GE.InitGame(1);
+        Game.GE.InitGame(1);
     }
 
     /// <summary>Continue is offered only when there is a stored game to continue.</summary>

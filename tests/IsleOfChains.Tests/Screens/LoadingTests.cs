@@ -22,7 +22,7 @@ public sealed class LoadingTests
     public void The_parameter_chooses_the_scene_and_an_unknown_one_loads_the_previous_again(string? param, int previous, int expected)
     {
         var d = new SceneDriver();
-        Game.GE = new Flow.GameEngine(50);
+        Game.GE = new IsleOfChains.Flow.GameEngine(50);
         loading.sceneToLoad = previous;
         MainMenu.NeedLoadParam = param;
 
@@ -128,7 +128,7 @@ public sealed class LoadingTests
     public void The_battle_placeholder_returns_to_the_day()
     {
         var d = new SceneDriver();
-        Game.GE = new Flow.GameEngine(50);
+        Game.GE = new IsleOfChains.Flow.GameEngine(50);
         MainMenu.NeedLoadParam = "ArtBattle";
         d.Host.LoadScene(loading.SceneName);
         d.UntilScene(3);

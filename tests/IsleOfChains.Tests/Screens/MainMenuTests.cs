@@ -127,7 +127,8 @@ public sealed class MainMenuTests
         }
 
         d.Tap("NewGame");
-        Assert.Equal(50, Game.GE!.MaxCharacter);
+        Assert.Equal((50, 50, 4), (Game.GE!.MaxCharacter, Game.GE.Characters.Length, Game.GE.DiffVal));
+        Assert.NotNull(Game.Logger);
         d.UntilScene(2);
         d.Host.Back();
         d.UntilScene(0);
@@ -136,7 +137,7 @@ public sealed class MainMenuTests
         Assert.Equal((0, 4, 50), (Game.sDiffVal, Game.sCountVal, Game.MaxCharacter));
         Assert.Equal("Население: 50", d.Text("CountText1"));
         d.Tap("NewGame");
-        Assert.Equal(50, Game.GE!.MaxCharacter);
+        Assert.Equal((50, 50, 0), (Game.GE!.MaxCharacter, Game.GE.Characters.Length, Game.GE.DiffVal));
     }
 
     [Fact]

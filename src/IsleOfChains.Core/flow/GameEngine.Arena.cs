@@ -1,0 +1,57 @@
+using IsleOfChains.Model;
+
+namespace IsleOfChains.Flow;
+
+// The evening arena: everybody registered today, in groups of up to three a side, for money.
+public sealed partial class GameEngine
+{
+    /// <summary>Fights the evening arena; <paramref name="isDead"/> becomes the battles' <c>isDeadRules</c>.</summary>
+    public void StartArena(bool isDead)
+    {
+        Fights.ClearGamersBattle();
+        var k = TakeParticipants();
+        var list = participants;
+        if (k % 2 == 1)
+        {
+            // The odd one out sits the evening out with a small purse.
+            var r = Game.Rnd.Range(0, k);
+            Characters[list[r]].Money += 50;
+            list[r] = list[k - 1];
+            k--;
+        }
+        while (k > 0)
+        {
+            var places = new CCharacter?[6];
+            var take = Math.Min(k, 6);
+            var gamerPlace = -1;
+            for (var t = 0; t < take; t++)
+            {
+                var index = list[k - 1 - t];
+                var place = ArenaPlace(t);
+                places[place] = Characters[index];
+                if (index == 0)
+                {
+                    gamerPlace = place;
+                }
+            }
+            k -= take;
+            if (gamerPlace >= 0)
+            {
+                (places[0], places[gamerPlace]) = (places[gamerPlace], places[0]);
+                Fights.GiveToGamer(places, "Arena", null, isDead);
+                SUS_Next(StadOfGame.BeginArena);
+            }
+            else
+            {
+                Fights.Auto(places, "Arena", null, isDead, TypeOfTourment.None, 0);
+            }
+        }
+        if (!Fights.HasGamersBattle())
+        {
+            SUS_Next(StadOfGame.EndArena);
+        }
+    }
+
+    // k − 1 to place 0, k − 2 to 3, then 1 and 4, then 2 and 5.
+    private static int ArenaPlace(int t) => (t % 2 == 0 ? 0 : 3) + (t / 2);
+}

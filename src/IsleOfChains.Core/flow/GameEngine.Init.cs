@@ -1,0 +1,146 @@
+using IsleOfChains.Model;
+using IsleOfChains.Platform;
+using IsleOfChains.Rivals;
+
+namespace IsleOfChains.Flow;
+
+// A new game: the advert handles, the planner and the population.
+public sealed partial class GameEngine
+{
+    /// <summary>The interstitial advert the day screen loads before battles and shows after a lost one.</summary>
+    public IInterstitialAd Ad = null!;
+    public AdRequest RequestList = null!;
+    /// <summary>The rival planner, one for every rival.</summary>
+    public CII II = null!;
+
+    // Where each of the 28 positions of the role cycle puts a rival; the starting bonus goes with it.
+    private static readonly TypeII[] RoleCycle =
+    [
+        TypeII.TournamentII, TypeII.TournamentII, TypeII.MinerII, TypeII.MinerII, TypeII.TreeII, TypeII.TreeII,
+        TypeII.FieldII, TypeII.FieldII, TypeII.HuntII, TypeII.HuntII, TypeII.PotionII, TypeII.ScrollII,
+        TypeII.SwordII, TypeII.KnifeII, TypeII.PantsII, TypeII.ArmorII, TypeII.PotionAllII, TypeII.ScrollAllII,
+        TypeII.SwordAllII, TypeII.KnifeAllII, TypeII.PantsAllII, TypeII.ArmorAllII, TypeII.ArtHunterII,
+        TypeII.ArtHunterII, TypeII.ArtHunterII, TypeII.SwordAndKnifeII, TypeII.ArmorAndPantsII, TypeII.PotionAndScrollII,
+    ];
+
+    // The four rich rivals, in the order their money is set.
+    private static readonly int[] RichRivals = [45, 27, 47, 49];
+
+    partial void Construct()
+    {
+        II = new CII();
+        Ad = AdSettings.Service.CreateInterstitial(AdSettings.InterstitialUnitId);
+        RequestList = AdSettings.Service.CreateRequest();
+    }
+
+    /// <summary>
+    /// 0 starts a new game, 1 continues the stored one; any other value only renews the texts,
+    /// catalogue and market. The caller has stored this engine in <see cref="Game.GE"/> first.
+    /// </summary>
+    public void InitGame(int AType)
+    {
+        StatTable = [6, 11, 16, 21, 26, 31, 36, 41, 46, 51];
+        Game.Lang = new Text.CLanguage();
+        Game.Bestiary = new CBestiary();
+        Game.Shop = new CShop();
+        Game.GE!.DiffVal = Game.sDiffVal;
+        if (AType == 1)
+        {
+            LoadStoredGame();
+            SUS_Next(StadOfGame.TurnOfGamer);
+        }
+        else if (AType == 0)
+        {
+            NewPopulation();
+            SUS_Next(StadOfGame.StartGame);
+        }
+    }
+
+    // The continue path: Game.LoadGame() of the saved game. The saved-game code supplies the body
+    // (one line: `partial void LoadStoredGame() => Game.LoadGame();`); until then a continue starts
+    // from an empty engine.
+    partial void LoadStoredGame();
+
+    private void NewPopulation()
+    {
+        var d = DiffVal;
+        var n = MaxCharacter;
+        Game.TourmentvsMonsterCount = 9;
+        CurrentTurn = 0;
+        Game.FinalBoss = false;
+        CurrentCharacter = -1;
+        ToTourmentTurn = Game.TourmentTurn + 1;
+        Characters = new CCharacter[n];
+
+        var gamer = new CCharacter(0, 0, TypeII.Human);
+        gamer.Money = 200;
+        gamer.DurationArmors[2] = 20;
+        gamer.DurationKnifes[2] = 20;
+        Characters[0] = gamer;
+
+        var names = Game.Lang.Names;
+        names.Restart();
+        for (var k = 1; k < n; k++)
+        {
+            var position = ((k - 1) % RoleCycle.Length) + 1;
+            var c = new CCharacter(1, 0, RoleCycle[position - 1]);
+            GiveStartingBonus(c, position, d);
+            c.Sex = Characters[k - 1].Sex == TSex.isMan ? TSex.isWoman : TSex.isMan;
+            c.Name = c.Sex == TSex.isMan ? names.NextManName() : names.NextWomanName();
+            Characters[k] = c;
+        }
+
+        foreach (var k in RichRivals)
+        {
+            // A population below 50 only comes from tests; the menu never offers one.
+            if (k < n)
+            {
+                Characters[k].Money = 150 * d;
+            }
+        }
+    }
+
+    private static void GiveStartingBonus(CCharacter c, int position, int d)
+    {
+        switch (position)
+        {
+            case 1 or 2:
+                c.Money = 50 * d;
+                c.DurationPotions[0] = 5 * d;
+                break;
+            case 3 or 4 or 5 or 6 or 26 or 28:
+                c.DurationArmors[0] = 25 * d;
+                break;
+            case 9 or 10 or 12:
+                c.Money = 30 * d;
+                break;
+            case 13:
+                c.Money = 50 * d;
+                break;
+            case 14:
+                c.Money = 100 * d;
+                break;
+            case 15:
+                c.DurationKnifes[0] = 25 * d;
+                break;
+            case 16 or 19:
+                c.DurationPotions[0] = 3 * d;
+                break;
+            case 17 or 18:
+                c.Money = 30 * d;
+                c.DurationSwords[1] = 20 * d;
+                break;
+            case 22:
+                c.Money = 20 * d;
+                c.DurationSwords[1] = 20 * d;
+                break;
+            case 23 or 24 or 25:
+                c.DurationScrols[0] = 5 * d;
+                break;
+            case 27:
+                c.Money = 20 * d;
+                c.DurationKnifes[0] = 25 * d;
+                break;
+        }
+    }
+}

@@ -1,0 +1,231 @@
+namespace IsleOfChains.Flow;
+
+// The stage machine of the day cycle and the turns of a day.
+public sealed partial class GameEngine
+{
+    // Stages entered from inside a running stage (the end of the day, the arena, a tournament
+    // fight). Every stage that enters another one stops right after, so running them from this
+    // queue once the current stage is done keeps the order of effects of nested calls while the
+    // stack stays flat however long the day.
+    private readonly Queue<StadOfGame> pendingStages = new();
+    private bool isRunningStages;
+
+    /// <summary>Enters <paramref name="AStadGame"/> and runs the automatic stages until one needs the player.</summary>
+    public void SUS_Next(StadOfGame AStadGame)
+    {
+        if (isRunningStages)
+        {
+            pendingStages.Enqueue(AStadGame);
+            return;
+        }
+        isRunningStages = true;
+        try
+        {
+            StadOfGame? stage = AStadGame;
+            while (stage is { } s)
+            {
+                stage = RunStage(s);
+                if (stage is null && pendingStages.Count > 0)
+                {
+                    stage = pendingStages.Dequeue();
+                }
+            }
+        }
+        finally
+        {
+            pendingStages.Clear();
+            isRunningStages = false;
+        }
+    }
+
+    // One stage: its effects, and the stage that follows at once (null to stop).
+    private StadOfGame? RunStage(StadOfGame stage)
+    {
+        StadGame = stage;
+        if (Characters.Length > 0 && Characters[0].isAbsDead)
+        {
+            if (stage == StadOfGame.CloseGame)
+            {
+                Message = "CloseGame";
+            }
+            else
+            {
+                StadGame = StadOfGame.EndGameLose;
+                Message = "EndGameLose";
+            }
+            return null;
+        }
+
+        switch (stage)
+        {
+            case StadOfGame.StartGame:
+                Message = "StartGame";
+                return null;
+            case StadOfGame.BeginGame:
+                Message = "BeginGame";
+                return null;
+            case StadOfGame.BeginHistory:
+                Message = "BeginHistory";
+                return null;
+            case StadOfGame.BeginHistory2:
+                Message = "BeginHistory2";
+                return null;
+            case StadOfGame.BeginHistory3:
+                Message = "BeginHistory3";
+                return null;
+            case StadOfGame.NewTurn:
+                ToTourmentTurn -= 1;
+                return isArena() ? StadOfGame.isArena : StadOfGame.EndArena;
+            case StadOfGame.CurrentTurn:
+                Next();
+                return null;
+            case StadOfGame.TurnOfGamer:
+                Game.isNeedStatUpdate = true;
+                return null;
+            case StadOfGame.EndGrotto:
+                return StadOfGame.CurrentTurn;
+            case StadOfGame.isArena:
+                StartArena(false);
+                return null;
+            case StadOfGame.BeginArena:
+                Message = "Arena";
+                return null;
+            case StadOfGame.EndArena:
+                return ToTourmentTurn switch
+                {
+                    1 => StadOfGame.MessageAboutOneDayToTourment,
+                    0 => StadOfGame.MessageAboutBeginTourment,
+                    _ => StadOfGame.CurrentTurn,
+                };
+            case StadOfGame.MessageAboutOneDayToTourment:
+                Message = "ToArena1Day";
+                return null;
+            case StadOfGame.MessageAboutBeginTourment:
+                Message = "StartTourment";
+                NextTourment();
+                return null;
+            case StadOfGame.BeginTourment:
+                isEndTourment = false;
+                StartTourment();
+                return null;
+            case StadOfGame.EndBattleInTourment:
+                return StadOfGame.ContinueTourment;
+            case StadOfGame.ContinueTourment:
+                if (isEndTourment)
+                {
+                    Message = "EndTourment";
+                    return StadOfGame.EndTourment;
+                }
+                return StadOfGame.BeginTourment;
+            case StadOfGame.EndTourment:
+                Tourment = TypeOfTourment.None;
+                ToTourmentTurn = Game.TourmentTurn;
+                StoreGame();
+                isMoneyVideo = true;
+                return StadOfGame.CurrentTurn;
+            case StadOfGame.EndGameLose:
+                Message = "EndGameLose";
+                return null;
+            case StadOfGame.CloseGame:
+                Message = "CloseGame";
+                return null;
+            default:
+                // BeginGrotto, BeginBattleInTourment, EndGameWin and unknown values wait.
+                return null;
+        }
+    }
+
+    // Game.SaveGame() at the end of a tournament. The saved-game code supplies the body
+    // (`partial void StoreGame() => Game.SaveGame();`).
+    partial void StoreGame();
+
+    /// <summary>
+    /// Runs the turns from the character after <see cref="CurrentCharacter"/>: from −1 it begins the
+    /// player's turn; from 0 it runs every living rival and ends the day.
+    /// </summary>
+    public void Next()
+    {
+        var n = MaxCharacter;
+        while (CurrentCharacter < n - 1)
+        {
+            CurrentCharacter += 1;
+            var c = Characters[CurrentCharacter];
+            c.OnArena = false;
+            if (CurrentCharacter == 0)
+            {
+                c.CheckMaxitem();
+                BeginGamersTurn();
+                return;
+            }
+            if (!c.isAbsDead)
+            {
+                II.DoII(c, CurrentCharacter);
+                Characters[CurrentCharacter].CheckMaxitem();
+            }
+        }
+        CurrentCharacter = -1;
+        CurrentTurn += 1;
+        SUS_Next(StadOfGame.NewTurn);
+    }
+
+    private void BeginGamersTurn()
+    {
+        CurrentCitizen = 1;
+        MoveDeadToEnd();
+        if (MaxCharacter > 1 && Characters[1].isAbsDead)
+        {
+            Game.FinalBoss = true;
+        }
+        SUS_Next(StadOfGame.TurnOfGamer);
+    }
+
+    /// <summary>
+    /// Moves the dead rivals behind the living ones, counting the living into <see cref="CurrentCitizen"/>.
+    /// Stops at the first dead already moved on an earlier day: everything behind it is dead too.
+    /// </summary>
+    internal void MoveDeadToEnd()
+    {
+        var n = MaxCharacter;
+        // Everything above `last` is known dead, so the search for the highest living one
+        // never has to walk the same dead twice in one pass.
+        var last = n - 1;
+        for (var i = 1; i < n; i++)
+        {
+            var c = Characters[i];
+            if (c.isDeadSorted)
+            {
+                break;
+            }
+            if (!c.isAbsDead)
+            {
+                CurrentCitizen += 1;
+                continue;
+            }
+            while (last > i && Characters[last].isAbsDead)
+            {
+                last--;
+            }
+            if (last > i)
+            {
+                Characters[i] = Characters[last];
+                Characters[last] = c;
+                c.isDeadSorted = true;
+                CurrentCitizen += 1;
+                last--;
+            }
+        }
+    }
+
+    /// <summary>Whether anyone, the player included, is registered for the evening arena.</summary>
+    public bool isArena()
+    {
+        foreach (var c in Characters)
+        {
+            if (c.OnArena)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+}

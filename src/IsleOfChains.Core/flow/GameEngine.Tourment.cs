@@ -1,0 +1,234 @@
+using IsleOfChains.Model;
+
+namespace IsleOfChains.Flow;
+
+// Tournaments: choosing the format, registering everybody and running one fight after another.
+public sealed partial class GameEngine
+{
+    // Places filled from the end of the participant list, group by group.
+    private static readonly int[] DuelPlaces = [0, 3];
+    private static readonly int[] TwoVsTwoPlaces = [0, 3, 4, 1];
+    private static readonly int[] ThreeVsThreePlaces = [0, 3, 1, 2, 4, 5];
+    private static readonly int[] OneVsMonsterPlaces = [0];
+    private static readonly int[] TwoVsMonsterPlaces = [0, 1];
+
+    // The participant list, reused from fight to fight: a tournament of 2000 makes it every fight.
+    private int[] participants = [];
+
+    /// <summary>Registers <c>Characters[ANum]</c> for the evening arena (or the running tournament).</summary>
+    public void AddCharacterToArena(int ANum) => Characters[ANum].OnArena = true;
+
+    /// <summary>Registers every living character and chooses the format; returns the number registered, 0 while one runs.</summary>
+    public int NextTourment()
+    {
+        if (Tourment != TypeOfTourment.None)
+        {
+            return 0;
+        }
+        var count = 0;
+        for (var i = 0; i < MaxCharacter; i++)
+        {
+            if (!Characters[i].isAbsDead)
+            {
+                AddCharacterToArena(i);
+                count++;
+            }
+        }
+        Tourment = GetCurrentTourment(count);
+        return count;
+    }
+
+    /// <summary>The format for <paramref name="AArenaCount"/> living participants; moves the cycle on.</summary>
+    public TypeOfTourment GetCurrentTourment(int AArenaCount)
+    {
+        if (Game.FinalBoss)
+        {
+            Game.Bestiary.CreateBoss();
+            return TypeOfTourment.FinalBoss;
+        }
+        var c = TourmentCount;
+        var n = AArenaCount;
+        if (n <= 11)
+        {
+            if (c == 2)
+            {
+                c = 5;
+            }
+            if (n <= 7 && c == 5)
+            {
+                c = 1;
+            }
+            if (n <= 3 && c == 1)
+            {
+                c = 4;
+            }
+            if (n <= 1)
+            {
+                TourmentCount = 4;
+                TourmentRound = 1;
+                return TypeOfTourment.OneVsMonster;
+            }
+        }
+        (var format, TourmentCount, TourmentRound) = c switch
+        {
+            0 => (TypeOfTourment.TwoVsMonster, 1, 1),
+            1 => (TypeOfTourment.OneToOne2round, 2, 2),
+            2 => (TypeOfTourment.ThreevsThree2round, 3, 2),
+            3 => (TypeOfTourment.OneVsMonster, 4, 1),
+            4 => (TypeOfTourment.OneToOnePrice, 5, 1),
+            5 => (TypeOfTourment.TwovsTwo2round, 0, 2),
+            _ => (TypeOfTourment.OneVsMonster, 1, 1),
+        };
+        return format;
+    }
+
+    /// <summary>Runs the next fight of the running tournament; every battle without the player is fought at once.</summary>
+    public void StartTourment()
+    {
+        TourmentRound -= 1;
+        var isFirst = TourmentRound != 0;
+        Fights.ClearGamersBattle();
+        switch (Tourment)
+        {
+            case TypeOfTourment.OneToOnePrice:
+                StartArenaOneVsOnePrice();
+                break;
+            case TypeOfTourment.OneToOne2round:
+                StartArenaOneVsOne2round(isFirst);
+                break;
+            case TypeOfTourment.OneVsMonster:
+                StartArenaOneVsMonster();
+                break;
+            case TypeOfTourment.TwoVsMonster:
+                StartArenaTwoVsMonster();
+                break;
+            case TypeOfTourment.TwovsTwo2round:
+                StartArenaTwovsTwo2round(isFirst);
+                break;
+            case TypeOfTourment.ThreevsThree2round:
+                StartArenaThreevsThree2round(isFirst);
+                break;
+            case TypeOfTourment.FinalBoss:
+                StartArenaFinalBoss();
+                break;
+            default:
+                // No tournament to run: end it at once rather than leave the day waiting on a
+                // stage that nothing would ever move on.
+                TourmentRound = 0;
+                Message = "";
+                isEndTourment = true;
+                SUS_Next(StadOfGame.EndBattleInTourment);
+                return;
+        }
+        if (TourmentRound == 0 || isEndTourment)
+        {
+            Message = "";
+            TourmentRound = 0;
+            isEndTourment = true;
+        }
+        if (!Fights.HasGamersBattle())
+        {
+            SUS_Next(StadOfGame.EndBattleInTourment);
+        }
+    }
+
+    public void StartArenaOneVsOnePrice() =>
+        FormatFight(DuelPlaces, "PVP", true, TypeOfTourment.OneToOnePrice, 0, null);
+
+    public void StartArenaOneVsOne2round(bool isFirst) =>
+        FormatFight(DuelPlaces, "PVP", !isFirst, TypeOfTourment.OneToOne2round, 0, null);
+
+    public void StartArenaTwovsTwo2round(bool isFirst) =>
+        FormatFight(TwoVsTwoPlaces, "PVP", !isFirst, TypeOfTourment.TwovsTwo2round, 0, null);
+
+    public void StartArenaThreevsThree2round(bool isFirst) =>
+        FormatFight(ThreeVsThreePlaces, "PVP", !isFirst, TypeOfTourment.ThreevsThree2round, 0, null);
+
+    public void StartArenaOneVsMonster() => MonsterFight(OneVsMonsterPlaces, TypeOfTourment.OneVsMonster);
+
+    public void StartArenaTwoVsMonster() => MonsterFight(TwoVsMonsterPlaces, TypeOfTourment.TwoVsMonster);
+
+    /// <summary>The player alone against the three bosses.</summary>
+    public void StartArenaFinalBoss()
+    {
+        var bosses = Game.Bestiary.Bosses;
+        CCharacter?[] places = [Characters[0], null, null, bosses[0], bosses[1], bosses[2]];
+        Fights.GiveToGamer(places, "Final", "PVE", null);
+        SUS_Next(StadOfGame.BeginBattleInTourment);
+    }
+
+    private void MonsterFight(int[] map, TypeOfTourment code)
+    {
+        var l = 9 - Game.TourmentvsMonsterCount;
+        if (Game.TourmentvsMonsterCount > 0)
+        {
+            Game.TourmentvsMonsterCount -= 1;
+        }
+        FormatFight(map, "PVE", null, code, l, Game.Bestiary.Art[l].Grotto);
+    }
+
+    // One fight of a format: random removals until the groups come out even, then groups from
+    // the end of the list, each fought at once unless the player is in it.
+    private void FormatFight(int[] map, string typeBattle, bool? isDeadRules, TypeOfTourment code, int lv, CCharacter?[]? monsters)
+    {
+        var k = TakeParticipants();
+        var list = participants;
+        var size = map.Length;
+        while (k % size != 0)
+        {
+            var r = Game.Rnd.Range(0, k);
+            list[r] = list[k - 1];
+            k--;
+        }
+        while (k > 0)
+        {
+            var places = new CCharacter?[6];
+            var gamerPlace = -1;
+            for (var t = 0; t < size; t++)
+            {
+                var index = list[k - 1 - t];
+                places[map[t]] = Characters[index];
+                if (index == 0)
+                {
+                    gamerPlace = map[t];
+                }
+            }
+            if (monsters != null)
+            {
+                places[3] = monsters[0];
+                places[4] = monsters[1];
+                places[5] = monsters[2];
+            }
+            k -= size;
+            if (gamerPlace >= 0)
+            {
+                (places[0], places[gamerPlace]) = (places[gamerPlace], places[0]);
+                Fights.GiveToGamer(places, "Champ", typeBattle, isDeadRules);
+                SUS_Next(StadOfGame.BeginBattleInTourment);
+            }
+            else
+            {
+                Fights.Auto(places, "Champ", typeBattle, isDeadRules, code, lv);
+            }
+        }
+    }
+
+    /// <summary>The indices of everybody registered and alive, in index order; returns how many.</summary>
+    private int TakeParticipants()
+    {
+        if (participants.Length < Characters.Length)
+        {
+            participants = new int[Characters.Length];
+        }
+        var k = 0;
+        for (var i = 0; i < Characters.Length; i++)
+        {
+            var c = Characters[i];
+            if (c.OnArena && !c.isAbsDead)
+            {
+                participants[k++] = i;
+            }
+        }
+        return k;
+    }
+}

@@ -1,0 +1,23 @@
+namespace IsleOfChains.Sim;
+
+/// <summary>Plays a whole island without a window and prints the tournaments, the outcome and the timings.</summary>
+public static class Program
+{
+    public static int Main(string[] args)
+    {
+        var options = SimOptions.Parse(args, out var error);
+        if (options == null)
+        {
+            Console.Error.WriteLine(error);
+            Console.Error.WriteLine("usage: IsleOfChains.Sim [--population 50|100|250|1000|2000] [--difficulty 0-4] [--seed N] [--days N]");
+            return 2;
+        }
+        var result = new Simulation(options).Run();
+        foreach (var line in result.Lines)
+        {
+            Console.WriteLine(line);
+        }
+        Console.WriteLine(result.TimingLine());
+        return 0;
+    }
+}
