@@ -94,7 +94,7 @@ internal sealed class ScriptRunner
                 case "expect":
                     if (!VisibleLabels(host).Any(t => t.Contains(arg, StringComparison.Ordinal)))
                     {
-                        throw Fail(line, $"no visible text contains '{arg}'");
+                        throw Fail(line, $"no visible text contains '{arg}' (scene {host.Active?.Name}: {string.Join(" | ", VisibleLabels(host).Where(t => t.Length > 0).Take(8))})");
                     }
                     continue;
                 case "wait":
