@@ -19,11 +19,9 @@ internal static class Program
             return 0;
         }
         // raylib would crash outright without a display; say so instead.
-        if (OperatingSystem.IsLinux()
-            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        if (DisplayCheck.Problem() is { } problem)
         {
-            Console.Error.WriteLine("Isle of Chains needs a display and found none (DISPLAY is not set); without one, run it under Xvfb: xvfb-run -a dotnet run --project src/IsleOfChains.Desktop -c Release");
+            Console.Error.WriteLine(problem);
             return 3;
         }
         ScriptRunner? script = null;
