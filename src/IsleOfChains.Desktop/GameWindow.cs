@@ -57,7 +57,10 @@ internal sealed class GameWindow : IDisposable
         {
             if (Raylib.WindowShouldClose())
             {
-                host.WindowClosing();
+                if (host.WindowClosing() is { } problem)
+                {
+                    Console.Error.WriteLine($"The game could not be stored: {problem}");
+                }
                 break;
             }
             var input = script?.NextFrame(host) ?? FrameInput.Poll(ToCanvas);

@@ -32,6 +32,12 @@ internal sealed class Options
         for (var i = 0; i < args.Length; i++)
         {
             var a = args[i];
+            string? inline = null;
+            if (a.StartsWith("--", StringComparison.Ordinal) && a.IndexOf('=') is > 2 and var eq)
+            {
+                inline = a[(eq + 1)..];
+                a = a[..eq];
+            }
             if (a is "--help" or "-h")
             {
                 o.Help = true;
@@ -42,12 +48,12 @@ internal sealed class Options
                 error = $"Unknown option '{a}'.";
                 return o;
             }
-            if (i + 1 >= args.Length || string.IsNullOrWhiteSpace(args[i + 1]))
+            var v = inline ?? (i + 1 < args.Length && !args[i + 1].StartsWith("--", StringComparison.Ordinal) ? args[++i] : "");
+            if (string.IsNullOrWhiteSpace(v))
             {
                 error = $"{a} needs a value.";
                 return o;
             }
-            var v = args[++i];
             switch (a)
             {
                 case "--script":

@@ -1,3 +1,4 @@
+using IsleOfChains.Platform.Store;
 using IsleOfChains.Screens;
 
 namespace IsleOfChains.Desktop;
@@ -41,7 +42,21 @@ internal static class Program
         {
             Game.Rnd.Reseed(seed);
         }
-        // save: the store's folder comes from options.DataDir when given.
+        if (!DataFolder.TryResolve(args, out var dataFolder, out var folderError))
+        {
+            Console.Error.WriteLine(folderError);
+            return 2;
+        }
+        try
+        {
+            Directory.CreateDirectory(dataFolder);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"The data folder {dataFolder} cannot be made: {e.Message}");
+            return 2;
+        }
+        Game.Store = SqliteKeyValueStore.InFolder(dataFolder);
         try
         {
             return Run(options, script);
@@ -55,6 +70,10 @@ internal static class Program
         {
             Console.Error.WriteLine($"Isle of Chains stopped on an unexpected error: {e}");
             return 70;
+        }
+        finally
+        {
+            Game.Store.Dispose();
         }
     }
 

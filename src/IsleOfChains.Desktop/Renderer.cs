@@ -42,7 +42,7 @@ internal sealed class Renderer(Fonts fonts, TextureCache textures)
                 {
                     // A light sheen under the mouse, darker while pressed.
                     var sheen = b == pressed ? new Color(0, 0, 0, 40) : new Color(255, 255, 255, 28);
-                    Raylib.DrawRectangleRounded(Rect(r), 0.25f, 8, sheen);
+                    Raylib.DrawRectangleRounded(Rect(r), Roundness(r, 20), 8, sheen);
                 }
                 break;
             case Picture p:

@@ -52,6 +52,11 @@ public sealed class DayScenePlaceholder : Scene
         Root.Get<Label>("MainStatText").Text = ge == null
             ? ""
             : (rus ? $"Население: {ge.MaxCharacter}, день {ge.CurrentTurn + 1}" : $"Population: {ge.MaxCharacter}, day {ge.CurrentTurn + 1}");
+        if (loading.LastStoreError is { } why)
+        {
+            Root.Get<Label>("MainStatText").Text = (rus ? "Игру не удалось сохранить: " : "The game could not be stored: ") + why;
+            loading.LastStoreError = null;
+        }
     }
 
     public override void Step(float dt)
@@ -70,7 +75,7 @@ public sealed class DayScenePlaceholder : Scene
     public override void Back() => EndGame();
 
     /// <summary>Closing the window here stores the game exactly as the exit to the menu does.</summary>
-    public override void WindowClosing() => loading.StoreGame();
+    public override string? WindowClosing() => loading.StoreGame();
 
     /// <summary>The exit to the main menu; the loading scene stores the game first.</summary>
     public void EndGame() => Leave("EndGamePressed");

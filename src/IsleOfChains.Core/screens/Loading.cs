@@ -1,4 +1,6 @@
 using IsleOfChains.Platform;
+using IsleOfChains.Platform.Store;
+using Microsoft.Data.Sqlite;
 using IsleOfChains.Platform.Scenes;
 using IsleOfChains.Platform.UI;
 
@@ -63,10 +65,30 @@ public sealed class loading : Scene
         _ => null,
     };
 
-    /// <summary>Stores the running game before the main menu, as leaving the day screen by its exit does.</summary>
-    public static void StoreGame()
+    /// <summary>Why the last store before the menu failed, for the day screen to show; null when it did not.</summary>
+    public static string? LastStoreError;
+
+    /// <summary>
+    /// Stores the running game, as leaving the day screen by its exit does. A store that cannot be
+    /// written is reported, not thrown: the running game stays as it is.
+    /// </summary>
+    /// <returns>Null when stored, else why not.</returns>
+    public static string? StoreGame()
     {
-        // save: Game.SaveGame();
+        if (Game.GE == null)
+        {
+            return null;
+        }
+        try
+        {
+            Game.SaveGame();
+            LastStoreError = null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or SqliteException or StoreDamagedException)
+        {
+            LastStoreError = e.Message;
+        }
+        return LastStoreError;
     }
 
     public override void Open()
@@ -79,11 +101,12 @@ public sealed class loading : Scene
         fadeOverlay.Visible = true;
         fadeOverlay.Opacity = 1;
         currentScene = this;
-        if (MainMenu.NeedLoadParam == "EndGamePressed")
-        {
-            StoreGame();
-        }
         sceneToLoad = SceneFor(MainMenu.NeedLoadParam) ?? sceneToLoad;
+        if (MainMenu.NeedLoadParam == "EndGamePressed" && StoreGame() != null)
+        {
+            // Leaving would lose the game: back to the day, which shows why.
+            sceneToLoad = 2;
+        }
         StartRoutine(LoadRoutine());
     }
 

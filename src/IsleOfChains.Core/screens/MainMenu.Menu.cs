@@ -37,6 +37,7 @@ public sealed partial class MainMenu
         }
         Root.Get<Button>("soundswitch").ImageId = SOUNDSWITCH[soundOn ? 1 : 0];
         ShowContinue(HasSavedGame());
+        Root.Get<Label>("LoadErrorText").Visible = false;
         LangInit();
         updateDiff();
         updateCount();
@@ -163,14 +164,25 @@ public sealed partial class MainMenu
     public void ContinueGame()
     {
         NeedLoadParam = "ContinueGamePressed";
-        Host.LoadScene(loading.SceneName);
         Game.Logger = new CLogger(Game.Lang.Logger);
         Game.GE = new GameEngine(Game.MaxCharacter);
         Game.GE.InitGame(1);
+        if (Game.LoadError is { } why)
+        {
+            // A refused save has been set aside: say why and stay, with nothing left to continue.
+            Game.GE = null;
+            NeedLoadParam = null;
+            var text = Root.Get<Label>("LoadErrorText");
+            text.Text = why.Str();
+            text.Visible = true;
+            ShowContinue(HasSavedGame());
+            return;
+        }
+        Host.LoadScene(loading.SceneName);
     }
 
     /// <summary>Continue is offered only when there is a stored game to continue.</summary>
-    private static bool HasSavedGame() => true; // save: Game.HasSavedGame()
+    private static bool HasSavedGame() => Game.HasSavedGame();
 
     private void ShowContinue(bool shown)
     {

@@ -62,6 +62,15 @@ internal static class MenuLayout
         var cont = main.Add(new Button("Continue", new RectF(660, 584, 290, 88), UiPictureIds.Button) { Border = 24, OnClick = menu.ContinueGame });
         cont.Add(ButtonLabel("continueText", 290, 88));
 
+        main.Add(new Label("LoadErrorText", new RectF(80, 552, 1120, 30))
+        {
+            FontSize = 22,
+            Align = TextAlign.Center,
+            Color = new Rgba(255, 150, 130),
+            Shadow = true,
+            Visible = false,
+        });
+
         BuildOptions(menu, root);
     }
 

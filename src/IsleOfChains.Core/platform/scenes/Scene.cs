@@ -45,9 +45,8 @@ public abstract class Scene
     }
 
     /// <summary>The window is being closed while this scene is active; the program quits right after.</summary>
-    public virtual void WindowClosing()
-    {
-    }
+    /// <returns>Null, or what went wrong for the host to report (a game that could not be stored).</returns>
+    public virtual string? WindowClosing() => null;
 
     /// <summary>Starts a routine that runs a step per frame after <see cref="Step"/>, until it ends.</summary>
     public Coroutine StartRoutine(IEnumerator<Wait?> routine)

@@ -90,10 +90,12 @@ public sealed class SceneHost
     public void Back() => Active?.Back();
 
     /// <summary>The window's close button: the active scene may store what it must, then the program quits.</summary>
-    public void WindowClosing()
+    /// <returns>Null, or what went wrong for the host to report.</returns>
+    public string? WindowClosing()
     {
-        Active?.WindowClosing();
+        var problem = Active?.WindowClosing();
         Services.Quit();
+        return problem;
     }
 
     /// <summary>The shown widget of that name, searched front to back (a script's tap target).</summary>

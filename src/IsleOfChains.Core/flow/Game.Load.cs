@@ -1,0 +1,295 @@
+using System.Globalization;
+using IsleOfChains.Flow;
+using IsleOfChains.Model;
+using IsleOfChains.Platform.Store;
+
+namespace IsleOfChains;
+
+public static partial class Game
+{
+    /// <summary>English reason of the last refusal, for logs and tests; null when the load succeeded.</summary>
+    public static string? LoadErrorReason;
+
+    /// <summary>
+    /// Reads the stored game into <see cref="GE"/> (just made by <c>InitGame</c>) and into the fresh
+    /// <see cref="Bestiary"/> and <see cref="Shop"/>. Everything is read and checked before anything
+    /// is changed: a save that cannot be read, or holds a value no play can produce, is refused.
+    /// It is then moved aside (never deleted), <see cref="LoadError"/> tells the player why, the
+    /// running game is left as it was, and the result is false.
+    /// </summary>
+    public static bool LoadGame()
+    {
+        var ge = GE!;
+        LoadError = null;
+        LoadErrorFile = null;
+        LoadErrorReason = null;
+        StoredGame g;
+        try
+        {
+            if (!HasSavedGame())
+            {
+                LoadError = SaveText.Missing;
+                LoadErrorReason = "The store holds no saved game.";
+                return false;
+            }
+            g = ReadGame(Store);
+        }
+        catch (Exception e) when (e is StoreDamagedException or DamagedSaveException)
+        {
+            Refuse(e.Message);
+            // The player read while checking bound the catalogue to itself; give it back.
+            if (ge.Characters.Length > 0 && ge.Characters[0].TypeCharacter == 0)
+            {
+                ge.Characters[0].SetStats();
+            }
+            return false;
+        }
+        Apply(ge, g);
+        return true;
+    }
+
+    private static void Refuse(string reason)
+    {
+        LoadError = SaveText.Damaged;
+        LoadErrorReason = reason;
+        try
+        {
+            LoadErrorFile = Store.SetAside();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // It stays where it is; the player is told all the same.
+            LoadErrorReason = reason + " It could not be moved aside: " + e.Message;
+        }
+    }
+
+    private static StoredGame ReadGame(IKeyValueReader r)
+    {
+        var g = new StoredGame
+        {
+            DiffVal = Checked(r, "diff", 0, 0, SaveLimits.MaxDifficulty),
+            MaxCharacter = Checked(r, "G1", 100, SaveLimits.MinCharacters, SaveLimits.MaxCharacters),
+            TourmentTurn = Checked(r, "G2", 8, 1, SaveLimits.MaxTourmentTurn),
+            TourmentvsMonsterCount = Checked(r, "G3", 9, 0, 9),
+            FinalBoss = r.GetInt("G4", 0) == 1,
+        };
+        g.MaxTurn = r.GetInt("GG1", g.TourmentTurn);
+        g.CurrentTurn = Checked(r, "GG2", 0, 0, SaveLimits.MaxDay);
+        g.GeMaxCharacter = Checked(r, "GG3", g.MaxCharacter, SaveLimits.MinCharacters, SaveLimits.MaxCharacters);
+        // A game is stored in the player's turn (0) or between two days (−1), never amid the rivals.
+        g.CurrentCharacter = Checked(r, "GG4", 0, -1, 0);
+        g.Tourment = IntToTypeTourment(r.GetInt("GG5", 0));
+        g.TourmentCount = Checked(r, "GG6", 0, 0, SaveLimits.MaxTourmentCount);
+        g.TourmentRound = Checked(r, "GG7", 0, 0, SaveLimits.MaxTourmentRound);
+        g.isEndTourment = r.GetInt("GG8", 0) > 0;
+        // It only falls, below zero once the final battle is won; a new game stores one day more than the cycle.
+        g.ToTourmentTurn = Checked(r, "GG9", 0, -SaveLimits.MaxAmount, g.TourmentTurn + 1);
+
+        var top = MaxItem - 1;
+        g.MaxOpenNum = new int[13];
+        var list = 0;
+        foreach (var (n, _) in CatalogueLists(Bestiary))
+        {
+            g.MaxOpenNum[list++] = Checked(r, SaveKeys.Catalogue(n), -1, -1, top);
+        }
+        Span<char> k = stackalloc char[SaveKeys.MaxLength];
+
+        g.MaxUseItem = Checked(r, "GB15_", 0, 0, top);
+        g.Stock = new int[12][];
+        for (var t = 0; t < 12; t++)
+        {
+            g.Stock[t] = new int[MaxItem];
+        }
+        // Levels above MaxUseItem were never written by this game: what lies there is an older game's.
+        for (var l = 0; l <= g.MaxUseItem; l++)
+        {
+            for (var t = 0; t < 12; t++)
+            {
+                // The market's stock may fall below zero: a purchase does not look at it.
+                g.Stock[t][l] = Checked(r, SaveKeys.Market(k, t + 1, l), 0, -SaveLimits.MaxAmount, SaveLimits.MaxAmount);
+            }
+        }
+
+        g.Characters = new CCharacter[g.GeMaxCharacter];
+        for (var i = 0; i < g.Characters.Length; i++)
+        {
+            g.Characters[i] = ReadCharacter(r, i);
+        }
+        return g;
+    }
+
+    private static CCharacter ReadCharacter(IKeyValueReader r, int i)
+    {
+        Span<char> k = stackalloc char[SaveKeys.MaxLength];
+        // Read in the order written, which lets the store walk its entries in turn.
+        var name = r.GetString(SaveKeys.Character(k, i, 11), "Hero");
+        if (name.Length > SaveLimits.MaxNameLength)
+        {
+            throw Damaged(SaveKeys.Character(k, i, 11), "a name of " + name.Length.ToString(CultureInfo.InvariantCulture) + " characters");
+        }
+        var sex = IntToSex(r.GetInt(SaveKeys.Character(k, i, 15), 0));
+        var isDead = r.GetInt(SaveKeys.Character(k, i, 12), 0) > 0;
+        var isAbsDead = r.GetInt(SaveKeys.Character(k, i, 13), 0) > 0;
+        var isDeadSorted = r.GetInt(SaveKeys.Character(k, i, 14), 0) > 0;
+        var role = r.GetInt(SaveKeys.Character(k, i, 17), 1);
+        var type = r.GetInt(SaveKeys.Character(k, i, 18), 1);
+
+        // Element 0 is the player (type 0, the catalogue's skills bound to it), every other a rival
+        // (type 1). A dead character's type and role were not written; a dead player may read the default.
+        var typeOk = i == 0 ? type == 0 || (isAbsDead && type == 1) : type == 1;
+        if (!typeOk)
+        {
+            throw Damaged(SaveKeys.Character(k, i, 18), type);
+        }
+        var roleOk = isAbsDead || (i == 0 ? role == 0 : role is >= 1 and <= 21);
+        if (!roleOk)
+        {
+            throw Damaged(SaveKeys.Character(k, i, 17), role);
+        }
+
+        var c = new CCharacter(type, 0, IntToII(role))
+        {
+            Name = name,
+            isDead = isDead,
+            isAbsDead = isAbsDead,
+            isDeadSorted = isDeadSorted,
+            Sex = sex,
+            OnArena = false,
+        };
+        if (isAbsDead)
+        {
+            return c;
+        }
+
+        var top = MaxItem - 1;
+        c.SwordDrees = Checked(r, SaveKeys.Character(k, i, 19), -1, -1, top);
+        c.KnifeDrees = Checked(r, SaveKeys.Character(k, i, 20), -1, -1, top);
+        c.ArmorDrees = Checked(r, SaveKeys.Character(k, i, 21), -1, -1, top);
+        c.PantDrees = Checked(r, SaveKeys.Character(k, i, 22), -1, -1, top);
+        const int b = SaveLimits.MaxBattleValue;
+        c.CharacterPower = Checked(r, SaveKeys.Character(k, i, 23), 2, -b, b);
+        c.AttackCount = Checked(r, SaveKeys.Character(k, i, 24), 1, 1, SaveLimits.MaxAttackCount);
+        c.DamageValue = Checked(r, SaveKeys.Character(k, i, 25), 0, -b, b);
+        c.VitalValue = Checked(r, SaveKeys.Character(k, i, 26), 5, 1, b);
+        c.PowerDamage = Checked(r, SaveKeys.Character(k, i, 27), 0, -b, b);
+        c.ResistValue = Checked(r, SaveKeys.Character(k, i, 28), 0, -b, b);
+        c.DefenceValue = Checked(r, SaveKeys.Character(k, i, 29), 0, -b, b);
+        c.Money = Checked(r, SaveKeys.Character(k, i, 31), 0, 0, SaveLimits.MaxAmount);
+        c.Initiative = Checked(r, SaveKeys.Character(k, i, 32), 0, -b, b);
+        var f = 33;
+        foreach (var s in SkillFields(c))
+        {
+            // The axe-making skill alone is missing as level 1.
+            s.Lv = Checked(r, SaveKeys.Character(k, i, f), f == 33 ? 1 : 0, 0, SaveLimits.MaxSkillLevel);
+            // Experience below the need: at or above it, the next gain would raise several levels at once.
+            s.Exp = Checked(r, SaveKeys.Character(k, i, f + 1), 0, 0, s.Need - 1);
+            f += 2;
+        }
+
+        c.MaxNumItem = Checked(r, SaveKeys.MaxNumItem(k, i), 0, 0, top);
+        var goods = GoodsLists(c);
+        for (var l = 0; l <= c.MaxNumItem; l++)
+        {
+            for (var t = 0; t < goods.Length; t++)
+            {
+                goods[t][l] = Checked(r, SaveKeys.Goods(k, i, t + 1, l), 0, 0, SaveLimits.MaxAmount);
+            }
+        }
+        return c;
+    }
+
+    private static void Apply(GameEngine ge, StoredGame g)
+    {
+        ge.DiffVal = g.DiffVal;
+        MaxCharacter = g.MaxCharacter;
+        TourmentTurn = g.TourmentTurn;
+        TourmentvsMonsterCount = g.TourmentvsMonsterCount;
+        FinalBoss = g.FinalBoss;
+        ge.MaxTurn = g.MaxTurn;
+        ge.CurrentTurn = g.CurrentTurn;
+        ge.MaxCharacter = g.GeMaxCharacter;
+        ge.CurrentCharacter = g.CurrentCharacter;
+        ge.Tourment = g.Tourment;
+        ge.TourmentCount = g.TourmentCount;
+        ge.TourmentRound = g.TourmentRound;
+        ge.isEndTourment = g.isEndTourment;
+        ge.ToTourmentTurn = g.ToTourmentTurn;
+
+        var k = 0;
+        foreach (var (_, list) in CatalogueLists(Bestiary))
+        {
+            var open = g.MaxOpenNum[k++];
+            list[0].MaxOpenNum = open;
+            for (var l = 0; l < MaxItem; l++)
+            {
+                list[l].isOpen = open >= l;
+            }
+        }
+
+        Shop.MaxUseItem = g.MaxUseItem;
+        var market = MarketLists(Shop);
+        for (var t = 0; t < market.Length; t++)
+        {
+            for (var l = 0; l < MaxItem; l++)
+            {
+                market[t][l].Durality = g.Stock[t][l];
+            }
+        }
+
+        ge.Characters = g.Characters;
+        ge.CurrentCitizen = CountSurvivors(ge);
+    }
+
+    /// <summary>The player and every rival not dead for good: what the start of the player's turn counts.</summary>
+    private static int CountSurvivors(GameEngine ge)
+    {
+        var n = 1;
+        for (var i = 1; i < ge.Characters.Length; i++)
+        {
+            if (!ge.Characters[i].isAbsDead)
+            {
+                n++;
+            }
+        }
+        return n;
+    }
+
+    private static int Checked(IKeyValueReader r, string key, int missing, int min, int max) =>
+        Checked(r, key.AsSpan(), missing, min, max);
+
+    private static int Checked(IKeyValueReader r, ReadOnlySpan<char> key, int missing, int min, int max)
+    {
+        var v = r.GetInt(key, missing);
+        return v >= min && v <= max ? v : throw Damaged(key, v);
+    }
+
+    private static DamagedSaveException Damaged(ReadOnlySpan<char> key, int value) =>
+        Damaged(key, value.ToString(CultureInfo.InvariantCulture));
+
+    private static DamagedSaveException Damaged(ReadOnlySpan<char> key, string value) =>
+        new("The saved game is damaged: " + key.ToString() + " holds " + value + ".");
+
+    private sealed class DamagedSaveException(string message) : Exception(message);
+
+    private sealed class StoredGame
+    {
+        public int DiffVal;
+        public int MaxCharacter;
+        public int TourmentTurn;
+        public int TourmentvsMonsterCount;
+        public bool FinalBoss;
+        public int MaxTurn;
+        public int CurrentTurn;
+        public int GeMaxCharacter;
+        public int CurrentCharacter;
+        public TypeOfTourment Tourment;
+        public int TourmentCount;
+        public int TourmentRound;
+        public bool isEndTourment;
+        public int ToTourmentTurn;
+        public int[] MaxOpenNum = [];
+        public int MaxUseItem;
+        public int[][] Stock = [];
+        public CCharacter[] Characters = [];
+    }
+}

@@ -1,0 +1,130 @@
+using IsleOfChains.Flow;
+using IsleOfChains.Model;
+using IsleOfChains.Platform.Store;
+
+namespace IsleOfChains;
+
+public static partial class Game
+{
+    /// <summary>Writes the running game, catalogue and market into <see cref="Store"/>, as one transaction.</summary>
+    public static void SaveGame()
+    {
+        var ge = GE!;
+        Store.Write(w => WriteGame(w, ge));
+    }
+
+    /// <summary>The catalogue lists under "GB1_" to "GB14_" (7 unused), in the order written.</summary>
+    internal static (int Number, CItems[] List)[] CatalogueLists(CBestiary b) =>
+    [
+        (1, b.Armor), (2, b.Art), (3, b.Herb), (4, b.Hunt), (5, b.Knife), (6, b.Meat), (8, b.Ore),
+        (9, b.Pant), (10, b.Potion), (11, b.Scroll), (12, b.Skin), (13, b.Sword), (14, b.Tree),
+    ];
+
+    /// <summary>The market lists under "GS1_" to "GS12_".</summary>
+    internal static CShopItem[][] MarketLists(CShop s) =>
+    [
+        s.CountArmors, s.CountArt, s.CountHerb, s.CountKnifes, s.CountMeat, s.CountOres,
+        s.CountPants, s.CountPotions, s.CountScrols, s.CountSkin, s.CountSwords, s.CountTree,
+    ];
+
+    /// <summary>A character's goods under "GM_"i"_1_" to "GM_"i"_12_".</summary>
+    internal static int[][] GoodsLists(CCharacter c) =>
+    [
+        c.DurationSwords, c.DurationKnifes, c.DurationArmors, c.DurationPants, c.DurationScrols, c.DurationPotions,
+        c.CountOres, c.CountTree, c.CountMeat, c.CountSkin, c.CountHerb, c.CountArt,
+    ];
+
+    /// <summary>A character's skills under fields 33 to 58, two fields (level, experience) each.</summary>
+    internal static CCharStat[] SkillFields(CCharacter c) =>
+    [
+        c.Weapon, c.Armor, c.MagicItem, c.Miner, c.Tree, c.Herb, c.Hunt,
+        c.Sword, c.Knife, c.Defence, c.Resist, c.Power, c.Vital,
+    ];
+
+    private static void WriteGame(IKeyValueWriter w, GameEngine ge)
+    {
+        w.SetInt("diff", ge.DiffVal);
+        w.SetInt("G1", MaxCharacter);
+        w.SetInt("G2", TourmentTurn);
+        w.SetInt("G3", TourmentvsMonsterCount);
+        w.SetInt("G4", BoolToInt(FinalBoss));
+        w.SetInt("GG1", ge.MaxTurn);
+        w.SetInt("GG2", ge.CurrentTurn);
+        w.SetInt("GG3", ge.MaxCharacter);
+        w.SetInt("GG4", ge.CurrentCharacter);
+        w.SetInt("GG5", TypeTourmentToInt(ge.Tourment));
+        w.SetInt("GG6", ge.TourmentCount);
+        w.SetInt("GG7", ge.TourmentRound);
+        w.SetInt("GG8", BoolToInt(ge.isEndTourment));
+        w.SetInt("GG9", ge.ToTourmentTurn);
+
+        foreach (var (n, list) in CatalogueLists(Bestiary))
+        {
+            w.SetInt(SaveKeys.Catalogue(n), list[0].MaxOpenNum);
+        }
+
+        Span<char> k = stackalloc char[SaveKeys.MaxLength];
+        w.SetInt("GB15_", Shop.MaxUseItem);
+        var market = MarketLists(Shop);
+        var maxUse = Math.Min(Shop.MaxUseItem, MaxItem - 1);
+        for (var l = 0; l <= maxUse; l++)
+        {
+            for (var t = 0; t < market.Length; t++)
+            {
+                w.SetInt(SaveKeys.Market(k, t + 1, l), market[t][l].Durality);
+            }
+        }
+
+        var count = Math.Min(ge.MaxCharacter, ge.Characters.Length);
+        for (var i = 0; i < count; i++)
+        {
+            WriteCharacter(w, i, ge.Characters[i]);
+        }
+    }
+
+    private static void WriteCharacter(IKeyValueWriter w, int i, CCharacter c)
+    {
+        Span<char> k = stackalloc char[SaveKeys.MaxLength];
+        w.SetString(SaveKeys.Character(k, i, 11), c.Name);
+        w.SetInt(SaveKeys.Character(k, i, 15), SexToInt(c.Sex));
+        w.SetInt(SaveKeys.Character(k, i, 12), BoolToInt(c.isDead));
+        w.SetInt(SaveKeys.Character(k, i, 13), BoolToInt(c.isAbsDead));
+        w.SetInt(SaveKeys.Character(k, i, 14), BoolToInt(c.isDeadSorted));
+        if (c.isAbsDead)
+        {
+            return;
+        }
+        w.SetInt(SaveKeys.Character(k, i, 17), IIToInt(c.II));
+        w.SetInt(SaveKeys.Character(k, i, 18), c.TypeCharacter);
+        w.SetInt(SaveKeys.Character(k, i, 19), c.SwordDrees);
+        w.SetInt(SaveKeys.Character(k, i, 20), c.KnifeDrees);
+        w.SetInt(SaveKeys.Character(k, i, 21), c.ArmorDrees);
+        w.SetInt(SaveKeys.Character(k, i, 22), c.PantDrees);
+        w.SetInt(SaveKeys.Character(k, i, 23), c.CharacterPower);
+        w.SetInt(SaveKeys.Character(k, i, 24), c.AttackCount);
+        w.SetInt(SaveKeys.Character(k, i, 25), c.DamageValue);
+        w.SetInt(SaveKeys.Character(k, i, 26), c.VitalValue);
+        w.SetInt(SaveKeys.Character(k, i, 27), c.PowerDamage);
+        w.SetInt(SaveKeys.Character(k, i, 28), c.ResistValue);
+        w.SetInt(SaveKeys.Character(k, i, 29), c.DefenceValue);
+        w.SetInt(SaveKeys.Character(k, i, 31), c.Money);
+        w.SetInt(SaveKeys.Character(k, i, 32), c.Initiative);
+        var f = 33;
+        foreach (var s in SkillFields(c))
+        {
+            w.SetInt(SaveKeys.Character(k, i, f++), s.Lv);
+            w.SetInt(SaveKeys.Character(k, i, f++), s.Exp);
+        }
+
+        w.SetInt(SaveKeys.MaxNumItem(k, i), c.MaxNumItem);
+        var goods = GoodsLists(c);
+        var max = Math.Min(c.MaxNumItem, MaxItem - 1);
+        for (var l = 0; l <= max; l++)
+        {
+            for (var t = 0; t < goods.Length; t++)
+            {
+                w.SetInt(SaveKeys.Goods(k, i, t + 1, l), goods[t][l]);
+            }
+        }
+    }
+}

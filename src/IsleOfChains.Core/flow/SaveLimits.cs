@@ -1,0 +1,28 @@
+namespace IsleOfChains.Flow;
+
+/// <summary>
+/// The ranges a loaded game must keep to. A saved value outside them cannot come from play,
+/// so the save is refused as damaged rather than handed to rules that may crash, loop or
+/// overflow on it.
+/// </summary>
+public static class SaveLimits
+{
+    /// <summary>The player and at least one rival: the day cycle looks at element 1.</summary>
+    public const int MinCharacters = 2;
+    /// <summary>The largest population the menu offers.</summary>
+    public const int MaxCharacters = 2000;
+    public const int MaxDifficulty = 4;
+    public const int MaxTourmentTurn = 1000;
+    public const int MaxDay = 1_000_000;
+    /// <summary>Money, stock and durability: far above play, far below overflow.</summary>
+    public const int MaxAmount = 1_000_000_000;
+    /// <summary>Cached battle values (attack, power, defence, life...).</summary>
+    public const int MaxBattleValue = 1_000_000;
+    /// <summary>Keeps a skill's need (10 × level + 10) far from overflow.</summary>
+    public const int MaxSkillLevel = 10_000;
+    public const int MaxNameLength = 100;
+    public const int MaxTourmentCount = 5;
+    public const int MaxTourmentRound = 2;
+    /// <summary>Attacks per turn: a knife doubles it, a buff adds one.</summary>
+    public const int MaxAttackCount = 3;
+}

@@ -1,0 +1,58 @@
+namespace IsleOfChains.Platform.Store;
+
+/// <summary>
+/// Reads named integer and string entries; a missing key, or one of the other kind, gives the
+/// default. Keys may be handed in as spans, so a caller that builds hundreds of thousands of
+/// keys needs not make a string of each.
+/// </summary>
+public interface IKeyValueReader
+{
+    int GetInt(ReadOnlySpan<char> AKey, int ADefault);
+
+    string GetString(ReadOnlySpan<char> AKey, string ADefault);
+
+    bool HasKey(ReadOnlySpan<char> AKey);
+
+    int GetInt(string AKey, int ADefault) => GetInt(AKey.AsSpan(), ADefault);
+
+    string GetString(string AKey, string ADefault) => GetString(AKey.AsSpan(), ADefault);
+
+    bool HasKey(string AKey) => HasKey(AKey.AsSpan());
+}
+
+/// <summary>Sets entries inside one save. A key holds one kind of value: setting it again replaces it.</summary>
+public interface IKeyValueWriter
+{
+    void SetInt(ReadOnlySpan<char> AKey, int AValue);
+
+    void SetString(ReadOnlySpan<char> AKey, string AValue);
+
+    void SetInt(string AKey, int AValue) => SetInt(AKey.AsSpan(), AValue);
+
+    void SetString(string AKey, string AValue) => SetString(AKey.AsSpan(), AValue);
+}
+
+/// <summary>
+/// The persistent key-value store that holds the saved game. Entries are only ever overwritten,
+/// never removed. Every change goes through <see cref="Write"/>, one transaction: after a crash
+/// at any moment the store holds either everything the last finished write set, or none of it.
+/// A store whose file is damaged throws <see cref="StoreDamagedException"/> from its reads until
+/// <see cref="SetAside"/> is called; a write to it sets the damaged file aside first.
+/// </summary>
+public interface IKeyValueStore : IKeyValueReader, IDisposable
+{
+    /// <summary>
+    /// Runs <paramref name="ASave"/> and commits all it set at once. If it throws, nothing it set
+    /// is kept and the exception goes on to the caller.
+    /// </summary>
+    void Write(Action<IKeyValueWriter> ASave);
+
+    /// <summary>True when the store holds no entry at all.</summary>
+    bool IsEmpty { get; }
+
+    /// <summary>
+    /// Keeps what is stored out of the way without deleting it (a file is renamed beside itself)
+    /// and leaves the store empty. Returns where it went, or null when there was nothing to keep.
+    /// </summary>
+    string? SetAside();
+}

@@ -1,0 +1,282 @@
+using System.Buffers.Binary;
+using System.Runtime.InteropServices;
+using System.Text;
+
+namespace IsleOfChains.Platform.Store;
+
+/// <summary>
+/// Packs all entries of a store into one block of bytes and back. Layout: "IOKV", version 1,
+/// the entry count, then per entry a kind byte (0 integer, 1 string), the key and the value
+/// (integers as zig-zag varints, texts as a varint length and UTF-8), and last a 64-bit checksum
+/// of everything before it. Decoding trusts nothing: every length is checked against what is
+/// left, so a damaged or hostile block gives <see cref="StoreDamagedException"/>, never a crash
+/// or a huge allocation.
+/// </summary>
+public static class KeyValueCodec
+{
+    private const byte Version = 1;
+    private const int HeaderSize = 9;
+    private const int ChecksumSize = 8;
+    private static readonly byte[] Magic = "IOKV"u8.ToArray();
+    private static readonly UTF8Encoding Utf8 = new(false, true);
+
+    /// <summary>
+    /// Packs <paramref name="AMap"/>; the block is the first <c>ALength</c> bytes of the array
+    /// returned. <paramref name="AReuse"/>, when large enough, is written over instead of a new array.
+    /// </summary>
+    public static byte[] Encode(KeyValueMap AMap, out int ALength, byte[]? AReuse = null)
+    {
+        var w = new ByteWriter(AReuse ?? new byte[HeaderSize + (AMap.Count * 16) + ChecksumSize]);
+        w.Bytes(Magic);
+        w.Byte(Version);
+        w.UInt32((uint)AMap.Count);
+        for (var k = 0; k < AMap.Count; k++)
+        {
+            var (i, str) = AMap.ValueAt(k);
+            w.Byte(str == null ? (byte)0 : (byte)1);
+            w.Text(AMap.KeyAt(k));
+            if (str == null)
+            {
+                w.VarUInt((uint)((i << 1) ^ (i >> 31)));
+            }
+            else
+            {
+                w.Text(str);
+            }
+        }
+        w.UInt64(Checksum(w.Written));
+        ALength = w.Length;
+        return w.Buffer;
+    }
+
+    public static byte[] Encode(KeyValueMap AMap) => Encode(AMap, out var n).AsSpan(0, n).ToArray();
+
+    public static KeyValueMap Decode(ReadOnlySpan<byte> AData)
+    {
+        if (AData.Length < HeaderSize + ChecksumSize || !AData[..4].SequenceEqual(Magic))
+        {
+            throw new StoreDamagedException("The saved entries do not begin as they should.");
+        }
+        if (AData[4] != Version)
+        {
+            throw new StoreDamagedException("The saved entries are of an unknown version.");
+        }
+        var body = AData[..^ChecksumSize];
+        if (Checksum(body) != BinaryPrimitives.ReadUInt64LittleEndian(AData[^ChecksumSize..]))
+        {
+            throw new StoreDamagedException("The saved entries fail their checksum.");
+        }
+        var count = BinaryPrimitives.ReadUInt32LittleEndian(AData[5..9]);
+        // The smallest entry takes three bytes: kind, empty key, one-byte value.
+        if (count > (uint)(body.Length - HeaderSize) / 3)
+        {
+            throw new StoreDamagedException("The saved entries claim more than they hold.");
+        }
+        if (count > KeyValueMap.MaxEntries)
+        {
+            throw new StoreDamagedException("The saved entries are more than any saved game has.");
+        }
+        var map = new KeyValueMap((int)count);
+        var r = new ByteReader(body[HeaderSize..]);
+        Span<char> small = stackalloc char[256];
+        for (var k = 0u; k < count; k++)
+        {
+            var kind = r.Byte();
+            var keyBytes = r.Chunk();
+            var key = keyBytes.Length <= small.Length ? small : new char[keyBytes.Length];
+            key = key[..Chars(keyBytes, key)];
+            if (kind == 0)
+            {
+                var z = r.VarUInt();
+                map.AddDecoded(key, (int)(z >> 1) ^ -(int)(z & 1), null);
+            }
+            else if (kind == 1)
+            {
+                map.AddDecoded(key, 0, r.Text());
+            }
+            else
+            {
+                throw new StoreDamagedException("A saved entry is of an unknown kind.");
+            }
+        }
+        if (!r.AtEnd)
+        {
+            throw new StoreDamagedException("The saved entries have bytes left over.");
+        }
+        return map;
+    }
+
+    private static int Chars(ReadOnlySpan<byte> utf8, Span<char> into)
+    {
+        // Keys are short and almost always ASCII: widen them by hand, cheaper than a decoder call.
+        var k = 0;
+        for (; k < utf8.Length && utf8[k] < 0x80; k++)
+        {
+            into[k] = (char)utf8[k];
+        }
+        if (k == utf8.Length)
+        {
+            return k;
+        }
+        try
+        {
+            return Utf8.GetChars(utf8, into);
+        }
+        catch (DecoderFallbackException e)
+        {
+            throw new StoreDamagedException("A saved key is not valid UTF-8.", e);
+        }
+    }
+
+    /// <summary>A fast 64-bit multiply-xor hash; it guards against damage, not against forgery.</summary>
+    private static ulong Checksum(ReadOnlySpan<byte> AData)
+    {
+        const ulong prime = 0x9E3779B97F4A7C15UL;
+        var h = 0xCBF29CE484222325UL ^ (ulong)AData.Length;
+        var words = MemoryMarshal.Cast<byte, ulong>(AData);
+        foreach (var word in words)
+        {
+            h = (h ^ word) * prime;
+            h ^= h >> 29;
+        }
+        foreach (var b in AData[(words.Length * 8)..])
+        {
+            h = (h ^ b) * prime;
+        }
+        return h ^ (h >> 32);
+    }
+
+    private sealed class ByteWriter(byte[] start)
+    {
+        private byte[] buffer = start;
+        private int length;
+
+        public ReadOnlySpan<byte> Written => buffer.AsSpan(0, length);
+
+        public byte[] Buffer => buffer;
+
+        public int Length => length;
+
+        public void Byte(byte b)
+        {
+            Ensure(1);
+            buffer[length++] = b;
+        }
+
+        public void Bytes(ReadOnlySpan<byte> bytes)
+        {
+            Ensure(bytes.Length);
+            bytes.CopyTo(buffer.AsSpan(length));
+            length += bytes.Length;
+        }
+
+        public void UInt32(uint v)
+        {
+            Ensure(4);
+            BinaryPrimitives.WriteUInt32LittleEndian(buffer.AsSpan(length), v);
+            length += 4;
+        }
+
+        public void UInt64(ulong v)
+        {
+            Ensure(8);
+            BinaryPrimitives.WriteUInt64LittleEndian(buffer.AsSpan(length), v);
+            length += 8;
+        }
+
+        public void VarUInt(uint v)
+        {
+            Ensure(5);
+            while (v >= 0x80)
+            {
+                buffer[length++] = (byte)(v | 0x80);
+                v >>= 7;
+            }
+            buffer[length++] = (byte)v;
+        }
+
+        public void Text(ReadOnlySpan<char> s)
+        {
+            var max = Utf8.GetMaxByteCount(s.Length);
+            Ensure(max + 5);
+            // Keys are short: write the bytes after a one-byte length and move them on the rare long text.
+            var n = Utf8.GetBytes(s, buffer.AsSpan(length + 1));
+            if (n < 0x80)
+            {
+                buffer[length] = (byte)n;
+                length += 1 + n;
+                return;
+            }
+            var text = buffer.AsSpan(length + 1, n).ToArray();
+            VarUInt((uint)n);
+            Bytes(text);
+        }
+
+        private void Ensure(int more)
+        {
+            if (length + more > buffer.Length)
+            {
+                Array.Resize(ref buffer, Math.Max(buffer.Length * 2, length + more));
+            }
+        }
+    }
+
+    private ref struct ByteReader(ReadOnlySpan<byte> data)
+    {
+        private readonly ReadOnlySpan<byte> data = data;
+        private int pos;
+
+        public readonly bool AtEnd => pos == data.Length;
+
+        public byte Byte()
+        {
+            if (pos >= data.Length)
+            {
+                throw Short();
+            }
+            return data[pos++];
+        }
+
+        public uint VarUInt()
+        {
+            uint v = 0;
+            for (var shift = 0; shift < 35; shift += 7)
+            {
+                var b = Byte();
+                v |= (uint)(b & 0x7F) << shift;
+                if (b < 0x80)
+                {
+                    return v;
+                }
+            }
+            throw new StoreDamagedException("A saved number is too long.");
+        }
+
+        public ReadOnlySpan<byte> Chunk()
+        {
+            var n = VarUInt();
+            if (n > (uint)(data.Length - pos))
+            {
+                throw Short();
+            }
+            var bytes = data.Slice(pos, (int)n);
+            pos += (int)n;
+            return bytes;
+        }
+
+        public string Text()
+        {
+            var bytes = Chunk();
+            try
+            {
+                return Utf8.GetString(bytes);
+            }
+            catch (DecoderFallbackException e)
+            {
+                throw new StoreDamagedException("A saved text is not valid UTF-8.", e);
+            }
+        }
+
+        private static StoreDamagedException Short() => new("The saved entries end too soon.");
+    }
+}

@@ -1,0 +1,232 @@
+using System.Globalization;
+using Microsoft.Data.Sqlite;
+
+namespace IsleOfChains.Platform.Store;
+
+/// <summary>
+/// The store on disk: one SQLite database file. All entries are packed into one block
+/// (<see cref="KeyValueCodec"/>) that lives in a single row, so a save of hundreds of thousands
+/// of entries is one row written in one transaction, and a load is one row read. SQLite's journal
+/// makes each write all-or-nothing: a process killed at any moment leaves the previous block or
+/// the new one. The file is opened on first use; a missing file is an empty store.
+/// </summary>
+public sealed class SqliteKeyValueStore : IKeyValueStore
+{
+    /// <summary>The name of the save file inside the data folder.</summary>
+    public const string FileName = "save.db";
+
+    // "IOC1": marks the file as ours, so a foreign database is not mistaken for an empty store.
+    private const int ApplicationId = 0x494F4331;
+    // Far above the largest game (about 6 MB); a bigger block is not ours to load.
+    private const long MaxBlockBytes = 64L * 1024 * 1024;
+    private static readonly string[] Companions = ["-journal", "-wal", "-shm"];
+
+    private readonly string path;
+    private SqliteConnection? connection;
+    private KeyValueMap? map;
+    private StoreDamagedException? damage;
+    // The last block written, kept so the next save packs into it instead of a fresh 5 MB array.
+    private byte[]? block;
+
+    public SqliteKeyValueStore(string APath) => path = Path.GetFullPath(APath);
+
+    /// <summary>The store kept in <see cref="FileName"/> inside <paramref name="AFolder"/>.</summary>
+    public static SqliteKeyValueStore InFolder(string AFolder) => new(Path.Combine(AFolder, FileName));
+
+    public string FilePath => path;
+
+    public bool IsEmpty => Map.Count == 0;
+
+    private KeyValueMap Map
+    {
+        get
+        {
+            EnsureLoaded();
+            return damage != null ? throw damage : map!;
+        }
+    }
+
+    public int GetInt(ReadOnlySpan<char> AKey, int ADefault) => Map.GetInt(AKey, ADefault);
+
+    public string GetString(ReadOnlySpan<char> AKey, string ADefault) => Map.GetString(AKey, ADefault);
+
+    public bool HasKey(ReadOnlySpan<char> AKey) => Map.HasKey(AKey);
+
+    public void Write(Action<IKeyValueWriter> ASave)
+    {
+        EnsureLoaded();
+        if (damage != null)
+        {
+            // Never overwrite a damaged save: it may still be worth something to somebody.
+            SetAside();
+            EnsureLoaded();
+        }
+        try
+        {
+            ASave(map!);
+            block = KeyValueCodec.Encode(map!, out var length, block);
+            Persist(block, length);
+        }
+        catch
+        {
+            // The file still holds the last whole save: read it again rather than keep half of this one.
+            map = null;
+            throw;
+        }
+    }
+
+    public string? SetAside()
+    {
+        Close();
+        map = null;
+        damage = null;
+        if (!File.Exists(path))
+        {
+            return null;
+        }
+        var n = 1;
+        string target;
+        while (File.Exists(target = Aside(path, n)))
+        {
+            n++;
+        }
+        // Companions first: a journal left without its database can do no harm, the reverse can.
+        foreach (var c in Companions)
+        {
+            if (File.Exists(path + c))
+            {
+                File.Move(path + c, Aside(path, n) + c);
+            }
+        }
+        File.Move(path, target);
+        return target;
+    }
+
+    public void Dispose() => Close();
+
+    private static string Aside(string file, int n) =>
+        file + ".damaged-" + n.ToString(CultureInfo.InvariantCulture);
+
+    private void EnsureLoaded()
+    {
+        if (map != null || damage != null)
+        {
+            return;
+        }
+        if (!File.Exists(path))
+        {
+            map = new KeyValueMap();
+            return;
+        }
+        try
+        {
+            map = Read(Open());
+        }
+        catch (Exception e) when (e is SqliteException or StoreDamagedException or InvalidCastException)
+        {
+            Close();
+            damage = e as StoreDamagedException ?? new StoreDamagedException("The save file cannot be read: " + e.Message, e);
+        }
+    }
+
+    private static KeyValueMap Read(SqliteConnection c)
+    {
+        if (Scalar(c, "PRAGMA application_id") is not long id || (id != ApplicationId && id != 0))
+        {
+            throw new StoreDamagedException("The save file belongs to another program.");
+        }
+        if (Scalar(c, "SELECT count(*) FROM sqlite_schema WHERE type = 'table' AND name = 'kv'") is not 1L)
+        {
+            // A database whose first save was cut off before it committed is an empty store.
+            return id == 0 && Scalar(c, "SELECT count(*) FROM sqlite_schema") is 0L
+                ? new KeyValueMap()
+                : throw new StoreDamagedException("The save file does not hold a saved game.");
+        }
+        var size = Scalar(c, "SELECT length(data) FROM kv WHERE id = 1");
+        if (size is null or DBNull)
+        {
+            return new KeyValueMap();
+        }
+        if (size is not long n || n > MaxBlockBytes)
+        {
+            throw new StoreDamagedException("The saved entries are too large to be a saved game.");
+        }
+        using var cmd = c.CreateCommand();
+        cmd.CommandText = "SELECT data FROM kv WHERE id = 1";
+        using var reader = cmd.ExecuteReader();
+        if (!reader.Read() || reader.IsDBNull(0))
+        {
+            return new KeyValueMap();
+        }
+        return KeyValueCodec.Decode(reader.GetFieldValue<byte[]>(0));
+    }
+
+    private void Persist(byte[] data, int length)
+    {
+        var c = Open();
+        using var tx = c.BeginTransaction();
+        using (var init = c.CreateCommand())
+        {
+            init.Transaction = tx;
+            init.CommandText = "PRAGMA application_id = " + ApplicationId.ToString(CultureInfo.InvariantCulture) + ";"
+                + "CREATE TABLE IF NOT EXISTS kv (id INTEGER PRIMARY KEY, data BLOB NOT NULL)";
+            init.ExecuteNonQuery();
+        }
+        using (var put = c.CreateCommand())
+        {
+            put.Transaction = tx;
+            put.CommandText = "INSERT INTO kv (id, data) VALUES (1, $data) ON CONFLICT (id) DO UPDATE SET data = excluded.data";
+            // Size takes the block without copying it out of the larger buffer.
+            put.Parameters.Add("$data", SqliteType.Blob, length).Value = data;
+            put.ExecuteNonQuery();
+        }
+        tx.Commit();
+    }
+
+    private SqliteConnection Open()
+    {
+        if (connection != null)
+        {
+            return connection;
+        }
+        var folder = Path.GetDirectoryName(path);
+        if (!string.IsNullOrEmpty(folder))
+        {
+            Directory.CreateDirectory(folder);
+        }
+        var cs = new SqliteConnectionStringBuilder
+        {
+            DataSource = path,
+            Mode = SqliteOpenMode.ReadWriteCreate,
+            Pooling = false,
+        };
+        var c = new SqliteConnection(cs.ToString());
+        try
+        {
+            c.Open();
+            using var pragma = c.CreateCommand();
+            pragma.CommandText = "PRAGMA journal_mode = DELETE; PRAGMA synchronous = FULL";
+            pragma.ExecuteNonQuery();
+        }
+        catch
+        {
+            c.Dispose();
+            throw;
+        }
+        connection = c;
+        return c;
+    }
+
+    private static object? Scalar(SqliteConnection c, string sql)
+    {
+        using var cmd = c.CreateCommand();
+        cmd.CommandText = sql;
+        return cmd.ExecuteScalar();
+    }
+
+    private void Close()
+    {
+        connection?.Dispose();
+        connection = null;
+    }
+}
