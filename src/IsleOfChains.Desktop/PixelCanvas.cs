@@ -39,7 +39,7 @@ internal sealed class PixelCanvas(int width, int height)
                 var dx = Math.Max(Math.Max(x0 + radius - (x + 0.5f), x + 0.5f - (x0 + w - radius)), 0);
                 var dy = Math.Max(Math.Max(y0 + radius - (y + 0.5f), y + 0.5f - (y0 + h - radius)), 0);
                 var d = MathF.Sqrt((dx * dx) + (dy * dy));
-                Blend(x, y, c, radius - d + 0.5f);
+                Blend(x, y, c, radius <= 0.5f ? 1 : radius - d + 0.5f);
             }
         }
     }

@@ -11,7 +11,7 @@ internal static class MenuLayout
     public const float NewGameX = 330;
 
     public static readonly Rgba Gold = new(240, 210, 140);
-    public static readonly Rgba Ink = new(12, 18, 28, 190);
+    public static readonly Rgba Ink = new(12, 18, 28, 172);
     public static readonly Rgba Parchment = new(236, 226, 204);
 
     public static void Build(MainMenu menu)
