@@ -101,7 +101,7 @@ public sealed class StageMachineTests
         for (var seed = 1UL; seed <= 30; seed++)
         {
             var ge = FlowFixture.Bare(40);
-            var rnd = new Platform.GameRandom(seed);
+            var rnd = new IsleOfChains.Platform.GameRandom(seed);
             // Two passes with deaths in between, the way days go.
             for (var pass = 0; pass < 2; pass++)
             {
@@ -127,7 +127,7 @@ public sealed class StageMachineTests
     }
 
     // The rule as written: for each dead, scan from the top for the highest living above it.
-    private static int ReferenceMove(Model.CCharacter[] c, Dictionary<Model.CCharacter, bool> marks)
+    private static int ReferenceMove(IsleOfChains.Model.CCharacter[] c, Dictionary<IsleOfChains.Model.CCharacter, bool> marks)
     {
         var count = 1;
         for (var i = 1; i < c.Length; i++)

@@ -1,7 +1,7 @@
 using IsleOfChains.Flow;
 using IsleOfChains.Platform.UI;
 
-namespace IsleOfChains.Tests.Screens;
+namespace IsleOfChains.Tests.SceneTests;
 
 [Collection("Game")]
 public sealed class ConfigTests

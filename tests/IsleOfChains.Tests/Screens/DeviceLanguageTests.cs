@@ -1,6 +1,6 @@
 using IsleOfChains.Platform.Scenes;
 
-namespace IsleOfChains.Tests.Screens;
+namespace IsleOfChains.Tests.SceneTests;
 
 public sealed class DeviceLanguageTests
 {

@@ -1,7 +1,7 @@
 using IsleOfChains.Platform.UI;
 using IsleOfChains.Screens;
 
-namespace IsleOfChains.Tests.Screens;
+namespace IsleOfChains.Tests.SceneTests;
 
 [Collection("Game")]
 public sealed class LoadingTests

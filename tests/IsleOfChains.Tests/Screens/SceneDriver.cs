@@ -2,7 +2,7 @@ using IsleOfChains.Platform.Scenes;
 using IsleOfChains.Platform.UI;
 using IsleOfChains.Screens;
 
-namespace IsleOfChains.Tests.Screens;
+namespace IsleOfChains.Tests.SceneTests;
 
 /// <summary>The program's scenes headless: taps go through the widget tree, frames are 1/60 s.</summary>
 internal sealed class SceneDriver

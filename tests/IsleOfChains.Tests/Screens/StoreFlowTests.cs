@@ -2,7 +2,7 @@ using IsleOfChains.Platform.Store;
 using IsleOfChains.Platform.UI;
 using IsleOfChains.Screens;
 
-namespace IsleOfChains.Tests.Screens;
+namespace IsleOfChains.Tests.SceneTests;
 
 [Collection("Game")]
 public sealed class StoreFlowTests

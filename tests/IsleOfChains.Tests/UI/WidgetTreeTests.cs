@@ -1,6 +1,6 @@
 using IsleOfChains.Platform.UI;
 
-namespace IsleOfChains.Tests.UI;
+namespace IsleOfChains.Tests.WidgetTests;
 
 public sealed class WidgetTreeTests
 {
