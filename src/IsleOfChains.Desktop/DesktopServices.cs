@@ -8,8 +8,12 @@ internal sealed class DesktopServices(Audio audio, string? languageOverride) : I
 {
     public bool QuitRequested { get; private set; }
 
+    /// <summary>The --lang choice, else on Linux the locale variables, else the current culture.</summary>
     public string? DeviceLanguage() =>
-        languageOverride ?? Platform.Scenes.DeviceLanguage.FromEnvironment(Environment.GetEnvironmentVariable, CultureInfo.CurrentCulture.Name);
+        languageOverride
+        ?? (OperatingSystem.IsLinux()
+            ? Platform.Scenes.DeviceLanguage.FromEnvironment(Environment.GetEnvironmentVariable, CultureInfo.CurrentCulture.Name)
+            : CultureInfo.CurrentCulture.Name);
 
     public void SetMasterVolume(float volume) => audio.SetMasterVolume(volume);
 

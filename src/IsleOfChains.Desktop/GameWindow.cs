@@ -61,6 +61,7 @@ internal sealed class GameWindow : IDisposable
                 {
                     Console.Error.WriteLine($"The game could not be stored: {problem}");
                 }
+                script?.QuitEarly();
                 break;
             }
             var input = script?.NextFrame(host) ?? FrameInput.Poll(ToCanvas);

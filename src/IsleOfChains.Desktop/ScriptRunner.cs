@@ -20,6 +20,7 @@ internal sealed class ScriptRunner
     private readonly string file;
     private readonly List<(int Line, string Verb, string Arg)> lines = [];
     private int next;
+    private int current;
     private int waitFrames;
     private Vector2 mouse = new(-1, -1);
     private Vector2? releaseAt;
@@ -89,6 +90,7 @@ internal sealed class ScriptRunner
         while (next < lines.Count)
         {
             var (line, verb, arg) = lines[next++];
+            current = line;
             switch (verb)
             {
                 case "expect":
@@ -146,9 +148,13 @@ internal sealed class ScriptRunner
         Shots++;
     }
 
-    /// <summary>The program quit before the script's end.</summary>
+    /// <summary>The program quit (or its window was closed) before the script's end.</summary>
     public void QuitEarly()
     {
+        if (waitFrames > 0 || releaseAt != null)
+        {
+            throw Fail(current, "not finished: the program quit first");
+        }
         if (next < lines.Count)
         {
             throw Fail(lines[next].Line, "not reached: the program quit first");
