@@ -1,3 +1,4 @@
+using IsleOfChains.Combat;
 using IsleOfChains.Flow;
 using IsleOfChains.Model;
 
@@ -6,26 +7,107 @@ namespace IsleOfChains.Sim;
 // The player's battles, fought by the computer's rules and settled as the day screen settles them.
 public sealed partial class Autopilot
 {
-    private bool TryCave(CCharacter p, int day) => false;
+    // The cave is tried every third day at most, and not again soon at a level just lost.
+    private readonly int[] lostCaveOn = Enumerable.Repeat(-100, 10).ToArray();
+
+    private bool TryCave(CCharacter p, int day)
+    {
+        if (day % 3 != 1)
+        {
+            return false;
+        }
+        var art = Game.Bestiary.Art;
+        for (var k = Game.MaxItem - 1; k >= 0; k--)
+        {
+            if (!Listed(art, k) || day - lostCaveOn[k] < 9 || p.CharacterPower < GuardPower(art[k]) + 3)
+            {
+                continue;
+            }
+            var g = art[k].Grotto;
+            Game.Battle = new CBattle(p, null, null, g[0], g[1], g[2], k) { WinType = "Grotto" };
+            call(StadOfGame.BeginGrotto);
+            return true;
+        }
+        return false;
+    }
+
+    private static int GuardPower(CItems art)
+    {
+        var sum = 0;
+        foreach (var m in art.Grotto)
+        {
+            if (m?.Monster is { } t)
+            {
+                sum += (t.Attack * t.AttackCount) + t.Power + t.Defence + t.Resist + (t.Vital / 5);
+            }
+        }
+        return sum;
+    }
 
     /// <summary>Fights and settles the player's pending battle; true when the player's side won.</summary>
     public bool FightGamersBattle(out bool isFinal)
     {
-        isFinal = false;
-        switch (ge.StadGame)
+        var b = Game.Battle ?? throw new InvalidOperationException($"no battle for the player at stage {ge.StadGame}");
+        isFinal = b.WinType == "Final";
+        ge.Message = "";
+        Play(b);
+        var won = b.ResultBattle != 1;
+        var p = Game.Gamer();
+
+        switch (b.WinType)
         {
-            case StadOfGame.BeginBattleInTourment:
-                ge.Message = "";
-                call(StadOfGame.EndBattleInTourment);
-                break;
-            case StadOfGame.BeginArena:
-                call(StadOfGame.EndArena);
+            case "Grotto" or "Final":
+                if (won)
+                {
+                    b.PrizeArena(TypeOfTourment.Grotto, b.NumArt);
+                    var art = Game.Bestiary.Art;
+                    art[b.NumArt].isOpen = true;
+                    if (art[0].MaxOpenNum < b.NumArt)
+                    {
+                        art[0].MaxOpenNum = b.NumArt;
+                    }
+                }
+                else if (!isFinal)
+                {
+                    lostCaveOn[b.NumArt] = ge.CurrentTurn;
+                }
+                Game.Battle = null;
+                call(StadOfGame.EndGrotto);
+                if (isFinal && !won)
+                {
+                    p.isAbsDead = true;
+                    call(StadOfGame.NewTurn);
+                }
                 break;
             default:
-                call(StadOfGame.EndGrotto);
+                var monsters = ge.Tourment is TypeOfTourment.OneVsMonster or TypeOfTourment.TwoVsMonster;
+                var level = monsters ? Math.Min(8 - Game.TourmentvsMonsterCount, 9) : 0;
+                b.PrizeArena(ge.Tourment, level);
+                Game.Battle = null;
+                call(b.WinType == "Arena" ? StadOfGame.EndArena : StadOfGame.EndBattleInTourment);
                 break;
         }
-        _ = lastCaveLossDay;
-        return true;
+        return won;
+    }
+
+    // The battle screen's steps with the player choosing as the computer would.
+    private static void Play(CBattle b)
+    {
+        var p = Game.Gamer();
+        p.TypeCharacter = 1;
+        try
+        {
+            b.isAuto = true;
+            b.SetInit();
+            while (b.isResultBattle() == 0)
+            {
+                b.NextPlayer();
+                b.CalculateTurn();
+            }
+        }
+        finally
+        {
+            p.TypeCharacter = 0;
+        }
     }
 }

@@ -10,8 +10,6 @@ namespace IsleOfChains.Sim;
 /// </summary>
 public sealed partial class Autopilot(GameEngine ge, Action<StadOfGame> call)
 {
-    private int lastCaveLossDay = -100;
-
     /// <summary>The Ok of the box of <paramref name="AMessage"/>, as the message box answers it.</summary>
     public void Answer(string AMessage)
     {
@@ -65,15 +63,18 @@ public sealed partial class Autopilot(GameEngine ge, Action<StadOfGame> call)
     {
         var p = Game.Gamer();
         var day = ge.CurrentTurn;
+        // Trading and dressing cost no deed: buy what a fighter lacks, then wear the best.
+        ge.II.buyItems(p);
+        ge.II.buyResourse(p);
+        BuySupplies(p);
         ge.II.DressItems(p);
         p.StatsCalc(false);
-        BuySupplies(p);
 
         if (TryCave(p, day))
         {
             return;
         }
-        if (day % 5 == 4)
+        if (day % 4 == 2)
         {
             ge.AddCharacterToArena(ge.CurrentCharacter);
             call(StadOfGame.CurrentTurn);

@@ -9,14 +9,15 @@ public static class Program
         if (options == null)
         {
             Console.Error.WriteLine(error);
-            Console.Error.WriteLine("usage: IsleOfChains.Sim [--population 50|100|250|1000|2000] [--difficulty 0-4] [--seed N] [--days N]");
+            Console.Error.WriteLine("usage: IsleOfChains.Sim [--population 50|100|250|1000|2000] [--difficulty 0-4] [--seed N] [--days N] [--champion]");
             return 2;
         }
-        var result = new Simulation(options).Run();
+        var result = Simulation.WarmAndRun(options);
         foreach (var line in result.Lines)
         {
             Console.WriteLine(line);
         }
+        Console.WriteLine(result.DayLine());
         Console.WriteLine(result.TimingLine());
         return 0;
     }

@@ -2,8 +2,11 @@ using System.Globalization;
 
 namespace IsleOfChains.Sim;
 
-/// <summary>What to simulate: population, difficulty, seed and a limit on the days.</summary>
-public sealed record SimOptions(int Population = 250, int Difficulty = 2, ulong Seed = 1, int Days = 1000)
+/// <summary>
+/// What to simulate: population, difficulty, seed and a limit on the days. A champion player starts
+/// with high fighting skills, so the game runs through every tournament to the final battle.
+/// </summary>
+public sealed record SimOptions(int Population = 250, int Difficulty = 2, ulong Seed = 1, int Days = 1000, bool Champion = false)
 {
     public static readonly int[] Populations = [50, 100, 250, 1000, 2000];
 
@@ -15,6 +18,11 @@ public sealed record SimOptions(int Population = 250, int Difficulty = 2, ulong 
         for (var i = 0; i < args.Length; i++)
         {
             var key = args[i];
+            if (key == "--champion")
+            {
+                o = o with { Champion = true };
+                continue;
+            }
             if (i + 1 >= args.Length)
             {
                 error = $"{key} needs a value";

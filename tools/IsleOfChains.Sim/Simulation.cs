@@ -12,6 +12,9 @@ public sealed class SimResult
     /// <summary>Milliseconds of each stage-machine call, in order.</summary>
     public List<double> CallMs { get; } = [];
 
+    /// <summary>Milliseconds of the calls that ran a whole day (the player's deed onwards).</summary>
+    public List<double> DayMs { get; } = [];
+
     public double TotalSeconds { get; set; }
 
     /// <summary>"died", "won", or "limit".</summary>
@@ -23,19 +26,35 @@ public sealed class SimResult
 
     public string TimingLine()
     {
-        var sorted = CallMs.ToArray();
-        Array.Sort(sorted);
-        double At(double q) => sorted.Length == 0 ? 0 : sorted[Math.Min(sorted.Length - 1, (int)Math.Ceiling(q * sorted.Length) - 1)];
-        var inv = CultureInfo.InvariantCulture;
-        return string.Create(inv, $"calls={sorted.Length} median_ms={At(0.5):F3} p99_ms={At(0.99):F3} max_ms={(sorted.Length == 0 ? 0 : sorted[^1]):F3} total_s={TotalSeconds:F3}");
+        var sorted = Sorted(CallMs);
+        return string.Create(CultureInfo.InvariantCulture,
+            $"calls={sorted.Length} median_ms={At(sorted, 0.5):F3} p99_ms={At(sorted, 0.99):F3} max_ms={At(sorted, 1):F3} total_s={TotalSeconds:F3}");
     }
+
+    public string DayLine()
+    {
+        var sorted = Sorted(DayMs);
+        return string.Create(CultureInfo.InvariantCulture,
+            $"days={sorted.Length} median_day_ms={At(sorted, 0.5):F3} p99_day_ms={At(sorted, 0.99):F3} max_day_ms={At(sorted, 1):F3}");
+    }
+
+    private static double[] Sorted(List<double> values)
+    {
+        var a = values.ToArray();
+        Array.Sort(a);
+        return a;
+    }
+
+    // The nearest-rank quantile.
+    private static double At(double[] sorted, double q) =>
+        sorted.Length == 0 ? 0 : sorted[Math.Clamp((int)Math.Ceiling(q * sorted.Length) - 1, 0, sorted.Length - 1)];
 }
 
 /// <summary>
 /// One game played to its end by the autopilot. The stage-machine calls are the ones the day
 /// screen and its message box would make, each timed on its own.
 /// </summary>
-public sealed class Simulation(SimOptions options)
+public sealed class Simulation(SimOptions options, bool timed = true, Action<Model.CCharacter>? prepareGamer = null)
 {
     private readonly SimResult result = new();
     private readonly Stopwatch callWatch = new();
@@ -47,6 +66,16 @@ public sealed class Simulation(SimOptions options)
     private TypeOfTourment tourFormat;
     private int tourLiving;
 
+    /// <summary>
+    /// Plays a short untimed game first, so that the timings measure the game and not the JIT
+    /// compiling it; the warm-up leaves nothing behind, since every game starts from a reset holder.
+    /// </summary>
+    public static SimResult WarmAndRun(SimOptions options)
+    {
+        new Simulation(new SimOptions(50, options.Difficulty, 1, 200), timed: false).Run();
+        return new Simulation(options).Run();
+    }
+
     public SimResult Run()
     {
         var total = Stopwatch.StartNew();
@@ -56,6 +85,11 @@ public sealed class Simulation(SimOptions options)
         ge = new GameEngine(Game.MaxCharacter);
         Game.GE = ge;
         ge.InitGame(0);
+        if (options.Champion)
+        {
+            MakeChampion(Game.Gamer());
+        }
+        prepareGamer?.Invoke(Game.Gamer());
         pilot = new Autopilot(ge, Call);
 
         // Every step either answers a box, fights the player's battle or spends the player's day;
@@ -70,6 +104,16 @@ public sealed class Simulation(SimOptions options)
         total.Stop();
         result.TotalSeconds = total.Elapsed.TotalSeconds;
         return result;
+    }
+
+    /// <summary>Strong enough to win its tournament fights; the bosses may still beat it.</summary>
+    public static void MakeChampion(Model.CCharacter p)
+    {
+        p.Sword.Lv = 60;
+        p.Knife.Lv = 60;
+        p.Defence.Lv = 30;
+        p.Vital.Lv = 60;
+        p.Resist.Lv = 20;
     }
 
     private bool Step()
@@ -126,10 +170,19 @@ public sealed class Simulation(SimOptions options)
 
     private void Call(StadOfGame stage)
     {
+        if (!timed)
+        {
+            ge.SUS_Next(stage);
+            return;
+        }
         callWatch.Restart();
         ge.SUS_Next(stage);
         callWatch.Stop();
         result.CallMs.Add(callWatch.Elapsed.TotalMilliseconds);
+        if (stage is StadOfGame.CurrentTurn or StadOfGame.EndGrotto)
+        {
+            result.DayMs.Add(callWatch.Elapsed.TotalMilliseconds);
+        }
         if (Environment.GetEnvironmentVariable("SIM_SLOW") is { } slow && callWatch.Elapsed.TotalMilliseconds > double.Parse(slow, CultureInfo.InvariantCulture))
         {
             Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture, $"slow call {result.CallMs.Count}: {stage} day {ge.CurrentTurn} {callWatch.Elapsed.TotalMilliseconds:F2} ms "));

@@ -129,7 +129,7 @@ public static class KeyValueCodec
     }
 
     /// <summary>A fast 64-bit multiply-xor hash; it guards against damage, not against forgery.</summary>
-    private static ulong Checksum(ReadOnlySpan<byte> AData)
+    internal static ulong Checksum(ReadOnlySpan<byte> AData)
     {
         const ulong prime = 0x9E3779B97F4A7C15UL;
         var h = 0xCBF29CE484222325UL ^ (ulong)AData.Length;
