@@ -24,6 +24,9 @@ public sealed class SimResult
 
     public int Tournaments { get; set; }
 
+    /// <summary>A hash of the whole island at the end: two runs with the same fingerprint played the same game.</summary>
+    public ulong Fingerprint { get; set; }
+
     public string TimingLine()
     {
         var sorted = Sorted(CallMs);
@@ -103,6 +106,7 @@ public sealed class Simulation(SimOptions options, bool timed = true, Action<Mod
         }
         total.Stop();
         result.TotalSeconds = total.Elapsed.TotalSeconds;
+        result.Fingerprint = Fingerprint(ge);
         return result;
     }
 
@@ -166,6 +170,55 @@ public sealed class Simulation(SimOptions options, bool timed = true, Action<Mod
             default:
                 return false;
         }
+    }
+
+    // FNV-1a over every number of every character and of the market.
+    private static ulong Fingerprint(GameEngine ge)
+    {
+        var h = 14695981039346656037UL;
+        void Add(int v)
+        {
+            h = (h ^ (uint)v) * 1099511628211UL;
+        }
+        void AddAll(int[] a)
+        {
+            foreach (var v in a)
+            {
+                Add(v);
+            }
+        }
+        foreach (var c in ge.Characters)
+        {
+            Add(c.Money);
+            Add(c.isAbsDead ? 1 : 0);
+            Add(c.Name.Length);
+            Add((int)c.II);
+            Add(c.SwordDrees);
+            Add(c.KnifeDrees);
+            Add(c.ArmorDrees);
+            Add(c.PantDrees);
+            foreach (var st in new[] { c.Sword, c.Knife, c.Defence, c.Resist, c.Power, c.Vital, c.Miner, c.Tree, c.Herb, c.Hunt, c.Weapon, c.Armor, c.MagicItem })
+            {
+                Add(st.Lv);
+                Add(st.Exp);
+            }
+            foreach (var a in new[] { c.DurationSwords, c.DurationKnifes, c.DurationArmors, c.DurationPants, c.DurationScrols, c.DurationPotions, c.CountOres, c.CountTree, c.CountMeat, c.CountSkin, c.CountHerb, c.CountArt })
+            {
+                AddAll(a);
+            }
+        }
+        var s = Game.Shop;
+        foreach (var lines in new[] { s.CountSwords, s.CountKnifes, s.CountArmors, s.CountPants, s.CountScrols, s.CountPotions, s.CountOres, s.CountTree, s.CountMeat, s.CountSkin, s.CountHerb, s.CountArt })
+        {
+            foreach (var line in lines)
+            {
+                Add(line.Durality);
+            }
+        }
+        Add(ge.CurrentTurn);
+        Add(ge.TourmentCount);
+        Add(Game.TourmentvsMonsterCount);
+        return h;
     }
 
     private void Call(StadOfGame stage)

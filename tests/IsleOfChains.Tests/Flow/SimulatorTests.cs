@@ -76,11 +76,12 @@ public sealed class SimulatorTests
     {
         var options = new SimOptions(100, 3, 7, 200);
 
-        var first = new Simulation(options, timed: false).Run().Lines;
-        var second = new Simulation(options, timed: false).Run().Lines;
+        var first = new Simulation(options, timed: false).Run();
+        var second = new Simulation(options, timed: false).Run();
 
-        Assert.Equal(first, second);
-        Assert.NotEmpty(first);
+        Assert.Equal(first.Lines, second.Lines);
+        Assert.Equal(first.Fingerprint, second.Fingerprint);
+        Assert.NotEmpty(first.Lines);
     }
 
     [Fact]
