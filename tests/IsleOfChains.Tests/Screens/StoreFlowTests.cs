@@ -84,6 +84,67 @@ public sealed class StoreFlowTests
         Assert.Equal("disk full", d.Host.WindowClosing());
     }
 
+    [Fact]
+    public void Continue_resumes_the_stored_game_whatever_the_chooser_shows()
+    {
+        var d = OnTheDay();
+        var name = Game.Gamer().Name;
+        d.Tap("ExitButton");
+        d.UntilScene(0);
+        for (var i = 0; i < 4; i++)
+        {
+            d.Tap("downCount");
+        }
+
+        d.Tap("Continue");
+
+        Assert.Equal("ContinueGamePressed", MainMenu.NeedLoadParam);
+        Assert.Equal((50, 50, name), (Game.GE!.MaxCharacter, Game.GE.Characters.Length, Game.Gamer().Name));
+        d.UntilScene(2);
+    }
+
+    [Fact]
+    public void A_damaged_save_is_refused_on_the_menu_with_the_reason_and_nothing_is_left_to_continue()
+    {
+        Game.Store = new DamagedStore();
+        var d = new SceneDriver();
+        Assert.True(d.Shown("Continue"));
+
+        d.Tap("Continue");
+        d.Frames(5);
+
+        Assert.IsType<MainMenu>(d.Active);
+        Assert.Null(Game.GE);
+        Assert.Equal("The saved game is damaged and cannot be continued.", d.Text("LoadErrorText"));
+        Assert.True(d.Shown("LoadErrorText"));
+        Assert.False(d.Shown("Continue"));
+    }
+
+    private sealed class DamagedStore : IKeyValueStore
+    {
+        private bool damaged = true;
+
+        public bool IsEmpty => !damaged ? true : throw new StoreDamagedException("unreadable");
+
+        public int GetInt(ReadOnlySpan<char> AKey, int ADefault) => !damaged ? ADefault : throw new StoreDamagedException("unreadable");
+
+        public string GetString(ReadOnlySpan<char> AKey, string ADefault) => !damaged ? ADefault : throw new StoreDamagedException("unreadable");
+
+        public bool HasKey(ReadOnlySpan<char> AKey) => !damaged ? false : throw new StoreDamagedException("unreadable");
+
+        public void Write(Action<IKeyValueWriter> ASave) => throw new IOException("not in this test");
+
+        public string? SetAside()
+        {
+            damaged = false;
+            return "save.db.damaged";
+        }
+
+        public void Dispose()
+        {
+        }
+    }
+
     private sealed class UnwritableStore : IKeyValueStore
     {
         public bool IsEmpty => true;
