@@ -82,6 +82,16 @@ public static class ContactSheet
         return watch.Elapsed;
     }
 
+    /// <summary>Writes one picture as it is painted, for a close look.</summary>
+    public static void WriteOne(string id, string pngPath)
+    {
+        var picture = new ArtPictureSource().Paint(id) ?? throw new ArgumentException($"No picture has the id \"{id}\".", nameof(id));
+        using var image = Render.ToImage(picture);
+        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
+        using var file = File.Create(pngPath);
+        data.SaveTo(file);
+    }
+
     private static string Group(string id)
     {
         var parts = id.Split('/');

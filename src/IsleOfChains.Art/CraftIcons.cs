@@ -36,6 +36,8 @@ internal static class CraftIcons
     {
         var metal = Ink.Hex(AxeMetal[lv]);
         c.Save();
+        c.Translate(4, 9);
+        c.Scale(0.86f, 0.86f, 50, 50);
         c.RotateDegrees(-30, 50, 50);
         var haft = Ink.Hex(lv switch { 3 => "#e0d4b0", 5 => "#2a3a2a", 8 => "#40306a", 9 => "#1a1420", 6 => "#8a3a2a", _ => "#7a5030" });
         using (var shaft = Ink.Rect(46, 14, 8, 76, 3))
@@ -293,11 +295,9 @@ internal static class CraftIcons
         Ink.Shape(c, cork, Ink.Hex(lv == 9 ? "#f0c830" : "#b07a48"), 1.4f, false);
         if (lv >= 5)
         {
-            // A ribbon and a stamped label on the great potions.
-            using var label = Ink.Rect(40, cy - 4, 20, 12, 2);
-            Ink.Shape(c, label, Ink.Hex("#f4ead0"), 1f, false);
-            Ink.Flat(c, Ink.Circle(50, cy + 2, 3), Ink.Dark(liquid, 0.2f));
-            Ink.Line(c, 43, cy - r - neckH + 8, 57, cy - r - neckH + 8, Ink.Hex("#e8b830"), 2.2f);
+            // A gold cord round the neck marks the great potions.
+            Ink.Line(c, 42, cy - r - neckH + 10, 58, cy - r - neckH + 10, Ink.Hex("#e8b830"), 2.6f);
+            Ink.Sparkle(c, 50 + (r * 0.45f), cy + (r * 0.35f), 4, SKColors.White);
         }
     }
 
@@ -325,7 +325,9 @@ internal static class CraftIcons
         }
 
         Rune(c, lv, lv is 8 or 9 ? Ink.Hex("#2a1030") : Ink.Dark(ink, 0.2f));
-        using var seal = Ink.Circle(70, 70, 7);
+        Ink.Line(c, 46, 74, 42, 88, ink, 2.2f);
+        Ink.Line(c, 54, 74, 58, 88, ink, 2.2f);
+        using var seal = Ink.Circle(50, 76, 7);
         Ink.Shape(c, seal, ink, 1.4f);
         Ink.Sheen(c, seal, 0.5f);
     }

@@ -296,8 +296,8 @@ internal static class FaunaIcons
             case 0:
                 {
                     using var tail = Ink.P("M24 74 Q40 70 48 56 Q56 40 70 34 Q78 30 80 22");
-                    Ink.Path(c, tail, Ink.Hex("#3a2a30"), 6f);
-                    Ink.Path(c, tail, Ink.Hex("#6a5060"), 3.5f);
+                    Ink.Path(c, tail, Ink.Hex("#2a1a24"), 10f);
+                    Ink.Path(c, tail, Ink.Hex("#7a5a6a"), 6.5f);
                     using var tuft = Ink.P("M76 26 L86 14 L82 26 L90 24 L80 32 Z");
                     Ink.Shape(c, tuft, Ink.Hex("#6a5060"), 1.2f);
                     break;

@@ -2,24 +2,9 @@ using SkiaSharp;
 
 namespace IsleOfChains.Art;
 
-internal static class Monsters
-{
-    public static void Paint(SKCanvas c, int lv, string state) { }
-}
-
-internal static class Figures
-{
-    public static void Paint(SKCanvas c, int size, string figure, string state) { }
-}
-
 internal static class Locations
 {
     public static void Paint(SKCanvas c, int size, string name) { }
-}
-
-internal static class Backgrounds
-{
-    public static void Paint(SKCanvas c, int w, int h, string name) { }
 }
 
 internal static class Messages

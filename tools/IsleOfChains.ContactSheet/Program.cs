@@ -2,7 +2,14 @@ using System.Diagnostics;
 using IsleOfChains.Art;
 using IsleOfChains.Platform;
 
-// Writes the contact sheet of every picture, and times painting them all on a fresh source.
+// Writes the contact sheet of every picture (optionally only ids with the given prefixes), and
+// times painting them all on a fresh source. "--one ID FILE.png" writes a single picture.
+if (args.Length == 3 && args[0] == "--one")
+{
+    ContactSheet.WriteOne(args[1], args[2]);
+    return;
+}
+
 var path = args.Length > 0 ? args[0] : "contact-sheet.png";
 var prefixes = args.Length > 1 ? args[1..] : null;
 var elapsed = ContactSheet.Write(path, prefixes);

@@ -1,0 +1,341 @@
+using SkiaSharp;
+
+namespace IsleOfChains.Art;
+
+/// <summary>Full-screen backgrounds, designed on a 1280 × 720 canvas and scaled to the size asked.</summary>
+internal static class Backgrounds
+{
+    public static void Paint(SKCanvas c, int w, int h, string name)
+    {
+        c.Save();
+        c.Scale(w / 1280f, h / 720f);
+        switch (name)
+        {
+            case "Arena": Arena(c, false); break;
+            case "BloodArena": Arena(c, true); break;
+            case "Cave": Cave(c); break;
+            case "EnterCave": EnterCave(c); break;
+            case "Menu": Island(c, true); break;
+            case "Day": Island(c, false); break;
+            case "StandartFon": Parchment(c, false); break;
+            default: Parchment(c, true); break;
+        }
+
+        c.Restore();
+    }
+
+    public static void Sky(SKCanvas c, string top, string bottom, float horizon = 720)
+    {
+        using var sky = Ink.Linear(0, 0, 0, horizon, Ink.Hex(top), Ink.Hex(bottom));
+        c.DrawRect(0, 0, 1280, horizon, sky);
+    }
+
+    public static void Arena(SKCanvas c, bool blood)
+    {
+        Sky(c, blood ? "#3a0a14" : "#6ab4e8", blood ? "#e0603a" : "#f4e4c0", 330);
+        if (blood)
+        {
+            Ink.Halo(c, 980, 250, 220, Ink.Hex("#ff5020"), 0.6f);
+            Ink.Flat(c, Ink.Circle(980, 260, 70), Ink.Hex("#ffb070"));
+        }
+        else
+        {
+            Ink.Halo(c, 1050, 90, 200, Ink.Hex("#fff4c0"), 0.7f);
+            Ink.Flat(c, Ink.Circle(1050, 90, 50), Ink.Hex("#fffbe8"));
+        }
+
+        // The stands: tiers of stone with arches, the crowd on top.
+        var stone = Ink.Hex(blood ? "#6a4a44" : "#c8a878");
+        using (var wall = Ink.P("M0 150 Q640 90 1280 150 L1280 420 L0 420 Z"))
+        {
+            Ink.Shape(c, wall, stone, 3, false);
+        }
+
+        for (var tier = 0; tier < 2; tier++)
+        {
+            var y = 200 + (tier * 110);
+            for (var i = 0; i < 16; i++)
+            {
+                var x = 20 + (i * 80);
+                using var arch = Ink.P($"M{x} {y + 90} L{x} {y + 30} Q{x + 25} {y} {x + 50} {y + 30} L{x + 50} {y + 90} Z");
+                Ink.Flat(c, arch, Ink.Dark(stone, blood ? 0.75f : 0.55f));
+            }
+
+            Ink.Line(c, 0, y + 95, 1280, y + 95, Ink.Dark(stone, 0.3f), 6);
+        }
+
+        var crowd = new[] { "#8a4a3a", "#3a5a8a", "#c89a4a", "#5a7a3a", "#7a3a6a", "#d8c0a0" };
+        for (var i = 0; i < 90; i++)
+        {
+            var x = 8 + (i * 14.3f);
+            var y = 150 - (MathF.Sin(i * 0.035f) * 40) + (i % 3 * 6) - 10;
+            Ink.Flat(c, Ink.Circle(x, y + 12, 6), Ink.Dark(Ink.Hex(crowd[i % crowd.Length]), blood ? 0.5f : 0.1f));
+            Ink.Flat(c, Ink.Circle(x, y, 4.5f), Ink.Dark(Ink.Hex("#c89a74"), blood ? 0.5f : 0.1f));
+        }
+
+        foreach (var x in new[] { 200f, 640f, 1080f })
+        {
+            Ink.Line(c, x, 60, x, 200, Ink.Hex("#4a3020"), 6);
+            using var flag = Ink.P($"M{x} 60 L{x + 70} 75 L{x} 95 Z");
+            Ink.Shape(c, flag, Ink.Hex(blood ? "#8a0a14" : "#c83020"), 2, false);
+        }
+
+        // The sand.
+        using (var sand = Ink.Linear(0, 410, 0, 720, Ink.Hex(blood ? "#7a4a34" : "#e8c890"), Ink.Hex(blood ? "#3a2018" : "#c89a5a")))
+        {
+            c.DrawRect(0, 410, 1280, 310, sand);
+        }
+
+        using (var line = Ink.Stroke(Ink.A(SKColors.White, blood ? 0.08f : 0.25f), 4))
+        {
+            c.DrawOval(640, 600, 520, 110, line);
+        }
+
+        if (blood)
+        {
+            foreach (var (x, y, r) in new[] { (300f, 560f, 40f), (820f, 640f, 60f), (1000f, 520f, 30f), (520f, 680f, 34f) })
+            {
+                using var stain = Ink.Glow(new SKColor(120, 8, 16, 170), 6);
+                c.DrawOval(x, y, r * 1.6f, r * 0.5f, stain);
+            }
+
+            foreach (var x in new[] { 80f, 1200f })
+            {
+                Ink.Line(c, x, 300, x, 520, Ink.Hex("#2a1a10"), 10);
+                Ink.Halo(c, x, 290, 90, Ink.Hex("#ff9030"), 0.8f);
+                CraftIcons.Flames(c, x, 285, 3.5f);
+            }
+        }
+
+        Vignette(c, blood ? 0.65f : 0.35f);
+    }
+
+    private static void Cave(SKCanvas c)
+    {
+        using (var back = Ink.Radial(640, 380, 800, Ink.Hex("#3a4a5a"), Ink.Hex("#1a2230"), Ink.Hex("#080a10")))
+        {
+            c.DrawRect(0, 0, 1280, 720, back);
+        }
+
+        var rock = Ink.Hex("#2a3240");
+        for (var i = 0; i < 14; i++)
+        {
+            var x = (i * 97) + 10;
+            var len = 60 + ((i * 53) % 140);
+            using var tite = Ink.Poly(x - 30, 0, x + 30, 0, x + 4, len);
+            Ink.Shape(c, tite, rock, 2, false);
+        }
+
+        using (var floor = Ink.Linear(0, 470, 0, 720, Ink.Hex("#2a2e38"), Ink.Hex("#12141a")))
+        {
+            using var ground = Ink.P("M0 500 Q320 450 640 480 Q960 510 1280 460 L1280 720 L0 720 Z");
+            c.DrawPath(ground, floor);
+        }
+
+        foreach (var (x, hgt) in new[] { (120f, 120f), (260f, 70f), (1040f, 140f), (1180f, 90f), (900f, 60f) })
+        {
+            using var mite = Ink.Poly(x - 34, 520, x + 34, 520, x + 4, 520 - hgt);
+            Ink.Shape(c, mite, Ink.Hex("#343c4a"), 2);
+        }
+
+        foreach (var (x, y, col) in new[] { (180f, 500f, "#60e0ff"), (1100f, 470f, "#b070ff"), (700f, 90f, "#60e0ff"), (420f, 540f, "#80ffb0") })
+        {
+            Ink.Halo(c, x, y, 90, Ink.Hex(col), 0.5f);
+            using var crystal = Ink.Poly(x - 12, y, x, y - 44, x + 12, y, x, y + 10);
+            Ink.Shape(c, crystal, Ink.Hex(col), 2, false);
+        }
+
+        foreach (var (x, y) in new[] { (560f, 620f), (760f, 650f) })
+        {
+            Ink.Line(c, x, y, x + 50, y - 10, Ink.Hex("#d8d0b8"), 7);
+            Ink.Flat(c, Ink.Circle(x + 70, y - 20, 14), Ink.Hex("#d8d0b8"));
+        }
+
+        Vignette(c, 0.6f);
+    }
+
+    private static void EnterCave(SKCanvas c)
+    {
+        Sky(c, "#4a7aa8", "#c8e0d0", 420);
+        using (var far = Ink.P("M0 330 Q200 250 380 300 Q560 230 760 290 Q980 220 1280 300 L1280 500 L0 500 Z"))
+        {
+            Ink.Flat(c, far, Ink.Hex("#5a8a70"));
+        }
+
+        using (var cliff = Ink.P("M140 720 L200 300 Q260 120 520 90 Q760 60 960 150 Q1120 240 1140 720 Z"))
+        {
+            Ink.Shape(c, cliff, Ink.Hex("#6a645a"), 4);
+        }
+
+        using (var mouth = Ink.P("M430 720 L440 420 Q470 250 640 240 Q810 250 840 420 L850 720 Z"))
+        {
+            using var dark = Ink.Radial(640, 560, 360, Ink.Hex("#000000"), Ink.Hex("#0a0a10"), Ink.Hex("#2a2a30"));
+            c.DrawPath(mouth, dark);
+            Ink.Path(c, mouth, Ink.Hex("#2a2620"), 6);
+        }
+
+        Ink.Eye(c, 600, 440, 9, Ink.Hex("#ff3030"), true);
+        Ink.Eye(c, 660, 440, 9, Ink.Hex("#ff3030"), true);
+        for (var i = 0; i < 9; i++)
+        {
+            var x = 260 + (i * 90);
+            using var vine = Ink.P($"M{x} {110 + (i % 3 * 20)} Q{x + 20} {220} {x - 6} {300 + (i % 4 * 30)}");
+            Ink.Path(c, vine, Ink.Hex("#3a7a30"), 6);
+        }
+
+        using (var ground = Ink.Linear(0, 560, 0, 720, Ink.Hex("#7a6a4a"), Ink.Hex("#4a3a2a")))
+        {
+            using var path = Ink.P("M0 600 Q640 540 1280 600 L1280 720 L0 720 Z");
+            c.DrawPath(path, ground);
+        }
+
+        foreach (var (x, y) in new[] { (360f, 660f), (900f, 680f), (980f, 640f) })
+        {
+            using var bush = Ink.Oval(x, y, 70, 36);
+            Ink.Shape(c, bush, Ink.Hex("#3a6a30"), 2);
+        }
+
+        Vignette(c, 0.4f);
+    }
+
+    /// <summary>The island from the sea: at sunset with a great chain for the menu, by day for the day screen.</summary>
+    public static void Island(SKCanvas c, bool menu)
+    {
+        Sky(c, menu ? "#2a1a4a" : "#4a9ae0", menu ? "#f09a5a" : "#d8f0ff", 430);
+        Ink.Halo(c, menu ? 640 : 1100, menu ? 400 : 100, 260, Ink.Hex(menu ? "#ffb060" : "#fff8d0"), 0.7f);
+        Ink.Flat(c, Ink.Circle(menu ? 640 : 1100, menu ? 410 : 100, 70), Ink.Hex(menu ? "#ffd090" : "#fffce8"));
+        using (var sea = Ink.Linear(0, 420, 0, 720, Ink.Hex(menu ? "#5a3a6a" : "#3a8ac8"), Ink.Hex(menu ? "#1a1030" : "#1a4a7a")))
+        {
+            c.DrawRect(0, 420, 1280, 300, sea);
+        }
+
+        for (var i = 0; i < 14; i++)
+        {
+            var y = 450 + (i * 20);
+            Ink.Line(c, 80 + (i * 53 % 900), y, 200 + (i * 53 % 900), y, Ink.A(SKColors.White, 0.18f), 3);
+        }
+
+        var land = Ink.Hex(menu ? "#2a1a2a" : "#5a9a4a");
+        using (var island = Ink.P("M160 450 Q300 330 440 360 Q560 200 660 230 Q720 160 800 240 Q940 300 1120 450 Z"))
+        {
+            Ink.Shape(c, island, land, 3, false);
+        }
+
+        using (var peak = Ink.P("M600 240 L680 150 L760 240 Z"))
+        {
+            Ink.Flat(c, peak, Ink.Dark(land, 0.25f));
+        }
+
+        using (var beach = Ink.P("M170 450 Q640 400 1110 450 Z"))
+        {
+            Ink.Flat(c, beach, Ink.Hex(menu ? "#5a3a3a" : "#e8d090"));
+        }
+
+        foreach (var x in new[] { 330f, 900f, 980f })
+        {
+            Palm(c, x, 440, menu ? Ink.Hex("#1a0e1a") : Ink.Hex("#3a7a2a"));
+        }
+
+        if (!menu)
+        {
+            using var arena = Ink.P("M700 300 L700 270 Q760 250 820 270 L820 300 Z");
+            Ink.Shape(c, arena, Ink.Hex("#c8a878"), 2);
+            foreach (var x in new[] { 420f, 470f })
+            {
+                using var hut = Ink.Poly(x - 22, 400, x, 376, x + 22, 400);
+                Ink.Shape(c, hut, Ink.Hex("#a8844a"), 2);
+            }
+        }
+        else
+        {
+            // A great chain across the foreground.
+            for (var i = 0; i < 12; i++)
+            {
+                var x = -40 + (i * 120);
+                var y = 640 - (MathF.Sin(i * 0.28f) * 60);
+                using var link = Ink.Stroke(Ink.Hex("#1a1418"), 26);
+                using var shine = Ink.Stroke(Ink.Hex("#6a6a72"), 14);
+                if (i % 2 == 0)
+                {
+                    c.DrawOval(x, y, 70, 34, link);
+                    c.DrawOval(x, y, 70, 34, shine);
+                }
+                else
+                {
+                    c.DrawRoundRect(x - 60, y - 10, 120, 20, 10, 10, link);
+                    c.DrawRoundRect(x - 60, y - 10, 120, 20, 10, 10, shine);
+                }
+            }
+        }
+
+        Vignette(c, menu ? 0.5f : 0.2f);
+    }
+
+    private static void Palm(SKCanvas c, float x, float y, SKColor leaf)
+    {
+        using var trunk = Ink.P($"M{x - 5} {y} Q{x + 10} {y - 60} {x + 26} {y - 110} L{x + 34} {y - 108} Q{x + 20} {y - 60} {x + 7} {y} Z");
+        Ink.Flat(c, trunk, Ink.Dark(leaf, 0.3f));
+        for (var i = 0; i < 6; i++)
+        {
+            var a = (i * 60) + 10;
+            c.Save();
+            c.RotateDegrees(a, x + 30, y - 110);
+            using var frond = Ink.P($"M{x + 30} {y - 110} Q{x + 70} {y - 130} {x + 100} {y - 100} Q{x + 70} {y - 116} {x + 30} {y - 110} Z");
+            Ink.Flat(c, frond, leaf);
+            c.Restore();
+        }
+    }
+
+    private static void Parchment(SKCanvas c, bool chains)
+    {
+        using (var paper = Ink.Radial(640, 330, 820, Ink.Hex("#f8ecd0"), Ink.Hex("#e8d4a8"), Ink.Hex("#b08a58")))
+        {
+            c.DrawRoundRect(8, 8, 1264, 704, 40, 40, paper);
+        }
+
+        using (var edge = Ink.Stroke(Ink.Hex("#6a4a28"), 10))
+        {
+            c.DrawRoundRect(8, 8, 1264, 704, 40, 40, edge);
+        }
+
+        using (var inner = Ink.Stroke(Ink.A(Ink.Hex("#8a6a3a"), 0.8f), 3))
+        {
+            c.DrawRoundRect(40, 40, 1200, 640, 24, 24, inner);
+        }
+
+        foreach (var (x, y) in new[] { (40f, 40f), (1240f, 40f), (40f, 680f), (1240f, 680f) })
+        {
+            using var knot = Ink.Poly(x, y - 22, x + 22, y, x, y + 22, x - 22, y);
+            Ink.Shape(c, knot, Ink.Hex("#a87a3a"), 3, false);
+        }
+
+        if (chains)
+        {
+            foreach (var y in new[] { 40f, 680f })
+            {
+                for (var i = 0; i < 15; i++)
+                {
+                    var x = 120 + (i * 74);
+                    using var link = Ink.Stroke(Ink.Hex("#3a3a40"), 9);
+                    using var shine = Ink.Stroke(Ink.Hex("#8a8a94"), 4);
+                    if (i % 2 == 0)
+                    {
+                        c.DrawOval(x, y, 30, 15, link);
+                        c.DrawOval(x, y, 30, 15, shine);
+                    }
+                    else
+                    {
+                        c.DrawRoundRect(x - 28, y - 5, 56, 10, 5, 5, link);
+                        c.DrawRoundRect(x - 28, y - 5, 56, 10, 5, 5, shine);
+                    }
+                }
+            }
+        }
+    }
+
+    public static void Vignette(SKCanvas c, float strength)
+    {
+        using var v = Ink.Radial(640, 360, 820, Ink.A(SKColors.Black, 0), Ink.A(SKColors.Black, strength * 0.3f), Ink.A(SKColors.Black, strength));
+        c.DrawRect(0, 0, 1280, 720, v);
+    }
+}
