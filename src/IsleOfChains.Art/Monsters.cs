@@ -185,28 +185,69 @@ internal static class Monsters
 
     private static void Baboon(SKCanvas c)
     {
-        var fur = Ink.Hex("#7a6040");
-        using var body = Ink.P("M26 88 Q20 60 36 50 Q50 42 62 50 Q72 58 68 88 Z");
-        Ink.Shape(c, body, fur, 2f);
-        Ink.Line(c, 60, 56, 78, 88, Ink.Dark(fur, 0.2f), 9);
-        Ink.Line(c, 36, 58, 30, 88, Ink.Dark(fur, 0.3f), 8);
-        using var mane = Ink.Circle(62, 38, 17);
-        Ink.Shape(c, mane, Ink.Dark(fur, 0.1f), 2f);
-        using var face = Ink.Oval(68, 42, 10, 12);
-        Ink.Shape(c, face, Ink.Hex("#c8a080"), 1.4f);
-        foreach (var x in new[] { 64f, 72f })
+        var fur = Ink.Hex("#7a5a38");
+        using (var tail = Ink.P("M28 62 Q10 54 12 36 Q16 50 30 56 Z"))
         {
-            using var cheek = Ink.Oval(x, 46, 3, 6);
-            Ink.Flat(c, cheek, Ink.Hex("#4a70d0"));
+            Ink.Shape(c, tail, Ink.Dark(fur, 0.15f), 1.6f);
         }
 
-        using var nose = Ink.Oval(68, 44, 3, 9);
-        Ink.Shape(c, nose, Ink.Hex("#d83030"), 1f, false);
-        Ink.Eye(c, 64, 35, 2.2f, Ink.Hex("#f0c020"));
-        Ink.Eye(c, 72, 35, 2.2f, Ink.Hex("#f0c020"));
-        using var mouth = Ink.Oval(68, 54, 6, 3);
-        Ink.Flat(c, mouth, Ink.Hex("#3a0a0a"));
-        Fangs(c, 68, 52, 3, 4);
+        // Hind leg, the far arm, the hunched body, then the near arm on its knuckles.
+        using (var leg = Ink.P("M26 66 Q22 84 30 90 L42 90 Q36 82 40 70 Z"))
+        {
+            Ink.Shape(c, leg, Ink.Dark(fur, 0.2f), 1.8f);
+        }
+
+        Ink.Line(c, 58, 52, 62, 88, Ink.Dark(fur, 0.55f), 9);
+        Ink.Line(c, 58, 52, 62, 88, Ink.Dark(fur, 0.3f), 7);
+        using (var body = Ink.P("M24 70 Q20 50 40 44 Q56 38 68 44 Q72 60 60 70 Q44 78 24 70 Z"))
+        {
+            Ink.Shape(c, body, fur, 2f);
+        }
+
+        using (var arm = Ink.P("M62 46 Q76 58 76 88 L68 90 Q66 70 56 58 Z"))
+        {
+            Ink.Shape(c, arm, fur, 1.8f);
+        }
+
+        using (var knuckles = Ink.Oval(73, 89, 6, 3.5f))
+        {
+            Ink.Shape(c, knuckles, Ink.Hex("#3a2a20"), 1.2f, false);
+        }
+
+        using (var mane = Ink.P("M56 40 L52 28 L60 30 L60 18 L68 24 L72 14 L76 24 L84 20 L82 30 L90 32 L84 38 L80 50 L68 54 L58 50 Z"))
+        {
+            Ink.Shape(c, mane, Ink.Light(fur, 0.1f), 1.8f);
+        }
+
+        // A long dog-like muzzle with the red and blue of a mandrill, and a roaring jaw.
+        using (var jaw = Ink.P("M70 44 Q82 46 92 46 Q90 54 80 56 Q72 54 70 48 Z"))
+        {
+            Ink.Shape(c, jaw, Ink.Hex("#5a1010"), 1.4f);
+        }
+
+        for (var i = 0; i < 4; i++)
+        {
+            var x = 78 + (i * 3.5f);
+            using var tooth = Ink.Poly(x, 45, x + 2.4f, 45, x + 1.2f, 49.5f);
+            Ink.Flat(c, tooth, SKColors.White);
+        }
+
+        using (var fangs = Ink.P("M76 45 L78 45 L77 51 Z M86 45 L88 45 L87.5 50 Z"))
+        {
+            Ink.Flat(c, fangs, SKColors.White);
+        }
+
+        using (var snout = Ink.P("M66 30 Q80 32 94 40 Q94 46 88 46 L70 44 Q64 38 66 30 Z"))
+        {
+            Ink.Shape(c, snout, Ink.Hex("#d83a30"), 1.5f);
+        }
+
+        Ink.Line(c, 74, 36, 86, 40, Ink.Hex("#3a60c8"), 2.6f);
+        Ink.Line(c, 72, 40, 84, 43, Ink.Hex("#3a60c8"), 2.2f);
+        Ink.Flat(c, Ink.Circle(93, 42, 1.6f), Ink.Hex("#1a0a0a"));
+        Ink.Eye(c, 70, 30, 2.4f, Ink.Hex("#f0c020"));
+        using var brow = Ink.P("M64 26 L76 29");
+        Ink.Path(c, brow, Ink.Hex("#2a1a10"), 2.8f);
     }
 
     private static void Harpy(SKCanvas c)
@@ -254,12 +295,20 @@ internal static class Monsters
             Ink.Flat(c, arm, Ink.A(Ink.Hex("#d0eefc"), 0.85f));
         }
 
-        using var eyes = Ink.P("M42 34 Q46 28 50 36 Q46 40 42 34 Z M58 36 Q62 28 66 34 Q62 40 58 36 Z");
+        // Slanted, burning eye holes and a torn wailing mouth.
+        using var eyes = Ink.P("M40 30 L52 36 Q48 42 42 38 Z M68 30 L56 36 Q60 42 66 38 Z");
         Ink.Flat(c, eyes, Ink.Hex("#0a1020"));
-        Ink.Halo(c, 46, 35, 4, Ink.Hex("#80f0ff"), 0.9f);
-        Ink.Halo(c, 62, 35, 4, Ink.Hex("#80f0ff"), 0.9f);
-        using var mouth = Ink.Oval(54, 50, 5, 7);
+        Ink.Eye(c, 46, 37, 1.8f, Ink.Hex("#80f0ff"), true);
+        Ink.Eye(c, 62, 37, 1.8f, Ink.Hex("#80f0ff"), true);
+        using var mouth = Ink.P("M44 50 L48 47 L51 51 L54 46 L57 51 L60 47 L64 50 Q62 62 54 64 Q46 62 44 50 Z");
         Ink.Flat(c, mouth, Ink.Hex("#0a1020"));
+        foreach (var s in new[] { -1f, 1f })
+        {
+            for (var i = 0; i < 3; i++)
+            {
+                Ink.Line(c, 50 + (s * (38 + i)), 24 + (i * 2), 50 + (s * (42 + (i * 2))), 16 + (i * 3), Ink.Hex("#d0eefc"), 1.6f);
+            }
+        }
     }
 
     private static void Centipede(SKCanvas c)
@@ -295,6 +344,11 @@ internal static class Monsters
         var rags = Ink.Hex("#3a3040");
         Ink.Line(c, 42, 64, 38, 90, Ink.Dark(skin, 0.2f), 7);
         Ink.Line(c, 54, 64, 60, 90, Ink.Dark(skin, 0.2f), 7);
+        using (var cape = Ink.P("M36 32 Q24 60 26 86 L32 80 L36 88 L40 78 L44 84 L46 40 Z"))
+        {
+            Ink.Shape(c, cape, Ink.Hex("#4a1a1a"), 1.6f);
+        }
+
         using var torso = Ink.P("M36 34 Q48 28 62 34 L60 66 L38 66 Z");
         Ink.Shape(c, torso, rags, 1.8f);
         using var ribs = Ink.P("M44 40 Q49 43 54 40 M44 46 Q49 49 54 46 M44 52 Q49 55 54 52");
@@ -307,6 +361,11 @@ internal static class Monsters
         Ink.Line(c, 72, 52, 92, 18, Ink.Hex("#a8906a"), 1.6f);
         Ink.Line(c, 68, 50, 78, 56, Ink.Hex("#4a3a2a"), 3);
         Ink.Line(c, 38, 38, 30, 60, skin, 5);
+        using (var pauldron = Ink.P("M54 30 Q64 24 70 34 Q64 38 56 38 Z"))
+        {
+            Ink.Shape(c, pauldron, Ink.Hex("#7a5a3a"), 1.4f);
+        }
+
         using var head = Ink.Oval(50, 22, 9, 10);
         Ink.Shape(c, head, skin, 1.6f);
         using var jaw = Ink.P("M44 28 L56 28 L54 33 L46 33 Z");
