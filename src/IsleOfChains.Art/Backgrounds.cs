@@ -202,17 +202,29 @@ internal static class Backgrounds
     public static void Island(SKCanvas c, bool menu)
     {
         Sky(c, menu ? "#2a1a4a" : "#4a9ae0", menu ? "#f09a5a" : "#d8f0ff", 430);
-        Ink.Halo(c, menu ? 640 : 1100, menu ? 400 : 100, 260, Ink.Hex(menu ? "#ffb060" : "#fff8d0"), 0.7f);
-        Ink.Flat(c, Ink.Circle(menu ? 640 : 1100, menu ? 410 : 100, 70), Ink.Hex(menu ? "#ffd090" : "#fffce8"));
+        var sunX = menu ? 1175f : 1100f;
+        var sunY = menu ? 372f : 100f;
+        Ink.Halo(c, sunX, sunY, 280, Ink.Hex(menu ? "#ffb060" : "#fff8d0"), 0.7f);
+        Ink.Flat(c, Ink.Circle(sunX, sunY, menu ? 60 : 50), Ink.Hex(menu ? "#ffd090" : "#fffce8"));
         using (var sea = Ink.Linear(0, 420, 0, 720, Ink.Hex(menu ? "#5a3a6a" : "#3a8ac8"), Ink.Hex(menu ? "#1a1030" : "#1a4a7a")))
         {
             c.DrawRect(0, 420, 1280, 300, sea);
         }
 
-        for (var i = 0; i < 14; i++)
+        // Glints on the water, thickest under the sun.
+        for (var i = 0; i < 40; i++)
         {
-            var y = 450 + (i * 20);
-            Ink.Line(c, 80 + (i * 53 % 900), y, 200 + (i * 53 % 900), y, Ink.A(SKColors.White, 0.18f), 3);
+            var y = 432 + (i * 7.2f);
+            var x = (i * 379 % 1180) + 20;
+            var len = 40 + (i * 23 % 90);
+            Ink.Line(c, x, y, x + len, y, Ink.A(SKColors.White, 0.14f), 2.5f);
+            if (!menu)
+            {
+                continue;
+            }
+
+            var spread = 20 + (i * 3);
+            Ink.Line(c, sunX - spread + (i * 17 % spread), y, sunX + (i * 11 % spread), y, Ink.A(Ink.Hex(menu ? "#ffc080" : "#ffffff"), 0.35f), 3);
         }
 
         var land = Ink.Hex(menu ? "#2a1a2a" : "#5a9a4a");
@@ -240,6 +252,14 @@ internal static class Backgrounds
         {
             using var arena = Ink.P("M700 300 L700 270 Q760 250 820 270 L820 300 Z");
             Ink.Shape(c, arena, Ink.Hex("#c8a878"), 2);
+            for (var i = 0; i < 6; i++)
+            {
+                using var arch = Ink.P($"M{708 + (i * 18)} 298 L{708 + (i * 18)} 284 Q{713 + (i * 18)} 278 {718 + (i * 18)} 284 L{718 + (i * 18)} 298 Z");
+                Ink.Flat(c, arch, Ink.Hex("#6a5038"));
+            }
+
+            using var cave = Ink.P("M540 330 Q556 300 572 330 Z");
+            Ink.Flat(c, cave, Ink.Hex("#1a1a14"));
             foreach (var x in new[] { 420f, 470f })
             {
                 using var hut = Ink.Poly(x - 22, 400, x, 376, x + 22, 400);
@@ -253,18 +273,7 @@ internal static class Backgrounds
             {
                 var x = -40 + (i * 120);
                 var y = 640 - (MathF.Sin(i * 0.28f) * 60);
-                using var link = Ink.Stroke(Ink.Hex("#1a1418"), 26);
-                using var shine = Ink.Stroke(Ink.Hex("#6a6a72"), 14);
-                if (i % 2 == 0)
-                {
-                    c.DrawOval(x, y, 70, 34, link);
-                    c.DrawOval(x, y, 70, 34, shine);
-                }
-                else
-                {
-                    c.DrawRoundRect(x - 60, y - 10, 120, 20, 10, 10, link);
-                    c.DrawRoundRect(x - 60, y - 10, 120, 20, 10, 10, shine);
-                }
+                ChainLink(c, x, y, 70, 34, i % 2 == 0);
             }
         }
 
@@ -316,20 +325,31 @@ internal static class Backgrounds
                 for (var i = 0; i < 15; i++)
                 {
                     var x = 120 + (i * 74);
-                    using var link = Ink.Stroke(Ink.Hex("#3a3a40"), 9);
-                    using var shine = Ink.Stroke(Ink.Hex("#8a8a94"), 4);
-                    if (i % 2 == 0)
-                    {
-                        c.DrawOval(x, y, 30, 15, link);
-                        c.DrawOval(x, y, 30, 15, shine);
-                    }
-                    else
-                    {
-                        c.DrawRoundRect(x - 28, y - 5, 56, 10, 5, 5, link);
-                        c.DrawRoundRect(x - 28, y - 5, 56, 10, 5, 5, shine);
-                    }
+                    ChainLink(c, x, y, 30, 15, i % 2 == 0);
                 }
             }
+        }
+    }
+
+    /// <summary>One link of a chain, seen face-on (a ring) or edge-on (a bar).</summary>
+    public static void ChainLink(SKCanvas c, float x, float y, float rx, float ry, bool faceOn)
+    {
+        var steel = Ink.Hex("#70727c");
+        var thick = ry * 0.55f;
+        if (faceOn)
+        {
+            using var outer = Ink.Stroke(Ink.Hex("#16141a"), thick + 4);
+            c.DrawOval(x, y, rx, ry, outer);
+            using var ring = Ink.Stroke(steel, thick);
+            ring.Shader = SKShader.CreateLinearGradient(new SKPoint(x, y - ry), new SKPoint(x, y + ry),
+                [Ink.Hex("#c8cad2"), steel, Ink.Hex("#34343c")], SKShaderTileMode.Clamp);
+            c.DrawOval(x, y, rx, ry, ring);
+        }
+        else
+        {
+            using var bar = Ink.Rect(x - (rx * 0.95f), y - (thick / 2), rx * 1.9f, thick, thick / 2);
+            Ink.Shape(c, bar, steel, 2.5f);
+            Ink.Sheen(c, bar, 0.6f);
         }
     }
 

@@ -295,11 +295,14 @@ internal static class FaunaIcons
             case 8: Gem(c, "#7adcff", "#e0f8ff"); break;
             case 0:
                 {
-                    using var tail = Ink.P("M24 74 Q40 70 48 56 Q56 40 70 34 Q78 30 80 22");
-                    Ink.Path(c, tail, Ink.Hex("#2a1a24"), 10f);
-                    Ink.Path(c, tail, Ink.Hex("#7a5a6a"), 6.5f);
-                    using var tuft = Ink.P("M76 26 L86 14 L82 26 L90 24 L80 32 Z");
-                    Ink.Shape(c, tuft, Ink.Hex("#6a5060"), 1.2f);
+                    // A leathery tail with a membrane and a bony, barbed tip.
+                    using var membrane = Ink.P("M22 78 Q36 60 46 58 Q58 44 72 32 Q60 54 52 62 Q40 76 22 78 Z");
+                    Ink.Shape(c, membrane, Ink.Hex("#5a3a4e"), 1.4f);
+                    using var tail = Ink.P("M22 78 Q40 70 48 56 Q56 40 70 34 Q78 30 80 22");
+                    Ink.Path(c, tail, Ink.Hex("#2a1a24"), 8f);
+                    Ink.Path(c, tail, Ink.Hex("#8a6a7a"), 4.5f);
+                    using var tuft = Ink.P("M76 28 L84 10 L84 24 L94 18 L82 32 Z");
+                    Ink.Shape(c, tuft, Ink.Hex("#e8dcc8"), 1.2f);
                     break;
                 }
 

@@ -165,14 +165,13 @@ internal static class MenuIcons
             c.DrawPath(open, light);
         }
 
-        // Broken chain links fall away at the threshold.
-        using var link = Ink.Stroke(Ink.Hex("#4a4a52"), 4);
-        c.DrawOval(40, 80, 7, 4, link);
-        c.DrawOval(60, 84, 7, 4, link);
-        Ink.Line(c, 40, 40, 60, 60, Ink.Hex("#5a3a20"), 6);
-        Ink.Line(c, 60, 40, 66, 52, Ink.Hex("#5a3a20"), 6);
-        Ink.Line(c, 40, 40, 60, 40, Ink.Hex("#5a3a20"), 6);
-        Ink.Line(c, 60, 40, 72, 40, Ink.Hex("#5a3a20"), 6);
+        // An open shackle with its chain snapped: the way off the island.
+        using var cuff = Ink.Stroke(Ink.Hex("#2a2a30"), 7);
+        c.DrawArc(new SKRect(34, 52, 66, 84), 200, 280, false, cuff);
+        using var cuffShine = Ink.Stroke(Ink.Hex("#9a9ca6"), 3.5f);
+        c.DrawArc(new SKRect(34, 52, 66, 84), 200, 280, false, cuffShine);
+        Backgrounds.ChainLink(c, 74, 82, 7, 4, true);
+        Backgrounds.ChainLink(c, 86, 86, 7, 4, false);
     }
 
     public static void Avatar(SKCanvas c, int size, string who)
