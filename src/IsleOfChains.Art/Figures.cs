@@ -52,10 +52,10 @@ internal static class Figures
             {
                 ColorFilter = SKColorFilter.CreateColorMatrix(
                 [
-                    0.3f, 0.4f, 0.1f, 0, 0.03f,
-                    0.3f, 0.4f, 0.1f, 0, 0.03f,
-                    0.3f, 0.4f, 0.1f, 0, 0.05f,
-                    0, 0, 0, 0.9f, 0,
+                    0.5f, 0.22f, 0.05f, 0, 0.02f,
+                    0.15f, 0.55f, 0.05f, 0, 0.02f,
+                    0.15f, 0.22f, 0.4f, 0, 0.04f,
+                    0, 0, 0, 0.95f, 0,
                 ]),
             };
             using var pool = Ink.Glow(new SKColor(110, 10, 20, 150), 2);
@@ -83,7 +83,7 @@ internal static class Figures
                 c.RotateDegrees(9, 50, 92);
                 Body(c, look, state);
                 c.Restore();
-                using (var arc = Ink.P("M64 6 Q96 18 92 56"))
+                using (var arc = Ink.P("M56 2 Q90 4 96 44"))
                 {
                     Ink.Path(c, arc, Ink.A(SKColors.White, 0.35f), 7);
                     Ink.Path(c, arc, Ink.A(SKColors.White, 0.8f), 2);
@@ -142,7 +142,7 @@ internal static class Figures
         // Hands: the back one, then the front one, by pose.
         var (backElbow, backHand, frontElbow, frontHand) = state switch
         {
-            "Attack" => (new SKPoint(36, 44), new SKPoint(34, 54), new SKPoint(66, 24), new SKPoint(70, 12)),
+            "Attack" => (new SKPoint(36, 44), new SKPoint(34, 54), new SKPoint(67, 30), new SKPoint(73, 37)),
             "LongAttack" => (new SKPoint(34, 40), new SKPoint(26, 46), new SKPoint(68, 33), new SKPoint(80, 31)),
             "Magic" => (new SKPoint(40, 22), new SKPoint(46, 12), new SKPoint(66, 22), new SKPoint(66, 12)),
             "Potion" => (new SKPoint(38, 46), new SKPoint(40, 58), new SKPoint(66, 40), new SKPoint(60, 28)),
@@ -266,11 +266,11 @@ internal static class Figures
     private static void Arm(SKCanvas c, SKPoint shoulder, SKPoint elbow, SKPoint hand, SKColor sleeve, SKColor skin, bool chains)
     {
         using var upper = Ink.P($"M{shoulder.X} {shoulder.Y} L{elbow.X} {elbow.Y}");
-        Ink.Path(c, upper, Ink.Dark(sleeve, 0.6f), 7.5f);
-        Ink.Path(c, upper, sleeve, 5.5f);
+        Ink.Path(c, upper, Ink.Dark(sleeve, 0.6f), 8.5f);
+        Ink.Path(c, upper, sleeve, 6.5f);
         using var fore = Ink.P($"M{elbow.X} {elbow.Y} L{hand.X} {hand.Y}");
-        Ink.Path(c, fore, Ink.Dark(skin, 0.55f), 6f);
-        Ink.Path(c, fore, skin, 4.2f);
+        Ink.Path(c, fore, Ink.Dark(skin, 0.55f), 7f);
+        Ink.Path(c, fore, skin, 5.2f);
         using var fist = Ink.Circle(hand.X, hand.Y, 3.2f);
         Ink.Shape(c, fist, skin, 1.1f, false);
         if (chains)
@@ -311,7 +311,8 @@ internal static class Figures
                 }
                 else
                 {
-                    Axe(c, hand, 225, look.Woman ? 0.85f : 1f);
+                    // The end of a downward chop: the axe out in front, edge down.
+                    Axe(c, hand, 315, look.Woman ? 0.95f : 1.1f);
                 }
 
                 break;

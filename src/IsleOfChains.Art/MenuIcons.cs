@@ -185,8 +185,8 @@ internal static class MenuIcons
         c.Save();
         c.ClipPath(disc, SKClipOperation.Intersect, true);
         // Head and shoulders: the battle figure, enlarged around its face.
-        c.Translate(-70, -20);
-        c.Scale(2.4f);
+        c.Translate(-54, -4);
+        c.Scale(2.05f);
         Figures.Paint(c, 100, figure, "Stand");
         c.Restore();
         Ink.Path(c, disc, Ink.Dark(Ink.Hex(back), 0.5f), 3);

@@ -27,10 +27,10 @@ internal static class Monsters
                 {
                     grey.ColorFilter = SKColorFilter.CreateColorMatrix(
                     [
-                        0.25f, 0.45f, 0.1f, 0, 0.04f,
-                        0.25f, 0.45f, 0.1f, 0, 0.04f,
-                        0.25f, 0.45f, 0.1f, 0, 0.06f,
-                        0, 0, 0, 0.85f, 0,
+                        0.45f, 0.22f, 0.05f, 0, 0.02f,
+                        0.12f, 0.5f, 0.05f, 0, 0.02f,
+                        0.12f, 0.22f, 0.38f, 0, 0.04f,
+                        0, 0, 0, 0.9f, 0,
                     ]);
                     using var puddle = Ink.Glow(new SKColor(90, 10, 20, 150), 2);
                     c.DrawOval(50, 90, 34, 5, puddle);

@@ -45,5 +45,7 @@ internal static class Timing
         watch.Restart();
         fresh.PaintAll();
         Console.WriteLine($"PaintAll of {PictureIds.All.Count} pictures on {Environment.ProcessorCount} cores: {watch.Elapsed.TotalMilliseconds:F0} ms");
+        var bytes = PictureIds.All.Sum(id => (long)fresh.Paint(id)!.Rgba.Length);
+        Console.WriteLine($"All pictures held as RGBA: {bytes / (1024.0 * 1024.0):F0} MB");
     }
 }
