@@ -52,10 +52,16 @@ internal static class Messages
                 break;
             case "BeginHistory":
                 Fon(c, "BloodArena");
-                Fig(c, "Boss", "Magic", 320, 300, 250);
+                Fig(c, "Boss", "Stand", 320, 290, 250);
                 for (var i = 0; i < 14; i++)
                 {
                     Head(c, 20 + (i * 46), 350 - (i % 2 * 10));
+                }
+
+                // The prisoners stand chained to one another.
+                for (var i = 0; i < 32; i++)
+                {
+                    Backgrounds.ChainLink(c, 10 + (i * 20), 344 - (i % 2 * 2), 11, 5, i % 2 == 0);
                 }
 
                 break;
@@ -221,17 +227,20 @@ internal static class Messages
 
     private static void Grave(SKCanvas c, float x, float y)
     {
+        // A fighter's grave in the sand: the axe driven in as its marker, the chains left beside it.
         using var mound = Ink.Oval(x, y, 120, 24);
         Ink.Shape(c, mound, Ink.Hex("#5a3a2a"), 2);
-        using var cross = Ink.P($"M{x - 10} {y - 10} L{x - 10} {y - 120} L{x - 44} {y - 120} L{x - 44} {y - 140} L{x - 10} {y - 140} L{x - 10} {y - 170} L{x + 10} {y - 170} L{x + 10} {y - 140} L{x + 44} {y - 140} L{x + 44} {y - 120} L{x + 10} {y - 120} L{x + 10} {y - 10} Z");
-        Ink.Shape(c, cross, Ink.Hex("#6a5040"), 2.4f);
         c.Save();
-        c.Translate(x + 30, y - 110);
-        c.RotateDegrees(20);
-        c.Scale(1.3f);
+        c.Translate(x - 96, y - 196);
+        c.Scale(1.9f);
+        c.RotateDegrees(33, 50, 50);
         CraftIcons.Axe(c, 0);
         c.Restore();
-        Skull(c, x - 70, y - 10, 0.6f);
+        Skull(c, x - 62, y - 12, 0.55f);
+        for (var i = 0; i < 4; i++)
+        {
+            Backgrounds.ChainLink(c, x + 40 + (i * 20), y + 4 - (i % 2 * 3), 11, 6, i % 2 == 0);
+        }
     }
 
     private static void Skull(SKCanvas c, float x, float y, float scale)
