@@ -59,7 +59,7 @@ public static class ContactSheet
                     canvas.DrawImage(image, dest, new SKSamplingOptions(SKCubicResampler.Mitchell), sampling);
                 }
 
-                Fonts.Text(canvas, id, x + (Tile / 2f), ty + Tile + 12, 10.5f, SKColors.White);
+                Fonts.Text(canvas, id, x + (Tile / 2f), ty + Tile + 12, Fonts.FitSize(id, 10.5f, Tile - 6), SKColors.White);
                 i++;
             }
 
