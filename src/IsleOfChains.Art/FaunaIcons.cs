@@ -259,19 +259,47 @@ internal static partial class FaunaIcons
         }
 
         var bone = Ink.Hex("#f4ecd8");
-        Ink.Line(c, 58, 52, 80, 28, Ink.Dark(bone, 0.5f), 8f);
-        Ink.Line(c, 58, 52, 80, 28, bone, 6f);
+        if (lv is >= 3 and <= 5)
+        {
+            // The middle game gives steaks: a slab with a rim of fat and a round of bone.
+            c.Save();
+            c.RotateDegrees(-12, 50, 52);
+            using var slab = Ink.P("M18 52 Q16 30 42 28 Q66 24 80 38 Q90 54 76 68 Q58 80 36 76 Q18 70 18 52 Z");
+            Ink.Shape(c, slab, Ink.Hex("#f4e2c8"), 2f);
+            using var lean = Ink.P("M24 52 Q24 36 44 34 Q64 31 74 42 Q82 54 72 64 Q56 72 38 70 Q24 66 24 52 Z");
+            Ink.Shape(c, lean, meat, 1.4f, false);
+            using var marbling = Ink.P("M32 46 Q44 40 52 48 M40 60 Q52 56 62 62 M58 42 Q66 46 70 52");
+            Ink.Path(c, marbling, Ink.Light(meat, 0.55f), 1.6f);
+            using var marrow = Ink.Circle(60 - (lv * 2), 52, 6);
+            Ink.Shape(c, marrow, bone, 1.4f, false);
+            Ink.Flat(c, Ink.Circle(60 - (lv * 2), 52, 2.4f), Ink.Hex("#c89a7a"));
+            Ink.Sheen(c, lean, 0.3f);
+            c.Restore();
+            return;
+        }
+
+        // Small game gives a drumstick; the great beasts a whole haunch on a thick bone.
+        var big = lv >= 6;
+        var boneWidth = big ? 10f : 6f;
+        Ink.Line(c, 58, 52, 80, 28, Ink.Dark(bone, 0.5f), boneWidth + 2);
+        Ink.Line(c, 58, 52, 80, 28, bone, boneWidth);
         foreach (var (x, y) in new[] { (78f, 24f), (84f, 30f) })
         {
-            using var knob = Ink.Circle(x, y, 5);
+            using var knob = Ink.Circle(x, y, big ? 6.5f : 5);
             Ink.Shape(c, knob, bone, 1.4f, false);
         }
 
-        var size = 1f + (lv * 0.03f);
+        var size = big ? 1.18f + ((lv - 6) * 0.04f) : 0.85f + (lv * 0.06f);
         c.Save();
         c.Scale(size, size, 40, 60);
         using var hunk = Ink.P("M22 56 Q18 36 36 32 Q52 28 62 44 Q70 58 58 72 Q44 84 30 76 Q22 70 22 56 Z");
         Ink.Shape(c, hunk, meat, 2f);
+        if (big)
+        {
+            using var rind = Ink.P("M24 62 Q30 78 46 78 Q60 76 64 62");
+            Ink.Path(c, rind, Ink.Hex("#f4e2c8"), 3.5f);
+        }
+
         using var fat = Ink.P("M28 50 Q34 40 46 40 M30 62 Q40 56 52 60 M40 70 Q48 68 56 62");
         Ink.Path(c, fat, Ink.Light(meat, 0.6f), 2.4f);
         Ink.Sheen(c, hunk, 0.35f);
