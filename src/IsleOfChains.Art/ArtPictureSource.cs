@@ -10,6 +10,16 @@ namespace IsleOfChains.Art;
 public sealed class ArtPictureSource : IPictureSource
 {
     private readonly ConcurrentDictionary<string, Lazy<PictureImage?>> cache = new(StringComparer.Ordinal);
+    private readonly bool keep;
+
+    /// <param name="keep">
+    /// Keep painted pictures for the next request (about 90 MB when every id has been asked). A host
+    /// that keeps its own textures may pass false and hold nothing twice.
+    /// </param>
+    public ArtPictureSource(bool keep = true)
+    {
+        this.keep = keep;
+    }
 
     public PictureImage? Paint(string id)
     {
@@ -18,12 +28,22 @@ public sealed class ArtPictureSource : IPictureSource
             return null;
         }
 
+        if (!keep)
+        {
+            return PictureCatalog.Paint(id);
+        }
+
         return cache.GetOrAdd(id, key => new Lazy<PictureImage?>(() => PictureCatalog.Paint(key))).Value;
     }
 
     /// <summary>Paints every known id ahead of time (for a loading screen or a background thread).</summary>
     public void PaintAll()
     {
+        if (!keep)
+        {
+            return;
+        }
+
         Parallel.ForEach(PictureIds.All, id => Paint(id));
     }
 }

@@ -7,7 +7,6 @@ namespace IsleOfChains.Art;
 /// <summary>One PNG showing every picture with its id under it, grouped by kind, for looking over the art.</summary>
 public static class ContactSheet
 {
-    private const int Tile = 150;
     private const int Caption = 18;
     private const int Columns = 10;
     private const int Margin = 12;
@@ -17,7 +16,10 @@ public static class ContactSheet
     public static TimeSpan Write(string pngPath) => Write(pngPath, null);
 
     /// <summary>As <see cref="Write(string)"/>, limited to ids that start with one of <paramref name="prefixes"/>.</summary>
-    public static TimeSpan Write(string pngPath, IReadOnlyList<string>? prefixes)
+    public static TimeSpan Write(string pngPath, IReadOnlyList<string>? prefixes) => Write(pngPath, prefixes, 150);
+
+    /// <summary>As <see cref="Write(string, IReadOnlyList{string})"/> with tiles of <paramref name="tile"/> pixels, to judge small sizes.</summary>
+    public static TimeSpan Write(string pngPath, IReadOnlyList<string>? prefixes, int tile)
     {
         var ids = PictureIds.All.Where(id => prefixes is null || prefixes.Any(p => id.StartsWith(p, StringComparison.Ordinal))).ToList();
         var source = new ArtPictureSource();
@@ -27,8 +29,8 @@ public static class ContactSheet
 
         var groups = ids.GroupBy(Group).ToList();
         var rows = groups.Sum(g => (g.Count() + Columns - 1) / Columns);
-        var width = (Margin * 2) + (Columns * Tile);
-        var height = (Margin * 2) + (groups.Count * HeaderHeight) + (rows * (Tile + Caption));
+        var width = (Margin * 2) + (Columns * tile);
+        var height = (Margin * 2) + (groups.Count * HeaderHeight) + (rows * (tile + Caption));
 
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         var canvas = surface.Canvas;
@@ -42,28 +44,28 @@ public static class ContactSheet
             var i = 0;
             foreach (var id in group)
             {
-                var x = Margin + (i % Columns * Tile);
-                var ty = y + (i / Columns * (Tile + Caption));
+                var x = Margin + (i % Columns * tile);
+                var ty = y + (i / Columns * (tile + Caption));
                 using (var cell = Ink.Fill(i % 2 == 0 ? new SKColor(60, 56, 68) : new SKColor(66, 62, 74)))
                 {
-                    canvas.DrawRect(x, ty, Tile, Tile + Caption, cell);
+                    canvas.DrawRect(x, ty, tile, tile + Caption, cell);
                 }
 
                 if (pictures[id] is { } picture)
                 {
                     using var image = Render.ToImage(picture);
-                    var scale = Math.Min((Tile - 8f) / picture.Width, (Tile - 8f) / picture.Height);
+                    var scale = Math.Min((tile - 8f) / picture.Width, (tile - 8f) / picture.Height);
                     var w = picture.Width * scale;
                     var h = picture.Height * scale;
-                    var dest = SKRect.Create(x + ((Tile - w) / 2), ty + ((Tile - h) / 2), w, h);
+                    var dest = SKRect.Create(x + ((tile - w) / 2), ty + ((tile - h) / 2), w, h);
                     canvas.DrawImage(image, dest, new SKSamplingOptions(SKCubicResampler.Mitchell), sampling);
                 }
 
-                Fonts.Text(canvas, id, x + (Tile / 2f), ty + Tile + 12, 10.5f, SKColors.White);
+                Fonts.Text(canvas, id, x + (tile / 2f), ty + tile + 12, Fonts.FitSize(id, 10.5f, tile - 6), SKColors.White);
                 i++;
             }
 
-            y += (i + Columns - 1) / Columns * (Tile + Caption);
+            y += (i + Columns - 1) / Columns * (tile + Caption);
         }
 
         using var snapshot = surface.Snapshot();
@@ -80,6 +82,16 @@ public static class ContactSheet
         }
 
         return watch.Elapsed;
+    }
+
+    /// <summary>Writes one picture as it is painted, for a close look.</summary>
+    public static void WriteOne(string id, string pngPath)
+    {
+        var picture = new ArtPictureSource().Paint(id) ?? throw new ArgumentException($"No picture has the id \"{id}\".", nameof(id));
+        using var image = Render.ToImage(picture);
+        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
+        using var file = File.Create(pngPath);
+        data.SaveTo(file);
     }
 
     private static string Group(string id)

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace IsleOfChains.Art;
 
 /// <summary>Game animals, their skins and meat, and the artefacts taken from cave monsters.</summary>
-internal static class FaunaIcons
+internal static partial class FaunaIcons
 {
     private enum Ears { Long, Pointed, Round, Small, None }
 
@@ -259,125 +259,50 @@ internal static class FaunaIcons
         }
 
         var bone = Ink.Hex("#f4ecd8");
-        Ink.Line(c, 58, 52, 80, 28, Ink.Dark(bone, 0.5f), 8f);
-        Ink.Line(c, 58, 52, 80, 28, bone, 6f);
+        if (lv is >= 3 and <= 5)
+        {
+            // The middle game gives steaks: a slab with a rim of fat and a round of bone.
+            c.Save();
+            c.RotateDegrees(-12, 50, 52);
+            using var slab = Ink.P("M18 52 Q16 30 42 28 Q66 24 80 38 Q90 54 76 68 Q58 80 36 76 Q18 70 18 52 Z");
+            Ink.Shape(c, slab, Ink.Hex("#f4e2c8"), 2f);
+            using var lean = Ink.P("M24 52 Q24 36 44 34 Q64 31 74 42 Q82 54 72 64 Q56 72 38 70 Q24 66 24 52 Z");
+            Ink.Shape(c, lean, meat, 1.4f, false);
+            using var marbling = Ink.P("M32 46 Q44 40 52 48 M40 60 Q52 56 62 62 M58 42 Q66 46 70 52");
+            Ink.Path(c, marbling, Ink.Light(meat, 0.55f), 1.6f);
+            using var marrow = Ink.Circle(60 - (lv * 2), 52, 6);
+            Ink.Shape(c, marrow, bone, 1.4f, false);
+            Ink.Flat(c, Ink.Circle(60 - (lv * 2), 52, 2.4f), Ink.Hex("#c89a7a"));
+            Ink.Sheen(c, lean, 0.3f);
+            c.Restore();
+            return;
+        }
+
+        // Small game gives a drumstick; the great beasts a whole haunch on a thick bone.
+        var big = lv >= 6;
+        var boneWidth = big ? 10f : 6f;
+        Ink.Line(c, 58, 52, 80, 28, Ink.Dark(bone, 0.5f), boneWidth + 2);
+        Ink.Line(c, 58, 52, 80, 28, bone, boneWidth);
         foreach (var (x, y) in new[] { (78f, 24f), (84f, 30f) })
         {
-            using var knob = Ink.Circle(x, y, 5);
+            using var knob = Ink.Circle(x, y, big ? 6.5f : 5);
             Ink.Shape(c, knob, bone, 1.4f, false);
         }
 
-        var size = 1f + (lv * 0.03f);
+        var size = big ? 1.18f + ((lv - 6) * 0.04f) : 0.85f + (lv * 0.06f);
         c.Save();
         c.Scale(size, size, 40, 60);
         using var hunk = Ink.P("M22 56 Q18 36 36 32 Q52 28 62 44 Q70 58 58 72 Q44 84 30 76 Q22 70 22 56 Z");
         Ink.Shape(c, hunk, meat, 2f);
+        if (big)
+        {
+            using var rind = Ink.P("M24 62 Q30 78 46 78 Q60 76 64 62");
+            Ink.Path(c, rind, Ink.Hex("#f4e2c8"), 3.5f);
+        }
+
         using var fat = Ink.P("M28 50 Q34 40 46 40 M30 62 Q40 56 52 60 M40 70 Q48 68 56 62");
         Ink.Path(c, fat, Ink.Light(meat, 0.6f), 2.4f);
         Ink.Sheen(c, hunk, 0.35f);
         c.Restore();
-    }
-
-    public static void Art(SKCanvas c, int lv)
-    {
-        // A faint rune ring marks every artefact as a relic of the cave.
-        using (var ring = Ink.Stroke(Ink.A(Ink.Hex("#ffe9a8"), 0.55f), 1.4f))
-        {
-            ring.PathEffect = SKPathEffect.CreateDash([6, 3, 1.5f, 3], 0);
-            c.DrawCircle(50, 50, 36, ring);
-        }
-
-        switch (lv)
-        {
-            case 1: Gem(c, "#ff7a1e", "#ffd040"); break;
-            case 4: Gem(c, "#4a2a70", "#b070ff"); break;
-            case 6: Gem(c, "#c01828", "#ff5060"); break;
-            case 8: Gem(c, "#7adcff", "#e0f8ff"); break;
-            case 0:
-                {
-                    using var tail = Ink.P("M24 74 Q40 70 48 56 Q56 40 70 34 Q78 30 80 22");
-                    Ink.Path(c, tail, Ink.Hex("#3a2a30"), 6f);
-                    Ink.Path(c, tail, Ink.Hex("#6a5060"), 3.5f);
-                    using var tuft = Ink.P("M76 26 L86 14 L82 26 L90 24 L80 32 Z");
-                    Ink.Shape(c, tuft, Ink.Hex("#6a5060"), 1.2f);
-                    break;
-                }
-
-            case 2:
-                {
-                    using var cord = Ink.P("M20 40 Q50 60 80 40");
-                    Ink.Path(c, cord, Ink.Hex("#7a5030"), 2.5f);
-                    for (var i = 0; i < 3; i++)
-                    {
-                        var x = 36 + (i * 14);
-                        var y = 49 + (i == 1 ? 2 : 0);
-                        using var tooth = Ink.P($"M{x - 5} {y} Q{x} {y - 3} {x + 5} {y} Q{x + 3} {y + 14} {x} {y + 24} Q{x - 3} {y + 14} {x - 5} {y} Z");
-                        Ink.Shape(c, tooth, Ink.Hex("#f4ecd0"), 1.6f);
-                    }
-
-                    break;
-                }
-
-            case 3:
-                for (var i = -2; i <= 2; i++)
-                {
-                    c.Save();
-                    c.RotateDegrees(i * 18, 50, 78);
-                    using var feather = Ink.P("M50 78 Q42 50 50 18 Q58 50 50 78 Z");
-                    Ink.Shape(c, feather, Ink.Hex(i % 2 == 0 ? "#6a7a62" : "#8a9a6a"), 1.2f);
-                    Ink.Line(c, 50, 76, 50, 24, Ink.Hex("#e8e0c0"), 0.9f);
-                    c.Restore();
-                }
-
-                break;
-            case 5:
-            case 9:
-                {
-                    var shell = Ink.Hex(lv == 5 ? "#a0462a" : "#1e1a24");
-                    if (lv == 9)
-                    {
-                        Ink.Halo(c, 50, 50, 36, Ink.Hex("#ff2040"), 0.6f);
-                    }
-
-                    using var claw = Ink.P("M28 80 Q24 56 40 40 Q54 26 76 22 Q62 32 56 44 Q66 44 74 38 Q68 54 52 60 Q44 66 42 82 Z");
-                    Ink.Shape(c, claw, shell, 2f);
-                    Ink.Line(c, 36, 60, 46, 64, Ink.Dark(shell, 0.4f), 1.6f);
-                    Ink.Line(c, 40, 48, 50, 54, Ink.Dark(shell, 0.4f), 1.6f);
-                    if (lv == 9)
-                    {
-                        Ink.Line(c, 38, 56, 50, 50, Ink.Hex("#ff3050"), 2f);
-                    }
-
-                    Ink.Sheen(c, claw, 0.4f);
-                    break;
-                }
-
-            case 7:
-                {
-                    Ink.Halo(c, 50, 50, 34, Ink.Hex("#80ff60"), 0.4f);
-                    using var brain = Ink.P("M24 58 Q20 38 36 32 Q46 22 58 28 Q72 24 78 38 Q84 52 74 62 Q64 72 48 68 Q30 72 24 58 Z");
-                    Ink.Shape(c, brain, Ink.Hex("#b8d080"), 2f);
-                    using var folds = Ink.P("M52 28 Q46 40 54 48 Q60 56 52 66 M36 38 Q42 46 36 54 M68 36 Q62 44 70 52");
-                    Ink.Path(c, folds, Ink.Hex("#6a8040"), 1.8f);
-                    Ink.Sheen(c, brain, 0.4f);
-                    break;
-                }
-
-            default:
-                break;
-        }
-    }
-
-    private static void Gem(SKCanvas c, string body, string glow)
-    {
-        var g = Ink.Hex(glow);
-        Ink.Halo(c, 50, 50, 36, g, 0.75f);
-        using var stone = Ink.Poly(50, 18, 74, 34, 70, 66, 50, 82, 30, 66, 26, 34);
-        Ink.Shape(c, stone, Ink.Hex(body), 2f);
-        using var facets = Ink.P("M50 18 L50 44 L74 34 M50 44 L26 34 M50 44 L40 66 L50 82 L60 66 L50 44 M40 66 L30 66 M60 66 L70 66");
-        Ink.Path(c, facets, Ink.A(g, 0.8f), 1.2f);
-        using var top = Ink.Poly(50, 18, 74, 34, 50, 44, 26, 34);
-        Ink.Flat(c, top, Ink.A(g, 0.45f));
-        Ink.Sparkle(c, 40, 30, 6, SKColors.White);
     }
 }

@@ -23,6 +23,14 @@ internal static class Fonts
         canvas.DrawText(text, x, y, align, font, fill);
     }
 
+    /// <summary>The size, at most <paramref name="size"/>, at which <paramref name="text"/> fits <paramref name="width"/>.</summary>
+    public static float FitSize(string text, float size, float width)
+    {
+        using var font = new SKFont(Bold, size);
+        var measured = font.MeasureText(text);
+        return measured <= width ? size : size * width / measured;
+    }
+
     private static SKTypeface Load()
     {
         using var stream = typeof(Fonts).Assembly.GetManifestResourceStream("IsleOfChains.Art.DejaVuSans-Bold.ttf");

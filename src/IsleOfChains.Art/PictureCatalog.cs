@@ -61,7 +61,7 @@ internal static class PictureCatalog
             s.Scale(0.84f);
             Monsters.Paint(s, lv, "Stand");
             s.Restore();
-        });
+        }, dark: true);
     }
 
     private static void ItemIcon(SKCanvas c, string kind, int lv)

@@ -6,7 +6,7 @@ namespace IsleOfChains.Art;
 internal static class ResourceIcons
 {
     private static readonly string[] OreMetal =
-        ["#9a5b3a", "#d67a3a", "#b8c0c8", "#eef2f8", "#ff8f4a", "#7fa3c8", "#ffcf3a", "#c8bff0", "#c070ff", "#2ee07f"];
+        ["#9a5b3a", "#d67a3a", "#a3ab98", "#f4f8ff", "#ff8f4a", "#7fa3c8", "#ffcf3a", "#c8bff0", "#c070ff", "#2ee07f"];
 
     public static void Ore(SKCanvas c, int lv)
     {
@@ -51,6 +51,12 @@ internal static class ResourceIcons
             using var nug = Ink.P($"M{s[0] - r} {s[1]} Q{s[0] - r} {s[1] - r} {s[0]} {s[1] - r} Q{s[0] + r * 1.2f} {s[1] - r * 0.6f} {s[0] + r} {s[1] + r * 0.2f} Q{s[0] + r * 0.6f} {s[1] + r} {s[0] - r * 0.2f} {s[1] + r * 0.8f} Q{s[0] - r} {s[1] + r * 0.6f} {s[0] - r} {s[1]} Z");
             Ink.Shape(c, nug, metal, 1.2f, false);
             Ink.Sheen(c, nug, 0.7f);
+        }
+
+        if (lv is 3 or 6)
+        {
+            Ink.Sparkle(c, 46, 46, 5, SKColors.White);
+            Ink.Sparkle(c, 64, 58, 4, SKColors.White);
         }
 
         if (lv == 1)

@@ -15,17 +15,37 @@ internal static class Tier
     ];
 
     /// <summary>Paints an item icon in a 100 × 100 design space scaled to <paramref name="size"/>.</summary>
-    public static void Icon(SKCanvas canvas, int size, int lv, Action<SKCanvas> body, bool magic = false, SKColor aura = default)
+    public static void Icon(SKCanvas canvas, int size, int lv, Action<SKCanvas> body, bool magic = false, SKColor aura = default, bool dark = false)
     {
         canvas.Save();
         canvas.Scale(size / 100f);
-        Backdrop(canvas, lv);
+        Backdrop(canvas, lv, dark);
         if (magic)
         {
             Ink.Halo(canvas, 50, 48, 40, aura == default ? Colors[lv] : aura, 0.55f);
         }
 
+        // A light rim (a blur with its alpha boosted, far cheaper than a dilation) and a dark soft shadow round the item keep it readable on any medallion.
+        var px = size / 100f;
+        var rim = SKImageFilter.CreateColorFilter(
+            SKColorFilter.CreateColorMatrix(
+            [
+                0, 0, 0, 0, 1,
+                0, 0, 0, 0, 0.97f,
+                0, 0, 0, 0, 0.9f,
+                0, 0, 0, 4f, 0,
+            ]),
+            SKImageFilter.CreateBlur(0.9f * px, 0.9f * px));
+        var shade = SKImageFilter.CreateDropShadowOnly(0.6f * px, 1.2f * px, 2.4f * px, 2.4f * px, new SKColor(0, 0, 0, 170));
+        using (var sticker = new SKPaint { ImageFilter = SKImageFilter.CreateMerge(shade, rim) })
+        {
+            canvas.SaveLayer(sticker);
+            body(canvas);
+            canvas.Restore();
+        }
+
         body(canvas);
+
         if (lv >= 6)
         {
             Ink.Sparkle(canvas, 20, 22, 3 + (lv - 5), Ink.Light(Colors[lv], 0.4f));
@@ -40,7 +60,8 @@ internal static class Tier
         canvas.Restore();
     }
 
-    public static void Backdrop(SKCanvas canvas, int lv)
+    /// <summary>The medallion; <paramref name="dark"/> gives the cave-dark face the monsters stand on.</summary>
+    public static void Backdrop(SKCanvas canvas, int lv, bool dark = false)
     {
         var c = Colors[lv];
         if (lv >= 8)
@@ -56,7 +77,9 @@ internal static class Tier
             }
         }
 
-        using (var disc = Ink.Radial(50, 42, 50, Ink.A(Ink.Light(c, 0.45f), 0.75f), Ink.A(c, 0.65f), Ink.A(Ink.Dark(c, 0.55f), 0.8f)))
+        using (var disc = dark
+            ? Ink.Radial(50, 60, 50, Ink.Mix(Ink.Dark(c, 0.55f), Ink.Hex("#30283a"), 0.5f), Ink.Hex("#14101a"), Ink.Dark(c, 0.7f))
+            : Ink.Radial(50, 42, 50, Ink.A(Ink.Light(c, 0.45f), 0.75f), Ink.A(c, 0.65f), Ink.A(Ink.Dark(c, 0.55f), 0.8f)))
         {
             canvas.DrawCircle(50, 50, 44, disc);
         }

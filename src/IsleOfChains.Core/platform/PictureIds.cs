@@ -75,7 +75,10 @@ public static class PictureIds
     /// <summary>"Ore/3": the picture of a good of <paramref name="kind"/> at <paramref name="level"/> 0 to 9.</summary>
     public static string Item(string kind, int level) => $"{kind}/{level}";
 
-    /// <summary>"Monster/7": the grotto monster of catalogue level 7 (the monster of <c>lv</c> 8), standing.</summary>
+    /// <summary>
+    /// "Monster/7": the icon of the grotto monster of catalogue level 7 (the monster of <c>lv</c> 8), on
+    /// its medallion, for lists. The battle screen draws <see cref="MonsterFigure"/> instead.
+    /// </summary>
     public static string Monster(int level) => $"Monster/{level}";
 
     public static string Fon(string name) => $"Fon/{name}";
