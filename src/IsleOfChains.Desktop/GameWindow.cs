@@ -160,51 +160,6 @@ internal sealed class GameWindow : IDisposable
         return varied;
     }
 
-    /// <summary>Writes every known picture of the active source side by side into one PNG.</summary>
-    public static void WriteContactSheet(IPictureSource source, IEnumerable<string> ids, string path)
-    {
-        const int cell = 160;
-        var list = ids.ToList();
-        var cols = 6;
-        var rows = Math.Max(1, (list.Count + cols - 1) / cols);
-        var sheet = new PixelCanvas(cols * cell, rows * cell);
-        sheet.RoundRect(0, 0, sheet.Width, sheet.Height, 0, (40, 40, 46, 255), (40, 40, 46, 255));
-        for (var i = 0; i < list.Count; i++)
-        {
-            if (source.Paint(list[i]) is not { } pic)
-            {
-                continue;
-            }
-            var k = Math.Min((cell - 16f) / pic.Width, (cell - 16f) / pic.Height);
-            var w = (int)(pic.Width * k);
-            var h = (int)(pic.Height * k);
-            var x0 = ((i % cols) * cell) + ((cell - w) / 2);
-            var y0 = ((i / cols) * cell) + ((cell - h) / 2);
-            for (var y = 0; y < h; y++)
-            {
-                for (var x = 0; x < w; x++)
-                {
-                    var s = (((int)(y / k) * pic.Width) + (int)(x / k)) * 4;
-                    sheet.Blend(x0 + x, y0 + y, (pic.Rgba[s], pic.Rgba[s + 1], pic.Rgba[s + 2], pic.Rgba[s + 3]));
-                }
-            }
-        }
-        SavePng(sheet, path);
-    }
-
-    private static unsafe void SavePng(PixelCanvas c, string path)
-    {
-        var image = Raylib.GenImageColor(c.Width, c.Height, Color.Blank);
-        System.Runtime.InteropServices.Marshal.Copy(c.Rgba, 0, (IntPtr)image.Data, c.Rgba.Length);
-        var dir = Path.GetDirectoryName(Path.GetFullPath(path));
-        if (dir != null)
-        {
-            Directory.CreateDirectory(dir);
-        }
-        Raylib.ExportImage(image, path);
-        Raylib.UnloadImage(image);
-    }
-
     public void Dispose()
     {
         Raylib.UnloadRenderTexture(canvas);

@@ -18,16 +18,6 @@ internal sealed class PlaceholderPictures(Fonts fonts) : IPictureSource
     private static readonly Px Ink = (22, 28, 40, 235);
     private static readonly Px White = (255, 255, 255, 255);
 
-    /// <summary>The ids the menu, the loading scene and the stand-in scenes draw, for the contact sheet.</summary>
-    public static readonly IReadOnlyList<string> KnownIds =
-    [
-        .. UiPictureIds.All,
-        PictureIds.Fon("Menu"), PictureIds.Fon("Day"), PictureIds.Fon("Arena"), PictureIds.ExitPicture,
-        PictureIds.ArrowUp, PictureIds.ArrowDown, PictureIds.LangRus, PictureIds.LangEng, PictureIds.SoundOff, PictureIds.SoundOn,
-        .. Enumerable.Range(0, 5).Select(PictureIds.Difficulty),
-        .. Enumerable.Range(0, 5).Select(PictureIds.Population),
-    ];
-
     private static readonly string[] Populations = ["2000", "1000", "250", "100", "50"];
 
     public PictureImage? Paint(string id)
@@ -56,8 +46,12 @@ internal sealed class PlaceholderPictures(Fonts fonts) : IPictureSource
                 c.RoundRect(4, 4, 88, 88, 19, (250, 224, 160, 255), (206, 150, 72, 255));
                 break;
             case UiPictureIds.Options:
-                c = Tile(72, 72, Ink);
-                Text(c, "⚙", 52, White);
+                // A round token beside the painted sound switch.
+                c = new PixelCanvas(96, 96);
+                c.Ellipse(48, 50, 44, 44, (0, 0, 0, 90));
+                c.Ellipse(48, 48, 44, 44, (150, 112, 52, 255));
+                c.Ellipse(48, 48, 39, 39, (44, 58, 82, 255));
+                Text(c, "⚙", 62, Gold);
                 break;
             case PictureIds.SoundOff or PictureIds.SoundOn:
                 c = Tile(72, 72, Ink);
@@ -69,9 +63,9 @@ internal sealed class PlaceholderPictures(Fonts fonts) : IPictureSource
                 }
                 break;
             case PictureIds.ArrowUp or PictureIds.ArrowDown:
-                c = new PixelCanvas(72, 88);
-                var right = id == PictureIds.ArrowUp;
-                c.Triangle(right ? (16f, 10f) : (56f, 10f), right ? (16f, 78f) : (56f, 78f), right ? (64f, 44f) : (8f, 44f), Gold);
+                c = new PixelCanvas(88, 88);
+                var up = id == PictureIds.ArrowUp;
+                c.Triangle((10f, up ? 70f : 18f), (78f, up ? 70f : 18f), (44f, up ? 14f : 74f), Gold);
                 break;
             case PictureIds.LangRus:
                 c = Flag([(255, 255, 255, 255), (40, 80, 170, 255), (200, 40, 40, 255)]);

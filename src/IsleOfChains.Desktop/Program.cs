@@ -1,3 +1,4 @@
+using IsleOfChains.Art;
 using IsleOfChains.Platform.Store;
 using IsleOfChains.Screens;
 
@@ -19,12 +20,6 @@ internal static class Program
             Console.WriteLine(Options.Usage);
             return 0;
         }
-        // raylib would crash outright without a display; say so instead.
-        if (DisplayCheck.Problem() is { } problem)
-        {
-            Console.Error.WriteLine(problem);
-            return 3;
-        }
         ScriptRunner? script = null;
         try
         {
@@ -41,6 +36,27 @@ internal static class Program
         if (options.Seed is { } seed)
         {
             Game.Rnd.Reseed(seed);
+        }
+        if (options.ContactSheet != null)
+        {
+            // Painted without a window: no display is needed for this one.
+            try
+            {
+                ContactSheet.Write(options.ContactSheet);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+            {
+                Console.Error.WriteLine($"The contact sheet cannot be written to {options.ContactSheet}: {e.Message}");
+                return 2;
+            }
+            Console.WriteLine($"Contact sheet written to {options.ContactSheet}");
+            return 0;
+        }
+        // raylib would crash outright without a display; say so instead.
+        if (DisplayCheck.Problem() is { } problem)
+        {
+            Console.Error.WriteLine(problem);
+            return 3;
         }
         if (!DataFolder.TryResolve(args, out var dataFolder, out var folderError))
         {
@@ -79,16 +95,9 @@ internal static class Program
 
     private static int Run(Options options, ScriptRunner? script)
     {
-        // The one line to change when the painted pictures and recorded sounds arrive, e.g.
-        // fonts => new LayeredPictures(new ArtPictureSource(), new PlaceholderPictures(fonts)): the stand-ins
-        // still paint the widgets' own chrome (UiPictureIds).
-        using var window = new GameWindow(fonts => new PlaceholderPictures(fonts), new NoSounds(), Console.Out);
-        if (options.ContactSheet != null)
-        {
-            GameWindow.WriteContactSheet(new PlaceholderPictures(window.Fonts), PlaceholderPictures.KnownIds, options.ContactSheet);
-            Console.WriteLine($"Contact sheet written to {options.ContactSheet}");
-            return 0;
-        }
+        // The painted pictures first; the stand-ins paint the widgets' own chrome (UiPictureIds) and
+        // anything the painter does not know. Textures are kept by the host, so the painter keeps nothing.
+        using var window = new GameWindow(fonts => new LayeredPictures(new ArtPictureSource(keep: false), new PlaceholderPictures(fonts)), new ArtSoundSource(), Console.Out);
         var services = new DesktopServices(window.Audio, options.Language);
         var host = SceneCatalog.Start(services);
         window.Run(host, services, script);

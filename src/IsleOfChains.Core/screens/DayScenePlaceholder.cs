@@ -36,7 +36,8 @@ public sealed class DayScenePlaceholder : Scene
         quit.Add(new Label("QuitButtonText", new RectF(0, 0, 260, 72)) { FontSize = 28, Align = TextAlign.Center, VAlign = VerticalAlign.Middle, Color = new Rgba(40, 26, 12) });
 
         var exitPanel = mainObject.Add(new Panel("ExitGame", Root.Bounds) { Visible = false });
-        exitPanel.Add(new Picture("ExitPicture", Root.Bounds, PictureIds.ExitPicture));
+        exitPanel.Add(new Picture("ExitBackground", Root.Bounds, PictureIds.Fon("Day")));
+        exitPanel.Add(new Picture("ExitPicture", new RectF(460, 180, 360, 360), PictureIds.ExitPicture) { PreserveAspect = true });
         exitPanel.Add(new Picture("BlackImage", Root.Bounds, UiPictureIds.Black));
     }
 

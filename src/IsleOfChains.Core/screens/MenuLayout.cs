@@ -36,25 +36,26 @@ internal static class MenuLayout
             Shadow = true,
         });
 
-        main.Add(new Button("soundswitch", new RectF(40, 36, 72, 72), menu.SOUNDSWITCH[1]) { OnClick = menu.SwitchSound });
-        main.Add(new Button("ConfigButton", new RectF(128, 36, 72, 72), UiPictureIds.Options) { OnClick = menu.OpenOptions });
+        main.Add(new Button("soundswitch", new RectF(40, 36, 72, 72), menu.SOUNDSWITCH[1]) { OnClick = menu.SwitchSound, PreserveAspect = true });
+        main.Add(new Button("ConfigButton", new RectF(128, 36, 72, 72), UiPictureIds.Options) { OnClick = menu.OpenOptions, PreserveAspect = true });
 
-        var lang = main.Add(new Panel("LanguagePanel", new RectF(1000, 24, 240, 124)) { Fill = Ink, Radius = 16 });
-        lang.Add(new Label("Language", new RectF(0, 8, 240, 30), "Язык · Language") { FontSize = 20, Align = TextAlign.Center, Color = Parchment });
-        menu.RUSPanel = lang.Add(new Button("RUSPanel", new RectF(20, 44, 96, 64), PictureIds.LangRus) { OnClick = () => menu.SwitchLang("RUStext") });
-        menu.RUSText = menu.RUSPanel.Add(FlagLabel("RUSText", "RUS"));
-        menu.ENGPanel = lang.Add(new Button("ENGPanel", new RectF(124, 44, 96, 64), PictureIds.LangEng) { OnClick = () => menu.SwitchLang("ENGtext") });
-        menu.ENGText = menu.ENGPanel.Add(FlagLabel("ENGText", "ENG"));
+        var lang = main.Add(new Panel("LanguagePanel", new RectF(1000, 20, 240, 132)) { Fill = Ink, Radius = 16 });
+        lang.Add(new Label("Language", new RectF(0, 6, 240, 28), "Язык · Language") { FontSize = 20, Align = TextAlign.Center, Color = Parchment });
+        menu.RUSPanel = lang.Add(Flag("RUSPanel", 28, PictureIds.LangRus, () => menu.SwitchLang("RUStext")));
+        menu.RUSText = menu.RUSPanel.Add(FlagLabel("RUSText", "Русский"));
+        menu.ENGPanel = lang.Add(Flag("ENGPanel", 148, PictureIds.LangEng, () => menu.SwitchLang("ENGtext")));
+        menu.ENGText = menu.ENGPanel.Add(FlagLabel("ENGText", "English"));
 
         var choosers = main.Add(new Panel("ChooserPanel", new RectF(80, 158, 1120, 392)) { Fill = Ink, Radius = 24 });
-        menu.downDiff = choosers.Add(Arrow("downDiff", 48, PictureIds.ArrowDown, menu.BDownDiff));
-        menu.ButtonDiff = choosers.Add(new Button("ButtonDiff", new RectF(140, 28, 240, 240), menu.DiffPictures[0]));
-        menu.upDiff = choosers.Add(Arrow("upDiff", 400, PictureIds.ArrowUp, menu.BUpDiff));
+        // Each chooser: its picture, the up arrow above the down arrow beside it, its text below.
+        menu.ButtonDiff = choosers.Add(new Button("ButtonDiff", new RectF(112, 28, 240, 240), menu.DiffPictures[0]) { PreserveAspect = true });
+        menu.upDiff = choosers.Add(Arrow("upDiff", 376, 52, PictureIds.ArrowUp, menu.BUpDiff));
+        menu.downDiff = choosers.Add(Arrow("downDiff", 376, 156, PictureIds.ArrowDown, menu.BDownDiff));
         menu.DiffText1 = choosers.Add(ChooserText("DiffText1", 20));
         choosers.Add(new Panel("ChooserDivider", new RectF(559, 40, 2, 312)) { Fill = new Rgba(240, 210, 140, 90) });
-        menu.downCount = choosers.Add(Arrow("downCount", 608, PictureIds.ArrowDown, menu.BDownCount));
-        menu.ButtonCount = choosers.Add(new Button("ButtonCount", new RectF(700, 28, 240, 240), menu.CountPictures[0]));
-        menu.upCount = choosers.Add(Arrow("upCount", 960, PictureIds.ArrowUp, menu.BUpCount));
+        menu.ButtonCount = choosers.Add(new Button("ButtonCount", new RectF(672, 28, 240, 240), menu.CountPictures[0]) { PreserveAspect = true });
+        menu.upCount = choosers.Add(Arrow("upCount", 936, 52, PictureIds.ArrowUp, menu.BUpCount));
+        menu.downCount = choosers.Add(Arrow("downCount", 936, 156, PictureIds.ArrowDown, menu.BDownCount));
         menu.CountText1 = choosers.Add(ChooserText("CountText1", 580));
 
         var start = main.Add(new Button("NewGame", new RectF(NewGameX, 584, 290, 88), UiPictureIds.Button) { Border = 24, OnClick = menu.StartNewGame });
@@ -109,8 +110,11 @@ internal static class MenuLayout
         });
     }
 
-    private static Button Arrow(string name, float x, string image, Action onClick) =>
-        new(name, new RectF(x, 104, 72, 88), image) { OnClick = onClick };
+    private static Button Arrow(string name, float x, float y, string image, Action onClick) =>
+        new(name, new RectF(x, y, 88, 88), image) { OnClick = onClick, PreserveAspect = true };
+
+    private static Button Flag(string name, float x, string image, Action onClick) =>
+        new(name, new RectF(x, 38, 64, 64), image) { OnClick = onClick, PreserveAspect = true };
 
     private static Label ChooserText(string name, float x) =>
         new(name, new RectF(x, 284, 520, 92))
@@ -123,14 +127,14 @@ internal static class MenuLayout
             Shadow = true,
         };
 
+    // Under its flag, a little wider than it.
     private static Label FlagLabel(string name, string text) =>
-        new(name, new RectF(0, 0, 96, 64), text)
+        new(name, new RectF(-22, 66, 108, 24), text)
         {
-            FontSize = 26,
+            FontSize = 18,
             Align = TextAlign.Center,
-            VAlign = VerticalAlign.Middle,
-            Font = BoldFont,
-            Shadow = true,
+            Color = Parchment,
+            CatchTaps = true,
         };
 
     private static Label ButtonLabel(string name, float w, float h) =>

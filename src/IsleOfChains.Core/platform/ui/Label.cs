@@ -30,4 +30,9 @@ public class Label(string name, RectF bounds, string text = "") : Widget(name, b
     public string? Font;
     /// <summary>Draw a soft dark shadow under the text, for reading it over pictures.</summary>
     public bool Shadow;
+
+    /// <summary>Catch taps for the button it belongs to (a caption beside its button), instead of letting them through.</summary>
+    public bool CatchTaps;
+
+    public override bool BlocksTaps => CatchTaps;
 }
