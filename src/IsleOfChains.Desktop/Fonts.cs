@@ -5,8 +5,11 @@ namespace IsleOfChains.Desktop;
 /// <summary>The bundled fonts, loaded once after the window opens, by the names labels use.</summary>
 internal sealed class Fonts : IDisposable
 {
-    /// <summary>Large enough to stay crisp when the canvas is scaled up to full HD.</summary>
-    public const int AtlasSize = 64;
+    /// <summary>
+    /// Large enough to stay crisp when the canvas is drawn at full HD (the 64-unit title is then
+    /// 96 pixels); mipmaps keep the small labels smooth.
+    /// </summary>
+    public const int AtlasSize = 96;
 
     public const string Regular = "DejaVuSans";
 
@@ -23,7 +26,7 @@ internal sealed class Fonts : IDisposable
                 throw new FileNotFoundException($"The bundled font is missing: {path}");
             }
             var font = Raylib.LoadFontEx(path, AtlasSize, codepoints, codepoints.Length);
-            // Mipmaps keep small labels smooth when the 64 px glyphs are drawn at 20 px.
+            // Mipmaps keep small labels smooth when the large glyphs are drawn at 20 units.
             Raylib.GenTextureMipmaps(ref font.Texture);
             Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
             fonts[name] = font;

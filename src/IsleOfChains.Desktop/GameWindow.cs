@@ -8,7 +8,8 @@ namespace IsleOfChains.Desktop;
 
 /// <summary>
 /// The window: a 1280 × 720 canvas scaled into it with letterboxing, at 60 frames a second.
-/// Each frame reads the devices (or the script), steps the scenes and draws them.
+/// Each frame reads the devices (or the script), steps the scenes and draws them. The canvas is
+/// drawn at the size it is shown (1920 × 1080 in full HD), so text and edges stay sharp when scaled.
 /// </summary>
 internal sealed class GameWindow : IDisposable
 {
@@ -19,7 +20,7 @@ internal sealed class GameWindow : IDisposable
     private readonly TextureCache textures;
     private readonly Audio audio;
     private readonly Renderer renderer;
-    private readonly RenderTexture2D canvas;
+    private RenderTexture2D canvas;
     private int windowedW = CanvasW;
     private int windowedH = CanvasH;
 
@@ -41,8 +42,7 @@ internal sealed class GameWindow : IDisposable
         audio = new Audio(sounds);
         audio.Open(log);
         renderer = new Renderer(fonts, textures);
-        canvas = Raylib.LoadRenderTexture(CanvasW, CanvasH);
-        Raylib.SetTextureFilter(canvas.Texture, TextureFilter.Bilinear);
+        canvas = NewCanvas(CanvasW, CanvasH);
     }
 
     public Audio Audio => audio;
@@ -86,23 +86,46 @@ internal sealed class GameWindow : IDisposable
 
     private void DrawFrame(SceneHost host, Platform.UI.Widget? hover, bool down, double time)
     {
+        var (scale, offset) = Letterbox();
+        FitCanvas(scale);
+        var zoom = canvas.Texture.Width / (float)CanvasW;
         Raylib.BeginTextureMode(canvas);
         Raylib.ClearBackground(Color.Black);
+        Raylib.BeginMode2D(new Camera2D { Zoom = zoom });
         // Colours blend as usual, but the canvas's own alpha only ever grows: it stays opaque, so
         // translucent panels do not turn into holes when the canvas is drawn to the window.
         Rlgl.SetBlendFactorsSeparate(0x0302, 0x0303, 1, 0x0303, 0x8006, 0x8006);
         Raylib.BeginBlendMode(BlendMode.CustomSeparate);
-        renderer.Draw(host, hover, down, time);
+        renderer.Draw(host, hover, down, time, zoom);
         Raylib.EndBlendMode();
+        Raylib.EndMode2D();
         Raylib.EndTextureMode();
 
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Color.Black);
-        var (scale, offset) = Letterbox();
-        var src = new Rectangle(0, 0, CanvasW, -CanvasH);
+        var src = new Rectangle(0, 0, canvas.Texture.Width, -canvas.Texture.Height);
         var dest = new Rectangle(offset.X, offset.Y, CanvasW * scale, CanvasH * scale);
         Raylib.DrawTexturePro(canvas.Texture, src, dest, Vector2.Zero, 0, Color.White);
         Raylib.EndDrawing();
+    }
+
+    // The canvas follows the shown size, never below half the design size.
+    private void FitCanvas(float scale)
+    {
+        var w = (int)MathF.Round(CanvasW * Math.Max(0.5f, scale));
+        var h = (int)MathF.Round(CanvasH * Math.Max(0.5f, scale));
+        if (w != canvas.Texture.Width || h != canvas.Texture.Height)
+        {
+            Raylib.UnloadRenderTexture(canvas);
+            canvas = NewCanvas(w, h);
+        }
+    }
+
+    private static RenderTexture2D NewCanvas(int w, int h)
+    {
+        var rt = Raylib.LoadRenderTexture(w, h);
+        Raylib.SetTextureFilter(rt.Texture, TextureFilter.Bilinear);
+        return rt;
     }
 
     // The render size, not the screen size: after a fullscreen toggle under X11 the latter can lag.
@@ -145,6 +168,11 @@ internal sealed class GameWindow : IDisposable
     {
         var image = Raylib.LoadImageFromTexture(canvas.Texture);
         Raylib.ImageFlipVertical(ref image);
+        if (image.Width != CanvasW || image.Height != CanvasH)
+        {
+            // Screenshots are of the canvas at its design size, whatever the window.
+            Raylib.ImageResize(ref image, CanvasW, CanvasH);
+        }
         var pixels = Raylib.LoadImageColors(image);
         var count = image.Width * image.Height;
         var first = pixels[0];

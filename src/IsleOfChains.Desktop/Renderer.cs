@@ -14,10 +14,13 @@ internal sealed class Renderer(Fonts fonts, TextureCache textures)
     private Widget? hovered;
     private Widget? pressed;
     private double time;
+    private float zoom = 1;
 
     /// <summary>Draws every shown scene; <paramref name="hoverTarget"/> is the widget under the mouse, if any.</summary>
-    public void Draw(SceneHost host, Widget? hoverTarget, bool mouseDown, double now)
+    /// <param name="pixelsPerUnit">Canvas pixels per canvas unit: the scissor works in pixels.</param>
+    public void Draw(SceneHost host, Widget? hoverTarget, bool mouseDown, double now, float pixelsPerUnit)
     {
+        zoom = pixelsPerUnit;
         hovered = hoverTarget;
         pressed = mouseDown ? hoverTarget : null;
         time = now;
@@ -74,7 +77,7 @@ internal sealed class Renderer(Fonts fonts, TextureCache textures)
         }
         if (w.ClipsChildren)
         {
-            Raylib.BeginScissorMode((int)r.X, (int)r.Y, (int)r.W, (int)r.H);
+            Raylib.BeginScissorMode((int)(r.X * zoom), (int)(r.Y * zoom), (int)MathF.Ceiling(r.W * zoom), (int)MathF.Ceiling(r.H * zoom));
         }
         foreach (var c in w.Children)
         {
