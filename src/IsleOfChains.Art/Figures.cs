@@ -31,6 +31,8 @@ internal static class Figures
         }
         else
         {
+            // People stand a little inside the frame so that raised arms, swings and the crown fit.
+            c.Scale(0.88f, 0.88f, 50, 96);
             Person(c, Looks[figure], state);
         }
 
@@ -62,7 +64,9 @@ internal static class Figures
             c.DrawOval(52, 90, 30, 4.5f, pool);
             c.SaveLayer(grey);
             // Lying on the back, head to the left.
-            c.Translate(4, 134);
+            var lying = look.Emperor ? 0.82f : 0.9f;
+            c.Scale(lying, lying, 50, 88);
+            c.Translate(2, look.Emperor ? 118 : 134);
             c.RotateDegrees(-90);
             Body(c, look, "Stand");
             c.Restore();
@@ -83,7 +87,7 @@ internal static class Figures
                 c.RotateDegrees(9, 50, 92);
                 Body(c, look, state);
                 c.Restore();
-                using (var arc = Ink.P("M56 2 Q90 4 96 44"))
+                using (var arc = Ink.P("M56 6 Q88 8 94 44"))
                 {
                     Ink.Path(c, arc, Ink.A(SKColors.White, 0.35f), 7);
                     Ink.Path(c, arc, Ink.A(SKColors.White, 0.8f), 2);
@@ -110,8 +114,8 @@ internal static class Figures
                 }
 
                 Body(c, look, state);
-                Ink.Halo(c, 58, 8, 16, Ink.Hex("#b060ff"), 0.9f);
-                Ink.Flat(c, Ink.Circle(58, 8, 5), Ink.Hex("#f0d8ff"));
+                Ink.Halo(c, 58, 10, 12, Ink.Hex("#b060ff"), 0.9f);
+                Ink.Flat(c, Ink.Circle(58, 10, 4.5f), Ink.Hex("#f0d8ff"));
                 Ink.Sparkle(c, 78, 14, 5, Ink.Hex("#d0a0ff"));
                 Ink.Sparkle(c, 36, 6, 4, Ink.Hex("#d0a0ff"));
                 break;
@@ -306,8 +310,9 @@ internal static class Figures
             case "Attack":
                 if (look.Emperor)
                 {
-                    Ink.Line(c, hand.X, hand.Y, hand.X + 20, hand.Y - 14, Ink.Hex("#c89820"), 2.6f);
-                    Ink.Halo(c, hand.X + 22, hand.Y - 15, 8, Ink.Hex("#ff2040"), 0.9f);
+                    Ink.Line(c, hand.X, hand.Y, hand.X + 14, hand.Y - 12, Ink.Hex("#c89820"), 2.6f);
+                    Ink.Halo(c, hand.X + 15, hand.Y - 13, 6, Ink.Hex("#ff2040"), 0.9f);
+                    Ink.Flat(c, Ink.Circle(hand.X + 15, hand.Y - 13, 3), Ink.Hex("#e01030"), 0.8f);
                 }
                 else
                 {
