@@ -48,7 +48,24 @@ internal static partial class Backgrounds
         var stone = Ink.Hex(blood ? "#6a4a44" : "#c8a878");
         using (var wall = Ink.P("M0 150 Q640 90 1280 150 L1280 420 L0 420 Z"))
         {
-            Ink.Shape(c, wall, stone, 3, false);
+            using var fill = Ink.Linear(0, 110, 0, 420, Ink.Light(stone, 0.15f), stone, Ink.Dark(stone, 0.3f));
+            c.DrawPath(wall, fill);
+            c.Save();
+            c.ClipPath(wall, SKClipOperation.Intersect, true);
+            // Courses of stone blocks.
+            for (var row = 0; row < 12; row++)
+            {
+                var y = 112 + (row * 26);
+                Ink.Line(c, 0, y, 1280, y, Ink.A(Ink.Dark(stone, 0.4f), 0.5f), 1.5f);
+                for (var k = 0; k < 26; k++)
+                {
+                    var x = (k * 52) + (row % 2 * 26);
+                    Ink.Line(c, x, y, x, y + 26, Ink.A(Ink.Dark(stone, 0.4f), 0.35f), 1.2f);
+                }
+            }
+
+            c.Restore();
+            Ink.Path(c, wall, Ink.Dark(stone, 0.6f), 3);
         }
 
         for (var tier = 0; tier < 2; tier++)
@@ -58,7 +75,9 @@ internal static partial class Backgrounds
             {
                 var x = 20 + (i * 80);
                 using var arch = Ink.P($"M{x} {y + 90} L{x} {y + 30} Q{x + 25} {y} {x + 50} {y + 30} L{x + 50} {y + 90} Z");
-                Ink.Flat(c, arch, Ink.Dark(stone, blood ? 0.75f : 0.55f));
+                using var shade = Ink.Linear(0, y, 0, y + 90, Ink.Dark(stone, blood ? 0.85f : 0.7f), Ink.Dark(stone, blood ? 0.65f : 0.45f));
+                c.DrawPath(arch, shade);
+                Ink.Path(c, arch, Ink.Light(stone, 0.2f), 2);
             }
 
             Ink.Line(c, 0, y + 95, 1280, y + 95, Ink.Dark(stone, 0.3f), 6);
