@@ -36,6 +36,30 @@ public sealed class PictureSourceTests
         Assert.Empty(faults);
     }
 
+    [Fact]
+    public void Screen_backgrounds_are_opaque_everywhere()
+    {
+        // A transparent gap in a background shows whatever the host cleared the screen to.
+        var ids = PictureIds.FonNames.Where(n => n is not ("StandartFon" or "EternameFon")).Select(PictureIds.Fon);
+        var faults = new List<string>();
+        foreach (var id in ids)
+        {
+            var p = Source.Paint(id)!;
+            var clear = 0;
+            for (var i = 3; i < p.Rgba.Length; i += 4)
+            {
+                clear += p.Rgba[i] < 250 ? 1 : 0;
+            }
+
+            if (clear > 0)
+            {
+                faults.Add($"{id}: {clear} see-through pixels");
+            }
+        }
+
+        Assert.Empty(faults);
+    }
+
     public static TheoryData<string> Kinds() => new(PictureIds.ItemKinds.Append("Monster"));
 
     [Theory]
