@@ -126,6 +126,8 @@ public sealed class PictureSourceTests
         Assert.Equal("Figure/MainHero/Attack", PictureIds.Figure("MainHero", "Attack"));
         Assert.Equal("Figure/Monster3/Dead", PictureIds.MonsterFigure(3, "Dead"));
         Assert.Equal("Message/toBoss", PictureIds.Message("toBoss"));
+        Assert.Equal("Herb/9", PictureIds.Items("Herb")[9]);
+        Assert.Equal("Monster/0", PictureIds.MonsterIcons()[0]);
         Assert.Equal(PictureIds.All.Count, PictureIds.All.Distinct().Count());
         Assert.Equal(17, PictureIds.MessageNames.Count);
         Assert.Equal(11, PictureIds.Locations.Count(id => id != PictureIds.ImArena && id != PictureIds.ImShop && id != PictureIds.ImStat));
