@@ -167,6 +167,7 @@ internal static class Figures
             Ink.Line(c, 46, 60, 43, 89, Ink.Dark(legs, 0.2f), 6.5f);
             Ink.Line(c, 54, 60, 58, 89, Ink.Dark(legs, 0.6f), 8.5f);
             Ink.Line(c, 54, 60, 58, 89, legs, 6.5f);
+            Ink.Line(c, 52.6f, 62, 56.4f, 86, Ink.A(Ink.Light(legs, 0.4f), 0.8f), 1.8f);
         }
 
         if (!look.Emperor)
@@ -184,6 +185,13 @@ internal static class Figures
         {
             Ink.Shape(c, torso, tunic, 1.8f);
             Ink.Sheen(c, torso, 0.25f);
+        }
+
+        if (!look.Emperor)
+        {
+            // Folds of cloth under the arms and at the neck.
+            using var folds = Ink.P("M44 36 Q46 44 44 52 M56 36 Q54 44 56 52 M46 31 Q50 35 54 31");
+            Ink.Path(c, folds, Ink.A(Ink.Dark(tunic, 0.45f), 0.7f), 1.1f);
         }
 
         if (look.Emperor)
@@ -230,6 +238,11 @@ internal static class Figures
         Ink.Line(c, 50, 28, 50, 32, Ink.Dark(skin, 0.1f), 5);
         using var head = Ink.Oval(51, 20, 8.5f, 9.5f);
         Ink.Shape(c, head, skin, 1.6f);
+        using (var ear = Ink.Oval(47.5f, 21, 2.2f, 3))
+        {
+            Ink.Shape(c, ear, Ink.Dark(skin, 0.08f), 0.9f, false);
+        }
+
         using var nose = Ink.P("M59 20 L61.5 24 L58.5 24.5 Z");
         Ink.Flat(c, nose, Ink.Dark(skin, 0.15f));
         using var eye = Ink.Oval(56, 19, 1.3f, 1.6f);
@@ -272,9 +285,19 @@ internal static class Figures
         using var upper = Ink.P($"M{shoulder.X} {shoulder.Y} L{elbow.X} {elbow.Y}");
         Ink.Path(c, upper, Ink.Dark(sleeve, 0.6f), 8.5f);
         Ink.Path(c, upper, sleeve, 6.5f);
+        using (var lit = Ink.P($"M{shoulder.X - 1} {shoulder.Y - 1} L{elbow.X - 1} {elbow.Y - 1}"))
+        {
+            Ink.Path(c, lit, Ink.A(Ink.Light(sleeve, 0.4f), 0.8f), 1.8f);
+        }
+
         using var fore = Ink.P($"M{elbow.X} {elbow.Y} L{hand.X} {hand.Y}");
         Ink.Path(c, fore, Ink.Dark(skin, 0.55f), 7f);
         Ink.Path(c, fore, skin, 5.2f);
+        using (var lit = Ink.P($"M{elbow.X - 0.8f} {elbow.Y - 0.8f} L{hand.X - 0.8f} {hand.Y - 0.8f}"))
+        {
+            Ink.Path(c, lit, Ink.A(Ink.Light(skin, 0.45f), 0.8f), 1.4f);
+        }
+
         using var fist = Ink.Circle(hand.X, hand.Y, 3.2f);
         Ink.Shape(c, fist, skin, 1.1f, false);
         if (chains)
