@@ -48,7 +48,24 @@ internal static partial class Backgrounds
         var stone = Ink.Hex(blood ? "#6a4a44" : "#c8a878");
         using (var wall = Ink.P("M0 150 Q640 90 1280 150 L1280 420 L0 420 Z"))
         {
-            Ink.Shape(c, wall, stone, 3, false);
+            using var fill = Ink.Linear(0, 110, 0, 420, Ink.Light(stone, 0.15f), stone, Ink.Dark(stone, 0.3f));
+            c.DrawPath(wall, fill);
+            c.Save();
+            c.ClipPath(wall, SKClipOperation.Intersect, true);
+            // Courses of stone blocks.
+            for (var row = 0; row < 12; row++)
+            {
+                var y = 112 + (row * 26);
+                Ink.Line(c, 0, y, 1280, y, Ink.A(Ink.Dark(stone, 0.4f), 0.5f), 1.5f);
+                for (var k = 0; k < 26; k++)
+                {
+                    var x = (k * 52) + (row % 2 * 26);
+                    Ink.Line(c, x, y, x, y + 26, Ink.A(Ink.Dark(stone, 0.4f), 0.35f), 1.2f);
+                }
+            }
+
+            c.Restore();
+            Ink.Path(c, wall, Ink.Dark(stone, 0.6f), 3);
         }
 
         for (var tier = 0; tier < 2; tier++)
@@ -58,7 +75,9 @@ internal static partial class Backgrounds
             {
                 var x = 20 + (i * 80);
                 using var arch = Ink.P($"M{x} {y + 90} L{x} {y + 30} Q{x + 25} {y} {x + 50} {y + 30} L{x + 50} {y + 90} Z");
-                Ink.Flat(c, arch, Ink.Dark(stone, blood ? 0.75f : 0.55f));
+                using var shade = Ink.Linear(0, y, 0, y + 90, Ink.Dark(stone, blood ? 0.85f : 0.7f), Ink.Dark(stone, blood ? 0.65f : 0.45f));
+                c.DrawPath(arch, shade);
+                Ink.Path(c, arch, Ink.Light(stone, 0.2f), 2);
             }
 
             Ink.Line(c, 0, y + 95, 1280, y + 95, Ink.Dark(stone, 0.3f), 6);
@@ -157,7 +176,7 @@ internal static partial class Backgrounds
     private static void EnterCave(SKCanvas c)
     {
         Sky(c, "#4a7aa8", "#c8e0d0", 420);
-        using (var far = Ink.P("M0 330 Q200 250 380 300 Q560 230 760 290 Q980 220 1280 300 L1280 500 L0 500 Z"))
+        using (var far = Ink.P("M0 330 Q200 250 380 300 Q560 230 760 290 Q980 220 1280 300 L1280 720 L0 720 Z"))
         {
             Ink.Flat(c, far, Ink.Hex("#5a8a70"));
         }
@@ -165,6 +184,22 @@ internal static partial class Backgrounds
         using (var cliff = Ink.P("M140 720 L200 300 Q260 120 520 90 Q760 60 960 150 Q1120 240 1140 720 Z"))
         {
             Ink.Shape(c, cliff, Ink.Hex("#6a645a"), 4);
+            c.Save();
+            c.ClipPath(cliff, SKClipOperation.Intersect, true);
+            // Strata and cracks in the rock.
+            for (var i = 0; i < 7; i++)
+            {
+                using var stratum = Ink.P($"M100 {170 + (i * 70)} Q640 {130 + (i * 70)} 1180 {180 + (i * 70)}");
+                Ink.Path(c, stratum, Ink.A(Ink.Hex("#3a362e"), 0.35f), 3);
+            }
+
+            foreach (var (x, y) in new[] { (300f, 260f), (900f, 300f), (340f, 470f), (980f, 500f) })
+            {
+                using var crack = Ink.P($"M{x} {y} L{x + 18} {y + 30} L{x + 6} {y + 56} L{x + 24} {y + 90}");
+                Ink.Path(c, crack, Ink.Hex("#2e2a24"), 3);
+            }
+
+            c.Restore();
         }
 
         using (var mouth = Ink.P("M430 720 L440 420 Q470 250 640 240 Q810 250 840 420 L850 720 Z"))
@@ -174,8 +209,10 @@ internal static partial class Backgrounds
             Ink.Path(c, mouth, Ink.Hex("#2a2620"), 6);
         }
 
-        Ink.Eye(c, 600, 440, 9, Ink.Hex("#ff3030"), true);
-        Ink.Eye(c, 660, 440, 9, Ink.Hex("#ff3030"), true);
+        Ink.Eye(c, 600, 440, 11, Ink.Hex("#ff3030"), true);
+        Ink.Eye(c, 664, 440, 11, Ink.Hex("#ff3030"), true);
+        Ink.Eye(c, 520, 520, 6, Ink.Hex("#ffd030"), true);
+        Ink.Eye(c, 546, 522, 6, Ink.Hex("#ffd030"), true);
         for (var i = 0; i < 9; i++)
         {
             var x = 260 + (i * 90);
@@ -189,10 +226,19 @@ internal static partial class Backgrounds
             c.DrawPath(path, ground);
         }
 
-        foreach (var (x, y) in new[] { (360f, 660f), (900f, 680f), (980f, 640f) })
+        foreach (var (x, y) in new[] { (300f, 650f), (930f, 660f), (110f, 600f), (1180f, 610f) })
         {
-            using var bush = Ink.Oval(x, y, 70, 36);
-            Ink.Shape(c, bush, Ink.Hex("#3a6a30"), 2);
+            foreach (var (dx, dy, r) in new[] { (-40f, 10f, 30f), (40f, 10f, 30f), (0f, -10f, 40f) })
+            {
+                using var leaves = Ink.Circle(x + dx, y + dy, r);
+                Ink.Shape(c, leaves, Ink.Hex("#3a6a30"), 2);
+            }
+        }
+
+        foreach (var (x, y, r) in new[] { (420f, 600f, 34f), (870f, 610f, 28f) })
+        {
+            using var boulder = Ink.Oval(x, y, r * 1.4f, r);
+            Ink.Shape(c, boulder, Ink.Hex("#7a7468"), 2.5f);
         }
 
         Vignette(c, 0.4f);

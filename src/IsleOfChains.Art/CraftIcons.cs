@@ -51,7 +51,7 @@ internal static partial class CraftIcons
         }
 
         // Bigger, double-bitted heads for the better axes.
-        var big = 1f + (lv * 0.035f);
+        var big = 1f + (lv * 0.022f);
         c.Save();
         c.Scale(big, big, 50, 28);
         using (var blade = Ink.P("M54 18 L62 16 Q78 8 84 4 Q90 24 84 44 Q78 40 62 38 L54 36 Z"))

@@ -61,6 +61,11 @@ internal static partial class FaunaIcons
 
                 break;
             default:
+                using (var crest = Ink.P("M32 40 L36 24 L42 34 L46 16 L50 30 L54 16 L58 34 L64 24 L68 40 Z"))
+                {
+                    Ink.Shape(c, crest, Ink.Hex("#d8a030"), 1.2f);
+                }
+
                 break;
         }
 
@@ -103,6 +108,12 @@ internal static partial class FaunaIcons
                 using var scale = Ink.Circle(40 + (i % 3 * 10), 40 + (i / 3 * 6), 3);
                 Ink.Path(c, scale, Ink.Dark(fur, 0.3f), 1f);
             }
+
+            // A wide lipless mouth and a forked tongue make it a lizard.
+            using var mouth = Ink.P("M34 62 Q50 72 66 62");
+            Ink.Path(c, mouth, Ink.Dark(fur, 0.5f), 1.8f);
+            using var tongue = Ink.P("M50 68 L50 80 M50 78 L46 84 M50 78 L54 84");
+            Ink.Path(c, tongue, Ink.Hex("#d83050"), 1.8f);
         }
 
         if (b.Horns == 3)
@@ -117,12 +128,18 @@ internal static partial class FaunaIcons
 
         var muzzle = Ink.Hex(b.Muzzle);
         var snoutLong = lv is 1 or 3 ? 1.15f : 1f;
-        using (var m = Ink.Oval(50, 64, 11 * b.Wide, 9 * snoutLong))
+        if (lv != 7)
         {
+            using var m = Ink.Oval(50, 64, 11 * b.Wide, 9 * snoutLong);
             Ink.Shape(c, m, muzzle, 1.2f, false);
         }
 
-        if (lv == 4)
+        if (lv == 7)
+        {
+            Ink.Flat(c, Ink.Circle(46, 58, 1.3f), Ink.Hex("#1a2a10"));
+            Ink.Flat(c, Ink.Circle(54, 58, 1.3f), Ink.Hex("#1a2a10"));
+        }
+        else if (lv == 4)
         {
             using var disk = Ink.Oval(50, 66, 7, 5);
             Ink.Shape(c, disk, Ink.Hex("#d49a8a"), 1.2f, false);

@@ -31,6 +31,8 @@ internal static class Figures
         }
         else
         {
+            // People stand a little inside the frame so that raised arms, swings and the crown fit.
+            c.Scale(0.88f, 0.88f, 50, 96);
             Person(c, Looks[figure], state);
         }
 
@@ -62,7 +64,9 @@ internal static class Figures
             c.DrawOval(52, 90, 30, 4.5f, pool);
             c.SaveLayer(grey);
             // Lying on the back, head to the left.
-            c.Translate(4, 134);
+            var lying = look.Emperor ? 0.82f : 0.9f;
+            c.Scale(lying, lying, 50, 88);
+            c.Translate(2, look.Emperor ? 118 : 134);
             c.RotateDegrees(-90);
             Body(c, look, "Stand");
             c.Restore();
@@ -83,7 +87,7 @@ internal static class Figures
                 c.RotateDegrees(9, 50, 92);
                 Body(c, look, state);
                 c.Restore();
-                using (var arc = Ink.P("M56 2 Q90 4 96 44"))
+                using (var arc = Ink.P("M56 6 Q88 8 94 44"))
                 {
                     Ink.Path(c, arc, Ink.A(SKColors.White, 0.35f), 7);
                     Ink.Path(c, arc, Ink.A(SKColors.White, 0.8f), 2);
@@ -110,8 +114,8 @@ internal static class Figures
                 }
 
                 Body(c, look, state);
-                Ink.Halo(c, 58, 8, 16, Ink.Hex("#b060ff"), 0.9f);
-                Ink.Flat(c, Ink.Circle(58, 8, 5), Ink.Hex("#f0d8ff"));
+                Ink.Halo(c, 58, 10, 12, Ink.Hex("#b060ff"), 0.9f);
+                Ink.Flat(c, Ink.Circle(58, 10, 4.5f), Ink.Hex("#f0d8ff"));
                 Ink.Sparkle(c, 78, 14, 5, Ink.Hex("#d0a0ff"));
                 Ink.Sparkle(c, 36, 6, 4, Ink.Hex("#d0a0ff"));
                 break;
@@ -163,6 +167,7 @@ internal static class Figures
             Ink.Line(c, 46, 60, 43, 89, Ink.Dark(legs, 0.2f), 6.5f);
             Ink.Line(c, 54, 60, 58, 89, Ink.Dark(legs, 0.6f), 8.5f);
             Ink.Line(c, 54, 60, 58, 89, legs, 6.5f);
+            Ink.Line(c, 52.6f, 62, 56.4f, 86, Ink.A(Ink.Light(legs, 0.4f), 0.8f), 1.8f);
         }
 
         if (!look.Emperor)
@@ -180,6 +185,13 @@ internal static class Figures
         {
             Ink.Shape(c, torso, tunic, 1.8f);
             Ink.Sheen(c, torso, 0.25f);
+        }
+
+        if (!look.Emperor)
+        {
+            // Folds of cloth under the arms and at the neck.
+            using var folds = Ink.P("M44 36 Q46 44 44 52 M56 36 Q54 44 56 52 M46 31 Q50 35 54 31");
+            Ink.Path(c, folds, Ink.A(Ink.Dark(tunic, 0.45f), 0.7f), 1.1f);
         }
 
         if (look.Emperor)
@@ -226,6 +238,11 @@ internal static class Figures
         Ink.Line(c, 50, 28, 50, 32, Ink.Dark(skin, 0.1f), 5);
         using var head = Ink.Oval(51, 20, 8.5f, 9.5f);
         Ink.Shape(c, head, skin, 1.6f);
+        using (var ear = Ink.Oval(47.5f, 21, 2.2f, 3))
+        {
+            Ink.Shape(c, ear, Ink.Dark(skin, 0.08f), 0.9f, false);
+        }
+
         using var nose = Ink.P("M59 20 L61.5 24 L58.5 24.5 Z");
         Ink.Flat(c, nose, Ink.Dark(skin, 0.15f));
         using var eye = Ink.Oval(56, 19, 1.3f, 1.6f);
@@ -268,9 +285,19 @@ internal static class Figures
         using var upper = Ink.P($"M{shoulder.X} {shoulder.Y} L{elbow.X} {elbow.Y}");
         Ink.Path(c, upper, Ink.Dark(sleeve, 0.6f), 8.5f);
         Ink.Path(c, upper, sleeve, 6.5f);
+        using (var lit = Ink.P($"M{shoulder.X - 1} {shoulder.Y - 1} L{elbow.X - 1} {elbow.Y - 1}"))
+        {
+            Ink.Path(c, lit, Ink.A(Ink.Light(sleeve, 0.4f), 0.8f), 1.8f);
+        }
+
         using var fore = Ink.P($"M{elbow.X} {elbow.Y} L{hand.X} {hand.Y}");
         Ink.Path(c, fore, Ink.Dark(skin, 0.55f), 7f);
         Ink.Path(c, fore, skin, 5.2f);
+        using (var lit = Ink.P($"M{elbow.X - 0.8f} {elbow.Y - 0.8f} L{hand.X - 0.8f} {hand.Y - 0.8f}"))
+        {
+            Ink.Path(c, lit, Ink.A(Ink.Light(skin, 0.45f), 0.8f), 1.4f);
+        }
+
         using var fist = Ink.Circle(hand.X, hand.Y, 3.2f);
         Ink.Shape(c, fist, skin, 1.1f, false);
         if (chains)
@@ -306,8 +333,9 @@ internal static class Figures
             case "Attack":
                 if (look.Emperor)
                 {
-                    Ink.Line(c, hand.X, hand.Y, hand.X + 20, hand.Y - 14, Ink.Hex("#c89820"), 2.6f);
-                    Ink.Halo(c, hand.X + 22, hand.Y - 15, 8, Ink.Hex("#ff2040"), 0.9f);
+                    Ink.Line(c, hand.X, hand.Y, hand.X + 14, hand.Y - 12, Ink.Hex("#c89820"), 2.6f);
+                    Ink.Halo(c, hand.X + 15, hand.Y - 13, 6, Ink.Hex("#ff2040"), 0.9f);
+                    Ink.Flat(c, Ink.Circle(hand.X + 15, hand.Y - 13, 3), Ink.Hex("#e01030"), 0.8f);
                 }
                 else
                 {

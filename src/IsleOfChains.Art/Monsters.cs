@@ -18,7 +18,7 @@ internal static partial class Monsters
     public static void Paint(SKCanvas c, int lv, string state)
     {
         var accent = Accent[lv];
-        var grow = 0.6f + (lv * 0.045f);
+        var grow = 0.6f + (lv * 0.04f);
         c.Save();
         switch (state)
         {
@@ -36,15 +36,15 @@ internal static partial class Monsters
                     c.DrawOval(50, 90, 34, 5, puddle);
                     c.SaveLayer(grey);
                     c.Scale(1, 0.55f, 50, 92);
-                    c.RotateDegrees(-12, 50, 92);
+                    c.RotateDegrees(-6, 50, 92);
                     Body(c, lv, grow);
                     c.Restore();
                 }
 
                 break;
             case "Attack":
-                c.RotateDegrees(-8, 50, 92);
-                c.Translate(8, 0);
+                c.RotateDegrees(-6, 50, 92);
+                c.Translate(4, 0);
                 Body(c, lv, grow);
                 c.Restore();
                 c.Save();

@@ -4,7 +4,7 @@ using IsleOfChains.Platform;
 
 // Writes the contact sheet of every picture (optionally only ids with the given prefixes).
 // "--one ID FILE.png" writes a single picture, "--sounds DIR" every sound as a WAV file,
-// "--timing" prints how long painting takes, "--tile N" before the file sets the tile size.
+// "--timing" prints how long painting takes, "--edges" lists clipped pictures, "--tile N" before the file sets the tile size.
 if (args.Length == 3 && args[0] == "--one")
 {
     IsleOfChains.Art.ContactSheet.WriteOne(args[1], args[2]);
@@ -20,6 +20,12 @@ if (args.Length == 2 && args[0] == "--sounds")
         File.WriteAllBytes(Path.Combine(args[1], id + ".wav"), sounds.Wav(id)!);
     }
 
+    return;
+}
+
+if (args.Length == 1 && args[0] == "--edges")
+{
+    Timing.Edges();
     return;
 }
 

@@ -7,6 +7,33 @@ namespace IsleOfChains.ContactSheet;
 /// <summary>Stopwatch figures for painting: what the menu needs at start-up, and every group.</summary>
 internal static class Timing
 {
+    /// <summary>Lists icons and figures whose paint runs into the edge of their picture (a sign of clipping).</summary>
+    public static void Edges()
+    {
+        var source = new ArtPictureSource();
+        foreach (var id in PictureIds.All.Where(id => !id.StartsWith("Fon/", StringComparison.Ordinal) && !id.StartsWith("Message/", StringComparison.Ordinal)))
+        {
+            var p = source.Paint(id)!;
+            var touching = 0;
+            for (var i = 0; i < p.Width; i++)
+            {
+                touching += Solid(p, i, 0) + Solid(p, i, p.Height - 1);
+            }
+
+            for (var j = 0; j < p.Height; j++)
+            {
+                touching += Solid(p, 0, j) + Solid(p, p.Width - 1, j);
+            }
+
+            if (touching > 0)
+            {
+                Console.WriteLine($"{id}: {touching} edge pixels");
+            }
+        }
+    }
+
+    private static int Solid(PictureImage p, int x, int y) => p.Rgba[(((y * p.Width) + x) * 4) + 3] > 40 ? 1 : 0;
+
     public static void Report()
     {
         var source = new ArtPictureSource();

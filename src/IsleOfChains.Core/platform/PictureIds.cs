@@ -75,6 +75,12 @@ public static class PictureIds
     /// <summary>"Ore/3": the picture of a good of <paramref name="kind"/> at <paramref name="level"/> 0 to 9.</summary>
     public static string Item(string kind, int level) => $"{kind}/{level}";
 
+    /// <summary>The ten pictures of a kind, index = level: a per-level picture set such as <c>MinerItems</c>.</summary>
+    public static IReadOnlyList<string> Items(string kind) => [.. Enumerable.Range(0, Levels).Select(lv => Item(kind, lv))];
+
+    /// <summary>The ten grotto monster icons, index = catalogue level (<c>MonstrItems</c>).</summary>
+    public static IReadOnlyList<string> MonsterIcons() => [.. Enumerable.Range(0, Levels).Select(Monster)];
+
     /// <summary>
     /// "Monster/7": the icon of the grotto monster of catalogue level 7 (the monster of <c>lv</c> 8), on
     /// its medallion, for lists. The battle screen draws <see cref="MonsterFigure"/> instead.

@@ -36,6 +36,30 @@ public sealed class PictureSourceTests
         Assert.Empty(faults);
     }
 
+    [Fact]
+    public void Screen_backgrounds_are_opaque_everywhere()
+    {
+        // A transparent gap in a background shows whatever the host cleared the screen to.
+        var ids = PictureIds.FonNames.Where(n => n is not ("StandartFon" or "EternameFon")).Select(PictureIds.Fon);
+        var faults = new List<string>();
+        foreach (var id in ids)
+        {
+            var p = Source.Paint(id)!;
+            var clear = 0;
+            for (var i = 3; i < p.Rgba.Length; i += 4)
+            {
+                clear += p.Rgba[i] < 250 ? 1 : 0;
+            }
+
+            if (clear > 0)
+            {
+                faults.Add($"{id}: {clear} see-through pixels");
+            }
+        }
+
+        Assert.Empty(faults);
+    }
+
     public static TheoryData<string> Kinds() => new(PictureIds.ItemKinds.Append("Monster"));
 
     [Theory]
@@ -102,6 +126,8 @@ public sealed class PictureSourceTests
         Assert.Equal("Figure/MainHero/Attack", PictureIds.Figure("MainHero", "Attack"));
         Assert.Equal("Figure/Monster3/Dead", PictureIds.MonsterFigure(3, "Dead"));
         Assert.Equal("Message/toBoss", PictureIds.Message("toBoss"));
+        Assert.Equal("Herb/9", PictureIds.Items("Herb")[9]);
+        Assert.Equal("Monster/0", PictureIds.MonsterIcons()[0]);
         Assert.Equal(PictureIds.All.Count, PictureIds.All.Distinct().Count());
         Assert.Equal(17, PictureIds.MessageNames.Count);
         Assert.Equal(11, PictureIds.Locations.Count(id => id != PictureIds.ImArena && id != PictureIds.ImShop && id != PictureIds.ImStat));
