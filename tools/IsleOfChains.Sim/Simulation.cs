@@ -12,6 +12,9 @@ public sealed class SimResult
     /// <summary>Milliseconds of each stage-machine call, in order.</summary>
     public List<double> CallMs { get; } = [];
 
+    /// <summary>Milliseconds of each save at the end of a tournament (inside the calls above).</summary>
+    public List<double> SaveMs { get; } = [];
+
     /// <summary>Milliseconds of the calls that ran a whole day (the player's deed onwards).</summary>
     public List<double> DayMs { get; } = [];
 
@@ -37,8 +40,9 @@ public sealed class SimResult
     public string DayLine()
     {
         var sorted = Sorted(DayMs);
+        var saves = Sorted(SaveMs);
         return string.Create(CultureInfo.InvariantCulture,
-            $"days={sorted.Length} median_day_ms={At(sorted, 0.5):F3} p99_day_ms={At(sorted, 0.99):F3} max_day_ms={At(sorted, 1):F3}");
+            $"days={sorted.Length} median_day_ms={At(sorted, 0.5):F3} p99_day_ms={At(sorted, 0.99):F3} max_day_ms={At(sorted, 1):F3} saves={saves.Length} median_save_ms={At(saves, 0.5):F3} max_save_ms={At(saves, 1):F3}");
     }
 
     private static double[] Sorted(List<double> values)
@@ -85,6 +89,8 @@ public sealed class Simulation(SimOptions options, bool timed = true, Action<Mod
         Game.Reset(options.Population, options.Seed);
         Game.MaxCharacter = options.Population;
         Game.sDiffVal = options.Difficulty;
+        var store = new TimedStore(Game.Store);
+        Game.Store = store;
         ge = new GameEngine(Game.MaxCharacter);
         Game.GE = ge;
         ge.InitGame(0);
@@ -107,6 +113,7 @@ public sealed class Simulation(SimOptions options, bool timed = true, Action<Mod
         total.Stop();
         result.TotalSeconds = total.Elapsed.TotalSeconds;
         result.Fingerprint = Fingerprint(ge);
+        result.SaveMs.AddRange(store.SaveMs);
         return result;
     }
 

@@ -1,0 +1,175 @@
+using IsleOfChains.Flow;
+using IsleOfChains.Platform.Store;
+using IsleOfChains.Sim;
+
+namespace IsleOfChains.Tests.Save;
+
+/// <summary>
+/// Games played on autopilot, stored by the day cycle and continued as the main menu does:
+/// the continued game holds what was stored, resumes at the right point, and plays on exactly
+/// as the original does.
+/// </summary>
+[Collection("Game")]
+public sealed class ContinueTests : IDisposable
+{
+    private const int Population = 50;
+    private const ulong AfterSeed = 99;
+
+    public ContinueTests() => Game.Reset();
+
+    public void Dispose() => Game.Reset();
+
+    [Fact]
+    public void A_game_stored_between_two_days_gives_no_free_deed()
+    {
+        var original = PlayToStoredTournament(1);
+        var day = original.CurrentTurn;
+        var survivors = original.CurrentCitizen;
+        Assert.Equal(-1, Game.Store.GetInt("GG4", 0));
+
+        var ge = Continue(Snapshot());
+
+        Assert.Equal((StadOfGame.TurnOfGamer, 0, day), (ge.StadGame, ge.CurrentCharacter, ge.CurrentTurn));
+        Assert.Equal(survivors, ge.CurrentCitizen);
+        Assert.True(Game.isNeedStatUpdate);
+        new Autopilot(ge, ge.SUS_Next).SpendDay();
+        // The one deed ended the day: the rivals had their turns and the next day has begun.
+        Assert.Equal(day + 1, ge.CurrentTurn);
+    }
+
+    [Fact]
+    public void A_game_stored_in_the_players_turn_resumes_there_with_the_survivors_counted()
+    {
+        var original = PlayToStoredTournament(1);
+        new Autopilot(original, original.SUS_Next).Answer("EndTourment");
+        new Autopilot(original, original.SUS_Next).SpendDay();
+        Assert.Equal(StadOfGame.TurnOfGamer, original.StadGame);
+        Game.SaveGame();
+        var day = original.CurrentTurn;
+        var survivors = original.CurrentCitizen;
+
+        var ge = Continue(Snapshot());
+
+        Assert.Equal((0, day, survivors), (ge.CurrentCharacter, ge.CurrentTurn, ge.CurrentCitizen));
+        new Autopilot(ge, ge.SUS_Next).SpendDay();
+        Assert.Equal(day + 1, ge.CurrentTurn);
+    }
+
+    [Fact]
+    public void After_several_tournaments_a_continued_game_holds_every_stored_value_and_plays_on_identically()
+    {
+        var original = PlayToStoredTournament(3);
+        var stored = Snapshot();
+        var held = SaveFixture.Record(Game.SaveGame);
+        var survivors = original.CurrentCitizen;
+        var played = PlayOn(original);
+
+        var ge = Continue(stored);
+
+        Assert.Equal(held, SaveFixture.Record(Game.SaveGame));
+        Assert.Equal(survivors, ge.CurrentCitizen);
+        var replayed = PlayOn(ge);
+        Assert.Equal(played.Count, replayed.Count);
+        for (var d = 0; d < played.Count; d++)
+        {
+            Assert.True(played[d].SequenceEqual(replayed[d]), $"the games part on day {d + 1} after the load");
+        }
+    }
+
+    /// <summary>A new game on autopilot, played until the day cycle has stored the game at the end of tournament <paramref name="ATournaments"/>.</summary>
+    private static GameEngine PlayToStoredTournament(int ATournaments)
+    {
+        Game.Reset(Population, 5);
+        Game.MaxCharacter = Population;
+        var ge = new GameEngine(Population);
+        Game.GE = ge;
+        ge.InitGame(0);
+        Simulation.MakeChampion(Game.Gamer());
+        var pilot = new Autopilot(ge, ge.SUS_Next);
+        var seen = 0;
+        while (true)
+        {
+            if (ge.Message == "EndTourment" && ++seen == ATournaments)
+            {
+                Assert.True(Game.HasSavedGame());
+                return ge;
+            }
+            Step(ge, pilot);
+        }
+    }
+
+    /// <summary>Ten days more from a fresh seed and a fresh autopilot: every stored value, every day.</summary>
+    private static List<List<(string, string)>> PlayOn(GameEngine ge)
+    {
+        Game.Rnd.Reseed(AfterSeed);
+        var pilot = new Autopilot(ge, ge.SUS_Next);
+        var days = new List<List<(string, string)>>();
+        var last = ge.CurrentTurn + 10;
+        while (ge.CurrentTurn < last && ge.Message != "CloseGame")
+        {
+            var day = ge.CurrentTurn;
+            Step(ge, pilot);
+            if (ge.CurrentTurn != day)
+            {
+                var state = SaveFixture.Record(Game.SaveGame);
+                state.Add(("survivors", ge.CurrentCitizen.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+                days.Add(state);
+            }
+        }
+        return days;
+    }
+
+    private static void Step(GameEngine ge, Autopilot pilot)
+    {
+        if (ge.Message != "")
+        {
+            pilot.Answer(ge.Message);
+            return;
+        }
+        switch (ge.StadGame)
+        {
+            case StadOfGame.BeginBattleInTourment or StadOfGame.BeginGrotto:
+                pilot.FightGamersBattle(out _);
+                break;
+            case StadOfGame.TurnOfGamer:
+                pilot.SpendDay();
+                break;
+            default:
+                throw new InvalidOperationException($"stuck at {ge.StadGame}");
+        }
+    }
+
+    /// <summary>A copy of what the store holds now, as a separate store.</summary>
+    private static MemoryKeyValueStore Snapshot()
+    {
+        var from = ((MemoryKeyValueStore)Game.Store).Map;
+        var copy = new MemoryKeyValueStore();
+        copy.Write(w =>
+        {
+            for (var k = 0; k < from.Count; k++)
+            {
+                var (i, s) = from.ValueAt(k);
+                if (s != null)
+                {
+                    w.SetString(from.KeyAt(k), s);
+                }
+                else
+                {
+                    w.SetInt(from.KeyAt(k), i);
+                }
+            }
+        });
+        return copy;
+    }
+
+    /// <summary>Continue, as the main menu does it: a fresh engine, then InitGame(1).</summary>
+    private static GameEngine Continue(MemoryKeyValueStore AStore)
+    {
+        Game.Store = AStore;
+        var ge = new GameEngine(Game.MaxCharacter);
+        Game.GE = ge;
+        ge.InitGame(1);
+        Assert.Null(Game.LoadError);
+        return ge;
+    }
+}
