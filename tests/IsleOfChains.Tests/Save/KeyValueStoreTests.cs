@@ -95,12 +95,16 @@ public sealed class KeyValueStoreTests : IDisposable
                     w.SetInt("k" + k, k * 3);
                 }
                 w.SetString("name", "Вера");
+                w.SetString("long", string.Concat(Enumerable.Repeat("Длинное имя ", 20_000)));
+                w.SetString("", "an empty key");
             });
         }
         using (var s = new SqliteKeyValueStore(path))
         {
             Assert.Equal(59_997, s.GetInt("k19999", 0));
             Assert.Equal("Вера", s.GetString("name", ""));
+            Assert.Equal(string.Concat(Enumerable.Repeat("Длинное имя ", 20_000)), s.GetString("long", ""));
+            Assert.Equal("an empty key", s.GetString("", ""));
             Assert.False(s.IsEmpty);
         }
     }
