@@ -85,6 +85,33 @@ public sealed class SimulatorTests
     }
 
     [Fact]
+    public void A_game_of_2000_runs_its_days_and_first_tournaments_on_a_small_stack()
+    {
+        // The stages of a day run one after another, not nested: a whole day, the evening and a
+        // tournament of a thousand battles need no deeper stack than a single stage.
+        SimResult? r = null;
+        Exception? error = null;
+        var t = new Thread(
+            () =>
+            {
+                try
+                {
+                    r = new Simulation(new SimOptions(2000, 2, 3, 20), timed: false).Run();
+                }
+                catch (Exception e)
+                {
+                    error = e;
+                }
+            },
+            maxStackSize: 256 * 1024);
+        t.Start();
+        t.Join();
+
+        Assert.Null(error);
+        Assert.True(r!.Tournaments >= 2);
+    }
+
+    [Fact]
     public void A_day_limit_stops_a_living_player()
     {
         var r = new Simulation(new SimOptions(50, 0, 1, 5), timed: false).Run();
