@@ -4,9 +4,8 @@ using IsleOfChains.Flow;
 namespace IsleOfChains.Bench;
 
 /// <summary>
-/// The stage-machine calls the day screen makes at the largest population: a whole day with every
-/// rival's turn and the evening, and the first fight of the first tournament (up to 1000 battles).
-/// A day changes the island, so every measured call starts from a freshly played game.
+/// A whole day at the largest population: every rival's turn and the evening. A day changes the
+/// island, so every measured call starts from a freshly played game.
 /// </summary>
 [MemoryDiagnoser]
 public class DayBench
@@ -17,25 +16,14 @@ public class DayBench
     [Params(3, 12)]
     public int Day { get; set; }
 
-    [IterationSetup(Target = nameof(WholeDay))]
+    [IterationSetup]
     public void ToDay() => ge = PlayTo(Day);
 
     [Benchmark]
     public void WholeDay() => ge.SUS_Next(StadOfGame.CurrentTurn);
 
-    [IterationSetup(Target = nameof(FirstTournamentFight))]
-    public void ToFirstTournament()
-    {
-        ge = PlayTo(8);
-        ge.SUS_Next(StadOfGame.CurrentTurn);
-        ge.Message = "";
-    }
-
-    [Benchmark]
-    public void FirstTournamentFight() => ge.SUS_Next(StadOfGame.BeginTourment);
-
     // A new game whose player, with no deed of its own, has reached its turn of day `day`.
-    private static GameEngine PlayTo(int day)
+    internal static GameEngine PlayTo(int day)
     {
         Game.Reset(Population, 1);
         Game.MaxCharacter = Population;
@@ -55,4 +43,22 @@ public class DayBench
         e.Message = "";
         return e;
     }
+}
+
+/// <summary>The first fight of the first tournament at the largest population: up to 1000 battles in one call.</summary>
+[MemoryDiagnoser]
+public class TournamentBench
+{
+    private GameEngine ge = null!;
+
+    [IterationSetup]
+    public void ToFirstTournament()
+    {
+        ge = DayBench.PlayTo(8);
+        ge.SUS_Next(StadOfGame.CurrentTurn);
+        ge.Message = "";
+    }
+
+    [Benchmark]
+    public void FirstTournamentFight() => ge.SUS_Next(StadOfGame.BeginTourment);
 }

@@ -1,12 +1,110 @@
+using IsleOfChains.Art;
+using IsleOfChains.Platform.Store;
+using IsleOfChains.Screens;
+
 namespace IsleOfChains.Desktop;
 
 internal static class Program
 {
-    private static int Main()
+    private static int Main(string[] args)
     {
-        Game.Reset();
-        Console.WriteLine("Isle of Chains: the island's rules are built; the window comes next.");
-        Console.WriteLine($"Catalogue ready: {Game.Bestiary.Sword.Length} item levels, {Game.Bestiary.Monsters.Length} cave monsters.");
+        var options = Options.Parse(args, out var error);
+        if (error != null)
+        {
+            Console.Error.WriteLine(error);
+            Console.Error.WriteLine(Options.Usage);
+            return 2;
+        }
+        if (options.Help)
+        {
+            Console.WriteLine(Options.Usage);
+            return 0;
+        }
+        ScriptRunner? script = null;
+        try
+        {
+            if (options.Script != null)
+            {
+                script = ScriptRunner.Load(options.Script);
+            }
+        }
+        catch (Exception e) when (e is ScriptFailure or IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"Script not run: {e.Message}");
+            return 4;
+        }
+        if (options.Seed is { } seed)
+        {
+            Game.Rnd.Reseed(seed);
+        }
+        if (options.ContactSheet != null)
+        {
+            // Painted without a window: no display is needed for this one.
+            try
+            {
+                ContactSheet.Write(options.ContactSheet);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+            {
+                Console.Error.WriteLine($"The contact sheet cannot be written to {options.ContactSheet}: {e.Message}");
+                return 2;
+            }
+            Console.WriteLine($"Contact sheet written to {options.ContactSheet}");
+            return 0;
+        }
+        // raylib would crash outright without a display; say so instead.
+        if (DisplayCheck.Problem() is { } problem)
+        {
+            Console.Error.WriteLine(problem);
+            return 3;
+        }
+        if (!DataFolder.TryResolve(args, out var dataFolder, out var folderError))
+        {
+            Console.Error.WriteLine(folderError);
+            return 2;
+        }
+        try
+        {
+            Directory.CreateDirectory(dataFolder);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"The data folder {dataFolder} cannot be made: {e.Message}");
+            return 2;
+        }
+        Game.Store = SqliteKeyValueStore.InFolder(dataFolder);
+        try
+        {
+            return Run(options, script);
+        }
+        catch (ScriptFailure f)
+        {
+            Console.Error.WriteLine($"Script failed at {f.Message}");
+            return 1;
+        }
+        catch (Exception e)
+        {
+            Console.Error.WriteLine($"Isle of Chains stopped on an unexpected error: {e}");
+            return 70;
+        }
+        finally
+        {
+            Game.Store.Dispose();
+        }
+    }
+
+    private static int Run(Options options, ScriptRunner? script)
+    {
+        // The painted pictures first; the stand-ins paint the widgets' own chrome (UiPictureIds) and
+        // anything the painter does not know. Textures are kept by the host, so the painter keeps nothing.
+        using var window = new GameWindow(fonts => new LayeredPictures(new ArtPictureSource(keep: false), new PlaceholderPictures(fonts)), new ArtSoundSource(), Console.Out);
+        var services = new DesktopServices(window.Audio, options.Language);
+        var host = SceneCatalog.Start(services);
+        window.Run(host, services, script);
+        if (script != null)
+        {
+            Console.WriteLine($"Script passed: {options.Script} ({script.Shots} screenshots)");
+        }
         return 0;
     }
 }

@@ -17,6 +17,10 @@ public static class Program
         {
             Console.WriteLine(line);
         }
+        if (Environment.GetEnvironmentVariable("SIM_FINGERPRINT") != null)
+        {
+            Console.WriteLine($"fingerprint={result.Fingerprint:x16}");
+        }
         Console.WriteLine(result.DayLine());
         Console.WriteLine(result.TimingLine());
         return 0;

@@ -12,6 +12,12 @@ public sealed class SimResult
     /// <summary>Milliseconds of each stage-machine call, in order.</summary>
     public List<double> CallMs { get; } = [];
 
+    /// <summary>Milliseconds of each save at the end of a tournament (inside the calls above).</summary>
+    public List<double> SaveMs { get; } = [];
+
+    /// <summary>The longest call with the time of its save taken out.</summary>
+    public double PlayMaxMs { get; set; }
+
     /// <summary>Milliseconds of the calls that ran a whole day (the player's deed onwards).</summary>
     public List<double> DayMs { get; } = [];
 
@@ -24,6 +30,9 @@ public sealed class SimResult
 
     public int Tournaments { get; set; }
 
+    /// <summary>A hash of the whole island at the end: two runs with the same fingerprint played the same game.</summary>
+    public ulong Fingerprint { get; set; }
+
     public string TimingLine()
     {
         var sorted = Sorted(CallMs);
@@ -34,8 +43,9 @@ public sealed class SimResult
     public string DayLine()
     {
         var sorted = Sorted(DayMs);
+        var saves = Sorted(SaveMs);
         return string.Create(CultureInfo.InvariantCulture,
-            $"days={sorted.Length} median_day_ms={At(sorted, 0.5):F3} p99_day_ms={At(sorted, 0.99):F3} max_day_ms={At(sorted, 1):F3}");
+            $"days={sorted.Length} median_day_ms={At(sorted, 0.5):F3} p99_day_ms={At(sorted, 0.99):F3} max_day_ms={At(sorted, 1):F3} saves={saves.Length} median_save_ms={At(saves, 0.5):F3} max_save_ms={At(saves, 1):F3} max_call_without_save_ms={PlayMaxMs:F3}");
     }
 
     private static double[] Sorted(List<double> values)
@@ -60,11 +70,13 @@ public sealed class Simulation(SimOptions options, bool timed = true, Action<Mod
     private readonly Stopwatch callWatch = new();
     private GameEngine ge = null!;
     private Autopilot pilot = null!;
+    private TimedStore store = null!;
 
     // The tournament being watched: its day, format and the living at its start.
     private int tourDay;
     private TypeOfTourment tourFormat;
     private int tourLiving;
+    private double playMax;
 
     /// <summary>
     /// Plays a short untimed game first, so that the timings measure the game and not the JIT
@@ -82,6 +94,8 @@ public sealed class Simulation(SimOptions options, bool timed = true, Action<Mod
         Game.Reset(options.Population, options.Seed);
         Game.MaxCharacter = options.Population;
         Game.sDiffVal = options.Difficulty;
+        store = new TimedStore(Game.Store);
+        Game.Store = store;
         ge = new GameEngine(Game.MaxCharacter);
         Game.GE = ge;
         ge.InitGame(0);
@@ -103,6 +117,9 @@ public sealed class Simulation(SimOptions options, bool timed = true, Action<Mod
         }
         total.Stop();
         result.TotalSeconds = total.Elapsed.TotalSeconds;
+        result.Fingerprint = Fingerprint(ge);
+        result.SaveMs.AddRange(store.SaveMs);
+        result.PlayMaxMs = playMax;
         return result;
     }
 
@@ -168,6 +185,55 @@ public sealed class Simulation(SimOptions options, bool timed = true, Action<Mod
         }
     }
 
+    // FNV-1a over every number of every character and of the market.
+    private static ulong Fingerprint(GameEngine ge)
+    {
+        var h = 14695981039346656037UL;
+        void Add(int v)
+        {
+            h = (h ^ (uint)v) * 1099511628211UL;
+        }
+        void AddAll(int[] a)
+        {
+            foreach (var v in a)
+            {
+                Add(v);
+            }
+        }
+        foreach (var c in ge.Characters)
+        {
+            Add(c.Money);
+            Add(c.isAbsDead ? 1 : 0);
+            Add(c.Name.Length);
+            Add((int)c.II);
+            Add(c.SwordDrees);
+            Add(c.KnifeDrees);
+            Add(c.ArmorDrees);
+            Add(c.PantDrees);
+            foreach (var st in new[] { c.Sword, c.Knife, c.Defence, c.Resist, c.Power, c.Vital, c.Miner, c.Tree, c.Herb, c.Hunt, c.Weapon, c.Armor, c.MagicItem })
+            {
+                Add(st.Lv);
+                Add(st.Exp);
+            }
+            foreach (var a in new[] { c.DurationSwords, c.DurationKnifes, c.DurationArmors, c.DurationPants, c.DurationScrols, c.DurationPotions, c.CountOres, c.CountTree, c.CountMeat, c.CountSkin, c.CountHerb, c.CountArt })
+            {
+                AddAll(a);
+            }
+        }
+        var s = Game.Shop;
+        foreach (var lines in new[] { s.CountSwords, s.CountKnifes, s.CountArmors, s.CountPants, s.CountScrols, s.CountPotions, s.CountOres, s.CountTree, s.CountMeat, s.CountSkin, s.CountHerb, s.CountArt })
+        {
+            foreach (var line in lines)
+            {
+                Add(line.Durality);
+            }
+        }
+        Add(ge.CurrentTurn);
+        Add(ge.TourmentCount);
+        Add(Game.TourmentvsMonsterCount);
+        return h;
+    }
+
     private void Call(StadOfGame stage)
     {
         if (!timed)
@@ -175,10 +241,17 @@ public sealed class Simulation(SimOptions options, bool timed = true, Action<Mod
             ge.SUS_Next(stage);
             return;
         }
+        var saves = store.SaveMs.Count;
         callWatch.Restart();
         ge.SUS_Next(stage);
         callWatch.Stop();
         result.CallMs.Add(callWatch.Elapsed.TotalMilliseconds);
+        var play = callWatch.Elapsed.TotalMilliseconds;
+        for (var i = saves; i < store.SaveMs.Count; i++)
+        {
+            play -= store.SaveMs[i];
+        }
+        playMax = Math.Max(playMax, play);
         if (stage is StadOfGame.CurrentTurn or StadOfGame.EndGrotto)
         {
             result.DayMs.Add(callWatch.Elapsed.TotalMilliseconds);

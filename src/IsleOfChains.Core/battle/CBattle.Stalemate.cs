@@ -2,9 +2,11 @@ namespace IsleOfChains.Combat;
 
 // Battles that could never end. A living fighter whose initiative is 0 when a pass begins has no
 // turn, and computer-driven fighters never aim at it; since only its own turn recomputes its values,
-// it stays so for good. Such fighters can hold a side up for ever, and a line-up of fighters that
-// cannot hurt each other and never train can go round for ever. Both are found at the start of a
-// pass and decided there; a battle that can still end is never touched.
+// it stays so for good. Such fighters can hold a side up for ever, and a line-up of monsters that
+// cannot hurt each other (only persons train) can go round for ever. These states are looked for at
+// the start of every pass and decided there. Each is one from which no action can ever change the
+// result, so a battle that could still end is never touched; in the game's own line-ups the rule
+// can only fire once a living fighter has begun a pass at initiative 0.
 public sealed partial class CBattle
 {
     private readonly int[] passIni = new int[6];
@@ -173,6 +175,4 @@ public sealed partial class CBattle
         }
         return true;
     }
-
-    private int StalemateResult => stalemateResult;
 }

@@ -221,7 +221,7 @@ public sealed partial class CBattle
         }
         if (ResultBattle == 0 && isStalemate)
         {
-            ResultBattle = StalemateResult;
+            ResultBattle = stalemateResult;
         }
         return ResultBattle;
     }

@@ -49,6 +49,8 @@ public static partial class Game
         TourmentvsMonsterCount = 9;
         MaxItem = 10;
         Rnd.Reseed(ASeed);
+        Battle = null;
+        Logger = null;
         ResetState();
         Lang = new CLanguage();
         Bestiary = new CBestiary();

@@ -41,6 +41,11 @@ public sealed partial class CII
         var meat = Buyable(s.CountMeat[i], c.CountMeat[i], money);
         var herb = Buyable(s.CountHerb[i], c.CountHerb[i], money);
         var art = Buyable(s.CountArt[i], c.CountArt[i], money);
+        // Every rule buys at least one good that is buyable here: with none, no rule applies.
+        if (!(ore || wood || skin || meat || herb || art))
+        {
+            return false;
+        }
         int pOre = s.CountOres[i].BuyPrice, pWood = s.CountTree[i].BuyPrice, pSkin = s.CountSkin[i].BuyPrice;
         int pMeat = s.CountMeat[i].BuyPrice, pHerb = s.CountHerb[i].BuyPrice, pArt = s.CountArt[i].BuyPrice;
 

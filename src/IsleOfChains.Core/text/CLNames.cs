@@ -15,9 +15,6 @@ public sealed partial class CLNames
     /// <summary>Used-marks for women.</summary>
     public readonly bool[,] Womans = new bool[81, 81];
 
-    private readonly int[] freeMans = new int[81];
-    private readonly int[] freeWomans = new int[81];
-
     public CLNames() => Restart();
 
     /// <summary>Clears every mark of both grids; called once before a new game names its rivals.</summary>
@@ -25,34 +22,28 @@ public sealed partial class CLNames
     {
         Array.Clear(Mans);
         Array.Clear(Womans);
-        Array.Fill(freeMans, Drawn);
-        Array.Fill(freeWomans, Drawn);
     }
 
-    public string NextManName() => Next(Mans, freeMans, NameM, FamilM);
+    public string NextManName() => Next(Mans, NameM, FamilM);
 
-    public string NextWomanName() => Next(Womans, freeWomans, NameW, FamilW);
+    public string NextWomanName() => Next(Womans, NameW, FamilW);
 
-    private static string Next(bool[,] marks, int[] freeInRow, CLWord[] first, CLWord[] family)
+    private static string Next(bool[,] marks, CLWord[] first, CLWord[] family)
     {
         var n = Game.Rnd.Range(0, Drawn);
         var f = Game.Rnd.Range(0, Drawn);
         if (marks[n, f])
         {
-            (n, f) = FindFree(marks, freeInRow, n, f);
-        }
-        if (n < Drawn)
-        {
-            freeInRow[n]--;
+            (n, f) = FindFree(marks, n, f);
         }
         marks[n, f] = true;
         return first[n].Str() + " " + family[f].Str();
     }
 
     // Other first names with the drawn family name, then other family names with the drawn first
-    // name (each from the drawn entry upward, wrapping to 0), then any free pair in order; the
-    // per-row free counts let a full grid be recognised without walking it.
-    private static (int N, int F) FindFree(bool[,] marks, int[] freeInRow, int n, int f)
+    // name (each from the drawn entry upward, wrapping to 0), then any free pair in order. The
+    // grid itself is the only record, so a pair is found whenever one is free.
+    private static (int N, int F) FindFree(bool[,] marks, int n, int f)
     {
         for (var i = 1; i < Drawn; i++)
         {
@@ -62,23 +53,16 @@ public sealed partial class CLNames
                 return (cand, f);
             }
         }
-        if (freeInRow[n] > 0)
+        for (var i = 1; i < Drawn; i++)
         {
-            for (var i = 1; i < Drawn; i++)
+            var cand = (f + i) % Drawn;
+            if (!marks[n, cand])
             {
-                var cand = (f + i) % Drawn;
-                if (!marks[n, cand])
-                {
-                    return (n, cand);
-                }
+                return (n, cand);
             }
         }
         for (var a = 0; a < Drawn; a++)
         {
-            if (freeInRow[a] == 0)
-            {
-                continue;
-            }
             for (var b = 0; b < Drawn; b++)
             {
                 if (!marks[a, b])

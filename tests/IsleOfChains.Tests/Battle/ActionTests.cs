@@ -1,4 +1,5 @@
 using IsleOfChains.Combat;
+using IsleOfChains.Model;
 using IsleOfChains.Text;
 
 namespace IsleOfChains.Tests.Combat;
@@ -221,7 +222,7 @@ public sealed class ActionTests
 
         Assert.Equal(lifeLeft, t.BattleLife);
         Assert.Equal(0, r.DurationScrols[9]);
-        Assert.Equal(10, Fighters.TotalExp(t.Resist) - Fighters.TotalExp(new Model.CCharStat(resist, 0)));
+        Assert.Equal(10, Fighters.TotalExp(t.Resist) - Fighters.TotalExp(new CCharStat(resist, 0)));
     }
 
     [Fact]

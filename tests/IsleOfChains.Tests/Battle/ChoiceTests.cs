@@ -46,6 +46,25 @@ public sealed class ChoiceTests
         }
     }
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void Threat_counts_every_occupied_enemy_place_the_dead_included(bool withDeadEnemy, bool drinks)
+    {
+        var rival = Fighters.Person("R", vital: 1);
+        var dead = Fighters.Person("Dead", sword: 3);
+        var battle = new CBattle(rival, null, null, Fighters.Monster(1), withDeadEnemy ? dead : null, null, 0) { WinType = "Champ" };
+        Fighters.ActAs(battle, 0);
+        dead.BattleLife = 0;
+        rival.BattleLife = 5;
+        rival.DurationPotions[0] = 1;
+
+        battle.CalculateTurn();
+
+        // The monster threatens 3 (its power 0 gives 0 + 3), the dead one 3 more: 6 against life 5.
+        Assert.Equal(drinks ? 4 : 3, battle.CurrentAction);
+    }
+
     [Fact]
     public void Second_action_of_a_turn_never_drinks()
     {

@@ -21,6 +21,8 @@ internal static class FlowFixture
         var ge = NewGame(population, difficulty, seed);
         foreach (var s in new[] { StadOfGame.BeginGame, StadOfGame.BeginHistory, StadOfGame.BeginHistory2, StadOfGame.BeginHistory3, StadOfGame.NewTurn })
         {
+            // The box's Ok empties the message before moving on.
+            ge.Message = "";
             ge.SUS_Next(s);
         }
         return ge;

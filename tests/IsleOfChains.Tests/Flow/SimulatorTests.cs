@@ -76,11 +76,39 @@ public sealed class SimulatorTests
     {
         var options = new SimOptions(100, 3, 7, 200);
 
-        var first = new Simulation(options, timed: false).Run().Lines;
-        var second = new Simulation(options, timed: false).Run().Lines;
+        var first = new Simulation(options, timed: false).Run();
+        var second = new Simulation(options, timed: false).Run();
 
-        Assert.Equal(first, second);
-        Assert.NotEmpty(first);
+        Assert.Equal(first.Lines, second.Lines);
+        Assert.Equal(first.Fingerprint, second.Fingerprint);
+        Assert.NotEmpty(first.Lines);
+    }
+
+    [Fact]
+    public void A_game_of_2000_runs_its_days_and_first_tournaments_on_a_small_stack()
+    {
+        // The stages of a day run one after another, not nested: a whole day, the evening and a
+        // tournament of a thousand battles need no deeper stack than a single stage.
+        SimResult? r = null;
+        Exception? error = null;
+        var t = new Thread(
+            () =>
+            {
+                try
+                {
+                    r = new Simulation(new SimOptions(2000, 2, 3, 20), timed: false).Run();
+                }
+                catch (Exception e)
+                {
+                    error = e;
+                }
+            },
+            maxStackSize: 256 * 1024);
+        t.Start();
+        t.Join();
+
+        Assert.Null(error);
+        Assert.True(r!.Tournaments >= 2);
     }
 
     [Fact]

@@ -101,7 +101,7 @@ public sealed class StageMachineTests
         for (var seed = 1UL; seed <= 30; seed++)
         {
             var ge = FlowFixture.Bare(40);
-            var rnd = new Platform.GameRandom(seed);
+            var rnd = new IsleOfChains.Platform.GameRandom(seed);
             // Two passes with deaths in between, the way days go.
             for (var pass = 0; pass < 2; pass++)
             {
@@ -127,7 +127,7 @@ public sealed class StageMachineTests
     }
 
     // The rule as written: for each dead, scan from the top for the highest living above it.
-    private static int ReferenceMove(Model.CCharacter[] c, Dictionary<Model.CCharacter, bool> marks)
+    private static int ReferenceMove(IsleOfChains.Model.CCharacter[] c, Dictionary<IsleOfChains.Model.CCharacter, bool> marks)
     {
         var count = 1;
         for (var i = 1; i < c.Length; i++)
@@ -170,5 +170,57 @@ public sealed class StageMachineTests
         Assert.True(Game.FinalBoss);
         Assert.Equal(1, ge.CurrentCitizen);
         Assert.Equal(StadOfGame.TurnOfGamer, ge.StadGame);
+    }
+
+    [Fact]
+    public void An_evening_of_rivals_only_is_fought_at_once_and_the_next_day_begins_without_a_box()
+    {
+        var ge = FlowFixture.ToFirstDay();
+        ge.CurrentCharacter = -1;
+        ge.Characters[3].OnArena = true;
+        ge.Characters[4].OnArena = true;
+
+        ge.SUS_Next(StadOfGame.NewTurn);
+
+        Assert.Equal((StadOfGame.TurnOfGamer, ""), (ge.StadGame, ge.Message));
+        Assert.Null(Game.Battle);
+        Assert.True(ge.Characters[3].Money + ge.Characters[4].Money > 0);
+        Assert.Equal(7, ge.ToTourmentTurn);
+    }
+
+    [Fact]
+    public void The_player_in_the_evening_arena_waits_at_its_battle()
+    {
+        var ge = FlowFixture.ToFirstDay();
+
+        ge.AddCharacterToArena(ge.CurrentCharacter);
+        ge.SUS_Next(StadOfGame.CurrentTurn);
+
+        // Rivals may have signed up too; the player fights last, from place 0.
+        Assert.Equal((StadOfGame.BeginArena, "Arena"), (ge.StadGame, ge.Message));
+        Assert.Same(ge.Characters[0], Game.Battle!.Character[0]);
+        Assert.Equal(("Arena", 1), (Game.Battle.WinType, ge.CurrentTurn));
+    }
+
+    [Fact]
+    public void The_eighth_day_is_warned_of_and_followed_by_the_tournament()
+    {
+        var ge = FlowFixture.ToFirstDay();
+        var warnedOn = -1;
+        while (ge.Message != "StartTourment")
+        {
+            if (ge.Message == "ToArena1Day")
+            {
+                warnedOn = ge.CurrentTurn;
+                ge.Message = "";
+            }
+            ge.SUS_Next(StadOfGame.CurrentTurn);
+            Game.Battle = null;
+        }
+
+        Assert.Equal((7, 8, 0), (warnedOn, ge.CurrentTurn, ge.ToTourmentTurn));
+        Assert.Equal(StadOfGame.MessageAboutBeginTourment, ge.StadGame);
+        Assert.Equal(TypeOfTourment.TwoVsMonster, ge.Tourment);
+        Assert.All(ge.Characters, c => Assert.True(c.OnArena));
     }
 }

@@ -216,6 +216,45 @@ public sealed class BuildingBlockTests
     }
 
     [Theory]
+    [InlineData(true, 2)]
+    [InlineData(false, 0)]
+    public void A_won_grotto_trip_for_a_magic_axe_brings_two_artefacts(bool strong, int artefacts)
+    {
+        rival.II = TypeII.SwordAllII;
+        rival.Weapon.Lv = 5;
+        rival.CountOres[5] = 1;
+        rival.CountTree[5] = 1;
+        Game.Bestiary.Art[5].isOpen = true;
+        if (strong)
+        {
+            rival.Sword.Lv = 200;
+            rival.Vital.Lv = 200;
+            rival.Defence.Lv = 100;
+            rival.Resist.Lv = 100;
+            rival.DurationArmors[0] = 25;
+            rival.ArmorDrees = 0;
+        }
+
+        Assert.True(ge.II.RowCraft(rival));
+
+        Assert.Equal(artefacts, rival.CountArt[5]);
+        Assert.False(rival.isAbsDead);
+    }
+
+    [Fact]
+    public void With_the_artefact_not_yet_found_the_axe_maker_mines_a_lower_level_instead()
+    {
+        rival.II = TypeII.SwordAllII;
+        rival.Weapon.Lv = 5;
+        rival.CountOres[5] = 1;
+        rival.CountTree[5] = 1;
+
+        Assert.True(ge.II.RowCraft(rival));
+
+        Assert.Equal((0, 1, 2), (rival.CountArt[5], rival.CountOres[0], rival.CountOres.Sum()));
+    }
+
+    [Theory]
     [InlineData(TypeII.SwordII)]
     [InlineData(TypeII.TournamentII)]
     [InlineData(TypeII.ArtHunterII)]

@@ -143,7 +143,7 @@ public sealed class PlannerTests : IDisposable
     }
 
     [Fact]
-    public void A_fighter_with_nothing_to_craft_signs_up_for_the_arena_and_the_role_of_the_day_ends_with_it()
+    public void A_fighter_without_scrolls_before_the_tournament_hunts_for_them_for_the_day_and_keeps_its_own_role()
     {
         rival.II = TypeII.TournamentII;
         ge.CurrentTurn = 8;
@@ -151,6 +151,10 @@ public sealed class PlannerTests : IDisposable
 
         ge.II.DoII(rival, 1);
 
+        // Scroll maker for the day, with nothing to make scrolls from: it hunts for the meat.
+        Assert.Equal((1, 1), (rival.CountMeat[0], rival.CountSkin[0]));
+        Assert.False(rival.OnArena);
+        Assert.Empty(formed);
         Assert.Equal(TypeII.TournamentII, rival.II);
         Assert.Same(rival, ge.II.NPS);
         Assert.Equal((1, 4), (ge.II.NumChar, ge.II.IIToTourmentTurn));

@@ -239,7 +239,7 @@ public sealed class DamagedSaveTests : IDisposable
             var c = ge.Characters[i];
             Assert.InRange(c.Name.Length, 0, SaveLimits.MaxNameLength);
             Assert.True(i == 0 || c.TypeCharacter == 1);
-            Assert.True(i == 0 || c.isAbsDead || c.II != Model.TypeII.Human);
+            Assert.True(i == 0 || c.isAbsDead || c.II != IsleOfChains.Model.TypeII.Human);
             Assert.InRange(c.MaxNumItem, 0, 9);
             foreach (var d in new[] { c.SwordDrees, c.KnifeDrees, c.ArmorDrees, c.PantDrees })
             {

@@ -105,7 +105,7 @@ internal static class SaveFixture
     /// <summary>Makes a fresh engine, texts, catalogue and market, as Continue does, and loads.</summary>
     public static bool Continue(int AHint = 6)
     {
-        Game.Lang = new Text.CLanguage();
+        Game.Lang = new IsleOfChains.Text.CLanguage();
         Game.Bestiary = new CBestiary();
         Game.Shop = new CShop();
         Game.GE = new GameEngine(AHint);

@@ -7,6 +7,13 @@ public enum TextAlign
     Right,
 }
 
+public enum VerticalAlign
+{
+    Top,
+    Middle,
+    Bottom,
+}
+
 /// <summary>A line or block of text.</summary>
 public class Label(string name, RectF bounds, string text = "") : Widget(name, bounds)
 {
@@ -18,4 +25,14 @@ public class Label(string name, RectF bounds, string text = "") : Widget(name, b
     public TextAlign Align = TextAlign.Left;
     /// <summary>Break long text into lines that fit the width.</summary>
     public bool Wrap;
+    public VerticalAlign VAlign = VerticalAlign.Top;
+    /// <summary>The font by name; null is the host's regular font.</summary>
+    public string? Font;
+    /// <summary>Draw a soft dark shadow under the text, for reading it over pictures.</summary>
+    public bool Shadow;
+
+    /// <summary>Catch taps for the button it belongs to (a caption beside its button), instead of letting them through.</summary>
+    public bool CatchTaps;
+
+    public override bool BlocksTaps => CatchTaps;
 }

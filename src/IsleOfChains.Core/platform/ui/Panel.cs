@@ -4,4 +4,10 @@ namespace IsleOfChains.Platform.UI;
 public class Panel(string name, RectF bounds) : Widget(name, bounds)
 {
     public Rgba Fill = Rgba.Clear;
+
+    /// <summary>A corner radius for the background, in canvas units.</summary>
+    public float Radius;
+
+    /// <summary>A filled panel stops taps, like a drawn picture; a clear one lets them through.</summary>
+    public override bool BlocksTaps => Fill.A > 0;
 }

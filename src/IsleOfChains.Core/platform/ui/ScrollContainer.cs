@@ -36,5 +36,10 @@ public class ScrollContainer : Widget
 
     protected override float ChildOffsetY => -Scroll;
 
+    public override bool ClipsChildren => true;
+
+    /// <summary>The container itself catches taps and the wheel between its rows.</summary>
+    public override bool BlocksTaps => true;
+
     protected override void OnCloned() => Content = (Panel)Children.First(c => c.Name == Name + "Content");
 }

@@ -152,6 +152,78 @@ public class Widget
     {
     }
 
+    /// <summary>
+    /// Copies this template into <paramref name="container"/> as its topmost child and shows the copy
+    /// (templates are usually kept hidden).
+    /// </summary>
+    public T CloneInto<T>(Widget container)
+        where T : Widget
+    {
+        var copy = (T)Clone();
+        copy.Visible = true;
+        return container.Add(copy);
+    }
+
+    /// <summary>Whether a tap on this widget or its children is this widget's to handle.</summary>
+    public virtual bool TakesTaps => false;
+
+    /// <summary>Whether this widget stops a tap from reaching what lies under it (drawn pictures do, text does not).</summary>
+    public virtual bool BlocksTaps => false;
+
+    /// <summary>Whether children are cut to this widget's rectangle, for drawing and for taps.</summary>
+    public virtual bool ClipsChildren => false;
+
+    internal virtual void PointerDown(float x, float y)
+    {
+    }
+
+    internal virtual void PointerDrag(float x, float y)
+    {
+    }
+
+    internal virtual void PointerUp(float x, float y)
+    {
+    }
+
+    /// <summary>
+    /// The topmost shown widget under the point that blocks taps, searched front to back; children
+    /// of a clipping container count only inside it. Null when nothing is there.
+    /// </summary>
+    public Widget? HitTest(float x, float y)
+    {
+        if (!Visible)
+        {
+            return null;
+        }
+        var r = ScreenBounds;
+        var inside = r.Contains(x, y);
+        if (!ClipsChildren || inside)
+        {
+            for (var i = children.Count - 1; i >= 0; i--)
+            {
+                var hit = children[i].HitTest(x, y);
+                if (hit != null)
+                {
+                    return hit;
+                }
+            }
+        }
+        return inside && BlocksTaps ? this : null;
+    }
+
+    /// <summary>This widget or the nearest parent that takes taps.</summary>
+    public Widget? TapHandler()
+    {
+        for (var w = this; w != null; w = w.Parent)
+        {
+            if (w.TakesTaps)
+            {
+                return w;
+            }
+        }
+        return null;
+    }
+
     /// <summary>Every widget of this subtree, depth first, this one first.</summary>
     public IEnumerable<Widget> Descendants()
     {

@@ -1,0 +1,89 @@
+using IsleOfChains.Platform;
+using SkiaSharp;
+
+namespace IsleOfChains.Art;
+
+/// <summary>Which painter draws which id, and at what size.</summary>
+internal static class PictureCatalog
+{
+    public const int IconSize = 192;
+    public const int FigureSize = 256;
+    public const int LocationSize = 256;
+    public const int MessageWidth = 640;
+    public const int MessageHeight = 360;
+    public const int FonWidth = 1280;
+    public const int FonHeight = 720;
+
+    private static readonly HashSet<string> Known = new(PictureIds.All, StringComparer.Ordinal);
+
+    public static bool Knows(string id) => Known.Contains(id);
+
+    /// <summary>Paints a known id; null for an id outside <see cref="PictureIds.All"/>.</summary>
+    public static PictureImage? Paint(string id)
+    {
+        if (!Known.Contains(id))
+        {
+            return null;
+        }
+
+        var parts = id.Split('/');
+        return parts[0] switch
+        {
+            "Monster" => Icon(c => MonsterIcon(c, Level(parts[1]))),
+            "Figure" => Render.ToPicture(FigureSize, FigureSize, c => Figures.Paint(c, FigureSize, parts[1], parts[2])),
+            "Location" => Render.ToPicture(LocationSize, LocationSize, c => Locations.Paint(c, LocationSize, parts[1])),
+            "Fon" => Fon(parts[1]),
+            "Message" => Render.ToPicture(MessageWidth, MessageHeight, c => Messages.Paint(c, MessageWidth, MessageHeight, parts[1])),
+            "Menu" => Icon(c => MenuIcons.Paint(c, IconSize, parts)),
+            "Avatar" => Icon(c => MenuIcons.Avatar(c, IconSize, parts[1])),
+            "Money" => Icon(c => MenuIcons.Money(c, IconSize)),
+            "NoWeapon" => Icon(c => MenuIcons.NoWeapon(c, IconSize)),
+            _ => Icon(c => ItemIcon(c, parts[0], Level(parts[1]))),
+        };
+    }
+
+    private static PictureImage Icon(Action<SKCanvas> paint) => Render.ToPicture(IconSize, IconSize, paint);
+
+    private static PictureImage Fon(string name) => name switch
+    {
+        "StandartFon" or "EternameFon" => Render.ToPicture(960, 540, c => Backgrounds.Paint(c, 960, 540, name)),
+        _ => Render.ToPicture(FonWidth, FonHeight, c => Backgrounds.Paint(c, FonWidth, FonHeight, name)),
+    };
+
+    private static int Level(string text) => int.Parse(text, System.Globalization.CultureInfo.InvariantCulture);
+
+    private static void MonsterIcon(SKCanvas c, int lv)
+    {
+        Tier.Icon(c, IconSize, lv, s =>
+        {
+            s.Save();
+            s.Translate(8, 4);
+            s.Scale(0.84f);
+            Monsters.Paint(s, lv, "Stand");
+            s.Restore();
+        }, dark: true);
+    }
+
+    private static void ItemIcon(SKCanvas c, string kind, int lv)
+    {
+        // Axes and trousers are magic at odd levels, knives and armours at even ones: they glow.
+        var magicOdd = lv % 2 == 1;
+        switch (kind)
+        {
+            case "Ore": Tier.Icon(c, IconSize, lv, s => ResourceIcons.Ore(s, lv)); break;
+            case "Tree": Tier.Icon(c, IconSize, lv, s => ResourceIcons.Tree(s, lv)); break;
+            case "Herb": Tier.Icon(c, IconSize, lv, s => ResourceIcons.Herb(s, lv)); break;
+            case "Hunt": Tier.Icon(c, IconSize, lv, s => FaunaIcons.Hunt(s, lv)); break;
+            case "Skin": Tier.Icon(c, IconSize, lv, s => FaunaIcons.Skin(s, lv)); break;
+            case "Meat": Tier.Icon(c, IconSize, lv, s => FaunaIcons.Meat(s, lv)); break;
+            case "Art": Tier.Icon(c, IconSize, lv, s => FaunaIcons.Art(s, lv)); break;
+            case "Sword": Tier.Icon(c, IconSize, lv, s => CraftIcons.Axe(s, lv), magicOdd, CraftIcons.Aura(kind, lv)); break;
+            case "Knife": Tier.Icon(c, IconSize, lv, s => CraftIcons.Knives(s, lv), !magicOdd, CraftIcons.Aura(kind, lv)); break;
+            case "Armor": Tier.Icon(c, IconSize, lv, s => CraftIcons.Armor(s, lv), !magicOdd, CraftIcons.Aura(kind, lv)); break;
+            case "Pant": Tier.Icon(c, IconSize, lv, s => CraftIcons.Pant(s, lv), magicOdd, CraftIcons.Aura(kind, lv)); break;
+            case "Potion": Tier.Icon(c, IconSize, lv, s => CraftIcons.Potion(s, lv)); break;
+            case "Scroll": Tier.Icon(c, IconSize, lv, s => CraftIcons.Scroll(s, lv)); break;
+            default: break;
+        }
+    }
+}

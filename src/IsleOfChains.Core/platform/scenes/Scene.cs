@@ -1,0 +1,67 @@
+using IsleOfChains.Platform.UI;
+
+namespace IsleOfChains.Platform.Scenes;
+
+/// <summary>
+/// One scene: a widget tree over the whole 1280 × 720 canvas and the controller that works on it.
+/// The host opens it when it becomes active and steps it every frame with the frame's duration.
+/// </summary>
+public abstract class Scene
+{
+    public const float CanvasWidth = 1280;
+    public const float CanvasHeight = 720;
+
+    private readonly List<Coroutine> routines = [];
+
+    protected Scene(string name, int index)
+    {
+        Name = name;
+        Index = index;
+        Root = new Panel(name, new RectF(0, 0, CanvasWidth, CanvasHeight));
+    }
+
+    public string Name { get; }
+
+    /// <summary>The build index; −1 for a scene opened only by name.</summary>
+    public int Index { get; }
+
+    public Panel Root { get; }
+
+    public SceneHost Host { get; internal set; } = null!;
+
+    /// <summary>The scene has become active; its layout is built.</summary>
+    public virtual void Open()
+    {
+    }
+
+    /// <summary>One frame of <paramref name="dt"/> seconds.</summary>
+    public virtual void Step(float dt)
+    {
+    }
+
+    /// <summary>The device's back key (Escape).</summary>
+    public virtual void Back()
+    {
+    }
+
+    /// <summary>The window is being closed while this scene is active; the program quits right after.</summary>
+    /// <returns>Null, or what went wrong for the host to report (a game that could not be stored).</returns>
+    public virtual string? WindowClosing() => null;
+
+    /// <summary>Starts a routine that runs a step per frame after <see cref="Step"/>, until it ends.</summary>
+    public Coroutine StartRoutine(IEnumerator<Wait?> routine)
+    {
+        var c = new Coroutine(routine);
+        routines.Add(c);
+        return c;
+    }
+
+    internal void RunRoutines(float dt)
+    {
+        foreach (var c in routines.ToArray())
+        {
+            c.Advance(dt);
+        }
+        routines.RemoveAll(c => c.IsDone);
+    }
+}

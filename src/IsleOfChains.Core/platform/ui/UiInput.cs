@@ -1,0 +1,148 @@
+namespace IsleOfChains.Platform.UI;
+
+/// <summary>Editing keys a focused text input understands.</summary>
+public enum UiKey
+{
+    Backspace,
+    Enter,
+}
+
+/// <summary>
+/// Routes the host's pointer, wheel and typed text into widget trees. The roots are searched front
+/// to back (the last drawn first); the topmost shown widget that blocks taps decides where a tap
+/// goes: to itself or the nearest parent that takes taps, or nowhere.
+/// </summary>
+public sealed class UiInput(Func<IReadOnlyList<Widget>> roots)
+{
+    /// <summary>How many canvas units one notch of the wheel scrolls.</summary>
+    public const float WheelStep = 60;
+
+    private Widget? pressed;
+
+    public float PointerX { get; private set; }
+
+    public float PointerY { get; private set; }
+
+    /// <summary>The text input that receives typed text, if any.</summary>
+    public TextInput? Focused { get; private set; }
+
+    /// <summary>The topmost blocking widget under a point in any root, or null.</summary>
+    public Widget? HitTest(float x, float y)
+    {
+        var list = roots();
+        for (var i = list.Count - 1; i >= 0; i--)
+        {
+            var hit = list[i].HitTest(x, y);
+            if (hit != null)
+            {
+                return hit;
+            }
+        }
+        return null;
+    }
+
+    public void PointerDown(float x, float y)
+    {
+        PointerMove(x, y);
+        pressed = HitTest(x, y)?.TapHandler();
+        if (pressed is TextInput input)
+        {
+            SetFocus(input);
+        }
+        else
+        {
+            SetFocus(null);
+        }
+        pressed?.PointerDown(x, y);
+    }
+
+    public void PointerMove(float x, float y)
+    {
+        PointerX = x;
+        PointerY = y;
+        if (pressed != null && pressed.IsShown)
+        {
+            pressed.PointerDrag(x, y);
+        }
+    }
+
+    /// <summary>Ends a press; the pressed widget gets its tap when the pointer is still over it.</summary>
+    public void PointerUp(float x, float y)
+    {
+        PointerMove(x, y);
+        var target = pressed;
+        pressed = null;
+        if (target != null && target.IsShown && HitTest(x, y)?.TapHandler() == target)
+        {
+            target.PointerUp(x, y);
+        }
+    }
+
+    /// <summary>A press and release at one point: what a click or a script's tap is.</summary>
+    public void TapAt(float x, float y)
+    {
+        PointerDown(x, y);
+        PointerUp(x, y);
+    }
+
+    /// <summary>Scrolls the innermost scroll container under the pointer; positive dy shows what lies below.</summary>
+    public bool Scroll(float dx, float dy)
+    {
+        _ = dx;
+        for (var w = HitTest(PointerX, PointerY); w != null; w = w.Parent)
+        {
+            if (w is ScrollContainer sc && sc.ContentHeight > sc.Bounds.H)
+            {
+                sc.ScrollBy(dy);
+                return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>Typed text for the focused input; ignored when none has the focus.</summary>
+    public void TypeText(string s)
+    {
+        if (Focused is { } f && f.IsShown)
+        {
+            f.Type(s);
+        }
+    }
+
+    public void Key(UiKey key)
+    {
+        if (Focused is not { } f || !f.IsShown)
+        {
+            return;
+        }
+        switch (key)
+        {
+            case UiKey.Backspace:
+                f.Backspace();
+                break;
+            case UiKey.Enter:
+                f.Submit();
+                break;
+        }
+    }
+
+    public void SetFocus(TextInput? input)
+    {
+        if (Focused != null)
+        {
+            Focused.IsFocused = false;
+        }
+        Focused = input;
+        if (input != null)
+        {
+            input.IsFocused = true;
+        }
+    }
+
+    /// <summary>Forgets the press and the focus (the scene under them changed).</summary>
+    public void Reset()
+    {
+        pressed = null;
+        SetFocus(null);
+    }
+}

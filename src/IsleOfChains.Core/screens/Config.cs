@@ -1,0 +1,51 @@
+using IsleOfChains.Flow;
+using IsleOfChains.Platform.UI;
+
+namespace IsleOfChains.Screens;
+
+/// <summary>The options panel: two sliders over the positions 0 to 13 and the texts of their positions.</summary>
+public sealed class Config(MainMenu main, Label optionTextDiff, Label optionTextBrut)
+{
+    /// <summary>The last slider position; the text tables have one entry more.</summary>
+    public const int MaxPosition = 13;
+
+    public readonly MainMenu main = main;
+    public readonly Label optionTextDiff = optionTextDiff;
+    public readonly Label optionTextBrut = optionTextBrut;
+
+    /// <summary>The difficulty slider moved.</summary>
+    public void ChangeParam1()
+    {
+        var p = Position("DiffSlider");
+        main.CurrentDifficulty = p is >= 1 and <= MaxPosition ? (TypeOfDifficul)p : TypeOfDifficul.DiffHalf2;
+        optionTextDiff.Text = Game.Lang.Menu.DifficultOptions[p].Str();
+    }
+
+    /// <summary>The brutality slider moved.</summary>
+    public void ChangeParam2()
+    {
+        var p = Position("BrutalSlider");
+        main.CurrentBrutallity = p is >= 1 and <= MaxPosition ? (TypeOfBrutal)p : TypeOfBrutal.Br50;
+        optionTextBrut.Text = Game.Lang.Menu.BrutalOptions[p].Str();
+    }
+
+    /// <summary>Sets the panel's fixed texts and both position texts in the current language.</summary>
+    public void Relabel()
+    {
+        var menu = Game.Lang.Menu;
+        var root = main.Root;
+        root.Get<Label>("ConfigTitle").Text = menu.Config.Str();
+        root.Get<Label>("ConfigNote").Text = menu.ParamNote.Str();
+        root.Get<Label>("BrutalTitle").Text = menu.Brutal.Str();
+        root.Get<Label>("LDiffText").Text = menu.LDiff.Str();
+        root.Get<Label>("RDiffText").Text = menu.RDiff.Str();
+        root.Get<Label>("LBrutText").Text = menu.LBrut.Str();
+        root.Get<Label>("RBrutText").Text = menu.RBrut.Str();
+        root.Get<Label>("ConfigCloseText").Text = Game.Lang.Maps.SClose.Str();
+        ChangeParam1();
+        ChangeParam2();
+    }
+
+    // The position cut to a whole number and kept inside the tables, whatever the slider was given.
+    private int Position(string slider) => Math.Clamp((int)main.Root.Get<Slider>(slider).Value, 0, MaxPosition);
+}

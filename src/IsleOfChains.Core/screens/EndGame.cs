@@ -1,0 +1,13 @@
+using IsleOfChains.Platform.Scenes;
+
+namespace IsleOfChains.Screens;
+
+/// <summary>Returns to the main menu through the loading scene, storing nothing.</summary>
+public sealed class EndGame(Scene scene)
+{
+    public void ToMainMenu()
+    {
+        MainMenu.NeedLoadParam = "MainMenuPressed";
+        scene.Host.LoadScene(loading.SceneName);
+    }
+}

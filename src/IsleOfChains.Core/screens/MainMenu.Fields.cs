@@ -1,0 +1,61 @@
+using IsleOfChains.Flow;
+using IsleOfChains.Platform.Scenes;
+using IsleOfChains.Platform.UI;
+
+namespace IsleOfChains.Screens;
+
+/// <summary>The main menu scene (index 0): language, difficulty, population, sound, New game and Continue.</summary>
+public sealed partial class MainMenu : Scene
+{
+    /// <summary>What the loading scene is to load next; set by the scene that leaves.</summary>
+    public static string? NeedLoadParam;
+
+    /// <summary>The menu's font, handed on to the loading scene.</summary>
+    public static string? GlobalFont;
+
+    // The switch's state outlives the menu scene, as the volume it stands for does.
+    private static bool soundOn = true;
+
+    public TypeOfDifficul CurrentDifficulty;
+    public TypeOfBrutal CurrentBrutallity;
+
+    public Button RUSPanel = null!;
+    public Button ENGPanel = null!;
+    public Label RUSText = null!;
+    public Label ENGText = null!;
+
+    /// <summary>The difficulty pictures, one per index of <c>Game.sDiffVal</c>.</summary>
+    public readonly string?[] DiffPictures = new string?[5];
+    public Button upDiff = null!;
+    public Button ButtonDiff = null!;
+    public Button downDiff = null!;
+    public Label DiffText1 = null!;
+
+    /// <summary>The population pictures, one per index of <c>Game.sCountVal</c>.</summary>
+    public readonly string?[] CountPictures = new string?[5];
+    public Button upCount = null!;
+    public Button ButtonCount = null!;
+    public Button downCount = null!;
+    public Label CountText1 = null!;
+
+    /// <summary>The sound switch's pictures: [0] sound off, [1] sound on.</summary>
+    public readonly string?[] SOUNDSWITCH = new string?[2];
+
+    public string MainFONT = MenuLayout.BoldFont;
+
+    /// <summary>The options panel's controller.</summary>
+    public Config Options = null!;
+
+    public MainMenu()
+        : base("MainMenu", 0) => MenuLayout.Build(this);
+
+    /// <summary>Puts the run-long menu and loading state back to program start (for tests).</summary>
+    internal static void ResetRun()
+    {
+        NeedLoadParam = null;
+        GlobalFont = null;
+        LANG = "ENG";
+        soundOn = true;
+        loading.sceneToLoad = 0;
+    }
+}

@@ -1,0 +1,214 @@
+using IsleOfChains.Combat;
+using IsleOfChains.Platform;
+using IsleOfChains.Flow;
+using IsleOfChains.Platform.Scenes;
+using IsleOfChains.Platform.UI;
+
+namespace IsleOfChains.Screens;
+
+public sealed partial class MainMenu
+{
+    public override void Open()
+    {
+        Game.MaxCharacter = 2000;
+        Game.TourmentTurn = 8;
+        Game.FinalBoss = false;
+        Game.TourmentvsMonsterCount = 9;
+        Game.MaxItem = 10;
+        Game.sDiffVal = 0;
+        // Started and not awaited: nothing in the menu depends on it.
+        AdSettings.Service.Initialize();
+        GlobalFont = MainFONT;
+        LANG = "ENG";
+        try
+        {
+            if (DeviceLanguage.IsRussian(Host.Services.DeviceLanguage()))
+            {
+                LANG = "RUS";
+            }
+        }
+        catch (Exception)
+        {
+            // A device that cannot say its language leaves the menu in English.
+        }
+        foreach (var name in (string[])["Language", "newgameText", "continueText"])
+        {
+            Root.Get<Label>(name).Font = MainFONT;
+        }
+        Root.Get<Button>("soundswitch").ImageId = SOUNDSWITCH[soundOn ? 1 : 0];
+        ShowContinue(HasSavedGame());
+        Root.Get<Label>("LoadErrorText").Visible = false;
+        LangInit();
+        updateDiff();
+        updateCount();
+    }
+
+    /// <summary>The back key quits from the menu, storing nothing; with the options open it closes them first.</summary>
+    public override void Back()
+    {
+        if (Root.Get<Panel>("ConfigPanel").Visible)
+        {
+            BackToMenu();
+            return;
+        }
+        Host.Services.Quit();
+    }
+
+    public void SwitchLang(string Aparam)
+    {
+        LANG = Aparam == "RUStext" ? "RUS" : "ENG";
+        LangInit();
+    }
+
+    public void LangInit()
+    {
+        var menu = Game.Lang.Menu;
+        Root.Get<Label>("newgameText").Text = menu.NewGame.Str();
+        Root.Get<Label>("continueText").Text = menu.LoadGame.Str();
+        var rus = LANG == "RUS";
+        MarkLanguage(RUSPanel, RUSText, rus);
+        MarkLanguage(ENGPanel, ENGText, !rus);
+        Options.Relabel();
+        updateDiff();
+        updateCount();
+    }
+
+    private static void MarkLanguage(Button panel, Label text, bool current)
+    {
+        var opacity = current ? 1f : 0.35f;
+        panel.Tint = Rgba.White;
+        panel.Opacity = opacity;
+        text.Color = Rgba.White;
+        text.Opacity = opacity;
+    }
+
+    public void updateDiff()
+    {
+        ButtonDiff.ImageId = DiffPictures[Game.sDiffVal];
+        upDiff.Visible = Game.sDiffVal < 4;
+        downDiff.Visible = Game.sDiffVal > 0;
+        DiffText1.Text = Game.Lang.Menu.Difficulty[Game.sDiffVal].Str();
+    }
+
+    public void BUpDiff()
+    {
+        if (Game.sDiffVal != 4)
+        {
+            Game.sDiffVal++;
+            updateDiff();
+        }
+    }
+
+    public void BDownDiff()
+    {
+        if (Game.sDiffVal != 0)
+        {
+            Game.sDiffVal--;
+            updateDiff();
+        }
+    }
+
+    public void updateCount()
+    {
+        ButtonCount.ImageId = CountPictures[Game.sCountVal];
+        upCount.Visible = Game.sCountVal < 4;
+        downCount.Visible = Game.sCountVal > 0;
+        CountText1.Text = Game.Lang.Menu.Countly[Game.sCountVal].Str();
+        Game.MaxCharacter = Game.Lang.Menu.CountlyVal[Game.sCountVal];
+    }
+
+    public void BUpCount()
+    {
+        if (Game.sCountVal != 4)
+        {
+            Game.sCountVal++;
+            updateCount();
+        }
+    }
+
+    public void BDownCount()
+    {
+        if (Game.sCountVal != 0)
+        {
+            Game.sCountVal--;
+            updateCount();
+        }
+    }
+
+    public void SwitchSound()
+    {
+        var sw = Root.Get<Button>("soundswitch");
+        if (sw.ImageId == SOUNDSWITCH[1])
+        {
+            sw.ImageId = SOUNDSWITCH[0];
+            soundOn = false;
+            Host.Services.SetMasterVolume(0);
+        }
+        else
+        {
+            sw.ImageId = SOUNDSWITCH[1];
+            soundOn = true;
+            Host.Services.SetMasterVolume(1);
+        }
+    }
+
+    public void StartNewGame()
+    {
+        NeedLoadParam = "NewGamePressed";
+        Host.LoadScene(loading.SceneName);
+        Game.Logger = new CLogger(Game.Lang.Logger);
+        Game.GE = new GameEngine(Game.MaxCharacter);
+        Game.GE.InitGame(0);
+    }
+
+    public void ContinueGame()
+    {
+        NeedLoadParam = "ContinueGamePressed";
+        Game.Logger = new CLogger(Game.Lang.Logger);
+        Game.GE = new GameEngine(Game.MaxCharacter);
+        Game.GE.InitGame(1);
+        if (Game.LoadError is { } why)
+        {
+            // A refused save has been set aside: say why and stay, with nothing left to continue.
+            Game.GE = null;
+            NeedLoadParam = null;
+            var text = Root.Get<Label>("LoadErrorText");
+            text.Text = why.Str();
+            text.Visible = true;
+            ShowContinue(HasSavedGame());
+            return;
+        }
+        Host.LoadScene(loading.SceneName);
+    }
+
+    /// <summary>Continue is offered only when there is a stored game to continue.</summary>
+    private static bool HasSavedGame() => Game.HasSavedGame();
+
+    private void ShowContinue(bool shown)
+    {
+        var cont = Root.Get<Button>("Continue");
+        var start = Root.Get<Button>("NewGame");
+        cont.Visible = shown;
+        start.Bounds = start.Bounds with { X = shown ? MenuLayout.NewGameX : (Scene.CanvasWidth - start.Bounds.W) / 2 };
+    }
+
+    /// <summary>Bound to no control: the options panel opens through <see cref="OpenOptions"/>.</summary>
+    public void ConfigurationMenu()
+    {
+    }
+
+    /// <summary>Our gear control: the options panel replaces the main panel.</summary>
+    public void OpenOptions()
+    {
+        ConfigurationMenu();
+        Root.Get<Panel>("MainUI").Visible = false;
+        Root.Get<Panel>("ConfigPanel").Visible = true;
+        Options.Relabel();
+    }
+
+    public void BackToMenu()
+    {
+        Root.Get<Panel>("ConfigPanel").Visible = false;
+        Root.Get<Panel>("MainUI").Visible = true;
+    }
+}

@@ -1,0 +1,148 @@
+using IsleOfChains.Platform;
+using IsleOfChains.Platform.UI;
+
+namespace IsleOfChains.Screens;
+
+/// <summary>The main menu's layout: where every control sits and which picture it shows.</summary>
+internal static class MenuLayout
+{
+    public const string RegularFont = "DejaVuSans";
+    public const string BoldFont = "DejaVuSans-Bold";
+    public const float NewGameX = 330;
+
+    public static readonly Rgba Gold = new(240, 210, 140);
+    public static readonly Rgba Ink = new(12, 18, 28, 172);
+    public static readonly Rgba Parchment = new(236, 226, 204);
+
+    public static void Build(MainMenu menu)
+    {
+        for (var i = 0; i < 5; i++)
+        {
+            menu.DiffPictures[i] = PictureIds.Difficulty(i);
+            menu.CountPictures[i] = PictureIds.Population(i);
+        }
+        menu.SOUNDSWITCH[0] = PictureIds.SoundOff;
+        menu.SOUNDSWITCH[1] = PictureIds.SoundOn;
+
+        var root = menu.Root;
+        root.Add(new Picture("Background", root.Bounds, PictureIds.Fon("Menu")));
+        var main = root.Add(new Panel("MainUI", root.Bounds));
+        main.Add(new Label("Title", new RectF(0, 34, 1280, 80), "Isle of Chains")
+        {
+            FontSize = 64,
+            Align = TextAlign.Center,
+            Color = Gold,
+            Font = BoldFont,
+            Shadow = true,
+        });
+
+        main.Add(new Button("soundswitch", new RectF(40, 36, 72, 72), menu.SOUNDSWITCH[1]) { OnClick = menu.SwitchSound, PreserveAspect = true });
+        main.Add(new Button("ConfigButton", new RectF(128, 36, 72, 72), UiPictureIds.Options) { OnClick = menu.OpenOptions, PreserveAspect = true });
+
+        var lang = main.Add(new Panel("LanguagePanel", new RectF(1000, 20, 240, 132)) { Fill = Ink, Radius = 16 });
+        lang.Add(new Label("Language", new RectF(0, 6, 240, 28), "Язык · Language") { FontSize = 20, Align = TextAlign.Center, Color = Parchment });
+        menu.RUSPanel = lang.Add(Flag("RUSPanel", 28, PictureIds.LangRus, () => menu.SwitchLang("RUStext")));
+        menu.RUSText = menu.RUSPanel.Add(FlagLabel("RUSText", "Русский"));
+        menu.ENGPanel = lang.Add(Flag("ENGPanel", 148, PictureIds.LangEng, () => menu.SwitchLang("ENGtext")));
+        menu.ENGText = menu.ENGPanel.Add(FlagLabel("ENGText", "English"));
+
+        var choosers = main.Add(new Panel("ChooserPanel", new RectF(80, 158, 1120, 392)) { Fill = Ink, Radius = 24 });
+        // Each chooser: its picture, the up arrow above the down arrow beside it, its text below.
+        menu.ButtonDiff = choosers.Add(new Button("ButtonDiff", new RectF(112, 28, 240, 240), menu.DiffPictures[0]) { PreserveAspect = true });
+        menu.upDiff = choosers.Add(Arrow("upDiff", 376, 52, PictureIds.ArrowUp, menu.BUpDiff));
+        menu.downDiff = choosers.Add(Arrow("downDiff", 376, 156, PictureIds.ArrowDown, menu.BDownDiff));
+        menu.DiffText1 = choosers.Add(ChooserText("DiffText1", 20));
+        choosers.Add(new Panel("ChooserDivider", new RectF(559, 40, 2, 312)) { Fill = new Rgba(240, 210, 140, 90) });
+        menu.ButtonCount = choosers.Add(new Button("ButtonCount", new RectF(672, 28, 240, 240), menu.CountPictures[0]) { PreserveAspect = true });
+        menu.upCount = choosers.Add(Arrow("upCount", 936, 52, PictureIds.ArrowUp, menu.BUpCount));
+        menu.downCount = choosers.Add(Arrow("downCount", 936, 156, PictureIds.ArrowDown, menu.BDownCount));
+        menu.CountText1 = choosers.Add(ChooserText("CountText1", 580));
+
+        var start = main.Add(new Button("NewGame", new RectF(NewGameX, 584, 290, 88), UiPictureIds.Button) { Border = 24, OnClick = menu.StartNewGame });
+        start.Add(ButtonLabel("newgameText", 290, 88));
+        var cont = main.Add(new Button("Continue", new RectF(660, 584, 290, 88), UiPictureIds.Button) { Border = 24, OnClick = menu.ContinueGame });
+        cont.Add(ButtonLabel("continueText", 290, 88));
+
+        main.Add(new Label("LoadErrorText", new RectF(80, 552, 1120, 30))
+        {
+            FontSize = 22,
+            Align = TextAlign.Center,
+            Color = new Rgba(255, 150, 130),
+            Shadow = true,
+            Visible = false,
+        });
+
+        BuildOptions(menu, root);
+    }
+
+    private static void BuildOptions(MainMenu menu, Widget root)
+    {
+        var panel = root.Add(new Panel("ConfigPanel", new RectF(190, 80, 900, 560)) { Fill = new Rgba(12, 18, 28, 225), Radius = 24, Visible = false });
+        panel.Add(new Label("ConfigTitle", new RectF(0, 22, 900, 56)) { FontSize = 40, Align = TextAlign.Center, Color = Gold, Font = BoldFont, Shadow = true });
+        panel.Add(new Label("ConfigNote", new RectF(0, 96, 900, 34)) { FontSize = 26, Align = TextAlign.Center, Color = Parchment });
+        var diff = SliderRow(panel, "Diff", "DiffSlider", "optionTextDiff", 140);
+        panel.Add(new Label("BrutalTitle", new RectF(0, 290, 900, 34)) { FontSize = 26, Align = TextAlign.Center, Color = Parchment });
+        var brut = SliderRow(panel, "Brut", "BrutalSlider", "optionTextBrut", 334);
+        var close = panel.Add(new Button("ConfigClose", new RectF(320, 476, 260, 64), UiPictureIds.Button) { Border = 24, OnClick = menu.BackToMenu });
+        close.Add(ButtonLabel("ConfigCloseText", 260, 64));
+        menu.Options = new Config(menu, diff, brut);
+        panel.Get<Slider>("DiffSlider").OnValueChanged = _ => menu.Options.ChangeParam1();
+        panel.Get<Slider>("BrutalSlider").OnValueChanged = _ => menu.Options.ChangeParam2();
+    }
+
+    // Ends' captions, the slider and the text of its position; returns that text.
+    private static Label SliderRow(Panel panel, string kind, string sliderName, string textName, float y)
+    {
+        panel.Add(new Label($"L{kind}Text", new RectF(70, y, 300, 30)) { FontSize = 22, Color = Parchment });
+        panel.Add(new Label($"R{kind}Text", new RectF(530, y, 300, 30)) { FontSize = 22, Color = Parchment, Align = TextAlign.Right });
+        panel.Add(new Slider(sliderName, new RectF(70, y + 36, 760, 36))
+        {
+            MinValue = 0,
+            MaxValue = Config.MaxPosition,
+            WholeNumbers = true,
+        });
+        return panel.Add(new Label(textName, new RectF(40, y + 84, 820, 64))
+        {
+            FontSize = 26,
+            Align = TextAlign.Center,
+            Wrap = true,
+            Color = Gold,
+        });
+    }
+
+    private static Button Arrow(string name, float x, float y, string image, Action onClick) =>
+        new(name, new RectF(x, y, 88, 88), image) { OnClick = onClick, PreserveAspect = true };
+
+    private static Button Flag(string name, float x, string image, Action onClick) =>
+        new(name, new RectF(x, 38, 64, 64), image) { OnClick = onClick, PreserveAspect = true };
+
+    private static Label ChooserText(string name, float x) =>
+        new(name, new RectF(x, 284, 520, 92))
+        {
+            FontSize = 26,
+            Align = TextAlign.Center,
+            VAlign = VerticalAlign.Middle,
+            Wrap = true,
+            Color = Parchment,
+            Shadow = true,
+        };
+
+    // Under its flag, a little wider than it.
+    private static Label FlagLabel(string name, string text) =>
+        new(name, new RectF(-22, 66, 108, 24), text)
+        {
+            FontSize = 18,
+            Align = TextAlign.Center,
+            Color = Parchment,
+            CatchTaps = true,
+        };
+
+    private static Label ButtonLabel(string name, float w, float h) =>
+        new(name, new RectF(0, 0, w, h))
+        {
+            FontSize = 34,
+            Align = TextAlign.Center,
+            VAlign = VerticalAlign.Middle,
+            Color = new Rgba(40, 26, 12),
+        };
+}

@@ -1,0 +1,32 @@
+using IsleOfChains.Platform.Scenes;
+
+namespace IsleOfChains.Screens;
+
+/// <summary>Makes the game's scenes by build index and by name; the host asks here for every switch.</summary>
+public static class SceneCatalog
+{
+    public static Scene? ByIndex(int index) => index switch
+    {
+        0 => new MainMenu(),
+        1 => new loading(),
+        2 => new DayScenePlaceholder(),
+        3 => new BattleScenePlaceholder(),
+        _ => null,
+    };
+
+    public static Scene? ByName(string name) => name switch
+    {
+        loading.SceneName => new loading(),
+        "MainMenu" => new MainMenu(),
+        _ => null,
+    };
+
+    /// <summary>A host with the main menu open, as the program starts.</summary>
+    public static SceneHost Start(IHostServices services)
+    {
+        var host = new SceneHost(services, ByIndex, ByName);
+        host.LoadScene(0);
+        host.Frame(0);
+        return host;
+    }
+}

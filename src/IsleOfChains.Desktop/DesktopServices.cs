@@ -1,0 +1,23 @@
+using System.Globalization;
+using IsleOfChains.Platform.Scenes;
+
+namespace IsleOfChains.Desktop;
+
+/// <summary>The device as the screens see it: the session's language, the audio, quitting.</summary>
+internal sealed class DesktopServices(Audio audio, string? languageOverride) : IHostServices
+{
+    public bool QuitRequested { get; private set; }
+
+    /// <summary>The --lang choice, else on Linux the locale variables, else the current culture.</summary>
+    public string? DeviceLanguage() =>
+        languageOverride
+        ?? (OperatingSystem.IsLinux()
+            ? Platform.Scenes.DeviceLanguage.FromEnvironment(Environment.GetEnvironmentVariable, CultureInfo.CurrentCulture.Name)
+            : CultureInfo.CurrentCulture.Name);
+
+    public void SetMasterVolume(float volume) => audio.SetMasterVolume(volume);
+
+    public void PlaySound(string id) => audio.Play(id);
+
+    public void Quit() => QuitRequested = true;
+}

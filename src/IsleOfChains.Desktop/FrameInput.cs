@@ -1,0 +1,109 @@
+using System.Numerics;
+using IsleOfChains.Platform.Scenes;
+using IsleOfChains.Platform.UI;
+using Raylib_cs;
+
+namespace IsleOfChains.Desktop;
+
+/// <summary>Keys the program acts on.</summary>
+internal enum DeviceKey
+{
+    Escape,
+    F11,
+    Backspace,
+    Enter,
+}
+
+/// <summary>One frame of input, from the devices or from a script, in canvas coordinates.</summary>
+internal sealed class FrameInput
+{
+    public Vector2 Mouse;
+    public bool Pressed;
+    public bool Released;
+    public bool Down;
+    public float Wheel;
+    public string Chars = "";
+    public readonly List<DeviceKey> Keys = [];
+
+    /// <summary>Reads raylib's devices; the mouse is mapped from the window into the canvas.</summary>
+    public static FrameInput Poll(Func<Vector2, Vector2> toCanvas)
+    {
+        var f = new FrameInput
+        {
+            Mouse = toCanvas(Raylib.GetMousePosition()),
+            Pressed = Raylib.IsMouseButtonPressed(MouseButton.Left),
+            Released = Raylib.IsMouseButtonReleased(MouseButton.Left),
+            Down = Raylib.IsMouseButtonDown(MouseButton.Left),
+            Wheel = Raylib.GetMouseWheelMove(),
+        };
+        // Both queues are short and cleared every frame: drain them whole.
+        var chars = new System.Text.StringBuilder();
+        for (var ch = Raylib.GetCharPressed(); ch != 0; ch = Raylib.GetCharPressed())
+        {
+            chars.Append(char.ConvertFromUtf32(ch));
+        }
+        f.Chars = chars.ToString();
+        for (var k = (KeyboardKey)Raylib.GetKeyPressed(); k != KeyboardKey.Null; k = (KeyboardKey)Raylib.GetKeyPressed())
+        {
+            if (Map(k) is { } key)
+            {
+                f.Keys.Add(key);
+            }
+        }
+        if (Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace))
+        {
+            f.Keys.Add(DeviceKey.Backspace);
+        }
+        return f;
+    }
+
+    public static DeviceKey? Map(KeyboardKey k) => k switch
+    {
+        KeyboardKey.Escape => DeviceKey.Escape,
+        KeyboardKey.F11 => DeviceKey.F11,
+        KeyboardKey.Backspace => DeviceKey.Backspace,
+        KeyboardKey.Enter or KeyboardKey.KpEnter => DeviceKey.Enter,
+        _ => null,
+    };
+
+    /// <summary>Hands the frame to the scenes: pointer, wheel, typed text, keys. F11 is the window's own.</summary>
+    public void Route(SceneHost host, Action toggleFullscreen)
+    {
+        var ui = host.Input;
+        ui.PointerMove(Mouse.X, Mouse.Y);
+        if (Pressed)
+        {
+            ui.PointerDown(Mouse.X, Mouse.Y);
+        }
+        if (Released)
+        {
+            ui.PointerUp(Mouse.X, Mouse.Y);
+        }
+        if (Wheel != 0)
+        {
+            ui.Scroll(0, -Wheel * UiInput.WheelStep);
+        }
+        if (Chars.Length > 0)
+        {
+            ui.TypeText(Chars);
+        }
+        foreach (var k in Keys)
+        {
+            switch (k)
+            {
+                case DeviceKey.Escape:
+                    host.Back();
+                    break;
+                case DeviceKey.F11:
+                    toggleFullscreen();
+                    break;
+                case DeviceKey.Backspace:
+                    ui.Key(UiKey.Backspace);
+                    break;
+                case DeviceKey.Enter:
+                    ui.Key(UiKey.Enter);
+                    break;
+            }
+        }
+    }
+}

@@ -1,0 +1,199 @@
+using System.Numerics;
+using IsleOfChains.Platform;
+using IsleOfChains.Platform.Scenes;
+using IsleOfChains.Screens;
+using Raylib_cs;
+
+namespace IsleOfChains.Desktop;
+
+/// <summary>
+/// The window: a 1280 × 720 canvas scaled into it with letterboxing, at 60 frames a second.
+/// Each frame reads the devices (or the script), steps the scenes and draws them. The canvas is
+/// drawn at the size it is shown (1920 × 1080 in full HD), so text and edges stay sharp when scaled.
+/// </summary>
+internal sealed class GameWindow : IDisposable
+{
+    private const int CanvasW = (int)Scene.CanvasWidth;
+    private const int CanvasH = (int)Scene.CanvasHeight;
+
+    private readonly Fonts fonts;
+    private readonly TextureCache textures;
+    private readonly Audio audio;
+    private readonly Renderer renderer;
+    private RenderTexture2D canvas;
+    private int windowedW = CanvasW;
+    private int windowedH = CanvasH;
+
+    public GameWindow(Func<Fonts, IPictureSource> pictures, ISoundSource sounds, TextWriter log)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        Raylib.InitWindow(CanvasW, CanvasH, "Isle of Chains");
+        if (!Raylib.IsWindowReady())
+        {
+            throw new InvalidOperationException("The window could not be opened.");
+        }
+        Raylib.SetWindowMinSize(CanvasW / 4, CanvasH / 4);
+        // Escape is the back key, not raylib's way out; F12 is not a screenshot.
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(60);
+        fonts = new Fonts();
+        textures = new TextureCache(pictures(fonts));
+        audio = new Audio(sounds);
+        audio.Open(log);
+        renderer = new Renderer(fonts, textures);
+        canvas = NewCanvas(CanvasW, CanvasH);
+    }
+
+    public Audio Audio => audio;
+
+    public Fonts Fonts => fonts;
+
+    /// <summary>Runs until the program quits; a script, when given, replaces the devices and the clock.</summary>
+    public void Run(SceneHost host, DesktopServices services, ScriptRunner? script)
+    {
+        var time = 0.0;
+        while (true)
+        {
+            if (Raylib.WindowShouldClose())
+            {
+                if (host.WindowClosing() is { } problem)
+                {
+                    Console.Error.WriteLine($"The game could not be stored: {problem}");
+                }
+                script?.QuitEarly();
+                break;
+            }
+            var input = script?.NextFrame(host) ?? FrameInput.Poll(ToCanvas);
+            input.Route(host, ToggleFullscreen);
+            var dt = script != null ? ScriptRunner.FrameTime : Math.Min(Raylib.GetFrameTime(), 0.1f);
+            time += dt;
+            host.Frame(dt);
+            if (services.QuitRequested)
+            {
+                script?.QuitEarly();
+                break;
+            }
+            var hover = host.Input.HitTest(input.Mouse.X, input.Mouse.Y)?.TapHandler();
+            DrawFrame(host, hover, input.Down, time);
+            script?.AfterDraw(SaveCanvas);
+            if (script is { Finished: true })
+            {
+                break;
+            }
+        }
+    }
+
+    private void DrawFrame(SceneHost host, Platform.UI.Widget? hover, bool down, double time)
+    {
+        var (scale, offset) = Letterbox();
+        FitCanvas(scale);
+        var zoom = canvas.Texture.Width / (float)CanvasW;
+        Raylib.BeginTextureMode(canvas);
+        Raylib.ClearBackground(Color.Black);
+        Raylib.BeginMode2D(new Camera2D { Zoom = zoom });
+        // Colours blend as usual, but the canvas's own alpha only ever grows: it stays opaque, so
+        // translucent panels do not turn into holes when the canvas is drawn to the window.
+        Rlgl.SetBlendFactorsSeparate(0x0302, 0x0303, 1, 0x0303, 0x8006, 0x8006);
+        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+        renderer.Draw(host, hover, down, time, zoom);
+        Raylib.EndBlendMode();
+        Raylib.EndMode2D();
+        Raylib.EndTextureMode();
+
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Color.Black);
+        var src = new Rectangle(0, 0, canvas.Texture.Width, -canvas.Texture.Height);
+        var dest = new Rectangle(offset.X, offset.Y, CanvasW * scale, CanvasH * scale);
+        Raylib.DrawTexturePro(canvas.Texture, src, dest, Vector2.Zero, 0, Color.White);
+        Raylib.EndDrawing();
+    }
+
+    // The canvas follows the shown size, never below half the design size.
+    private void FitCanvas(float scale)
+    {
+        var w = (int)MathF.Round(CanvasW * Math.Max(0.5f, scale));
+        var h = (int)MathF.Round(CanvasH * Math.Max(0.5f, scale));
+        if (w != canvas.Texture.Width || h != canvas.Texture.Height)
+        {
+            Raylib.UnloadRenderTexture(canvas);
+            canvas = NewCanvas(w, h);
+        }
+    }
+
+    private static RenderTexture2D NewCanvas(int w, int h)
+    {
+        var rt = Raylib.LoadRenderTexture(w, h);
+        Raylib.SetTextureFilter(rt.Texture, TextureFilter.Bilinear);
+        return rt;
+    }
+
+    // The render size, not the screen size: after a fullscreen toggle under X11 the latter can lag.
+    private static (float Scale, Vector2 Offset) Letterbox()
+    {
+        float w = Raylib.GetRenderWidth(), h = Raylib.GetRenderHeight();
+        var scale = Math.Min(w / CanvasW, h / CanvasH);
+        if (scale <= 0)
+        {
+            scale = 1;
+        }
+        return (scale, new Vector2((w - (CanvasW * scale)) / 2, (h - (CanvasH * scale)) / 2));
+    }
+
+    private static Vector2 ToCanvas(Vector2 windowPoint)
+    {
+        var (scale, offset) = Letterbox();
+        return (windowPoint - offset) / scale;
+    }
+
+    private void ToggleFullscreen()
+    {
+        if (!Raylib.IsWindowFullscreen())
+        {
+            windowedW = Raylib.GetScreenWidth();
+            windowedH = Raylib.GetScreenHeight();
+            var m = Raylib.GetCurrentMonitor();
+            Raylib.SetWindowSize(Raylib.GetMonitorWidth(m), Raylib.GetMonitorHeight(m));
+            Raylib.ToggleFullscreen();
+        }
+        else
+        {
+            Raylib.ToggleFullscreen();
+            Raylib.SetWindowSize(windowedW, windowedH);
+        }
+    }
+
+    /// <summary>Writes the canvas as a PNG; false when every pixel is the same colour.</summary>
+    private unsafe bool SaveCanvas(string path)
+    {
+        var image = Raylib.LoadImageFromTexture(canvas.Texture);
+        Raylib.ImageFlipVertical(ref image);
+        if (image.Width != CanvasW || image.Height != CanvasH)
+        {
+            // Screenshots are of the canvas at its design size, whatever the window.
+            Raylib.ImageResize(ref image, CanvasW, CanvasH);
+        }
+        var pixels = Raylib.LoadImageColors(image);
+        var count = image.Width * image.Height;
+        var first = pixels[0];
+        var varied = false;
+        for (var i = 1; i < count && !varied; i++)
+        {
+            var p = pixels[i];
+            varied = p.R != first.R || p.G != first.G || p.B != first.B;
+        }
+        Raylib.UnloadImageColors(pixels);
+        Raylib.ExportImage(image, path);
+        Raylib.UnloadImage(image);
+        return varied;
+    }
+
+    public void Dispose()
+    {
+        Raylib.UnloadRenderTexture(canvas);
+        textures.Dispose();
+        fonts.Dispose();
+        audio.Dispose();
+        Raylib.CloseWindow();
+    }
+}

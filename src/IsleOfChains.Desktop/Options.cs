@@ -1,0 +1,93 @@
+using System.Globalization;
+
+namespace IsleOfChains.Desktop;
+
+/// <summary>The program's command line.</summary>
+internal sealed class Options
+{
+    public const string Usage =
+        """
+        Usage: IsleOfChains [options]
+          --script FILE         run a test script instead of waiting for a player (see the README)
+          --data-dir DIR        keep the stored game in DIR
+          --seed N              fix the random source of the rules (a whole number, 0 or more)
+          --lang rus|eng        use this language instead of the device's
+          --contact-sheet FILE  write every known picture into one PNG and exit
+          --help                show this text
+        """;
+
+    public string? Script;
+    public string? DataDir;
+    public ulong? Seed;
+    /// <summary>"ru" or "en" when the language was given.</summary>
+    public string? Language;
+    public string? ContactSheet;
+    public bool Help;
+
+    /// <summary>Reads the arguments; a message instead when they are wrong.</summary>
+    public static Options Parse(string[] args, out string? error)
+    {
+        var o = new Options();
+        error = null;
+        for (var i = 0; i < args.Length; i++)
+        {
+            var a = args[i];
+            string? inline = null;
+            if (a.StartsWith("--", StringComparison.Ordinal) && a.IndexOf('=') is > 2 and var eq)
+            {
+                inline = a[(eq + 1)..];
+                a = a[..eq];
+            }
+            if (a is "--help" or "-h")
+            {
+                o.Help = true;
+                continue;
+            }
+            if (a is not ("--script" or "--data-dir" or "--seed" or "--lang" or "--contact-sheet"))
+            {
+                error = $"Unknown option '{a}'.";
+                return o;
+            }
+            var v = inline ?? (i + 1 < args.Length && !args[i + 1].StartsWith("--", StringComparison.Ordinal) ? args[++i] : "");
+            if (string.IsNullOrWhiteSpace(v))
+            {
+                error = $"{a} needs a value.";
+                return o;
+            }
+            switch (a)
+            {
+                case "--script":
+                    o.Script = v;
+                    break;
+                case "--data-dir":
+                    o.DataDir = v;
+                    break;
+                case "--contact-sheet":
+                    o.ContactSheet = v;
+                    break;
+                case "--seed":
+                    if (!ulong.TryParse(v, NumberStyles.None, CultureInfo.InvariantCulture, out var seed))
+                    {
+                        error = $"--seed needs a whole number of 0 or more, not '{v}'.";
+                        return o;
+                    }
+                    o.Seed = seed;
+                    break;
+                case "--lang":
+                    o.Language = v.ToLowerInvariant() switch
+                    {
+                        "rus" => "ru",
+                        "eng" => "en",
+                        _ => null,
+                    };
+                    if (o.Language == null)
+                    {
+                        error = $"--lang takes rus or eng, not '{v}'.";
+                        return o;
+                    }
+                    break;
+            }
+        }
+        return o;
+    }
+}

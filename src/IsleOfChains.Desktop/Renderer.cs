@@ -1,0 +1,234 @@
+using System.Numerics;
+using IsleOfChains.Platform.Scenes;
+using IsleOfChains.Platform.UI;
+using Raylib_cs;
+
+namespace IsleOfChains.Desktop;
+
+/// <summary>
+/// Draws the scenes' widget trees, back to front, into the 1280 × 720 canvas. It interprets the
+/// widgets' numbers and decides nothing about the game.
+/// </summary>
+internal sealed class Renderer(Fonts fonts, TextureCache textures)
+{
+    private Widget? hovered;
+    private Widget? pressed;
+    private double time;
+    private float zoom = 1;
+
+    /// <summary>Draws every shown scene; <paramref name="hoverTarget"/> is the widget under the mouse, if any.</summary>
+    /// <param name="pixelsPerUnit">Canvas pixels per canvas unit: the scissor works in pixels.</param>
+    public void Draw(SceneHost host, Widget? hoverTarget, bool mouseDown, double now, float pixelsPerUnit)
+    {
+        zoom = pixelsPerUnit;
+        hovered = hoverTarget;
+        pressed = mouseDown ? hoverTarget : null;
+        time = now;
+        foreach (var scene in host.Scenes)
+        {
+            DrawWidget(scene.Root);
+        }
+    }
+
+    private void DrawWidget(Widget w)
+    {
+        if (!w.Visible)
+        {
+            return;
+        }
+        var r = w.ScreenBounds;
+        switch (w)
+        {
+            case Button b:
+                DrawPicture(b, r);
+                if (b.Interactable && (b == hovered || b == pressed))
+                {
+                    // A light sheen under the mouse, darker while pressed.
+                    var sheen = b == pressed ? new Color(0, 0, 0, 40) : new Color(255, 255, 255, 28);
+                    Raylib.DrawRectangleRounded(Rect(r), Roundness(r, 20), 8, sheen);
+                }
+                break;
+            case Picture p:
+                DrawPicture(p, r);
+                break;
+            case Panel panel when panel.Fill.A > 0:
+                if (panel.Radius > 0)
+                {
+                    Raylib.DrawRectangleRounded(Rect(r), Roundness(r, panel.Radius), 12, C(panel.Fill));
+                }
+                else
+                {
+                    Raylib.DrawRectangleRec(Rect(r), C(panel.Fill));
+                }
+                break;
+            case Label l:
+                DrawLabel(l, r);
+                break;
+            case Slider s:
+                DrawSlider(s, r);
+                break;
+            case TextInput t:
+                DrawTextInput(t, r);
+                break;
+        }
+        if (w.Children.Count == 0)
+        {
+            return;
+        }
+        if (w.ClipsChildren)
+        {
+            Raylib.BeginScissorMode((int)(r.X * zoom), (int)(r.Y * zoom), (int)MathF.Ceiling(r.W * zoom), (int)MathF.Ceiling(r.H * zoom));
+        }
+        foreach (var c in w.Children)
+        {
+            DrawWidget(c);
+        }
+        if (w.ClipsChildren)
+        {
+            Raylib.EndScissorMode();
+        }
+    }
+
+    private void DrawPicture(Picture p, RectF r)
+    {
+        if (p.ImageId == null || p.Tint.A == 0 || p.Fill <= 0 || textures.Get(p.ImageId) is not { } tex)
+        {
+            return;
+        }
+        var tint = C(p.Tint);
+        var dest = r;
+        if (p.PreserveAspect && tex.Width > 0 && tex.Height > 0)
+        {
+            var k = Math.Min(r.W / tex.Width, r.H / tex.Height);
+            dest = new RectF(r.X + ((r.W - (tex.Width * k)) / 2), r.Y + ((r.H - (tex.Height * k)) / 2), tex.Width * k, tex.Height * k);
+        }
+        var fill = Math.Clamp(p.Fill, 0, 1);
+        var src = new Rectangle(0, 0, tex.Width, tex.Height);
+        if (p.Border > 0)
+        {
+            // A stretchable frame: a partial fill draws a shorter frame rather than cutting it.
+            dest = p.Method == FillMethod.Horizontal
+                ? dest with { W = Math.Max(dest.W * fill, Math.Min(dest.W, p.Border * 2)) }
+                : dest with { Y = dest.Y + (dest.H * (1 - fill)), H = dest.H * fill };
+            var patch = new NPatchInfo { Source = src, Left = p.Border, Top = p.Border, Right = p.Border, Bottom = p.Border, Layout = NPatchLayout.NinePatch };
+            Raylib.DrawTextureNPatch(tex, patch, Rect(dest), Vector2.Zero, 0, tint);
+            return;
+        }
+        if (fill < 1)
+        {
+            if (p.Method == FillMethod.Horizontal)
+            {
+                src.Width *= fill;
+                dest = dest with { W = dest.W * fill };
+            }
+            else
+            {
+                src.Y += src.Height * (1 - fill);
+                src.Height *= fill;
+                dest = dest with { Y = dest.Y + (dest.H * (1 - fill)), H = dest.H * fill };
+            }
+        }
+        Raylib.DrawTexturePro(tex, src, Rect(dest), Vector2.Zero, 0, tint);
+    }
+
+    private void DrawLabel(Label l, RectF r)
+    {
+        if (string.IsNullOrEmpty(l.Text) || l.Opacity <= 0)
+        {
+            return;
+        }
+        var font = fonts.Get(l.Font);
+        var size = l.FontSize;
+        var lines = l.Wrap ? WrapLines(font, l.Text, size, r.W) : [.. l.Text.Split('\n')];
+        var lineHeight = size * 1.2f;
+        var total = lines.Count * lineHeight;
+        var y = l.VAlign switch
+        {
+            VerticalAlign.Middle => r.Y + ((r.H - total) / 2),
+            VerticalAlign.Bottom => r.Y + r.H - total,
+            _ => r.Y,
+        };
+        var color = C(l.Color with { A = (byte)Math.Clamp((int)(l.Color.A * l.Opacity), 0, 255) });
+        var shadow = new Color(0, 0, 0, (int)(150 * l.Opacity * (l.Color.A / 255f)));
+        foreach (var line in lines)
+        {
+            var width = Raylib.MeasureTextEx(font, line, size, 0).X;
+            var x = l.Align switch
+            {
+                TextAlign.Center => r.X + ((r.W - width) / 2),
+                TextAlign.Right => r.X + r.W - width,
+                _ => r.X,
+            };
+            var pos = new Vector2(MathF.Round(x), MathF.Round(y + ((lineHeight - size) / 2)));
+            if (l.Shadow)
+            {
+                var d = Math.Max(1, size / 18);
+                Raylib.DrawTextEx(font, line, pos + new Vector2(d, d), size, 0, shadow);
+            }
+            Raylib.DrawTextEx(font, line, pos, size, 0, color);
+            y += lineHeight;
+        }
+    }
+
+    private static List<string> WrapLines(Font font, string text, float size, float width)
+    {
+        var lines = new List<string>();
+        foreach (var para in text.Split('\n'))
+        {
+            var line = "";
+            foreach (var word in para.Split(' '))
+            {
+                var attempt = line.Length == 0 ? word : line + " " + word;
+                if (line.Length > 0 && Raylib.MeasureTextEx(font, attempt, size, 0).X > width)
+                {
+                    lines.Add(line);
+                    line = word;
+                }
+                else
+                {
+                    line = attempt;
+                }
+            }
+            lines.Add(line);
+        }
+        return lines;
+    }
+
+    private static void DrawSlider(Slider s, RectF r)
+    {
+        var trackH = Math.Max(6, r.H / 4);
+        var track = new RectF(r.X, r.Y + ((r.H - trackH) / 2), r.W, trackH);
+        Raylib.DrawRectangleRounded(Rect(track), 1, 8, C(s.TrackColor));
+        var t = Math.Clamp(s.NormalizedValue, 0, 1);
+        Raylib.DrawRectangleRounded(Rect(track with { W = track.W * t }), 1, 8, C(s.FillColor));
+        var knob = new Vector2(r.X + (r.W * t), r.Y + (r.H / 2));
+        Raylib.DrawCircleV(knob + new Vector2(1.5f, 2), (r.H / 2) - 1, new Color(0, 0, 0, 90));
+        Raylib.DrawCircleV(knob, (r.H / 2) - 2, C(s.HandleColor));
+        Raylib.DrawCircleV(knob, (r.H / 2) - 8, C(s.FillColor));
+    }
+
+    private void DrawTextInput(TextInput t, RectF r)
+    {
+        Raylib.DrawRectangleRounded(Rect(r), Roundness(r, 10), 8, C(t.Background));
+        if (t.IsFocused)
+        {
+            Raylib.DrawRectangleRoundedLinesEx(Rect(r), Roundness(r, 10), 8, 2, new Color(240, 210, 140, 255));
+        }
+        var font = fonts.Get(null);
+        var shown = t.Text.Length > 0 ? t.Text : t.Placeholder;
+        var color = t.Text.Length > 0 ? C(t.TextColor) : C(t.TextColor with { A = 110 });
+        var pos = new Vector2(r.X + 12, r.Y + ((r.H - t.FontSize) / 2));
+        Raylib.DrawTextEx(font, shown, pos, t.FontSize, 0, color);
+        if (t.IsFocused && (int)(time * 2) % 2 == 0)
+        {
+            var w = t.Text.Length > 0 ? Raylib.MeasureTextEx(font, t.Text, t.FontSize, 0).X : 0;
+            Raylib.DrawRectangleRec(new Rectangle(pos.X + w + 2, pos.Y, 2, t.FontSize), C(t.TextColor));
+        }
+    }
+
+    private static float Roundness(RectF r, float radius) => Math.Clamp(radius * 2 / Math.Max(1, Math.Min(r.W, r.H)), 0, 1);
+
+    private static Rectangle Rect(RectF r) => new(r.X, r.Y, r.W, r.H);
+
+    private static Color C(Rgba c) => new(c.R, c.G, c.B, c.A);
+}

@@ -1,0 +1,62 @@
+using System.Runtime.InteropServices;
+using IsleOfChains.Platform;
+using Raylib_cs;
+
+namespace IsleOfChains.Desktop;
+
+/// <summary>One texture per picture id, painted by the picture source the first time the id is drawn.</summary>
+internal sealed class TextureCache(IPictureSource source) : IDisposable
+{
+    private readonly Dictionary<string, Texture2D?> textures = [];
+
+    /// <summary>The texture of an id, or null when the source knows no picture for it.</summary>
+    public Texture2D? Get(string id)
+    {
+        if (!textures.TryGetValue(id, out var tex))
+        {
+            tex = Upload(source.Paint(id));
+            textures[id] = tex;
+        }
+        return tex;
+    }
+
+    public static unsafe Texture2D? Upload(PictureImage? picture)
+    {
+        if (picture == null || picture.Width <= 0 || picture.Height <= 0 || picture.Rgba.Length < picture.Width * picture.Height * 4)
+        {
+            return null;
+        }
+        var handle = GCHandle.Alloc(picture.Rgba, GCHandleType.Pinned);
+        try
+        {
+            // The image borrows the managed bytes only while the texture is uploaded; it is not unloaded.
+            var image = new Image
+            {
+                Data = (void*)handle.AddrOfPinnedObject(),
+                Width = picture.Width,
+                Height = picture.Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            };
+            var tex = Raylib.LoadTextureFromImage(image);
+            Raylib.SetTextureFilter(tex, TextureFilter.Bilinear);
+            return tex;
+        }
+        finally
+        {
+            handle.Free();
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var t in textures.Values)
+        {
+            if (t is { } tex)
+            {
+                Raylib.UnloadTexture(tex);
+            }
+        }
+        textures.Clear();
+    }
+}

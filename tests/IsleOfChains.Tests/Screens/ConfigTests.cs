@@ -1,0 +1,45 @@
+using IsleOfChains.Flow;
+using IsleOfChains.Platform.UI;
+
+namespace IsleOfChains.Tests.SceneTests;
+
+[Collection("Game")]
+public sealed class ConfigTests
+{
+    public ConfigTests() => Game.Reset();
+
+    [Theory]
+    [InlineData(0, TypeOfDifficul.DiffHalf2, TypeOfBrutal.Br50, "DiffHalf2", "Br50")]
+    [InlineData(1, TypeOfDifficul.DiffHalf1, TypeOfBrutal.Br200, "DiffHalf1", "Br200")]
+    [InlineData(7, TypeOfDifficul.Diff0plusAmmo1, TypeOfBrutal.Br500Dead, "Diff0plusAmmo1", " Br500Dead")]
+    [InlineData(13, TypeOfDifficul.Diff2AfterTurn50Ammo50, TypeOfBrutal.Br20000Dead, "Diff2AfterTurn50Ammo50", "Br20000Dead")]
+    public void A_slider_position_chooses_the_option_and_shows_its_text(int p, TypeOfDifficul diff, TypeOfBrutal brut, string diffText, string brutText)
+    {
+        var d = new SceneDriver();
+        d.Tap("ConfigButton");
+        var root = d.Active.Root;
+        root.Get<Slider>("DiffSlider").SetValue(13 - p);
+        root.Get<Slider>("BrutalSlider").SetValue(13 - p);
+
+        root.Get<Slider>("DiffSlider").SetValue(p + 0.3f);
+        root.Get<Slider>("BrutalSlider").SetValue(p);
+
+        Assert.Equal((diff, brut), (d.Menu.CurrentDifficulty, d.Menu.CurrentBrutallity));
+        Assert.Equal((diffText, brutText), (d.Text("optionTextDiff"), d.Text("optionTextBrut")));
+    }
+
+    [Fact]
+    public void The_options_panel_replaces_the_main_panel_speaks_the_menus_language_and_closes_back()
+    {
+        var d = new SceneDriver("ru");
+        Assert.False(d.Shown("ConfigPanel"));
+
+        d.Tap("ConfigButton");
+        Assert.False(d.Shown("MainUI"));
+        Assert.Equal(("Параметры игры", "Вы в первой из трех волн невольников ", "50 невольников"), (d.Text("ConfigTitle"), d.Text("optionTextDiff"), d.Text("optionTextBrut")));
+
+        d.Tap("ConfigClose");
+        Assert.True(d.Shown("MainUI"));
+        Assert.False(d.Shown("ConfigPanel"));
+    }
+}

@@ -1,0 +1,82 @@
+using IsleOfChains.Platform.Scenes;
+using IsleOfChains.Platform.UI;
+using IsleOfChains.Screens;
+
+namespace IsleOfChains.Tests.SceneTests;
+
+/// <summary>The program's scenes headless: taps go through the widget tree, frames are 1/60 s.</summary>
+internal sealed class SceneDriver
+{
+    public const float Dt = 1f / 60;
+
+    public SceneDriver(string? deviceLanguage = "en_US.UTF-8", IHostServices? services = null)
+    {
+        MainMenu.ResetRun();
+        Services.Language = deviceLanguage;
+        Host = SceneCatalog.Start(services ?? Services);
+    }
+
+    public HeadlessServices Services { get; } = new();
+
+    public SceneHost Host { get; }
+
+    public Scene Active => Host.Active!;
+
+    public MainMenu Menu => Assert.IsType<MainMenu>(Host.Active);
+
+    /// <summary>A click at the centre of the shown widget of that name, then one frame.</summary>
+    public void Tap(string name)
+    {
+        var w = Host.FindShown(name) ?? throw new InvalidOperationException($"'{name}' is not shown");
+        var r = w.ScreenBounds;
+        Host.Input.TapAt(r.X + (r.W / 2), r.Y + (r.H / 2));
+        Host.Frame(Dt);
+    }
+
+    public string Text(string name) => Active.Root.Get<Label>(name).Text;
+
+    public bool Shown(string name) => Host.FindShown(name) != null;
+
+    public void Frames(int n)
+    {
+        for (var i = 0; i < n; i++)
+        {
+            Host.Frame(Dt);
+        }
+    }
+
+    /// <summary>Steps frames until the condition holds; the number of frames it took.</summary>
+    public int FramesUntil(Func<bool> condition, int limit = 600)
+    {
+        for (var i = 1; i <= limit; i++)
+        {
+            Host.Frame(Dt);
+            if (condition())
+            {
+                return i;
+            }
+        }
+        throw new InvalidOperationException("the condition never held");
+    }
+
+    /// <summary>Steps until the scene of that build index is active.</summary>
+    public int UntilScene(int index) => FramesUntil(() => Host.Active?.Index == index);
+}
+
+/// <summary>A device that fails when asked its language.</summary>
+internal sealed class MuteDevice : IHostServices
+{
+    public string? DeviceLanguage() => throw new InvalidOperationException("no locale");
+
+    public void SetMasterVolume(float volume)
+    {
+    }
+
+    public void PlaySound(string id)
+    {
+    }
+
+    public void Quit()
+    {
+    }
+}

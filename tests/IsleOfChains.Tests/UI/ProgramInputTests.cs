@@ -1,0 +1,54 @@
+using IsleOfChains.Desktop;
+
+namespace IsleOfChains.Tests.WidgetTests;
+
+/// <summary>The program's options and scripts are read before any window opens; bad ones say why.</summary>
+public sealed class ProgramInputTests
+{
+    [Theory]
+    [InlineData(new[] { "--lang", "rus", "--seed", "42", "--data-dir=/tmp/x" }, null)]
+    [InlineData(new[] { "--lang", "fr" }, "--lang takes rus or eng, not 'fr'.")]
+    [InlineData(new[] { "--seed", "-1" }, "--seed needs a whole number of 0 or more, not '-1'.")]
+    [InlineData(new[] { "--script" }, "--script needs a value.")]
+    [InlineData(new[] { "--script", "--lang", "eng" }, "--script needs a value.")]
+    [InlineData(new[] { "--window" }, "Unknown option '--window'.")]
+    public void Options_are_read_or_refused_with_a_reason(string[] args, string? error)
+    {
+        var o = Options.Parse(args, out var why);
+        Assert.Equal(error, why);
+        if (error == null)
+        {
+            Assert.Equal(("ru", 42UL, "/tmp/x"), (o.Language, o.Seed, o.DataDir));
+        }
+    }
+
+    [Theory]
+    [InlineData("wait 0.5\ntap NewGame\nclick 10 20\nkey escape\ntype Иван\nshot a.png\nexpect New game\n# note\n\n", null)]
+    [InlineData("wait\n", ":1: 'wait' cannot take ''")]
+    [InlineData("tap NewGame\nwait soon\n", ":2: 'wait' cannot take 'soon'")]
+    [InlineData("click 1280 5\n", ":1: 'click' cannot take '1280 5'")]
+    [InlineData("key space\n", ":1: 'key' cannot take 'space'")]
+    [InlineData("shot menu.jpg\n", ":1: 'shot' cannot take 'menu.jpg'")]
+    [InlineData("\n\njump 3\n", ":3: unknown command 'jump'")]
+    public void A_script_is_checked_whole_before_it_runs(string text, string? error)
+    {
+        var path = Path.Combine(Path.GetTempPath(), $"ioc-script-{Guid.NewGuid():N}.txt");
+        File.WriteAllText(path, text);
+        try
+        {
+            if (error == null)
+            {
+                Assert.False(ScriptRunner.Load(path).Finished);
+            }
+            else
+            {
+                var e = Assert.Throws<ScriptFailure>(() => ScriptRunner.Load(path));
+                Assert.Equal(path + error, e.Message);
+            }
+        }
+        finally
+        {
+            File.Delete(path);
+        }
+    }
+}

@@ -1,0 +1,48 @@
+using IsleOfChains.Art;
+using IsleOfChains.ContactSheet;
+using IsleOfChains.Platform;
+
+// Writes the contact sheet of every picture (optionally only ids with the given prefixes).
+// "--one ID FILE.png" writes a single picture, "--sounds DIR" every sound as a WAV file,
+// "--timing" prints how long painting takes, "--edges" lists clipped pictures, "--tile N" before the file sets the tile size.
+if (args.Length == 3 && args[0] == "--one")
+{
+    IsleOfChains.Art.ContactSheet.WriteOne(args[1], args[2]);
+    return;
+}
+
+if (args.Length == 2 && args[0] == "--sounds")
+{
+    Directory.CreateDirectory(args[1]);
+    var sounds = new ArtSoundSource();
+    foreach (var id in SoundIds.All)
+    {
+        File.WriteAllBytes(Path.Combine(args[1], id + ".wav"), sounds.Wav(id)!);
+    }
+
+    return;
+}
+
+if (args.Length == 1 && args[0] == "--edges")
+{
+    Timing.Edges();
+    return;
+}
+
+if (args.Length == 1 && args[0] == "--timing")
+{
+    Timing.Report();
+    return;
+}
+
+var tile = 150;
+if (args.Length > 2 && args[0] == "--tile")
+{
+    tile = int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture);
+    args = args[2..];
+}
+
+var path = args.Length > 0 ? args[0] : "contact-sheet.png";
+var prefixes = args.Length > 1 ? args[1..] : null;
+var elapsed = IsleOfChains.Art.ContactSheet.Write(path, prefixes, tile);
+Console.WriteLine($"Wrote {path}; painted in {elapsed.TotalMilliseconds:F0} ms");
