@@ -26,7 +26,7 @@ public static partial class Game
         StoredGame g;
         try
         {
-            if (!HasSavedGame())
+            if (!HoldsGame())
             {
                 LoadError = SaveText.Missing;
                 LoadErrorReason = "The store holds no saved game.";

@@ -33,20 +33,25 @@ public static partial class Game
     }
 
     /// <summary>
-    /// True when the store holds a game to continue. A store that cannot be read counts as
-    /// holding one, so that Continue can tell the player it is damaged and set it aside.
+    /// True when the store holds a game to continue. A game whose player is dead for good (stored
+    /// by leaving the day screen while the defeat was shown) is over and is not offered. A store
+    /// that cannot be read counts as holding one, so that Continue can tell the player it is
+    /// damaged and set it aside.
     /// </summary>
     public static bool HasSavedGame()
     {
         try
         {
-            return Store.HasKey("G1") || Store.HasKey("GG3");
+            return HoldsGame() && Store.GetInt("GC_0_13", 0) <= 0;
         }
         catch (StoreDamagedException)
         {
             return true;
         }
     }
+
+    // Whether any game was stored, continuable or not; a store that cannot be read says so by throwing.
+    private static bool HoldsGame() => Store.HasKey("G1") || Store.HasKey("GG3");
 
     /// <summary><see cref="LoadGame"/>, telling the caller what to show when it refuses.</summary>
     public static bool TryLoadGame(out CLWord? AMessage)

@@ -6,18 +6,46 @@ public sealed partial class GameEngine
     partial void StoreGame() => Game.SaveGame();
 
     /// <summary>
-    /// Loads the stored game (<see cref="Game.LoadGame"/>). A game stored between two days
-    /// (<see cref="CurrentCharacter"/> −1) begins the player's turn of the next day here, as
-    /// <see cref="Next"/> would have: the dead move to the end, the survivors are counted, and the
-    /// player's first action is the day's only one, after which the rivals take their turns.
-    /// When the load refuses, the engine stays without a population and <see cref="Game.LoadError"/>
-    /// says why: the caller goes back to the menu with that message.
+    /// Loads the stored game (<see cref="Game.LoadGame"/>) and puts it where play goes on. A game
+    /// stored between two days (<see cref="CurrentCharacter"/> −1) begins the player's turn of the
+    /// next day here, as <see cref="Next"/> would have: the dead move to the end, the survivors are
+    /// counted, and the player's first action is the day's only one, after which the rivals take
+    /// their turns. A game stored while a tournament was announced but not begun announces it again
+    /// instead, so that the tournament, and every later one, still comes. When the load refuses,
+    /// the engine stays without a population and <see cref="Game.LoadError"/> says why: the caller
+    /// goes back to the menu with that message.
     /// </summary>
     partial void LoadStoredGame()
     {
-        if (Game.LoadGame() && CurrentCharacter == -1)
+        if (!Game.LoadGame() || CurrentCharacter != -1)
         {
-            Next();
+            return;
         }
+        if (ToTourmentTurn == 0 && Tourment != TypeOfTourment.None && isEndTourment)
+        {
+            AnnounceStoredTourment();
+            return;
+        }
+        Next();
+    }
+
+    // The announcement had registered every living character and chosen the format (stored);
+    // the registrations and the bosses are not stored, so they are made again. The format's
+    // choice is not repeated: it moved the cycle of formats on, and that move is stored.
+    private void AnnounceStoredTourment()
+    {
+        for (var i = 0; i < MaxCharacter; i++)
+        {
+            if (!Characters[i].isAbsDead)
+            {
+                AddCharacterToArena(i);
+            }
+        }
+        if (Tourment == TypeOfTourment.FinalBoss)
+        {
+            Game.Bestiary.CreateBoss();
+        }
+        Message = "StartTourment";
+        StadGame = StadOfGame.MessageAboutBeginTourment;
     }
 }

@@ -76,8 +76,42 @@ public sealed class ContinueTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_game_stored_at_a_tournament_announcement_announces_it_again_and_plays_on_identically()
+    {
+        // The back key works while the announcement waits for its Ok: the game is stored there.
+        var original = PlayUntil(ge => ge.Message == "StartTourment");
+        Game.SaveGame();
+        var stored = Snapshot();
+        var living = original.Characters.Count(c => !c.isAbsDead);
+        var played = PlayOn(original);
+        Assert.Contains(played, day => day.Contains(("GG9", "7")));
+
+        var ge = Continue(stored);
+
+        Assert.Equal("StartTourment", ge.Message);
+        Assert.Equal(living, ge.Characters.Count(c => c.OnArena));
+        Assert.All(ge.Characters.Where(c => c.OnArena), c => Assert.False(c.isAbsDead));
+        Assert.Equal(0, ge.ToTourmentTurn);
+        var replayed = PlayOn(ge);
+        Assert.Equal(played.Count, replayed.Count);
+        for (var d = 0; d < played.Count; d++)
+        {
+            Assert.True(played[d].SequenceEqual(replayed[d]), $"the games part on day {d + 1} after the load");
+        }
+    }
+
     /// <summary>A new game on autopilot, played until the day cycle has stored the game at the end of tournament <paramref name="ATournaments"/>.</summary>
     private static GameEngine PlayToStoredTournament(int ATournaments)
+    {
+        var seen = 0;
+        var ge = PlayUntil(g => g.Message == "EndTourment" && ++seen == ATournaments);
+        Assert.True(Game.HasSavedGame());
+        return ge;
+    }
+
+    /// <summary>A new game on autopilot, played until <paramref name="AStop"/> holds before a step.</summary>
+    private static GameEngine PlayUntil(Func<GameEngine, bool> AStop)
     {
         Game.Reset(Population, 5);
         Game.MaxCharacter = Population;
@@ -86,16 +120,11 @@ public sealed class ContinueTests : IDisposable
         ge.InitGame(0);
         Simulation.MakeChampion(Game.Gamer());
         var pilot = new Autopilot(ge, ge.SUS_Next);
-        var seen = 0;
-        while (true)
+        while (!AStop(ge))
         {
-            if (ge.Message == "EndTourment" && ++seen == ATournaments)
-            {
-                Assert.True(Game.HasSavedGame());
-                return ge;
-            }
             Step(ge, pilot);
         }
+        return ge;
     }
 
     /// <summary>Ten days more from a fresh seed and a fresh autopilot: every stored value, every day.</summary>

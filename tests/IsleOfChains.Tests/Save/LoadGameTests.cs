@@ -174,6 +174,11 @@ public sealed class LoadGameTests
         SaveFixture.BuildGame();
         Game.SaveGame();
         Assert.True(Game.HasSavedGame());
+
+        // A game stored with its player dead for good is over: nothing to continue.
+        Game.Gamer().isAbsDead = true;
+        Game.SaveGame();
+        Assert.False(Game.HasSavedGame());
     }
 
     [Fact]
