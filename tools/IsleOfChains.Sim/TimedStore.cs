@@ -16,6 +16,8 @@ public sealed class TimedStore(IKeyValueStore inner) : IKeyValueStore
 
     public bool HasKey(ReadOnlySpan<char> AKey) => inner.HasKey(AKey);
 
+    public void Reserve(int AEntries) => inner.Reserve(AEntries);
+
     public void Write(Action<IKeyValueWriter> ASave)
     {
         var t = Stopwatch.GetTimestamp();

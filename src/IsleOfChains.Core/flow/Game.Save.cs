@@ -13,6 +13,16 @@ public static partial class Game
         Store.Write(w => WriteGame(w, ge));
     }
 
+    /// <summary>
+    /// Makes room in the store for every save this game can make (a character with goods at all
+    /// ten levels), while the game is being set up rather than in the middle of a tournament.
+    /// </summary>
+    public static void ReserveSaveRoom()
+    {
+        var perCharacter = 5 + 15 + 26 + 1 + 12 * MaxItem;
+        Store.Reserve(100 + 12 * MaxItem + MaxCharacter * perCharacter);
+    }
+
     /// <summary>The catalogue lists under "GB1_" to "GB14_" (7 unused), in the order written.</summary>
     internal static (int Number, CItems[] List)[] CatalogueLists(CBestiary b) =>
     [
@@ -43,6 +53,7 @@ public static partial class Game
 
     private static void WriteGame(IKeyValueWriter w, GameEngine ge)
     {
+        w.Reserve(CountEntries(ge));
         w.SetInt("diff", ge.DiffVal);
         w.SetInt("G1", MaxCharacter);
         w.SetInt("G2", TourmentTurn);
@@ -80,6 +91,19 @@ public static partial class Game
         {
             WriteCharacter(w, i, ge.Characters[i]);
         }
+    }
+
+    // Every entry WriteGame sets, counted without writing any.
+    private static int CountEntries(GameEngine ge)
+    {
+        var n = 5 + 9 + 14 + 12 * (Math.Min(Shop.MaxUseItem, MaxItem - 1) + 1);
+        var count = Math.Min(ge.MaxCharacter, ge.Characters.Length);
+        for (var i = 0; i < count; i++)
+        {
+            var c = ge.Characters[i];
+            n += c.isAbsDead ? 5 : 5 + 15 + 26 + 1 + 12 * (Math.Min(c.MaxNumItem, MaxItem - 1) + 1);
+        }
+        return n;
     }
 
     private static void WriteCharacter(IKeyValueWriter w, int i, CCharacter c)

@@ -47,11 +47,13 @@ public sealed partial class GameEngine
         if (AType == 1)
         {
             LoadStoredGame();
+            Game.ReserveSaveRoom();
             SUS_Next(StadOfGame.TurnOfGamer);
         }
         else if (AType == 0)
         {
             NewPopulation();
+            Game.ReserveSaveRoom();
             SUS_Next(StadOfGame.StartGame);
         }
     }

@@ -33,6 +33,34 @@ public sealed class KeyValueStoreTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Engines))]
+    public void Making_room_ahead_keeps_every_entry_and_the_next_writes_whole(string AEngine)
+    {
+        using var s = Open(AEngine);
+        s.Write(w =>
+        {
+            for (var i = 0; i < 100; i++)
+            {
+                w.SetInt("k" + i, i);
+            }
+        });
+        s.Reserve(50_000);
+        s.Write(w =>
+        {
+            w.Reserve(60_000);
+            for (var i = 0; i < 40_000; i++)
+            {
+                w.SetInt("k" + i, -i);
+            }
+        });
+        s.Reserve(10);
+
+        Assert.Equal(-99, s.GetInt("k99", 0));
+        Assert.Equal(-39_999, s.GetInt("k39999", 0));
+        Assert.False(s.HasKey("k40000"));
+    }
+
+    [Theory]
+    [MemberData(nameof(Engines))]
     public void Writing_overwrites_and_removes_nothing(string AEngine)
     {
         using var s = Open(AEngine);

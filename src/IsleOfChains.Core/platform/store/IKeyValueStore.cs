@@ -30,6 +30,15 @@ public interface IKeyValueWriter
     void SetInt(string AKey, int AValue) => SetInt(AKey.AsSpan(), AValue);
 
     void SetString(string AKey, string AValue) => SetString(AKey.AsSpan(), AValue);
+
+    /// <summary>
+    /// A hint that about <paramref name="AEntries"/> entries are coming, so a large first save
+    /// makes room once instead of growing step by step (each step a large allocation, and with
+    /// it a full collection in the middle of a frame).
+    /// </summary>
+    void Reserve(int AEntries)
+    {
+    }
 }
 
 /// <summary>
@@ -46,6 +55,14 @@ public interface IKeyValueStore : IKeyValueReader, IDisposable
     /// is kept and the exception goes on to the caller.
     /// </summary>
     void Write(Action<IKeyValueWriter> ASave);
+
+    /// <summary>
+    /// Makes room for saves of about <paramref name="AEntries"/> entries ahead of time (a new game
+    /// or a load calls it), so a save in the middle of play allocates nothing large.
+    /// </summary>
+    void Reserve(int AEntries)
+    {
+    }
 
     /// <summary>True when the store holds no entry at all.</summary>
     bool IsEmpty { get; }

@@ -237,9 +237,24 @@ public sealed class KeyValueMap : IKeyValueReader, IKeyValueWriter
         return -1;
     }
 
-    private void Grow()
+    public void Reserve(int AEntries)
     {
-        var n = starts.Length * 2;
+        // A quarter to spare, so the next save of a slightly larger game does not grow again.
+        var n = Math.Min(AEntries + AEntries / 4, MaxEntries);
+        if (AEntries > starts.Length)
+        {
+            Grow(n);
+        }
+        if (keys.Length < AEntries * 12)
+        {
+            Array.Resize(ref keys, n * 12);
+        }
+    }
+
+    private void Grow() => Grow(starts.Length * 2);
+
+    private void Grow(int n)
+    {
         Array.Resize(ref starts, n);
         Array.Resize(ref lengths, n);
         Array.Resize(ref hashes, n);

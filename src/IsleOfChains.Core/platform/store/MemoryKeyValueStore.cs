@@ -19,6 +19,8 @@ public sealed class MemoryKeyValueStore : IKeyValueStore
 
     public bool HasKey(ReadOnlySpan<char> AKey) => map.HasKey(AKey);
 
+    public void Reserve(int AEntries) => map.Reserve(AEntries);
+
     public void Write(Action<IKeyValueWriter> ASave)
     {
         map.BeginChanges();

@@ -53,6 +53,12 @@ public sealed class SqliteKeyValueStore : IKeyValueStore
 
     public bool HasKey(ReadOnlySpan<char> AKey) => Map.HasKey(AKey);
 
+    public void Reserve(int AEntries)
+    {
+        EnsureLoaded();
+        map?.Reserve(AEntries);
+    }
+
     public void Write(Action<IKeyValueWriter> ASave)
     {
         EnsureLoaded();
