@@ -75,7 +75,8 @@ public sealed class loading : Scene
     /// <returns>Null when stored, else why not.</returns>
     public static string? StoreGame()
     {
-        if (Game.GE == null)
+        // A lost game is never stored: leaving it must not overwrite the last good save.
+        if (Game.GE == null || Game.GE.Characters.Length == 0 || Game.Gamer().isAbsDead)
         {
             return null;
         }

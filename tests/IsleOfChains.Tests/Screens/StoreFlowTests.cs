@@ -69,6 +69,25 @@ public sealed class StoreFlowTests
     }
 
     [Fact]
+    public void Leaving_a_lost_game_keeps_the_last_good_save()
+    {
+        var d = OnTheDay();
+        d.Tap("ExitButton");
+        d.UntilScene(0);
+        var stored = Game.Store.GetInt("GG2", -1);
+        d.Tap("Continue");
+        d.UntilScene(2);
+
+        Game.GE!.CurrentTurn = stored + 5;
+        Game.Gamer().LetsDead("Arena");
+        d.Tap("ExitButton");
+        d.UntilScene(0);
+
+        Assert.Equal(stored, Game.Store.GetInt("GG2", -1));
+        Assert.Equal(0, Game.Store.GetInt(IsleOfChains.Flow.SaveKeys.Character(0, 13), -1));
+    }
+
+    [Fact]
     public void A_store_that_cannot_be_written_keeps_the_player_on_the_day_with_the_reason()
     {
         var d = OnTheDay();
