@@ -12,11 +12,10 @@ public static class TemplateRows
     public static T CopyInto<T>(T template, Widget container, int row, float rowHeight)
         where T : Widget
     {
-        var copy = (T)template.Clone();
+        var parent = container is ScrollContainer scroll ? scroll.Content : container;
+        var copy = template.CloneInto<T>(parent);
         copy.Name = template.Name + row.ToString(System.Globalization.CultureInfo.InvariantCulture);
         copy.Bounds = template.Bounds with { Y = template.Bounds.Y + row * rowHeight };
-        copy.Visible = true;
-        var parent = container is ScrollContainer scroll ? scroll.Content : container;
-        return parent.Add(copy);
+        return copy;
     }
 }
