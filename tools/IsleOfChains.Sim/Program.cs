@@ -17,11 +17,12 @@ public static class Program
         {
             Console.WriteLine(line);
         }
+        // The details go to the error stream, so the standard output stays tournaments, outcome, timings.
         if (Environment.GetEnvironmentVariable("SIM_FINGERPRINT") != null)
         {
-            Console.WriteLine($"fingerprint={result.Fingerprint:x16}");
+            Console.Error.WriteLine($"fingerprint={result.Fingerprint:x16}");
         }
-        Console.WriteLine(result.DayLine());
+        Console.Error.WriteLine(result.DayLine());
         Console.WriteLine(result.TimingLine());
         return 0;
     }
