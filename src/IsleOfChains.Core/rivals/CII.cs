@@ -194,6 +194,15 @@ public sealed partial class CII
         DoHunt(ANPS, NumChar);
     }
 
+    /// <summary>The axe and knife maker's day: a craftsman's day.</summary>
+    public void DoSwordAndKnifeII(CCharacter ANPS) => DoCraftII(ANPS);
+
+    /// <summary>The armour and trousers maker's day: a craftsman's day.</summary>
+    public void DoArmorAndPantsII(CCharacter ANPS) => DoCraftII(ANPS);
+
+    /// <summary>The potion and scroll maker's day: a craftsman's day.</summary>
+    public void DoPotionAndScrollII(CCharacter ANPS) => DoCraftII(ANPS);
+
     /// <summary>The self-supplying craftsman's day: craft, hunt, or gather its own materials.</summary>
     public void DoAllCraftII(CCharacter ANPS)
     {

@@ -124,6 +124,35 @@ public sealed class PlannerTests : IDisposable
         Assert.Equal(0, rival.CountOres.Sum() + rival.CountTree.Sum() + rival.DurationSwords.Sum());
     }
 
+    [Theory]
+    [InlineData(TypeII.SwordAndKnifeII)]
+    [InlineData(TypeII.ArmorAndPantsII)]
+    [InlineData(TypeII.PotionAndScrollII)]
+    public void The_makers_of_two_kinds_have_a_craftsmans_day(TypeII role)
+    {
+        rival.II = role;
+        rival.CountHerb[0] = 1;
+        rival.CountMeat[0] = 1;
+        rival.DurationSwords[0] = 10;
+
+        switch (role)
+        {
+            case TypeII.SwordAndKnifeII:
+                ge.II.DoSwordAndKnifeII(rival);
+                break;
+            case TypeII.ArmorAndPantsII:
+                ge.II.DoArmorAndPantsII(rival);
+                break;
+            default:
+                ge.II.DoPotionAndScrollII(rival);
+                break;
+        }
+
+        // Dressed first, then one scroll craft from the herb and the meat.
+        Assert.Equal((0, 4, 0), (rival.SwordDrees, rival.DurationScrols[0], rival.CountHerb[0] + rival.CountMeat[0]));
+        Assert.Empty(formed);
+    }
+
     [Fact]
     public void A_gatherer_with_nothing_else_to_do_gathers_at_its_own_level_capped_at_nine()
     {
