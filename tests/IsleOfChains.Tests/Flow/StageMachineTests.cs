@@ -189,6 +189,24 @@ public sealed class StageMachineTests
     }
 
     [Fact]
+    public void The_tournament_days_evening_arena_is_fought_before_the_announcement_registers_everybody()
+    {
+        var ge = FlowFixture.ToFirstDay();
+        ge.CurrentCharacter = -1;
+        ge.ToTourmentTurn = 1;
+        ge.Characters[3].OnArena = true;
+        ge.Characters[4].OnArena = true;
+
+        ge.SUS_Next(StadOfGame.NewTurn);
+
+        // The arena unregistered its loser; the announcement that follows registers it again.
+        Assert.True(ge.Characters[3].Money + ge.Characters[4].Money > 0);
+        Assert.Equal((StadOfGame.MessageAboutBeginTourment, "StartTourment", 0), (ge.StadGame, ge.Message, ge.ToTourmentTurn));
+        Assert.All(ge.Characters, c => Assert.True(c.OnArena));
+        Assert.Null(Game.Battle);
+    }
+
+    [Fact]
     public void The_player_in_the_evening_arena_waits_at_its_battle()
     {
         var ge = FlowFixture.ToFirstDay();
