@@ -48,7 +48,11 @@ public sealed partial class GameEngine
         {
             LoadStoredGame();
             Game.ReserveSaveRoom();
-            SUS_Next(StadOfGame.TurnOfGamer);
+            // A tournament announced again on Continue waits for its Ok, not for a day's action.
+            if (StadGame != StadOfGame.MessageAboutBeginTourment)
+            {
+                SUS_Next(StadOfGame.TurnOfGamer);
+            }
         }
         else if (AType == 0)
         {

@@ -90,6 +90,7 @@ public sealed class ContinueTests : IDisposable
         var ge = Continue(stored);
 
         Assert.Equal("StartTourment", ge.Message);
+        Assert.Equal(IsleOfChains.Flow.StadOfGame.MessageAboutBeginTourment, ge.StadGame);
         Assert.Equal(living, ge.Characters.Count(c => c.OnArena));
         Assert.All(ge.Characters.Where(c => c.OnArena), c => Assert.False(c.isAbsDead));
         Assert.Equal(0, ge.ToTourmentTurn);
