@@ -64,8 +64,9 @@ public sealed partial class CBattle
         return IsMonsterStandOff();
     }
 
-    // Every fighter that still acts is a monster, and none can hurt any enemy it could aim at. Only
-    // persons train or change anyone's values, so nothing will ever change again.
+    // Every fighter that still acts is a monster, and none can hurt the enemy it aims at. Only
+    // persons train or change anyone's values, and without a death nobody changes target, so
+    // nothing will ever change again.
     private bool IsMonsterStandOff()
     {
         for (var x = 0; x < 6; x++)
@@ -79,12 +80,10 @@ public sealed partial class CBattle
             {
                 return false;
             }
-            for (var y = 0; y < 6; y++)
+            var y = MinInitEnemyOf(x);
+            if (y != -1 && MonsterCanHurt(x, y))
             {
-                if (IsFirstSide(y) != IsFirstSide(x) && !isDead(y) && passIni[y] != 0 && MonsterCanHurt(x, y))
-                {
-                    return false;
-                }
+                return false;
             }
         }
         return true;
