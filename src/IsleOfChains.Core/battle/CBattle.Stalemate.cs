@@ -40,6 +40,9 @@ public sealed partial class CBattle
         // As in the ordinary test, a double defeat goes to the first side; so does a stand-off
         // between two sides that both still stand.
         stalemateResult = second || !first ? 2 : 1;
+        // Nobody acts any more: the battle screen must not take the last actor, perhaps the player,
+        // for the one whose turn it is.
+        CurrentCharacter = -1;
         CurrentAction = 0;
         CurrentAttack = 0;
         AttackCount = 0;

@@ -174,6 +174,31 @@ public sealed class AutoTurnTests
     }
 
     [Fact]
+    public void Stalemate_that_follows_the_players_own_turn_leaves_the_screen_no_turn_to_offer()
+    {
+        // The player's debuff takes hold at its own turn, the last of the pass: from the next pass on
+        // it has initiative 0 and nobody can ever reach it.
+        var player = new CCharacter(0, 0, TypeII.Human) { Name = "P" };
+        var enemy = Fighters.Person("B", sword: 4, vital: 2);
+        var battle = Fighters.Duel(player, enemy);
+        player.BuffDecAttack = -2;
+        battle.SetInit();
+
+        Assert.Equal(3, battle.NextPlayer());
+        battle.CalculateTurn();
+        Assert.Equal(0, battle.NextPlayer());
+        battle.CalculateTurn();
+        Assert.Equal(0, player.Initiative);
+
+        battle.NextPlayer();
+        battle.CalculateTurn();
+
+        Assert.True(battle.isStalemate);
+        Assert.Equal(1, battle.isResultBattle());
+        Assert.NotEqual(0, battle.CurrentCharacter);
+    }
+
+    [Fact]
     public void On_screen_a_frozen_enemy_is_still_within_the_players_reach()
     {
         var player = new CCharacter(0, 0, TypeII.Human) { Name = "P" };
