@@ -40,6 +40,9 @@ public sealed partial class CBattle
         // As in the ordinary test, a double defeat goes to the first side; so does a stand-off
         // between two sides that both still stand.
         stalemateResult = second || !first ? 2 : 1;
+        // Nobody acts any more: the battle screen must not take the last actor, perhaps the player,
+        // for the one whose turn it is.
+        CurrentCharacter = -1;
         CurrentAction = 0;
         CurrentAttack = 0;
         AttackCount = 0;
@@ -64,8 +67,9 @@ public sealed partial class CBattle
         return IsMonsterStandOff();
     }
 
-    // Every fighter that still acts is a monster, and none can hurt any enemy it could aim at. Only
-    // persons train or change anyone's values, so nothing will ever change again.
+    // Every fighter that still acts is a monster, and none can hurt the enemy it aims at. Only
+    // persons train or change anyone's values, and without a death nobody changes target, so
+    // nothing will ever change again.
     private bool IsMonsterStandOff()
     {
         for (var x = 0; x < 6; x++)
@@ -79,12 +83,10 @@ public sealed partial class CBattle
             {
                 return false;
             }
-            for (var y = 0; y < 6; y++)
+            var y = MinInitEnemyOf(x);
+            if (y != -1 && MonsterCanHurt(x, y))
             {
-                if (IsFirstSide(y) != IsFirstSide(x) && !isDead(y) && passIni[y] != 0 && MonsterCanHurt(x, y))
-                {
-                    return false;
-                }
+                return false;
             }
         }
         return true;

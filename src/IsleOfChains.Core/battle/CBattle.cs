@@ -170,9 +170,11 @@ public sealed partial class CBattle
     /// The target of a computer-driven action: the living enemy with the lowest initiative in this
     /// pass's order (the lower place on a tie); −1 when none has a turn in this pass.
     /// </summary>
-    public int GetCharacterWithMinInitForAttack()
+    public int GetCharacterWithMinInitForAttack() => MinInitEnemyOf(CurrentCharacter);
+
+    private int MinInitEnemyOf(int place)
     {
-        var enemyOfFirst = IsFirstSide(CurrentCharacter);
+        var enemyOfFirst = IsFirstSide(place);
         var best = -1;
         var bestIni = 0;
         foreach (var e in Initiative.Init)

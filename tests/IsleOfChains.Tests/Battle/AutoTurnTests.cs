@@ -1,6 +1,7 @@
 using IsleOfChains.Combat;
 using IsleOfChains.Flow;
 using IsleOfChains.Model;
+using IsleOfChains.Text;
 
 namespace IsleOfChains.Tests.Combat;
 
@@ -130,6 +131,35 @@ public sealed class AutoTurnTests
     }
 
     [Fact]
+    public void Monsters_that_cannot_hurt_the_enemies_they_aim_at_are_a_stand_off_even_if_they_could_hurt_another()
+    {
+        // The summoned guard could hurt the soft monster but always aims at the shell, the weaker by
+        // initiative, which it cannot hurt; neither monster can hurt the guard.
+        static CCharacter Beast(string name, int vital, int defence, int attack) =>
+            new(new CMonster(new CLWord(name, name), 1, vital, defence, attack, 0, 0, 1));
+        var frozen = Fighters.Person("F");
+        var shell = Beast("Shell", 5, 10, 1);
+        var soft = Beast("Soft", 50, 0, 1);
+        var battle = new CBattle(frozen, null, null, shell, soft, null, 0) { isAuto = true };
+        Fighters.Freeze(frozen);
+        var guard = Beast("Guard", 10, 100, 5);
+        guard.isCalled = true;
+        guard.BattleLife = 10;
+        battle.Character[1] = guard;
+
+        battle.SetInit();
+        for (var steps = 0; battle.isResultBattle() == 0 && steps < 10_000; steps++)
+        {
+            battle.NextPlayer();
+            battle.CalculateTurn();
+        }
+
+        Assert.True(battle.isStalemate);
+        Assert.Equal(1, battle.ResultBattle);
+        Assert.Equal(50, soft.BattleLife);
+    }
+
+    [Fact]
     public void Screen_battle_with_the_frozen_player_alone_ends_instead_of_spinning_in_NextPlayer()
     {
         var player = new CCharacter(0, 0, TypeII.Human) { Name = "P" };
@@ -141,6 +171,31 @@ public sealed class AutoTurnTests
         battle.CalculateTurn();
 
         Assert.Equal(1, battle.isResultBattle());
+    }
+
+    [Fact]
+    public void Stalemate_that_follows_the_players_own_turn_leaves_the_screen_no_turn_to_offer()
+    {
+        // The player's debuff takes hold at its own turn, the last of the pass: from the next pass on
+        // it has initiative 0 and nobody can ever reach it.
+        var player = new CCharacter(0, 0, TypeII.Human) { Name = "P" };
+        var enemy = Fighters.Person("B", sword: 4, vital: 2);
+        var battle = Fighters.Duel(player, enemy);
+        player.BuffDecAttack = -2;
+        battle.SetInit();
+
+        Assert.Equal(3, battle.NextPlayer());
+        battle.CalculateTurn();
+        Assert.Equal(0, battle.NextPlayer());
+        battle.CalculateTurn();
+        Assert.Equal(0, player.Initiative);
+
+        battle.NextPlayer();
+        battle.CalculateTurn();
+
+        Assert.True(battle.isStalemate);
+        Assert.Equal(1, battle.isResultBattle());
+        Assert.NotEqual(0, battle.CurrentCharacter);
     }
 
     [Fact]
