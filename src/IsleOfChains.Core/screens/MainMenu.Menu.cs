@@ -3,11 +3,15 @@ using IsleOfChains.Platform;
 using IsleOfChains.Flow;
 using IsleOfChains.Platform.Scenes;
 using IsleOfChains.Platform.UI;
+using IsleOfChains.Text;
 
 namespace IsleOfChains.Screens;
 
 public sealed partial class MainMenu
 {
+    // Why the last Continue was refused, kept as a word so that a change of language says it again.
+    private CLWord? loadRefusal;
+
     public override void Open()
     {
         Game.MaxCharacter = 2000;
@@ -37,7 +41,7 @@ public sealed partial class MainMenu
         }
         Root.Get<Button>("soundswitch").ImageId = SOUNDSWITCH[soundOn ? 1 : 0];
         ShowContinue(HasSavedGame());
-        Root.Get<Label>("LoadErrorText").Visible = false;
+        loadRefusal = null;
         LangInit();
         updateDiff();
         updateCount();
@@ -65,6 +69,9 @@ public sealed partial class MainMenu
         var menu = Game.Lang.Menu;
         Root.Get<Label>("newgameText").Text = menu.NewGame.Str();
         Root.Get<Label>("continueText").Text = menu.LoadGame.Str();
+        var refusal = Root.Get<Label>("LoadErrorText");
+        refusal.Text = loadRefusal?.Str() ?? "";
+        refusal.Visible = loadRefusal != null;
         var rus = LANG == "RUS";
         MarkLanguage(RUSPanel, RUSText, rus);
         MarkLanguage(ENGPanel, ENGText, !rus);
@@ -172,9 +179,8 @@ public sealed partial class MainMenu
             // A refused save has been set aside: say why and stay, with nothing left to continue.
             Game.GE = null;
             NeedLoadParam = null;
-            var text = Root.Get<Label>("LoadErrorText");
-            text.Text = why.Str();
-            text.Visible = true;
+            loadRefusal = why;
+            LangInit();
             ShowContinue(HasSavedGame());
             return;
         }

@@ -139,6 +139,25 @@ public sealed class StoreFlowTests
         Assert.False(d.Shown("Continue"));
     }
 
+    [Fact]
+    public void A_refused_save_is_explained_again_in_the_language_chosen_after_it_and_forgotten_when_the_menu_reopens()
+    {
+        Game.Store = new DamagedStore();
+        var d = new SceneDriver("ru_RU.UTF-8");
+        d.Tap("Continue");
+        Assert.Equal("Сохранённая игра повреждена, её нельзя продолжить.", d.Text("LoadErrorText"));
+
+        d.Tap("ENGPanel");
+        Assert.Equal("The saved game is damaged and cannot be continued.", d.Text("LoadErrorText"));
+        Assert.True(d.Shown("LoadErrorText"));
+
+        d.Tap("NewGame");
+        d.UntilScene(2);
+        new EndGame(d.Active).ToMainMenu();
+        d.UntilScene(0);
+        Assert.False(d.Shown("LoadErrorText"));
+    }
+
     private sealed class DamagedStore : IKeyValueStore
     {
         private bool damaged = true;
