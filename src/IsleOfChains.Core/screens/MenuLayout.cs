@@ -100,6 +100,8 @@ internal static class MenuLayout
             MinValue = 0,
             MaxValue = Config.MaxPosition,
             WholeNumbers = true,
+            // Lighter than the panel, so the empty part of the track still shows how far it runs.
+            TrackColor = new Rgba(84, 90, 104, 235),
         });
         return panel.Add(new Label(textName, new RectF(40, y + 84, 820, 64))
         {
