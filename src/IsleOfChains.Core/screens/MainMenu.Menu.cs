@@ -69,9 +69,8 @@ public sealed partial class MainMenu
         var menu = Game.Lang.Menu;
         Root.Get<Label>("newgameText").Text = menu.NewGame.Str();
         Root.Get<Label>("continueText").Text = menu.LoadGame.Str();
-        var refusal = Root.Get<Label>("LoadErrorText");
-        refusal.Text = loadRefusal?.Str() ?? "";
-        refusal.Visible = loadRefusal != null;
+        Root.Get<Label>("LoadErrorText").Text = loadRefusal?.Str() ?? "";
+        Root.Get<Panel>("LoadErrorPlate").Visible = loadRefusal != null;
         var rus = LANG == "RUS";
         MarkLanguage(RUSPanel, RUSText, rus);
         MarkLanguage(ENGPanel, ENGText, !rus);

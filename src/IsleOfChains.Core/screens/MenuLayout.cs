@@ -63,13 +63,15 @@ internal static class MenuLayout
         var cont = main.Add(new Button("Continue", new RectF(660, 584, 290, 88), UiPictureIds.Button) { Border = 24, OnClick = menu.ContinueGame });
         cont.Add(ButtonLabel("continueText", 290, 88));
 
-        main.Add(new Label("LoadErrorText", new RectF(80, 552, 1120, 30))
+        // On a plate of its own: bare, it would run across the chain of the background.
+        var refusal = main.Add(new Panel("LoadErrorPlate", new RectF(320, 554, 640, 28)) { Fill = new Rgba(12, 18, 28, 215), Radius = 12, Visible = false });
+        refusal.Add(new Label("LoadErrorText", new RectF(0, 0, 640, 28))
         {
             FontSize = 22,
             Align = TextAlign.Center,
+            VAlign = VerticalAlign.Middle,
             Color = new Rgba(255, 150, 130),
             Shadow = true,
-            Visible = false,
         });
 
         BuildOptions(menu, root);
