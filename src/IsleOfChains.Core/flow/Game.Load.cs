@@ -80,7 +80,7 @@ public static partial class Game
         g.CurrentCharacter = Checked(r, "GG4", 0, -1, 0);
         g.Tourment = IntToTypeTourment(r.GetInt("GG5", 0));
         g.TourmentCount = Checked(r, "GG6", 0, 0, SaveLimits.MaxTourmentCount);
-        g.TourmentRound = Checked(r, "GG7", 0, 0, SaveLimits.MaxTourmentRound);
+        g.TourmentRound = Checked(r, "GG7", 0, SaveLimits.MinTourmentRound, SaveLimits.MaxTourmentRound);
         g.isEndTourment = r.GetInt("GG8", 0) > 0;
         // It only falls, below zero once the final battle is won; a new game stores one day more than the cycle.
         g.ToTourmentTurn = Checked(r, "GG9", 0, -SaveLimits.MaxAmount, g.TourmentTurn + 1);

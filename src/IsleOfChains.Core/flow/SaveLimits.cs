@@ -29,6 +29,11 @@ public static class SaveLimits
     public const int MaxSkillLevel = 10_000;
     public const int MaxNameLength = 100;
     public const int MaxTourmentCount = 5;
+    /// <summary>
+    /// The final battle starts as a fight of a tournament that never ends: it leaves the fights
+    /// still to start at −1 for the rest of the game.
+    /// </summary>
+    public const int MinTourmentRound = -1;
     public const int MaxTourmentRound = 2;
     /// <summary>Attacks per turn: a knife doubles it, a buff adds one.</summary>
     public const int MaxAttackCount = 3;

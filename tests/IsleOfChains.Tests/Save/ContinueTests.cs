@@ -102,6 +102,28 @@ public sealed class ContinueTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_game_stored_after_the_won_final_battle_continues_and_plays_on_identically()
+    {
+        // The final battle is a tournament fight that is never closed: it leaves TourmentRound at −1.
+        var original = PlayUntil(g => g.Tourment == TypeOfTourment.FinalBoss && g.StadGame == StadOfGame.TurnOfGamer && g.Message == "");
+        Assert.False(Game.Gamer().isAbsDead);
+        Assert.Equal(-1, original.TourmentRound);
+        Game.SaveGame();
+        var stored = Snapshot();
+        var played = PlayOn(original);
+
+        var ge = Continue(stored);
+
+        Assert.Equal((TypeOfTourment.FinalBoss, -1, 0), (ge.Tourment, ge.TourmentRound, ge.CurrentCharacter));
+        var replayed = PlayOn(ge);
+        Assert.Equal(played.Count, replayed.Count);
+        for (var d = 0; d < played.Count; d++)
+        {
+            Assert.True(played[d].SequenceEqual(replayed[d]), $"the games part on day {d + 1} after the load");
+        }
+    }
+
     /// <summary>A new game on autopilot, played until the day cycle has stored the game at the end of tournament <paramref name="ATournaments"/>.</summary>
     private static GameEngine PlayToStoredTournament(int ATournaments)
     {
