@@ -124,6 +124,38 @@ public sealed class ContinueTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_game_stored_while_the_players_arena_battle_waits_on_the_tournament_evening_still_holds_the_tournament()
+    {
+        // On the last day before a tournament the player registers for the evening arena, whose
+        // battle comes before the announcement; until a rival is there to fight the player.
+        var original = PlayUntil(g =>
+        {
+            if (g.ToTourmentTurn != 1 || g.StadGame != StadOfGame.TurnOfGamer || g.Message != "")
+            {
+                return false;
+            }
+            g.AddCharacterToArena(0);
+            g.SUS_Next(StadOfGame.CurrentTurn);
+            return g.Message == "Arena";
+        });
+        Assert.Equal((0, -1), (original.ToTourmentTurn, original.CurrentCharacter));
+        Game.SaveGame();
+        var living = original.Characters.Count(c => !c.isAbsDead);
+
+        var ge = Continue(Snapshot());
+
+        Assert.Equal(("StartTourment", StadOfGame.MessageAboutBeginTourment), (ge.Message, ge.StadGame));
+        Assert.NotEqual(TypeOfTourment.None, ge.Tourment);
+        Assert.Equal(living, ge.Characters.Count(c => c.OnArena));
+        var pilot = new Autopilot(ge, ge.SUS_Next);
+        while (ge.Message != "EndTourment")
+        {
+            Step(ge, pilot);
+        }
+        Assert.Equal(Game.TourmentTurn, ge.ToTourmentTurn);
+    }
+
     /// <summary>A new game on autopilot, played until the day cycle has stored the game at the end of tournament <paramref name="ATournaments"/>.</summary>
     private static GameEngine PlayToStoredTournament(int ATournaments)
     {
