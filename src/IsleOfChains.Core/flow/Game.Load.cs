@@ -189,11 +189,12 @@ public static partial class Game
 
         c.MaxNumItem = Checked(r, SaveKeys.MaxNumItem(k, i), 0, 0, top);
         var goods = GoodsLists(c);
+        var most = i == 0 ? SaveLimits.MaxAmount : SaveLimits.MaxGoods;
         for (var l = 0; l <= c.MaxNumItem; l++)
         {
             for (var t = 0; t < goods.Length; t++)
             {
-                var v = Checked(r, SaveKeys.Goods(k, i, t + 1, l), 0, 0, SaveLimits.MaxGoods);
+                var v = Checked(r, SaveKeys.Goods(k, i, t + 1, l), 0, 0, most);
                 goods[t][l] = v;
                 // Only rivals sell by themselves; the player's stock costs the day nothing.
                 goodsTotal += i == 0 ? 0 : v;
