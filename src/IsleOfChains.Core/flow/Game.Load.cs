@@ -80,7 +80,7 @@ public static partial class Game
         g.CurrentCharacter = Checked(r, "GG4", 0, -1, 0);
         g.Tourment = IntToTypeTourment(r.GetInt("GG5", 0));
         g.TourmentCount = Checked(r, "GG6", 0, 0, SaveLimits.MaxTourmentCount);
-        g.TourmentRound = Checked(r, "GG7", 0, 0, SaveLimits.MaxTourmentRound);
+        g.TourmentRound = Checked(r, "GG7", 0, SaveLimits.MinTourmentRound, SaveLimits.MaxTourmentRound);
         g.isEndTourment = r.GetInt("GG8", 0) > 0;
         // It only falls, below zero once the final battle is won; a new game stores one day more than the cycle.
         g.ToTourmentTurn = Checked(r, "GG9", 0, -SaveLimits.MaxAmount, g.TourmentTurn + 1);
@@ -189,11 +189,12 @@ public static partial class Game
 
         c.MaxNumItem = Checked(r, SaveKeys.MaxNumItem(k, i), 0, 0, top);
         var goods = GoodsLists(c);
+        var most = i == 0 ? SaveLimits.MaxAmount : SaveLimits.MaxGoods;
         for (var l = 0; l <= c.MaxNumItem; l++)
         {
             for (var t = 0; t < goods.Length; t++)
             {
-                var v = Checked(r, SaveKeys.Goods(k, i, t + 1, l), 0, 0, SaveLimits.MaxGoods);
+                var v = Checked(r, SaveKeys.Goods(k, i, t + 1, l), 0, 0, most);
                 goods[t][l] = v;
                 // Only rivals sell by themselves; the player's stock costs the day nothing.
                 goodsTotal += i == 0 ? 0 : v;

@@ -11,7 +11,9 @@ public sealed partial class GameEngine
     /// next day here, as <see cref="Next"/> would have: the dead move to the end, the survivors are
     /// counted, and the player's first action is the day's only one, after which the rivals take
     /// their turns. A game stored while a tournament was announced but not begun announces it again
-    /// instead, so that the tournament, and every later one, still comes. When the load refuses,
+    /// instead, so that the tournament, and every later one, still comes; so does a game stored on
+    /// the evening before it, while the player's arena battle waited: that battle is not stored and
+    /// is lost, and the evening goes on to the announcement. When the load refuses,
     /// the engine stays without a population and <see cref="Game.LoadError"/> says why: the caller
     /// goes back to the menu with that message.
     /// </summary>
@@ -24,6 +26,12 @@ public sealed partial class GameEngine
         if (ToTourmentTurn == 0 && Tourment != TypeOfTourment.None && isEndTourment)
         {
             AnnounceStoredTourment();
+            return;
+        }
+        if (ToTourmentTurn == 0 && Tourment == TypeOfTourment.None)
+        {
+            // The next day would count the tournament's day past, and no tournament would ever come again.
+            SUS_Next(StadOfGame.MessageAboutBeginTourment);
             return;
         }
         Next();

@@ -102,6 +102,60 @@ public sealed class ContinueTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_game_stored_after_the_won_final_battle_continues_and_plays_on_identically()
+    {
+        // The final battle is a tournament fight that is never closed: it leaves TourmentRound at −1.
+        var original = PlayUntil(g => g.Tourment == TypeOfTourment.FinalBoss && g.StadGame == StadOfGame.TurnOfGamer && g.Message == "");
+        Assert.False(Game.Gamer().isAbsDead);
+        Assert.Equal(-1, original.TourmentRound);
+        Game.SaveGame();
+        var stored = Snapshot();
+        var played = PlayOn(original);
+
+        var ge = Continue(stored);
+
+        Assert.Equal((TypeOfTourment.FinalBoss, -1, 0), (ge.Tourment, ge.TourmentRound, ge.CurrentCharacter));
+        var replayed = PlayOn(ge);
+        Assert.Equal(played.Count, replayed.Count);
+        for (var d = 0; d < played.Count; d++)
+        {
+            Assert.True(played[d].SequenceEqual(replayed[d]), $"the games part on day {d + 1} after the load");
+        }
+    }
+
+    [Fact]
+    public void A_game_stored_while_the_players_arena_battle_waits_on_the_tournament_evening_still_holds_the_tournament()
+    {
+        // On the last day before a tournament the player registers for the evening arena, whose
+        // battle comes before the announcement; until a rival is there to fight the player.
+        var original = PlayUntil(g =>
+        {
+            if (g.ToTourmentTurn != 1 || g.StadGame != StadOfGame.TurnOfGamer || g.Message != "")
+            {
+                return false;
+            }
+            g.AddCharacterToArena(0);
+            g.SUS_Next(StadOfGame.CurrentTurn);
+            return g.Message == "Arena";
+        });
+        Assert.Equal((0, -1), (original.ToTourmentTurn, original.CurrentCharacter));
+        Game.SaveGame();
+        var living = original.Characters.Count(c => !c.isAbsDead);
+
+        var ge = Continue(Snapshot());
+
+        Assert.Equal(("StartTourment", StadOfGame.MessageAboutBeginTourment), (ge.Message, ge.StadGame));
+        Assert.NotEqual(TypeOfTourment.None, ge.Tourment);
+        Assert.Equal(living, ge.Characters.Count(c => c.OnArena));
+        var pilot = new Autopilot(ge, ge.SUS_Next);
+        while (ge.Message != "EndTourment")
+        {
+            Step(ge, pilot);
+        }
+        Assert.Equal(Game.TourmentTurn, ge.ToTourmentTurn);
+    }
+
     /// <summary>A new game on autopilot, played until the day cycle has stored the game at the end of tournament <paramref name="ATournaments"/>.</summary>
     private static GameEngine PlayToStoredTournament(int ATournaments)
     {

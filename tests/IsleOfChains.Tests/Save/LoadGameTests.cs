@@ -152,6 +152,37 @@ public sealed class LoadGameTests
         Assert.Equal(AFormat, Game.GE!.Tourment);
     }
 
+    // Values a long game reaches, far beyond what a tournament cycle sees.
+    [Theory]
+    [InlineData("player's axes", 25 * (SaveLimits.MaxDay / 4))]
+    [InlineData("days after the final battle", SaveLimits.MaxDay)]
+    public void Values_a_long_game_reaches_load_back_unchanged(string AWhat, int AValue)
+    {
+        var ge = SaveFixture.BuildGame();
+        var player = ge.Characters[0];
+        switch (AWhat)
+        {
+            case "player's axes":
+                // A fire axe (25 points) every four days: ore, wood, the artefact from the cave, the forge.
+                player.MaxNumItem = 1;
+                player.DurationSwords[1] = AValue;
+                break;
+            default:
+                ge.CurrentTurn = AValue;
+                ge.ToTourmentTurn = Game.TourmentTurn - AValue;
+                ge.Tourment = TypeOfTourment.FinalBoss;
+                ge.TourmentRound = -1;
+                ge.isEndTourment = false;
+                Game.FinalBoss = true;
+                break;
+        }
+        var before = SaveFixture.Record(Game.SaveGame);
+        Game.SaveGame();
+
+        Assert.True(SaveFixture.Continue(), Game.LoadErrorReason);
+        Assert.Equal(before, SaveFixture.Record(Game.SaveGame));
+    }
+
     [Fact]
     public void The_survivors_are_counted_at_load()
     {
