@@ -1,6 +1,5 @@
 using IsleOfChains.Platform;
 using IsleOfChains.Platform.Store;
-using Microsoft.Data.Sqlite;
 using IsleOfChains.Platform.Scenes;
 using IsleOfChains.Platform.UI;
 
@@ -85,7 +84,7 @@ public sealed class loading : Scene
             Game.SaveGame();
             LastStoreError = null;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or SqliteException or StoreDamagedException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or StoreDamagedException)
         {
             LastStoreError = e.Message;
         }
