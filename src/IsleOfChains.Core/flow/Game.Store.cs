@@ -30,6 +30,7 @@ public static partial class Game
         Store = new MemoryKeyValueStore();
         LoadError = null;
         LoadErrorFile = null;
+        LoadErrorReason = null;
     }
 
     /// <summary>

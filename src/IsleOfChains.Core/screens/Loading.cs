@@ -67,6 +67,13 @@ public sealed class loading : Scene
     /// <summary>Why the last store before the menu failed, for the day screen to show; null when it did not.</summary>
     public static string? LastStoreError;
 
+    /// <summary>Puts the run-long loading state back to program start; part of <see cref="Game.Reset"/>.</summary>
+    internal static void ResetRun()
+    {
+        sceneToLoad = 0;
+        LastStoreError = null;
+    }
+
     /// <summary>
     /// Stores the running game, as leaving the day screen by its exit does. A store that cannot be
     /// written is reported, not thrown: the running game stays as it is.

@@ -49,13 +49,12 @@ public sealed partial class MainMenu : Scene
     public MainMenu()
         : base("MainMenu", 0) => MenuLayout.Build(this);
 
-    /// <summary>Puts the run-long menu and loading state back to program start (for tests).</summary>
+    /// <summary>Puts the run-long menu state back to program start; part of <see cref="Game.Reset"/>.</summary>
     internal static void ResetRun()
     {
         NeedLoadParam = null;
         GlobalFont = null;
         LANG = "ENG";
         soundOn = true;
-        loading.sceneToLoad = 0;
     }
 }
