@@ -47,7 +47,7 @@ public sealed partial class MainMenu : Scene
     public Config Options = null!;
 
     public MainMenu()
-        : base("MainMenu", 0) => MenuLayout.Build(this);
+        : base(SceneNames.MainMenu, SceneIndex.MainMenu) => MenuLayout.Build(this);
 
     /// <summary>Puts the run-long menu state back to program start; part of <see cref="Game.Reset"/>.</summary>
     internal static void ResetRun()
