@@ -13,7 +13,7 @@ public sealed class SceneHost
     private readonly List<Scene> scenes = [];
     private readonly List<SceneLoadOperation> loads = [];
     private readonly List<Widget> roots = [];
-    private Func<Scene?>? pending;
+    private Func<Scene>? pending;
 
     /// <param name="services">The device the screens talk to.</param>
     /// <param name="byIndex">Makes a fresh scene of a build index, or null for an unknown one.</param>
@@ -39,10 +39,15 @@ public sealed class SceneHost
     /// <summary>Seconds of frame time since the host started.</summary>
     public double Time { get; private set; }
 
-    /// <summary>Asks for the scene of that name to replace the shown ones at the end of the frame.</summary>
-    public void LoadScene(string name) => pending = () => byName(name);
+    /// <summary>
+    /// Asks for the scene of that name to replace the shown ones at the end of the frame. A name
+    /// with no scene throws <see cref="UnknownSceneException"/> there, rather than leaving the
+    /// player where they were.
+    /// </summary>
+    public void LoadScene(string name) => pending = () => byName(name) ?? throw new UnknownSceneException($"There is no scene named \"{name}\".");
 
-    public void LoadScene(int index) => pending = () => byIndex(index);
+    /// <summary>Asks for the scene of that build index, as <see cref="LoadScene(string)"/> does.</summary>
+    public void LoadScene(int index) => pending = () => byIndex(index) ?? throw UnknownIndex(index);
 
     /// <summary>Starts loading a scene in the background; it advances once per frame.</summary>
     public SceneLoadOperation LoadSceneAsync(int index, LoadSceneMode mode)
@@ -79,10 +84,7 @@ public sealed class SceneHost
         {
             var make = pending;
             pending = null;
-            if (make() is { } next)
-            {
-                Replace(next);
-            }
+            Replace(make());
         }
         AdvanceLoads();
     }
@@ -120,15 +122,13 @@ public sealed class SceneHost
         {
             if (op.Built == null)
             {
-                op.Built = byIndex(op.Index);
-                if (op.Built == null)
+                if (byIndex(op.Index) is not { } built)
                 {
-                    // An index with no scene finishes empty rather than waiting for ever.
-                    op.Progress = 1;
-                    op.IsDone = true;
+                    // Fails the load rather than leave the loading scene waiting for ever.
                     loads.Remove(op);
-                    continue;
+                    throw UnknownIndex(op.Index);
                 }
+                op.Built = built;
                 op.Progress = 0.9f;
             }
             if (op.Mode == LoadSceneMode.Additive)
@@ -148,6 +148,8 @@ public sealed class SceneHost
             loads.Remove(op);
         }
     }
+
+    private static UnknownSceneException UnknownIndex(int index) => new($"There is no scene with the build index {index}.");
 
     private void Replace(Scene next)
     {
