@@ -100,6 +100,7 @@ internal static class Program
         using var window = new GameWindow(fonts => new LayeredPictures(new ArtPictureSource(keep: false), new PlaceholderPictures(fonts)), new ArtSoundSource(), Console.Out);
         var services = new DesktopServices(window.Audio, options.Language);
         var host = SceneCatalog.Start(services);
+        host.Measurer = new FontMeasurer(window.Fonts);
         window.Run(host, services, script);
         if (script != null)
         {
