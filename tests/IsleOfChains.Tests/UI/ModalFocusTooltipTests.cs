@@ -121,7 +121,7 @@ public sealed class ModalFocusTooltipTests
     }
 
     [Fact]
-    public void A_tooltip_shows_after_the_pointer_rests_half_a_second_and_stays_inside_the_canvas()
+    public void A_tooltip_shows_after_the_pointer_rests_half_a_second_inside_the_canvas_until_a_key_or_a_move()
     {
         var (host, b) = Start();
         var shop = b.Root.Get<Button>("Shop");
@@ -139,6 +139,12 @@ public sealed class ModalFocusTooltipTests
         Assert.InRange(frames, 30, 32);
         var box = host.Tooltips.Shown!.Box;
         Assert.True(box.X >= 0 && box.Y >= 0 && box.X + box.W <= 1280 && box.Y + box.H <= 720, box.ToString());
+        host.Key(NavKey.Tab);
+        for (var i = 0; i < 60; i++)
+        {
+            host.Frame(Dt);
+        }
+        Assert.Null(host.Tooltips.Shown);
         host.Input.PointerMove(1260, 710);
         host.Frame(Dt);
         Assert.Null(host.Tooltips.Shown);

@@ -6,7 +6,7 @@ namespace IsleOfChains.Tests.WidgetTests;
 public sealed class ProgramInputTests
 {
     [Theory]
-    [InlineData(new[] { "--lang", "rus", "--seed", "42", "--data-dir=/tmp/x" }, null)]
+    [InlineData(new[] { "--lang", "rus", "--gallery", "--seed", "42", "--data-dir=/tmp/x" }, null)]
     [InlineData(new[] { "--lang", "fr" }, "--lang takes rus or eng, not 'fr'.")]
     [InlineData(new[] { "--seed", "-1" }, "--seed needs a whole number of 0 or more, not '-1'.")]
     [InlineData(new[] { "--script" }, "--script needs a value.")]

@@ -27,6 +27,7 @@ public sealed partial class SceneHost
     public void Key(NavKey key, bool shift = false)
     {
         var typing = Input.Focused is { } field && field.IsShown;
+        Tooltips.Hide();
         switch (key)
         {
             case NavKey.Tab when TopLayer is { } layer:

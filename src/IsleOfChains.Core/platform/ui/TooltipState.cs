@@ -24,6 +24,7 @@ public sealed class TooltipState
     private float lastY = float.NaN;
     private Widget? owner;
     private double rest;
+    private bool dismissed;
 
     public TooltipView? Shown { get; private set; }
 
@@ -38,10 +39,11 @@ public sealed class TooltipState
             owner = target;
             rest = 0;
             Shown = null;
+            dismissed = false;
             return;
         }
         rest += dt;
-        if (owner?.Tooltip is not { Length: > 0 } text || !owner.IsShown)
+        if (dismissed || owner?.Tooltip is not { Length: > 0 } text || !owner.IsShown)
         {
             Shown = null;
             return;
@@ -52,10 +54,11 @@ public sealed class TooltipState
         }
     }
 
+    /// <summary>Hides the tooltip until the pointer moves (a key was pressed).</summary>
     public void Hide()
     {
         Shown = null;
-        rest = 0;
+        dismissed = true;
     }
 
     private static TooltipView Place(Widget owner, string text, float x, float y, ITextMeasurer m, float canvasW, float canvasH)
