@@ -51,7 +51,8 @@ internal sealed class WidgetGallery(bool russian) : Scene("WidgetGallery", -1)
         picked = ink.Add(new Label("Picked", new RectF(20, 356, 520, 44)) { FontSize = 20, Color = Gold, Overflow = TextOverflow.Shrink, MinFontSize = 12, VAlign = VerticalAlign.Middle });
 
         var fits = Root.Add(new Panel("FitPanel", new RectF(640, 40, 600, 200)) { Fill = Ink, Radius = 16 });
-        var longest = words.DifficultOptions[9].Text(russian);
+        // The English option names are short; a longer English line shows the fitting as well.
+        var longest = russian ? words.DifficultOptions[9].RUS : words.ParamNote.ENG + ": " + words.DifficultOptions[9].ENG;
         foreach (var (mode, y) in new[] { (TextOverflow.Overflow, 20f), (TextOverflow.Shrink, 80f), (TextOverflow.Ellipsis, 140f) })
         {
             fits.Add(new Label("Mode" + mode, new RectF(20, y, 150, 40), mode.ToString()) { FontSize = 20, VAlign = VerticalAlign.Middle, Color = Gold });
