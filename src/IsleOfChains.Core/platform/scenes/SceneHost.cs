@@ -6,7 +6,7 @@ namespace IsleOfChains.Platform.Scenes;
 /// Holds the shown scenes (drawn back to front), switches between them and routes input into their
 /// trees. Scene changes asked for during a frame take place at its end, after every scene has stepped.
 /// </summary>
-public sealed class SceneHost
+public sealed partial class SceneHost
 {
     private readonly Func<int, Scene?> byIndex;
     private readonly Func<string, Scene?> byName;
@@ -23,7 +23,8 @@ public sealed class SceneHost
         Services = services;
         this.byIndex = byIndex;
         this.byName = byName;
-        Input = new UiInput(() => roots);
+        Modal = new ModalLayer(() => roots);
+        Input = new UiInput(Modal.InputRoots);
     }
 
     public IHostServices Services { get; }
@@ -78,6 +79,7 @@ public sealed class SceneHost
             {
                 s.Step(dt);
                 s.RunRoutines(dt);
+                s.Tweens.Step(dt);
             }
         }
         if (pending != null)
@@ -87,9 +89,19 @@ public sealed class SceneHost
             Replace(make());
         }
         AdvanceLoads();
+        StepUi(dt);
     }
 
-    public void Back() => Active?.Back();
+    /// <summary>The back key: an open box's cancel button when it has one, else the active scene's <see cref="Scene.Back"/>.</summary>
+    public void Back()
+    {
+        if (Modal.Top is { } box)
+        {
+            PressIfShown(box.Cancel);
+            return;
+        }
+        Active?.Back();
+    }
 
     /// <summary>The window's close button: the active scene may store what it must, then the program quits.</summary>
     /// <returns>Null, or what went wrong for the host to report.</returns>
