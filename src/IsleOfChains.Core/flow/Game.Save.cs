@@ -6,11 +6,29 @@ namespace IsleOfChains;
 
 public static partial class Game
 {
-    /// <summary>Writes the running game, catalogue and market into <see cref="Store"/>, as one transaction.</summary>
+    /// <summary>
+    /// Writes the running game, catalogue and market into <see cref="Store"/>, as one transaction.
+    /// Every good a character holds is written: its <see cref="CCharacter.MaxNumItem"/> is recounted first.
+    /// </summary>
     public static void SaveGame()
     {
         var ge = GE!;
+        RecountHeldLevels(ge);
         Store.Write(w => WriteGame(w, ge));
+    }
+
+    // The levels held are recounted only at a character's own turn; since then a tournament's prize,
+    // a duel's spoils or the player's purchases may lie above them, and only levels up to the count are written.
+    private static void RecountHeldLevels(GameEngine ge)
+    {
+        var count = Math.Min(ge.MaxCharacter, ge.Characters.Length);
+        for (var i = 0; i < count; i++)
+        {
+            if (!ge.Characters[i].isAbsDead)
+            {
+                ge.Characters[i].CheckMaxitem();
+            }
+        }
     }
 
     /// <summary>
