@@ -105,7 +105,8 @@ public static partial class Game
         {
             for (var t = 0; t < 12; t++)
             {
-                // The market's stock may fall below zero: a purchase does not look at it.
+                // Games stored while a purchase did not look at the stock may hold a line below zero;
+                // play no longer takes one there, and sales fill it up again.
                 g.Stock[t][l] = Checked(r, SaveKeys.Market(k, t + 1, l), 0, -SaveLimits.MaxAmount, SaveLimits.MaxAmount);
             }
         }
