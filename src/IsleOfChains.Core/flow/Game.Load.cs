@@ -32,6 +32,13 @@ public static partial class Game
                 LoadErrorReason = "The store holds no saved game.";
                 return false;
             }
+            foreach (var key in GameWideKeys)
+            {
+                if (!Store.HasKey(key))
+                {
+                    throw new DamagedSaveException("The saved game is damaged: " + key + " is missing.");
+                }
+            }
             g = ReadGame(Store);
         }
         catch (Exception e) when (e is StoreDamagedException or DamagedSaveException)
