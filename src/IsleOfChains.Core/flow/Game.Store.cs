@@ -30,6 +30,8 @@ public static partial class Game
         Store = new MemoryKeyValueStore();
         LoadError = null;
         LoadErrorFile = null;
+        StoreFailure = null;
+        storeNoticePending = false;
     }
 
     /// <summary>

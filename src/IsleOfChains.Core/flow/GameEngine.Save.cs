@@ -3,7 +3,8 @@ namespace IsleOfChains.Flow;
 // The saved game's side of the day cycle: storing at the end of a tournament, and the continue path.
 public sealed partial class GameEngine
 {
-    partial void StoreGame() => Game.SaveGame();
+    // A store that cannot be written is reported by the day screen; the tournament ends all the same.
+    partial void StoreGame() => Game.TrySaveGame();
 
     /// <summary>
     /// Loads the stored game (<see cref="Game.LoadGame"/>) and puts it where play goes on. A game

@@ -1,6 +1,4 @@
 using IsleOfChains.Platform;
-using IsleOfChains.Platform.Store;
-using Microsoft.Data.Sqlite;
 using IsleOfChains.Platform.Scenes;
 using IsleOfChains.Platform.UI;
 
@@ -80,15 +78,7 @@ public sealed class loading : Scene
         {
             return null;
         }
-        try
-        {
-            Game.SaveGame();
-            LastStoreError = null;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or SqliteException or StoreDamagedException)
-        {
-            LastStoreError = e.Message;
-        }
+        LastStoreError = Game.TrySaveGame() ? null : Game.StoreFailure;
         return LastStoreError;
     }
 
@@ -105,7 +95,7 @@ public sealed class loading : Scene
         sceneToLoad = SceneFor(MainMenu.NeedLoadParam) ?? sceneToLoad;
         if (MainMenu.NeedLoadParam == "EndGamePressed" && StoreGame() != null)
         {
-            // Leaving would lose the game: back to the day, which shows why.
+            // Leaving would lose the game: back to the day, which asks whether to leave all the same.
             sceneToLoad = 2;
         }
         StartRoutine(LoadRoutine());

@@ -36,6 +36,8 @@ public sealed class SqliteKeyValueStore : IKeyValueStore
 
     public string FilePath => path;
 
+    public string? Location => path;
+
     public bool IsEmpty => Map.Count == 0;
 
     private KeyValueMap Map
