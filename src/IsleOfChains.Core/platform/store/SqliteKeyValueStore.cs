@@ -21,6 +21,9 @@ public sealed class SqliteKeyValueStore : IKeyValueStore
     // Far above the largest game (about 6 MB); a bigger block is not ours to load.
     private const long MaxBlockBytes = 64L * 1024 * 1024;
     private static readonly string[] Companions = ["-journal", "-wal", "-shm"];
+    // SQLite's result codes for a damaged file.
+    private const int SqliteCorrupt = 11;
+    private const int SqliteNotADatabase = 26;
 
     private readonly string path;
     private SqliteConnection? connection;
@@ -70,6 +73,22 @@ public sealed class SqliteKeyValueStore : IKeyValueStore
             SetAside();
             EnsureLoaded();
         }
+        try
+        {
+            WriteMap(ASave);
+        }
+        catch (SqliteException e) when (e.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase)
+        {
+            // The file read well but is damaged where the write went (its free pages): keep it aside,
+            // as a damaged read does, and write this save into a fresh file.
+            SetAside();
+            EnsureLoaded();
+            WriteMap(ASave);
+        }
+    }
+
+    private void WriteMap(Action<IKeyValueWriter> ASave)
+    {
         try
         {
             ASave(map!);
