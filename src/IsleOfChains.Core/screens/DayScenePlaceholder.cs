@@ -77,14 +77,14 @@ public sealed class DayScenePlaceholder : Scene
             : (rus ? $"Население: {ge.MaxCharacter}, день {ge.CurrentTurn + 1}" : $"Population: {ge.MaxCharacter}, day {ge.CurrentTurn + 1}");
         Root.Get<Label>("LeaveYesText").Text = Game.Lang.MessageBox.MBYes.Str();
         Root.Get<Label>("LeaveNoText").Text = Game.Lang.MessageBox.MBNo.Str();
-        Root.Get<Panel>("LeavePanel").Visible = false;
+        ShowQuestion(false);
         // Back from an exit whose save failed: leave without storing, or stay and play on.
         if (loading.LastStoreError != null && Game.LeaveQuestion() is { } question)
         {
             loading.LastStoreError = null;
             Game.TakeStoreNotice();
             Root.Get<Label>("LeaveQuestionText").Text = question;
-            Root.Get<Panel>("LeavePanel").Visible = true;
+            ShowQuestion(true);
         }
     }
 
@@ -106,7 +106,14 @@ public sealed class DayScenePlaceholder : Scene
         }
     }
 
-    private void StayOnTheDay() => Root.Get<Panel>("LeavePanel").Visible = false;
+    private void StayOnTheDay() => ShowQuestion(false);
+
+    // The question takes the place of the day's box, which would show through it.
+    private void ShowQuestion(bool AShow)
+    {
+        Root.Get<Panel>("LeavePanel").Visible = AShow;
+        Root.Get<Panel>("PlaceholderBox").Visible = !AShow;
+    }
 
     /// <summary>The back key leaves for the menu the way the exit control does.</summary>
     public override void Back() => EndGame();
