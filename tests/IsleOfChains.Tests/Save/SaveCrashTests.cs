@@ -28,50 +28,69 @@ public sealed class SaveCrashTests(ITestOutputHelper AOutput) : IDisposable
     public void A_first_save_killed_at_any_point_leaves_no_game_or_the_whole_new_one()
     {
         var changes = Run(folder.File("count"), 1000, 1).Changes;
+        var points = Points(changes).ToArray();
+        // The children run side by side, each in a folder of its own; the loads, which use the
+        // global game, one after another.
+        var runs = RunAll(points, at => (folder.File("kill-" + at.ToString(CultureInfo.InvariantCulture)), 1000, 1, at));
         var journals = 0;
-        foreach (var at in Points(changes))
+        foreach (var (at, dir, child) in runs)
         {
-            var dir = folder.File("kill-" + at.ToString(CultureInfo.InvariantCulture));
-            var child = Run(dir, 1000, 1, at);
             Assert.True(child.Killed, $"the first save ended before change {at} of {changes}");
             journals += child.Journal ? 1 : 0;
 
             var gen = LoadAfterKill(dir);
             Assert.True(gen is null or 1000, $"killed at change {at}: generation {gen}");
         }
-        AOutput.WriteLine($"first save: {changes} changes, {journals} kills left a journal");
+        AOutput.WriteLine($"first save: {changes} changes, {journals} of {points.Length} kills left a journal");
         Assert.True(journals > 0, "no kill landed inside the transaction");
     }
 
     [Fact]
     public void A_save_killed_at_any_point_of_its_write_leaves_the_previous_game_or_the_new_one_whole()
     {
-        var dir = folder.File("game");
-        var changes = Run(dir, 1, 2).Changes;
-        var known = 2;
-        var generation = 100;
+        // Generation 2 saved over generation 1: the game every kill below starts from.
+        var start = folder.File("start");
+        var changes = Run(start, 1, 2).Changes;
+        var points = Points(changes).ToArray();
+        var runs = RunAll(points, at =>
+        {
+            var dir = folder.File("kill-" + at.ToString(CultureInfo.InvariantCulture));
+            Directory.CreateDirectory(dir);
+            File.Copy(Path.Combine(start, SqliteKeyValueStore.FileName), Path.Combine(dir, SqliteKeyValueStore.FileName));
+            return (dir, 100 + at, 1, at);
+        });
         var journals = 0;
         var newer = 0;
-        foreach (var at in Points(changes))
+        foreach (var (at, dir, child) in runs)
         {
-            generation++;
-            var child = Run(dir, generation, 1, at);
             Assert.True(child.Killed, $"the save ended before change {at} of {changes}");
             journals += child.Journal ? 1 : 0;
 
             var gen = LoadAfterKill(dir);
-            Assert.NotNull(gen);
-            Assert.True(gen == known || gen == generation, $"killed at change {at}: generation {gen}, {known} before");
-            newer += gen == generation ? 1 : 0;
-            known = gen.Value;
+            Assert.True(gen == 2 || gen == 100 + at, $"killed at change {at}: generation {gen}");
+            newer += gen == 100 + at ? 1 : 0;
         }
 
         // Killed after a save's last change, before its caller heard of it: the new game stays.
-        var after = Run(dir, generation + 1, 2, 1);
+        var after = Run(start, 10, 2, 1);
         Assert.True(after.Killed, "the second save ended before its first change");
-        Assert.Equal(generation + 1, LoadAfterKill(dir));
-        AOutput.WriteLine($"save over a game: {changes} changes, {journals} kills left a journal, {newer} kept the new game");
+        Assert.Equal(10, LoadAfterKill(start));
+        AOutput.WriteLine($"save over a game: {changes} changes, {journals} of {points.Length} kills left a journal, {newer} kept the new game");
         Assert.True(journals > 0, "no kill landed inside the transaction");
+    }
+
+    /// <summary>Runs one child per kill point at once; the results in the order of the points.</summary>
+    private static List<(int At, string Dir, (int Changes, bool Killed, bool Journal) Child)> RunAll(
+        int[] APoints, Func<int, (string Dir, int First, int Saves, int KillAt)> ASetUp)
+    {
+        var runs = APoints.Select(at => (At: at, Args: ASetUp(at))).ToArray();
+        var results = new (int, bool, bool)[runs.Length];
+        Parallel.For(0, runs.Length, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(2, Environment.ProcessorCount / 2) }, i =>
+        {
+            var a = runs[i].Args;
+            results[i] = Run(a.Dir, a.First, a.Saves, a.KillAt);
+        });
+        return runs.Select((r, i) => (r.At, r.Args.Dir, results[i])).ToList();
     }
 
     /// <summary>The first changes, the last ones and eight steps between, each a change the save makes.</summary>
