@@ -60,16 +60,17 @@ public sealed class DayScreenTests : IDisposable
     }
 
     [Fact]
-    public void A_store_error_is_shown_once_and_a_later_store_goes_through()
+    public void A_store_error_is_asked_about_once_and_a_later_store_goes_through()
     {
         var ge = Game.GE!;
         Game.Store = new Unwritable();
         d.Tap("ExitButton");
-        d.FramesUntil(() => d.Active.Index == 2 && d.Text("MainStatText").Contains("disk full", StringComparison.Ordinal));
-        Assert.StartsWith("The game could not be stored: ", d.Text("MainStatText"), StringComparison.Ordinal);
+        d.FramesUntil(() => d.Active.Index == 2 && d.Active.Root.Find("LeavePanel") is { Visible: true });
+        Assert.StartsWith("The game could not be stored. Leave for the menu without storing it?", d.Text("LeaveQuestionText"), StringComparison.Ordinal);
         Assert.Null(loading.LastStoreError);
 
         d.Active.Open();
+        Assert.False(d.Active.Root.Find("LeavePanel")!.Visible);
         Assert.Equal("Population: 50, day 1", d.Text("MainStatText"));
 
         Game.Store = new MemoryKeyValueStore();
