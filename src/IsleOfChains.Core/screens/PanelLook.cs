@@ -5,7 +5,7 @@ namespace IsleOfChains.Screens;
 /// <summary>The shared look of the day screen's side panels and info panel: plates, fonts, colours.</summary>
 internal static class PanelLook
 {
-    public static readonly Rgba Plate = new(12, 18, 28, 200);
+    public static readonly Rgba Plate = new(12, 18, 28, 228);
     public static readonly Rgba Well = new(0, 0, 0, 90);
     public static readonly Rgba TabOn = new(240, 210, 140, 70);
     public static readonly Rgba TabOff = new(255, 255, 255, 18);
