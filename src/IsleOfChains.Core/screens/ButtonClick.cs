@@ -1,6 +1,7 @@
 using System.Globalization;
 using IsleOfChains.Model;
 using IsleOfChains.Platform.UI;
+using IsleOfChains.Text;
 
 namespace IsleOfChains.Screens;
 
@@ -154,8 +155,8 @@ public sealed class ButtonClick
     private void ShowTabs()
     {
         tabs.Visible = MBType != InBattleStat;
-        var p = Game.Lang.Panels;
-        Text.CLWord[] captions = [p.TabBattle, p.TabStats, p.TabRowCraft, p.TabFinalCraft];
+        var p = CLPanels.Texts;
+        CLWord[] captions = [p.TabBattle, p.TabStats, p.TabRowCraft, p.TabFinalCraft];
         for (var i = 0; i < TabModes.Length; i++)
         {
             var name = "CharInfo" + TabModes[i];

@@ -1,5 +1,6 @@
 using System.Globalization;
 using IsleOfChains.Flow;
+using IsleOfChains.Text;
 
 namespace IsleOfChains.Screens;
 
@@ -81,9 +82,9 @@ public sealed partial class ItemList
     // (a load is asked for first when none is); an error of the service hides it.
     private void SetRewardButton()
     {
-        rewardButton.Get<Platform.UI.Label>("ButtonRewardText").Text = Game.Lang.Panels.Reward.Str();
+        rewardButton.Get<Platform.UI.Label>("ButtonRewardText").Text = CLPanels.Texts.Reward.Str();
         var price = Game.Shop.GetCurrentPrice().ToString(CultureInfo.InvariantCulture);
-        PanelTips.Set(rewardButton, Game.Lang.Panels.RewardTipStart.Str() + price + Game.Lang.Panels.Coins.Str());
+        PanelTips.Set(rewardButton, CLPanels.Texts.RewardTipStart.Str() + price + CLPanels.Texts.Coins.Str());
         if (Game.GE == null || !Game.GE.isMoneyVideo || AdVideo == null)
         {
             rewardButton.Visible = false;

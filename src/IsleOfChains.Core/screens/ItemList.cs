@@ -1,7 +1,7 @@
 using System.Globalization;
 using IsleOfChains.Flow;
-using IsleOfChains.Platform;
 using IsleOfChains.Platform.UI;
+using IsleOfChains.Platform;
 using IsleOfChains.Text;
 
 namespace IsleOfChains.Screens;

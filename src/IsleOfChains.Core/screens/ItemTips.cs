@@ -1,4 +1,5 @@
 using System.Globalization;
+using IsleOfChains.Text;
 
 namespace IsleOfChains.Screens;
 
@@ -9,12 +10,12 @@ namespace IsleOfChains.Screens;
 internal static class Tips
 {
     public static string Money(int coins) =>
-        Game.Lang.Maps.ShopMoney.Str() + "\n" + Game.Lang.Panels.MoneyTip.Str() + Num(coins);
+        Game.Lang.Maps.ShopMoney.Str() + "\n" + CLPanels.Texts.MoneyTip.Str() + Num(coins);
 
     /// <summary>A good of the resource list: potions and scrolls count uses, the rest pieces.</summary>
     public static string Good(string kind, string name, int level, int count)
     {
-        var p = Game.Lang.Panels;
+        var p = CLPanels.Texts;
         var what = kind is "Potion" or "Scroll" ? p.Uses : p.Count;
         return NameAndLevel(name, level) + "\n" + what.Str() + Num(count);
     }
@@ -22,14 +23,14 @@ internal static class Tips
     /// <summary>One piece of equipment: name, level, durability, dressed or not.</summary>
     public static string Equipment(string kind, int level, bool dressed)
     {
-        var p = Game.Lang.Panels;
+        var p = CLPanels.Texts;
         return Line(kind, level) + "\n" + (dressed ? p.Dressed : p.NotDressed).Str();
     }
 
     /// <summary>The weapon slot: both weapons named when an axe and knives are dressed together.</summary>
     public static string WeaponSlot(int swordLevel, int knifeLevel)
     {
-        var p = Game.Lang.Panels;
+        var p = CLPanels.Texts;
         if (swordLevel >= 0 && knifeLevel >= 0)
         {
             return Line("Sword", swordLevel) + "\n" + Line("Knife", knifeLevel) + "\n" + p.DressedBoth.Str();
@@ -40,7 +41,7 @@ internal static class Tips
     /// <summary>The name of an equipment kind at a level, from the craft table.</summary>
     public static string EquipmentName(string kind, int level) => EquipmentWord(kind, level).Str();
 
-    public static Text.CLWord EquipmentWord(string kind, int level)
+    public static CLWord EquipmentWord(string kind, int level)
     {
         var c = Game.Lang.Craft;
         var words = kind switch
@@ -64,10 +65,10 @@ internal static class Tips
             "Armor" => g.DurationArmors,
             _ => g.DurationPants,
         };
-        return NameAndLevel(EquipmentName(kind, level), level) + "\n" + Game.Lang.Panels.Durability.Str() + Num(points[level]);
+        return NameAndLevel(EquipmentName(kind, level), level) + "\n" + CLPanels.Texts.Durability.Str() + Num(points[level]);
     }
 
-    private static string NameAndLevel(string name, int level) => name + ", " + Game.Lang.Panels.Level.Str() + Num(level + 1);
+    private static string NameAndLevel(string name, int level) => name + ", " + CLPanels.Texts.Level.Str() + Num(level + 1);
 
     private static string Num(int n) => n.ToString(CultureInfo.InvariantCulture);
 }

@@ -1,5 +1,6 @@
 using IsleOfChains.Model;
 using IsleOfChains.Platform.UI;
+using IsleOfChains.Text;
 
 namespace IsleOfChains.Screens;
 
@@ -53,7 +54,7 @@ public sealed partial class WeaponList
     // dressed, though the slot shows one picture), or what an empty slot takes.
     private void SlotTips(CCharacter g)
     {
-        var p = Game.Lang.Panels;
+        var p = CLPanels.Texts;
         var sword = Holds(g, "Sword") ? g.SwordDrees : -1;
         var knife = Holds(g, "Knife") ? g.KnifeDrees : -1;
         Tip(WeaponSlot, sword >= 0 || knife >= 0 ? Tips.WeaponSlot(sword, knife) : p.WeaponSlotEmpty.Str());

@@ -1,6 +1,6 @@
 using IsleOfChains.Model;
-using IsleOfChains.Platform;
 using IsleOfChains.Platform.UI;
+using IsleOfChains.Platform;
 
 namespace IsleOfChains.Screens;
 

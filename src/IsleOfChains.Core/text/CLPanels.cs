@@ -2,10 +2,13 @@ namespace IsleOfChains.Text;
 
 /// <summary>
 /// Texts of the day screen's side panels and info panel that the tables above do not carry:
-/// the mode tabs, the reward button and the tooltips of items and slots.
+/// the mode tabs, the reward button and the tooltips of items and slots. They are the screens' own,
+/// not of the text root, so one copy serves every game.
 /// </summary>
 public sealed class CLPanels
 {
+    public static readonly CLPanels Texts = new();
+
     // The info panel's mode tabs and what each shows.
     public readonly CLWord TabBattle = new("Бой", "Battle");
     public readonly CLWord TabStats = new("Навыки", "Skills");
