@@ -1,6 +1,6 @@
+using IsleOfChains.Platform;
 using IsleOfChains.Platform.Scenes;
 using IsleOfChains.Platform.UI;
-using IsleOfChains.Platform;
 
 namespace IsleOfChains.Screens;
 

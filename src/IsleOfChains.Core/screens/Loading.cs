@@ -1,8 +1,8 @@
-using IsleOfChains.Platform.Scenes;
-using IsleOfChains.Platform.Store;
-using IsleOfChains.Platform.UI;
 using IsleOfChains.Platform;
+using IsleOfChains.Platform.Store;
 using Microsoft.Data.Sqlite;
+using IsleOfChains.Platform.Scenes;
+using IsleOfChains.Platform.UI;
 
 namespace IsleOfChains.Screens;
 

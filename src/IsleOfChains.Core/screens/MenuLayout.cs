@@ -1,5 +1,5 @@
-using IsleOfChains.Platform.UI;
 using IsleOfChains.Platform;
+using IsleOfChains.Platform.UI;
 
 namespace IsleOfChains.Screens;
 
