@@ -49,6 +49,7 @@ public sealed class ButtonClick
         ParamName = Root.Add(PanelLook.Text("ParamName", new RectF(16, 6, 90, 30), 20, PanelLook.Label));
         ValueName = Root.Add(PanelLook.Text("ValueName", new RectF(106, 6, w - 122, 30), 20, MenuLayout.Gold));
         ValueName.Font = MenuLayout.BoldFont;
+        ValueName.Overflow = TextOverflow.Shrink;
         Root.Add(new Panel("CharInfoRule", new RectF(16, 37, w - 32, 1)) { Fill = new Rgba(240, 210, 140, 80) });
         var rows = withSixthRow ? 6 : 5;
         for (var i = 0; i < rows; i++)
@@ -56,7 +57,8 @@ public sealed class ButtonClick
             var y = RowTop + (i * RowHeight);
             var n = (i + 1).ToString(CultureInfo.InvariantCulture);
             Param[i] = Root.Add(PanelLook.Text("Param" + n, new RectF(16, y, 176, RowHeight), 19, PanelLook.Label));
-            Value[i] = Root.Add(PanelLook.Text("Value" + n, new RectF(196, y, w - 212, RowHeight), 19, PanelLook.Value));
+            Param[i] = Fitted(Param[i]!);
+            Value[i] = Fitted(Root.Add(PanelLook.Text("Value" + n, new RectF(196, y, w - 212, RowHeight), 19, PanelLook.Value)));
         }
 
         tabs = Root.Add(new Panel("CharInfoTabs", new RectF(12, bounds.H - 36, w - 24, 30)));
@@ -137,6 +139,12 @@ public sealed class ButtonClick
         ShowTabs();
     }
 
+    private static Label Fitted(Label l)
+    {
+        l.Overflow = TextOverflow.Shrink;
+        return l;
+    }
+
     /// <summary>A value followed by one blank and the skill's progress, e.g. "12   (3/20)".</summary>
     private static string Progress(int value, CCharStat skill) => Num(value) + " " + skill.ShortStr(value);
 
@@ -157,11 +165,13 @@ public sealed class ButtonClick
         tabs.Visible = MBType != InBattleStat;
         var p = CLPanels.Texts;
         CLWord[] captions = [p.TabBattle, p.TabStats, p.TabRowCraft, p.TabFinalCraft];
+        CLWord[] tips = [p.TipBattle, p.TipStats, p.TipRowCraft, p.TipFinalCraft];
         for (var i = 0; i < TabModes.Length; i++)
         {
             var name = "CharInfo" + TabModes[i];
             var tab = tabs.Get<Button>(name);
             tab.Get<Label>(name + "Text").Text = captions[i].Str();
+            tab.Tooltip = tips[i].Str();
             tab.Get<Panel>(name + "Back").Fill = TabModes[i] == MBType ? PanelLook.TabOn : PanelLook.TabOff;
         }
     }

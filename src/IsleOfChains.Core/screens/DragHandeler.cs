@@ -1,8 +1,9 @@
-using IsleOfChains.Platform.UI;
-
 namespace IsleOfChains.Screens;
 
-/// <summary>What an item view of the equipment list stands for, and what a tap on it does.</summary>
+/// <summary>
+/// What an item view of the equipment list stands for, and what a tap on it does. A row carries it
+/// as its data; a view in a slot carries it itself.
+/// </summary>
 public sealed class DragHandeler(WeaponList AOwner, string ATypeItem, int ANumItem, bool AisDress)
 {
     /// <summary>"Sword" (axe), "Knife", "Armor" or "Pant".</summary>
@@ -66,23 +67,4 @@ public sealed class DragHandeler(WeaponList AOwner, string ATypeItem, int ANumIt
         }
         AOwner.Changed();
     }
-}
-
-/// <summary>An item view of the equipment list ("Sword/2"): its picture and its durability text; a tap dresses or undresses.</summary>
-public sealed class ItemView : Button
-{
-    public ItemView(WeaponList owner, string typeItem, int numItem, bool isDress)
-        : base(typeItem + "/" + numItem.ToString(System.Globalization.CultureInfo.InvariantCulture), new RectF(0, 0, 0, 0))
-    {
-        Drag = new DragHandeler(owner, typeItem, numItem, isDress);
-        Image = Add(new Picture("Image", new RectF(0, 0, 0, 0)) { PreserveAspect = true });
-        Text = Add(PanelLook.Text("Text", new RectF(0, 0, 0, 0), 18, PanelLook.Value));
-        OnClick = Drag.OnUnDress;
-    }
-
-    public DragHandeler Drag { get; }
-
-    public Picture Image { get; }
-
-    public Label Text { get; }
 }

@@ -84,7 +84,7 @@ public sealed partial class ItemList
     {
         rewardButton.Get<Platform.UI.Label>("ButtonRewardText").Text = CLPanels.Texts.Reward.Str();
         var price = Game.Shop.GetCurrentPrice().ToString(CultureInfo.InvariantCulture);
-        PanelTips.Set(rewardButton, CLPanels.Texts.RewardTipStart.Str() + price + CLPanels.Texts.Coins.Str());
+        rewardButton.Tooltip = CLPanels.Texts.RewardTipStart.Str() + price + CLPanels.Texts.Coins.Str();
         if (Game.GE == null || !Game.GE.isMoneyVideo || AdVideo == null)
         {
             rewardButton.Visible = false;

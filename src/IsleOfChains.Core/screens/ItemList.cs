@@ -22,6 +22,8 @@ public sealed partial class ItemList
     private readonly Button rewardButton;
     private readonly Label moneyText;
     private readonly Picture moneyImage;
+    private readonly RowList<GoodRow> rows;
+    private readonly List<GoodRow> goods = [];
 
     /// <summary>The money row; the first row of every rebuild.</summary>
     public readonly Panel ActionItem;
@@ -30,7 +32,7 @@ public sealed partial class ItemList
     public readonly ScrollContainer ActionGrid;
 
     /// <summary>The rows added by the last rebuild, 0 to <see cref="CurrentItem"/> − 1.</summary>
-    public readonly Panel?[] Items = new Panel?[100];
+    public readonly Widget?[] Items = new Widget?[100];
 
     /// <summary>True until the first row of a rebuild is filled.</summary>
     public bool isFirst;
@@ -70,6 +72,10 @@ public sealed partial class ItemList
 
         var top = 8 + RowHeight + 6;
         ActionGrid = Root.Add(new ScrollContainer("ItemListGrid", new RectF(8, top, w, bounds.H - top - 8)));
+        // The goods rows are copies of a row like the money row, narrower by the scroll thumb.
+        var template = Root.Add(NewRow("ResourceRow", new RectF(0, 0, w - 14, RowHeight)));
+        template.Visible = false;
+        rows = new RowList<GoodRow>(ActionGrid, template, FillRow, RowPitch - RowHeight);
 
         try
         {
@@ -97,6 +103,7 @@ public sealed partial class ItemList
         Clear();
         isFirst = true;
         CurrentItem = 0;
+        goods.Clear();
         if (Game.GE == null || Game.GE.Characters.Length == 0)
         {
             return;
@@ -119,6 +126,11 @@ public sealed partial class ItemList
             Add(res.Herb[i], g.CountHerb[i], "Herb", i);
             Add(res.Art[i], g.CountArt[i], "Art", i);
         }
+        var made = rows.Fill(goods);
+        for (var i = 0; i < made.Count; i++)
+        {
+            Items[i] = made[i];
+        }
         ActionGrid.SetOffsets(0, CurrentItem < 5 ? -160 : -RowPitch * CurrentItem);
         ActionGrid.ScrollBy(0);
     }
@@ -126,17 +138,11 @@ public sealed partial class ItemList
     /// <summary>Adds one row, "name (count)": the first of a rebuild fills the money row, every later one a new row.</summary>
     public void ShowItem(string AText, int ACount, string AImage) => ShowItem(AText, ACount, AImage, "", -1);
 
-    /// <summary>Removes the added rows.</summary>
+    /// <summary>Removes the added rows (they are kept hidden, for the next rebuild to reuse).</summary>
     public void Clear()
     {
-        for (var i = 0; i < CurrentItem && i < Items.Length; i++)
-        {
-            if (Items[i] is { } row)
-            {
-                ActionGrid.Content.Remove(row);
-                Items[i] = null;
-            }
-        }
+        rows.Fill([]);
+        Array.Clear(Items);
     }
 
     private void Add(CLWord name, int count, string kind, int level)
@@ -156,7 +162,7 @@ public sealed partial class ItemList
             moneyText.Text = caption;
             moneyImage.ImageId = image;
             moneyImage.Opacity = 1;
-            PanelTips.Set(ActionItem, Tips.Money(count));
+            ActionItem.Tooltip = Tips.Money(count);
             SetRewardButton();
             return;
         }
@@ -164,19 +170,27 @@ public sealed partial class ItemList
         {
             return;
         }
-        var row = ActionGrid.Content.Add(NewRow(kind.Length > 0 ? PictureIds.Item(kind, level) : image, new RectF(0, CurrentItem * RowPitch, ActionGrid.Bounds.W - 14, RowHeight)));
-        row.Get<Label>("CenterText").Text = caption;
-        row.Get<Picture>("LeftImage").ImageId = image;
-        PanelTips.Set(row, kind.Length > 0 ? Tips.Good(kind, text, level, count) : caption);
-        Items[CurrentItem] = row;
+        goods.Add(new GoodRow(kind, level, text, count, image));
         CurrentItem++;
+    }
+
+    private static void FillRow(Widget row, GoodRow good)
+    {
+        row.Name = good.Kind.Length > 0 ? PictureIds.Item(good.Kind, good.Level) : good.Image;
+        row.Get<Label>("CenterText").Text = good.Name + " (" + good.Count.ToString(CultureInfo.InvariantCulture) + ")";
+        row.Get<Picture>("LeftImage").ImageId = good.Image;
+        row.Tooltip = good.Kind.Length > 0 ? Tips.Good(good.Kind, good.Name, good.Level, good.Count) : good.Name;
     }
 
     private static Panel NewRow(string name, RectF bounds)
     {
         var row = new Panel(name, bounds) { Fill = PanelLook.Well, Radius = 10 };
         row.Add(new Picture("LeftImage", new RectF(4, 4, 36, 36)) { PreserveAspect = true });
-        row.Add(PanelLook.Text("CenterText", new RectF(48, 0, bounds.W - 56, bounds.H), 19, PanelLook.Value));
+        var text = row.Add(PanelLook.Text("CenterText", new RectF(48, 0, bounds.W - 56, bounds.H), 19, PanelLook.Value));
+        text.Overflow = TextOverflow.Shrink;
         return row;
     }
+
+    /// <summary>What one goods row stands for: its kind and level, name, count and picture.</summary>
+    public sealed record GoodRow(string Kind, int Level, string Name, int Count, string Image);
 }

@@ -12,8 +12,8 @@ public sealed class Slot(Panel AFrame, string ATypeSlot)
     /// <summary>"Weapon" for axes and knives, else the item kind.</summary>
     public readonly string TypeSlot = ATypeSlot;
 
-    /// <summary>The view it holds, or null.</summary>
-    public ItemView? item;
+    /// <summary>The view it holds, or null; its data is the dressed item's <see cref="DragHandeler"/>.</summary>
+    public Button? item;
 }
 
 public sealed partial class WeaponList
@@ -26,28 +26,33 @@ public sealed partial class WeaponList
         return new Slot(frame, type);
     }
 
-    private static void Fill(ItemView view, string text, string image)
+    // A row: a plate holding the item view, a button with the item's picture and durability text.
+    // A tap reads the item from the data of the row (or, in a slot, of the view itself).
+    private static Panel NewTemplate(float w)
     {
-        view.Text.Text = text;
-        view.Image.ImageId = image;
-        view.Image.Opacity = 1;
-        PanelTips.Set(view, view.Drag.isDress ? null : Tips.Equipment(view.Drag.TypeItem, view.Drag.NumItem, false));
+        var row = new Panel("WeaponRow", new RectF(0, 0, w, RowHeight)) { Fill = PanelLook.Well, Radius = 10, Visible = false };
+        var view = row.Add(new Button(ViewName, new RectF(0, 0, w, RowHeight)) { OnTap = b => b.DataOf<DragHandeler>()?.OnUnDress() });
+        view.Add(new Picture("Image", new RectF(4, 2, RowHeight - 4, RowHeight - 4)) { PreserveAspect = true });
+        view.Add(PanelLook.Text("Text", new RectF(RowHeight + 6, 0, w - RowHeight - 10, RowHeight), 18, PanelLook.Value)).Overflow = TextOverflow.Shrink;
+        return row;
     }
 
-    private static void LayOutInRow(ItemView view, RectF row)
+    private static void FillView(Button view, string text, string image)
     {
-        view.Bounds = new RectF(0, 0, row.W, row.H);
-        view.Image.Bounds = new RectF(4, 2, row.H - 4, row.H - 4);
-        view.Text.Bounds = new RectF(row.H + 6, 0, row.W - row.H - 10, row.H);
+        view.Get<Label>("Text").Text = text;
+        var picture = view.Get<Picture>("Image");
+        picture.ImageId = image;
+        picture.Opacity = 1;
     }
 
-    private static void LayOutInSlot(ItemView view, RectF slot)
+    private static void LayOutInSlot(Button view, RectF slot)
     {
         view.Bounds = new RectF(0, 0, slot.W, slot.H);
-        view.Image.Bounds = new RectF(7, 6, slot.W - 14, slot.W - 14);
-        view.Text.Bounds = new RectF(0, slot.W - 4, slot.W, slot.H - slot.W + 4);
-        view.Text.Align = TextAlign.Center;
-        view.Text.FontSize = 16;
+        view.Get<Picture>("Image").Bounds = new RectF(7, 6, slot.W - 14, slot.W - 14);
+        var text = view.Get<Label>("Text");
+        text.Bounds = new RectF(2, slot.W - 4, slot.W - 4, slot.H - slot.W + 4);
+        text.Align = TextAlign.Center;
+        text.FontSize = 16;
     }
 
     // The slots' tooltips: what the dressed item is (both weapons when an axe and knives are
@@ -64,10 +69,10 @@ public sealed partial class WeaponList
 
     private static void Tip(Slot slot, string text)
     {
-        PanelTips.Set(slot.Frame, text);
+        slot.Frame.Tooltip = text;
         if (slot.item != null)
         {
-            PanelTips.Set(slot.item, text);
+            slot.item.Tooltip = text;
         }
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using IsleOfChains.Model;
 using IsleOfChains.Platform.UI;
 using IsleOfChains.Platform;
@@ -7,24 +8,35 @@ namespace IsleOfChains.Screens;
 /// <summary>
 /// The equipment list ("DressItemsPanel"): three slots with the dressed weapon, armour and trousers,
 /// and beside them a scrolling list of the undressed axes, knives, armour and trousers, one row per
-/// level held. A tap on an item dresses or undresses it. It holds no game state: every
-/// <see cref="Show"/> starts again from the player.
+/// level held. An item view is named after its item ("Sword/2"); a tap on it dresses or undresses
+/// it. It holds no game state: every <see cref="Show"/> starts again from the player.
 /// </summary>
 public sealed partial class WeaponList
 {
     /// <summary>Rows are this far apart, which is what the stored bottom offset of −39 a row assumes.</summary>
     public const float RowPitch = 39;
 
+    /// <summary>The name of the item view inside a row of the template.</summary>
+    public const string ViewName = "itGBC";
+
+    private const float SlotWidth = 70;
+    private const float RowHeight = 36;
+
     private static readonly string[] Kinds = ["Sword", "Knife", "Armor", "Pant"];
 
     private readonly ButtonClick? charInfo;
     private readonly ItemList? itemList;
+    private readonly RowList<DragHandeler> rowList;
+    private readonly List<(DragHandeler Drag, string Text, string Image, int Counted)> undressed = [];
+
+    /// <summary>The row template, kept hidden: a plate holding the item view.</summary>
+    public readonly Panel ActionItem;
 
     /// <summary>The scrolling container of the rows.</summary>
     public readonly ScrollContainer ActionGrid;
 
-    /// <summary>The rows added by the last rebuild; a dressed item counts but leaves its place empty.</summary>
-    public readonly Panel?[] Items = new Panel?[60];
+    /// <summary>The rows of the last rebuild, by count; a dressed item counts but leaves its place empty.</summary>
+    public readonly Widget?[] Items = new Widget?[60];
 
     public readonly Slot WeaponSlot;
     public readonly Slot ArmorSlot;
@@ -32,8 +44,6 @@ public sealed partial class WeaponList
 
     /// <summary>Items counted by the last rebuild, the dressed ones included.</summary>
     public int CurrentItem;
-
-    private int rows;
 
     /// <summary>
     /// Builds "DressItemsPanel" under <paramref name="parent"/> at <paramref name="bounds"/> (432 × 116
@@ -51,9 +61,9 @@ public sealed partial class WeaponList
         PantSlot = NewSlot("PantSlot", "Pant", 8 + ((SlotWidth + 6) * 2), slotH, PictureIds.Item("Pant", 0));
         var left = 8 + ((SlotWidth + 6) * 3) + 2;
         ActionGrid = Root.Add(new ScrollContainer("WeaponListGrid", new RectF(left, 8, bounds.W - left - 8, slotH)));
+        ActionItem = Root.Add(NewTemplate(ActionGrid.Bounds.W - 14));
+        rowList = new RowList<DragHandeler>(ActionGrid, ActionItem, FillRow, RowPitch - RowHeight);
     }
-
-    private const float SlotWidth = 70;
 
     /// <summary>The panel's plate, "DressItemsPanel".</summary>
     public Panel Root { get; }
@@ -66,7 +76,7 @@ public sealed partial class WeaponList
     {
         Clear();
         CurrentItem = 0;
-        rows = 0;
+        undressed.Clear();
         if (Game.GE == null || Game.GE.Characters.Length == 0)
         {
             return;
@@ -93,6 +103,13 @@ public sealed partial class WeaponList
                 }
             }
         }
+        var made = rowList.Fill(undressed.Select(u => u.Drag));
+        for (var i = 0; i < made.Count; i++)
+        {
+            var (_, text, image, counted) = undressed[i];
+            FillView(View(made[i]), text, image);
+            Items[counted] = made[i];
+        }
         ActionGrid.SetOffsets(0, CurrentItem < 5 ? 0 : -RowPitch * CurrentItem);
         ActionGrid.ScrollBy(0);
         SlotTips(g);
@@ -105,17 +122,8 @@ public sealed partial class WeaponList
         {
             return;
         }
-        var row = ActionGrid.Content.Add(new Panel("WeaponRow" + rows.ToString(System.Globalization.CultureInfo.InvariantCulture), new RectF(0, rows * RowPitch, ActionGrid.Bounds.W - 14, RowPitch - 3))
-        {
-            Fill = PanelLook.Well,
-            Radius = 10,
-        });
-        var view = row.Add(new ItemView(this, ATypeItem, Anum, false));
-        Fill(view, AText, AImage);
-        LayOutInRow(view, row.Bounds);
-        Items[CurrentItem] = row;
+        undressed.Add((new DragHandeler(this, ATypeItem, Anum, false), AText, AImage, CurrentItem));
         CurrentItem++;
-        rows++;
     }
 
     /// <summary>
@@ -127,36 +135,35 @@ public sealed partial class WeaponList
         var slot = SlotOf(ATypeItem);
         if (slot.item == null)
         {
-            slot.item = slot.Frame.Add(new ItemView(this, ATypeItem, Anum, true));
+            slot.item = slot.Frame.Add((Button)View(ActionItem).Clone());
+            slot.item.Visible = true;
+            slot.item.Data = new DragHandeler(this, ATypeItem, Anum, true);
             LayOutInSlot(slot.item, slot.Frame.Bounds);
         }
-        else
+        else if (slot.item.Data is DragHandeler drag)
         {
-            slot.item.Name = ATypeItem + "/" + Anum.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            slot.item.Drag.TypeItem = ATypeItem;
-            slot.item.Drag.NumItem = Anum;
-            slot.item.Drag.isDress = true;
+            drag.TypeItem = ATypeItem;
+            drag.NumItem = Anum;
+            drag.isDress = true;
         }
-        Fill(slot.item, AText, AImage);
+        slot.item.Name = ItemName(ATypeItem, Anum);
+        FillView(slot.item, AText, AImage);
         CurrentItem++;
     }
 
     /// <summary>Removes the rows, and takes out of its slot every view whose kind is no longer dressed.</summary>
     public void Clear()
     {
-        for (var i = 0; i < CurrentItem && i < Items.Length; i++)
-        {
-            if (Items[i] is { } row)
-            {
-                ActionGrid.Content.Remove(row);
-                Items[i] = null;
-            }
-        }
+        rowList.Fill([]);
+        Array.Clear(Items);
         var g = Game.GE != null && Game.GE.Characters.Length > 0 ? Game.Gamer() : null;
         Empty(WeaponSlot, g != null && (Holds(g, "Sword") || Holds(g, "Knife")));
         Empty(ArmorSlot, g != null && Holds(g, "Armor"));
         Empty(PantSlot, g != null && Holds(g, "Pant"));
     }
+
+    /// <summary>The item view of a row.</summary>
+    public static Button View(Widget row) => (Button)row.Children[0];
 
     /// <summary>After a tap on an item: the info panel shows the battle values, then both lists are rebuilt.</summary>
     internal void Changed()
@@ -164,6 +171,15 @@ public sealed partial class WeaponList
         charInfo?.BClick(ButtonClick.BattleStat);
         itemList?.Show();
         Show();
+    }
+
+    private static string ItemName(string kind, int level) => kind + "/" + level.ToString(CultureInfo.InvariantCulture);
+
+    private static void FillRow(Widget row, DragHandeler drag)
+    {
+        var view = View(row);
+        view.Name = ItemName(drag.TypeItem, drag.NumItem);
+        view.Tooltip = Tips.Equipment(drag.TypeItem, drag.NumItem, false);
     }
 
     private static void Empty(Slot slot, bool keep)

@@ -14,7 +14,7 @@ public sealed class EquipmentListTests
         f.ShowAll();
 
         Assert.Equal(["Sword/2 Du:25"], f.EquipmentRows());
-        Assert.Equal("Sword/2", ((ItemView)f.Shown("Sword/2")).Image.ImageId);
+        Assert.Equal("Sword/2", PanelFixture.ViewImage(f.Shown("Sword/2")));
         Assert.Equal("", PanelFixture.InSlot(f.Weapons.WeaponSlot));
     }
 
@@ -87,9 +87,9 @@ public sealed class EquipmentListTests
 
         var view = f.Weapons.WeaponSlot.item!;
         Assert.Equal(shown, view.Name);
-        Assert.Equal(shown, view.Image.ImageId);
-        Assert.Equal(shown.StartsWith("Knife", StringComparison.Ordinal) ? "Du:25" : "Du:10", view.Text.Text);
-        var tip = PanelTips.Of(view)!;
+        Assert.Equal(shown, PanelFixture.ViewImage(view));
+        Assert.Equal(shown.StartsWith("Knife", StringComparison.Ordinal) ? "Du:25" : "Du:10", PanelFixture.ViewText(view));
+        var tip = view.Tooltip!;
         Assert.Contains(Game.Lang.Craft.Sword[sword].ENG + ", level " + (sword + 1), tip, StringComparison.Ordinal);
         Assert.Contains(Game.Lang.Craft.Knife[knife].ENG + ", level " + (knife + 1), tip, StringComparison.Ordinal);
         Assert.EndsWith("Both dressed — tap to take both off", tip, StringComparison.Ordinal);
@@ -111,8 +111,8 @@ public sealed class EquipmentListTests
         Assert.Equal(4, g.SwordDrees);
         Assert.Equal(1, g.KnifeDrees);
         Assert.Equal("Knife/1 Du:10 Knife/1", PanelFixture.InSlot(f.Weapons.WeaponSlot));
-        Assert.Equal(1, f.Weapons.WeaponSlot.item!.Drag.NumItem);
-        Assert.Equal("Knife", f.Weapons.WeaponSlot.item.Drag.TypeItem);
+        Assert.Equal(1, f.Weapons.WeaponSlot.item!.DataOf<DragHandeler>()!.NumItem);
+        Assert.Equal("Knife", f.Weapons.WeaponSlot.item.DataOf<DragHandeler>()!.TypeItem);
     }
 
     [Fact]
@@ -130,7 +130,7 @@ public sealed class EquipmentListTests
         Assert.Equal(4, g.ArmorDrees);
         Assert.Equal("Armor/4 Du:25 Armor/4", PanelFixture.InSlot(f.Weapons.ArmorSlot));
         Assert.Equal(["Armor/1 Du:10"], f.EquipmentRows());
-        Assert.Equal("Cloak of darkness, level 5\nDurability: 25\nDressed — tap to take it off", PanelTips.Of(f.Weapons.ArmorSlot.item!));
+        Assert.Equal("Cloak of darkness, level 5\nDurability: 25\nDressed — tap to take it off", f.Weapons.ArmorSlot.item!.Tooltip);
     }
 
     [Theory]
@@ -153,7 +153,7 @@ public sealed class EquipmentListTests
         Assert.Equal(0, kept == "Armor/0" ? g.ArmorDrees : g.PantDrees);
     }
 
-    [Theory(Skip = "waits for the widget layer's scroll extent from content")]
+    [Theory]
     [InlineData(0, 0, 0)]
     [InlineData(4, 0, 0)]
     [InlineData(4, 1, -195)] // a dressed item counts too
@@ -181,7 +181,7 @@ public sealed class EquipmentListTests
         Assert.Equal(undressed, f.EquipmentRows().Count);
         if (undressed > 0)
         {
-            var last = grid.Content.Children.OrderBy(r => r.Bounds.Y).Last().ScreenBounds;
+            var last = PanelFixture.ShownRows(grid).Last().ScreenBounds;
             Assert.True(last.Y + last.H <= grid.ScreenBounds.Y + grid.ScreenBounds.H + 0.01f);
         }
     }
@@ -199,7 +199,7 @@ public sealed class EquipmentListTests
         f.Weapons.Show();
 
         Assert.Equal("", PanelFixture.InSlot(f.Weapons.PantSlot));
-        Assert.Equal("Trousers: empty. Tap trousers in the list to dress them.", PanelTips.Of(f.Weapons.PantSlot.Frame));
+        Assert.Equal("Trousers: empty. Tap trousers in the list to dress them.", f.Weapons.PantSlot.Frame.Tooltip);
     }
 
     [Theory]
@@ -213,8 +213,8 @@ public sealed class EquipmentListTests
 
         f.ShowAll();
 
-        Assert.Equal(tip, PanelTips.Of(f.Shown("Knife/1")));
-        Assert.Equal(lang == "RUS" ? "Оружие: пусто. Нажмите на топор или ножи в списке, чтобы надеть." : "Weapon: empty. Tap an axe or knives in the list to dress them.", PanelTips.Of(f.Weapons.WeaponSlot.Frame));
+        Assert.Equal(tip, f.Shown("Knife/1").Tooltip);
+        Assert.Equal(lang == "RUS" ? "Оружие: пусто. Нажмите на топор или ножи в списке, чтобы надеть." : "Weapon: empty. Tap an axe or knives in the list to dress them.", f.Weapons.WeaponSlot.Frame.Tooltip);
     }
 
     [Fact]

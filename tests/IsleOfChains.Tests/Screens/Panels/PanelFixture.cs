@@ -64,15 +64,23 @@ internal sealed class PanelFixture
 
     /// <summary>The texts of the resource rows below the money row, top to bottom.</summary>
     public List<string> ResourceRows() =>
-        [.. Items.ActionGrid.Content.Children.Where(r => r.Visible).OrderBy(r => r.Bounds.Y).Select(r => r.Name + " " + r.Get<Label>("CenterText").Text)];
+        [.. ShownRows(Items.ActionGrid).Select(r => r.Name + " " + r.Get<Label>("CenterText").Text)];
+
+    /// <summary>The rows a list shows, top to bottom: the shown children of its stacking panel.</summary>
+    public static List<Widget> ShownRows(ScrollContainer grid) =>
+        [.. grid.Content.Descendants().Where(w => w.Parent is StackPanel && w.IsShown).OrderBy(w => w.ScreenBounds.Y)];
 
     /// <summary>The item views of the equipment list's rows, top to bottom, as "name text".</summary>
     public List<string> EquipmentRows() =>
-        [.. Weapons.ActionGrid.Content.Children.Where(r => r.Visible).OrderBy(r => r.Bounds.Y).Select(r => r.Children.OfType<ItemView>().Single()).Select(v => v.Name + " " + v.Text.Text)];
+        [.. ShownRows(Weapons.ActionGrid).Select(WeaponList.View).Select(v => v.Name + " " + ViewText(v))];
+
+    public static string ViewText(Widget view) => view.Get<Label>("Text").Text;
+
+    public static string? ViewImage(Widget view) => view.Get<Picture>("Image").ImageId;
 
     /// <summary>The item view in a slot, as "name text picture", or "" when it is empty.</summary>
     public static string InSlot(Slot slot) =>
-        slot.item == null ? "" : slot.item.Name + " " + slot.item.Text.Text + " " + slot.item.Image.ImageId;
+        slot.item == null ? "" : slot.item.Name + " " + ViewText(slot.item) + " " + ViewImage(slot.item);
 }
 
 /// <summary>An advertising service under the test's control: loads when told, counts shows, raises events on demand.</summary>

@@ -75,7 +75,7 @@ public sealed class ResourceListTests
         Assert.Equal(bottom, grid.OffsetBottom);
         if (rows > 0)
         {
-            var last = grid.Content.Children.OrderBy(r => r.Bounds.Y).Last().ScreenBounds;
+            var last = PanelFixture.ShownRows(grid).Last().ScreenBounds;
             var view = grid.ScreenBounds;
             Assert.True(last.Y + last.H <= view.Y + view.H + 0.01f, $"the last row ends at {last.Y + last.H}, the view at {view.Y + view.H}");
         }
@@ -128,6 +128,6 @@ public sealed class ResourceListTests
 
         f.Items.Show();
 
-        Assert.Equal(tip, Screens.PanelTips.Of(f.Shown(row)));
+        Assert.Equal(tip, f.Shown(row).Tooltip);
     }
 }

@@ -15,7 +15,7 @@ public sealed class RewardTests
 
         Assert.True(f.IsShown("ButtonReward"));
         Assert.Equal("Reward", f.Text("ButtonRewardText"));
-        Assert.Equal("Read a notice on the board and get 10 coins", Screens.PanelTips.Of(f.Items.ButtonReward));
+        Assert.Equal("Read a notice on the board and get 10 coins", f.Items.ButtonReward.Tooltip);
     }
 
     [Fact]
