@@ -1,7 +1,6 @@
 using System.Globalization;
-using IsleOfChains.Flow;
-using IsleOfChains.Platform.UI;
 using IsleOfChains.Platform;
+using IsleOfChains.Platform.UI;
 using IsleOfChains.Text;
 
 namespace IsleOfChains.Screens;
