@@ -56,8 +56,7 @@ public sealed class ButtonClick
         {
             var y = RowTop + (i * RowHeight);
             var n = (i + 1).ToString(CultureInfo.InvariantCulture);
-            Param[i] = Root.Add(PanelLook.Text("Param" + n, new RectF(16, y, 176, RowHeight), 19, PanelLook.Label));
-            Param[i] = Fitted(Param[i]!);
+            Param[i] = Fitted(Root.Add(PanelLook.Text("Param" + n, new RectF(16, y, 176, RowHeight), 19, PanelLook.Label)));
             Value[i] = Fitted(Root.Add(PanelLook.Text("Value" + n, new RectF(196, y, w - 212, RowHeight), 19, PanelLook.Value)));
         }
 

@@ -75,4 +75,44 @@ public sealed partial class WeaponList
             slot.item.Tooltip = text;
         }
     }
+
+    private static void Empty(Slot slot, bool keep)
+    {
+        if (!keep && slot.item != null)
+        {
+            slot.Frame.Remove(slot.item);
+            slot.item = null;
+        }
+    }
+
+    private Slot SlotOf(string kind) => kind switch
+    {
+        "Sword" or "Knife" => WeaponSlot,
+        "Armor" => ArmorSlot,
+        _ => PantSlot,
+    };
+
+    private static int[] Points(CCharacter g, string kind) => kind switch
+    {
+        "Sword" => g.DurationSwords,
+        "Knife" => g.DurationKnifes,
+        "Armor" => g.DurationArmors,
+        _ => g.DurationPants,
+    };
+
+    private static int Dressed(CCharacter g, string kind) => kind switch
+    {
+        "Sword" => g.SwordDrees,
+        "Knife" => g.KnifeDrees,
+        "Armor" => g.ArmorDrees,
+        _ => g.PantDrees,
+    };
+
+    // Dressed and still there: an index left on a worn-out item (until the next value calculation
+    // clears it) must not keep a stale picture in its slot.
+    private static bool Holds(CCharacter g, string kind)
+    {
+        var lv = Dressed(g, kind);
+        return lv >= 0 && lv < Game.MaxItem && Points(g, kind)[lv] > 0;
+    }
 }
