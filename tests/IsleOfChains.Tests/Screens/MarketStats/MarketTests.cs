@@ -3,7 +3,7 @@ using IsleOfChains.Platform.UI;
 using IsleOfChains.Screens;
 using IsleOfChains.Tests.Save;
 
-namespace IsleOfChains.Tests.PanelTests;
+namespace IsleOfChains.Tests.MarketStats;
 
 [Collection("Game")]
 public sealed class MarketTests

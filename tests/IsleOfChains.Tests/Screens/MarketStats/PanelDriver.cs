@@ -1,6 +1,6 @@
 using IsleOfChains.Platform.UI;
 
-namespace IsleOfChains.Tests.PanelTests;
+namespace IsleOfChains.Tests.MarketStats;
 
 /// <summary>
 /// A bare canvas root for a panel of the day screen, with the locations panel it hides: taps go
