@@ -65,7 +65,7 @@ internal static class StatsLayout
             foreach (var name in Groups[g])
             {
                 var caption = ui.Add(new Label(name, new RectF(424, y, 360, 27)) { FontSize = 18, VAlign = VerticalAlign.Middle, Color = MenuLayout.Parchment, Overflow = TextOverflow.Shrink });
-                caption.Add(new Label("SPVal", new RectF(170, 0, 186, 27)) { FontSize = 18, Align = TextAlign.Right, VAlign = VerticalAlign.Middle, Color = Rgba.White });
+                caption.Add(new Label("SPVal", new RectF(150, 0, 206, 27)) { FontSize = 18, Align = TextAlign.Right, VAlign = VerticalAlign.Middle, Color = Rgba.White, Overflow = TextOverflow.Shrink });
                 y += 27;
             }
             y += 6;
