@@ -1,4 +1,5 @@
 using IsleOfChains.Flow;
+using IsleOfChains.Platform;
 using IsleOfChains.Platform.Scenes;
 using IsleOfChains.Platform.UI;
 
@@ -57,5 +58,7 @@ public sealed partial class MainMenu : Scene
         LANG = "ENG";
         soundOn = true;
         loading.sceneToLoad = 0;
+        AdSettings.TipsBetweenBattles = false;
+        MesBoxes.ResetShared();
     }
 }
