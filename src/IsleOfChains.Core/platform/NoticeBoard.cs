@@ -1,6 +1,7 @@
 using IsleOfChains.Platform.Scenes;
 using IsleOfChains.Platform.UI;
 using IsleOfChains.Screens;
+using IsleOfChains.Text;
 
 namespace IsleOfChains.Platform;
 
@@ -51,7 +52,7 @@ public sealed class NoticeBoard : IAdvertising
         {
             return false;
         }
-        var tips = Game.Lang.Tips.All;
+        var tips = CLNotice.Texts.All;
         var tip = tips[nextTip % tips.Count];
         nextTip = (nextTip + 1) % tips.Count;
         Card = new NoticeCard(scene, wall, tip, seconds, onCollect, () =>

@@ -1,6 +1,7 @@
 using IsleOfChains.Flow;
 using IsleOfChains.Platform;
 using IsleOfChains.Platform.UI;
+using IsleOfChains.Text;
 
 namespace IsleOfChains.Screens;
 
@@ -43,7 +44,7 @@ public sealed class Config(MainMenu main, Label optionTextDiff, Label optionText
         root.Get<Label>("LBrutText").Text = menu.LBrut.Str();
         root.Get<Label>("RBrutText").Text = menu.RBrut.Str();
         root.Get<Label>("ConfigCloseText").Text = Game.Lang.Maps.SClose.Str();
-        root.Get<Label>("TipsText").Text = menu.TipsBetween.Str();
+        root.Get<Label>("TipsText").Text = CLNotice.Texts.TipsBetween.Str();
         ShowTips();
         ChangeParam1();
         ChangeParam2();
@@ -60,7 +61,7 @@ public sealed class Config(MainMenu main, Label optionTextDiff, Label optionText
     {
         var on = AdSettings.TipsBetweenBattles;
         var sw = main.Root.Get<Button>("TipsSwitch");
-        sw.Get<Label>("TipsSwitchText").Text = (on ? Game.Lang.Menu.SwitchOn : Game.Lang.Menu.SwitchOff).Str();
+        sw.Get<Label>("TipsSwitchText").Text = (on ? CLNotice.Texts.SwitchOn : CLNotice.Texts.SwitchOff).Str();
         // Off reads as a dimmed switch, on as a bright one.
         sw.Opacity = on ? 1f : 0.6f;
     }

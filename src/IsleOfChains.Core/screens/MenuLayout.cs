@@ -85,15 +85,7 @@ internal static class MenuLayout
         var diff = SliderRow(panel, "Diff", "DiffSlider", "optionTextDiff", 140);
         panel.Add(new Label("BrutalTitle", new RectF(0, 290, 900, 34)) { FontSize = 26, Align = TextAlign.Center, Color = Parchment });
         var brut = SliderRow(panel, "Brut", "BrutalSlider", "optionTextBrut", 334);
-        // The switch of the tip cards between battles: its caption taps it too.
-        panel.Add(new Label("TipsText", new RectF(60, 488, 520, 52))
-        {
-            FontSize = 26,
-            Align = TextAlign.Right,
-            VAlign = VerticalAlign.Middle,
-            Color = Parchment,
-            CatchTaps = true,
-        });
+        // The switch of the tip cards between battles, its caption to its left taps it too.
         var tips = panel.Add(new Button("TipsSwitch", new RectF(600, 488, 160, 52), UiPictureIds.Button) { Border = 24 });
         tips.Add(new Label("TipsSwitchText", new RectF(0, 0, 160, 52))
         {
@@ -101,6 +93,14 @@ internal static class MenuLayout
             Align = TextAlign.Center,
             VAlign = VerticalAlign.Middle,
             Color = new Rgba(40, 26, 12),
+        });
+        tips.Add(new Label("TipsText", new RectF(-540, 0, 520, 52))
+        {
+            FontSize = 26,
+            Align = TextAlign.Right,
+            VAlign = VerticalAlign.Middle,
+            Color = Parchment,
+            CatchTaps = true,
         });
         var close = panel.Add(new Button("ConfigClose", new RectF(320, 552, 260, 64), UiPictureIds.Button) { Border = 24, OnClick = menu.BackToMenu });
         close.Add(ButtonLabel("ConfigCloseText", 260, 64));

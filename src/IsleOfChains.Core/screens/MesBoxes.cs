@@ -2,6 +2,7 @@ using IsleOfChains.Flow;
 using IsleOfChains.Platform;
 using IsleOfChains.Platform.Scenes;
 using IsleOfChains.Platform.UI;
+using IsleOfChains.Text;
 
 namespace IsleOfChains.Screens;
 
@@ -66,7 +67,7 @@ public sealed partial class MesBoxes
         MSTOkText.Text = m.MBOk.Str();
         MSTYesText.Text = m.MBYes.Str();
         MSTNoText.Text = m.MBNo.Str();
-        DefaultNameText.Text = m.DefaultName.Str();
+        DefaultNameText.Text = CLNotice.Texts.DefaultName.Str();
         MBText.Placeholder = m.MBInput.Str();
 
         var naming = AMBType == "StartGame";

@@ -29,7 +29,7 @@ public sealed class NoticeCard
     {
         onCollect = AOnCollect;
         onClose = AOnClose;
-        var texts = Game.Lang.Tips;
+        var texts = CLNotice.Texts;
         var canvas = new RectF(0, 0, Scene.CanvasWidth, Scene.CanvasHeight);
         layer = AWall.Add(BoxStyle.Layer("NoticeCard", canvas));
         layer.Visible = true;
@@ -117,7 +117,7 @@ public sealed class NoticeCard
     private IEnumerator<Wait?> CountDown(float seconds)
     {
         var left = (int)MathF.Ceiling(seconds);
-        var texts = Game.Lang.Tips;
+        var texts = CLNotice.Texts;
         while (left > 0)
         {
             countdown.Text = texts.Wait.Str() + left.ToString(CultureInfo.InvariantCulture) + texts.Seconds.Str();

@@ -9,9 +9,6 @@ public sealed class CLMenu
     public readonly CLWord Flag = new("0", "1");
     public readonly CLWord Config = new("Параметры игры", "Game options");
     public readonly CLWord ParamNote = new("Настройки сложности игры", "Game difficulty options");
-    public readonly CLWord TipsBetween = new("Советы между боями", "Tips between battles");
-    public readonly CLWord SwitchOn = new("Вкл.", "On");
-    public readonly CLWord SwitchOff = new("Выкл.", "Off");
     public readonly CLWord Dead = new("Мертв", "Dead");
     public readonly CLWord Brutal = new("Брутальность", "Brutality");
     public readonly CLWord LDiff = new("Просто", "Easy");

@@ -7,8 +7,6 @@ public sealed class CLMessage
     public readonly CLWord MBYes = new("Да", "Yes");
     public readonly CLWord MBNo = new("Нет", "No");
     public readonly CLWord MBInput = new("Введите имя для новой игры!", "Enter your name for new game!");
-    /// <summary>The name prompt's second control: take the default name ("Hero").</summary>
-    public readonly CLWord DefaultName = new("Имя по умолчанию", "Default name");
     public readonly CLWord EnterName = new("Введите ваше имя!", "Enter you name!");
     public readonly CLWord Win = new("Вы победили!", "You won!");
     public readonly CLWord Lose = new("Вы проиграли!", "You are lose!");

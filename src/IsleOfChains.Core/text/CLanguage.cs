@@ -7,7 +7,6 @@ namespace IsleOfChains.Text;
 public sealed class CLanguage
 {
     public readonly CLMessage MessageBox = new();
-    public readonly CLTips Tips = new();
     public readonly CLStats Stats = new();
     public readonly CLResources Resource = new();
     public readonly CLCraft Craft = new();

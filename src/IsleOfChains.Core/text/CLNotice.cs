@@ -5,9 +5,19 @@ namespace IsleOfChains.Text;
 /// <summary>One tip of the island's notice board: its text and the picture pinned beside it.</summary>
 public sealed record CLTip(CLWord Text, string Picture);
 
-/// <summary>The tips of the notice board and the texts of its cards.</summary>
-public sealed class CLTips
+/// <summary>
+/// Texts of our own, outside the game's fixed tables: the notice board's cards and tips, its switch on
+/// the options panel, and the name prompt's default-name control.
+/// </summary>
+public sealed class CLNotice
 {
+    /// <summary>The one copy; its words never change, so it is shared by every game of the run.</summary>
+    public static readonly CLNotice Texts = new();
+
+    public readonly CLWord DefaultName = new("Имя по умолчанию", "Default name");
+    public readonly CLWord TipsBetween = new("Советы между боями", "Tips between battles");
+    public readonly CLWord SwitchOn = new("Вкл.", "On");
+    public readonly CLWord SwitchOff = new("Выкл.", "Off");
     public readonly CLWord Title = new("Доска объявлений острова", "The island's notice board");
     public readonly CLWord Collect = new("Забрать", "Collect");
     public readonly CLWord Close = new("Закрыть", "Close");
