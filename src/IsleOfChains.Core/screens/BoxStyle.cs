@@ -32,16 +32,16 @@ internal static class BoxStyle
         return b;
     }
 
-    /// <summary>Centres the shown buttons in one row at height <paramref name="y"/> of a plate <paramref name="width"/> wide.</summary>
+    /// <summary>Centres the shown buttons, each keeping its width, in one row at height <paramref name="y"/> of a plate <paramref name="width"/> wide.</summary>
     public static void RowOfButtons(float width, float y, params Button[] buttons)
     {
         var shown = buttons.Where(b => b.Visible).ToArray();
-        var total = (shown.Length * ButtonWidth) + (Math.Max(0, shown.Length - 1) * ButtonGap);
+        var total = shown.Sum(b => b.Bounds.W) + (Math.Max(0, shown.Length - 1) * ButtonGap);
         var x = (width - total) / 2;
         foreach (var b in shown)
         {
-            b.Bounds = new RectF(x, y, ButtonWidth, ButtonHeight);
-            x += ButtonWidth + ButtonGap;
+            b.Bounds = new RectF(x, y, b.Bounds.W, ButtonHeight);
+            x += b.Bounds.W + ButtonGap;
         }
     }
 

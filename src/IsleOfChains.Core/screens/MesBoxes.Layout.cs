@@ -59,6 +59,7 @@ public sealed partial class MesBoxes
         {
             FontSize = TextSize,
             Align = TextAlign.Center,
+            VAlign = VerticalAlign.Middle,
             Wrap = true,
             Color = MenuLayout.Parchment,
             Shadow = true,

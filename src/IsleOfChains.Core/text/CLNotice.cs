@@ -28,7 +28,7 @@ public sealed class CLNotice
 
     public readonly IReadOnlyList<CLTip> All =
     [
-        Tip("Каждое дело поднимает навык: дело уровня L даёт L + 1 очко опыта.", "Each deed trains its skill: a deed of level L gives L + 1 points of experience.", PictureIds.ImMine),
+        Tip("Каждое дело поднимает навык: дело уровня L даёт L + 1 очков опыта.", "Each deed trains its skill: a deed of level L gives L + 1 points of experience.", PictureIds.ImMine),
         Tip("Чтобы навык поднялся с уровня L, нужно 10 × L + 10 очков опыта.", "A skill needs 10 × L + 10 points to rise from level L.", PictureIds.ImTree),
         Tip("Торговля на рынке, одевание снаряжения и статистика не тратят день.", "Trading at the market, dressing and looking at the statistics cost no day.", PictureIds.ImShop),
         Tip("Каждый восьмой день — турнир. Накануне остров предупредит вас.", "Every eighth day brings a tournament. The island warns you the evening before.", PictureIds.Message("NearestTourment")),

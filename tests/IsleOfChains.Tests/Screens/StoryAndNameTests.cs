@@ -97,6 +97,22 @@ public sealed class StoryAndNameTests
         Assert.Equal("BeginGame", MesBoxes.BufMBType);
     }
 
+    [Theory]
+    [InlineData("ENG")]
+    [InlineData("RUS")]
+    public void The_prompts_two_buttons_sit_side_by_side_inside_the_box_each_wide_enough_for_its_caption(string lang)
+    {
+        FlowFixture.NewGame();
+        MainMenu.LANG = lang;
+        var d = new BoxDriver();
+        d.Frames(1);
+
+        var (ok, def, box) = (d.Boxes.OkButton.Bounds, d.Boxes.DefaultName.Bounds, d.Boxes.MessPlate.Bounds);
+
+        Assert.True(ok.X >= 0 && ok.X + ok.W < def.X && def.X + def.W <= box.W && def.Y + def.H <= box.H);
+        Assert.Equal(def.W - 16, d.Boxes.DefaultNameText.Bounds.W);
+    }
+
     [Fact]
     public void A_new_prompt_starts_empty()
     {
