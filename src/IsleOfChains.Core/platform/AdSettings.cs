@@ -14,4 +14,13 @@ public static class AdSettings
 
     /// <summary>The options panel's "Tips between battles": the interstitial tip card is shown only while it is on.</summary>
     public static bool TipsBetweenBattles { get; set; }
+
+    /// <summary>The notice board, no identifiers and no tips between battles, as at program start.</summary>
+    internal static void Reset()
+    {
+        Service = new NoticeBoard();
+        InterstitialUnitId = "";
+        RewardedUnitId = "";
+        TipsBetweenBattles = false;
+    }
 }

@@ -1,3 +1,4 @@
+using IsleOfChains.Flow;
 using IsleOfChains.Platform;
 using IsleOfChains.Platform.Scenes;
 using IsleOfChains.Platform.UI;
@@ -8,7 +9,7 @@ namespace IsleOfChains.Screens;
 public sealed class BattleScenePlaceholder : Scene
 {
     public BattleScenePlaceholder()
-        : base("Battle", 3)
+        : base(SceneNames.Battle, SceneIndex.Battle)
     {
         Root.Add(new Picture("Background", Root.Bounds, PictureIds.Fon("Arena")));
         var box = Root.Add(new Panel("PlaceholderBox", new RectF(290, 240, 700, 240)) { Fill = MenuLayout.Ink, Radius = 24 });
@@ -26,7 +27,7 @@ public sealed class BattleScenePlaceholder : Scene
 
     public void ExitFromBattle()
     {
-        MainMenu.NeedLoadParam = "ExitFromBattle";
+        MainMenu.NeedLoadParam = LoadParams.ExitFromBattle;
         Host.LoadScene(loading.SceneName);
     }
 }

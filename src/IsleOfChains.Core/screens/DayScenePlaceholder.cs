@@ -1,3 +1,4 @@
+using IsleOfChains.Flow;
 using IsleOfChains.Platform;
 using IsleOfChains.Platform.Scenes;
 using IsleOfChains.Platform.UI;
@@ -14,7 +15,7 @@ public sealed class DayScenePlaceholder : Scene
     private bool leaving;
 
     public DayScenePlaceholder()
-        : base("Game", 2)
+        : base(SceneNames.Day, SceneIndex.Day)
     {
         exitGame = new ExitGame(this);
         Root.Add(new Picture("Background", Root.Bounds, PictureIds.Fon("Day")));
@@ -66,9 +67,9 @@ public sealed class DayScenePlaceholder : Scene
         {
             return;
         }
-        if (Game.GE == null || Game.GE.Message == "CloseGame")
+        if (Game.GE == null || Game.GE.Message == MessageTypes.CloseGame)
         {
-            Leave("MainMenuPressed");
+            Leave(LoadParams.MainMenuPressed);
         }
     }
 
@@ -79,7 +80,7 @@ public sealed class DayScenePlaceholder : Scene
     public override string? WindowClosing() => loading.StoreGame();
 
     /// <summary>The exit to the main menu; the loading scene stores the game first.</summary>
-    public void EndGame() => Leave("EndGamePressed");
+    public void EndGame() => Leave(LoadParams.EndGamePressed);
 
     private void Leave(string param)
     {

@@ -139,15 +139,10 @@ public sealed partial class MesBoxes
         Background.Bounds = new RectF(0, 0, w, MessPlate.Bounds.H);
     }
 
-    // The height the wrapped text takes, with room to spare for the widest letters of either alphabet.
-    private static float TextHeight(string text, float width)
+    // The height the text takes wrapped to the box, measured with the host's font.
+    private float TextHeight(string text, float width)
     {
-        var perLine = Math.Max(1, (int)(width / (TextSize * 0.62f)));
-        var lines = 0;
-        foreach (var paragraph in text.Split('\n'))
-        {
-            lines += Math.Max(1, (paragraph.Length + perLine - 1) / perLine);
-        }
-        return lines * TextSize * 1.3f;
+        var measurer = scene.Host?.Measurer ?? new FixedWidthMeasurer();
+        return TextLayout.Measure(measurer, text, TextSize, InfoText.Font, width).H;
     }
 }

@@ -10,16 +10,9 @@ namespace IsleOfChains.Screens;
 /// <param name="Sound">A sound id, or null for a silent box.</param>
 public sealed record MessageLook(CLWord Text, string Picture, string? Sound);
 
-/// <summary>The message types of the boxes: which ones carry a text and picture, and which have only an Ok.</summary>
+/// <summary>What the box shows for each message type.</summary>
 public static class MessageLooks
 {
-    /// <summary>The types answered by an Ok alone; every other type opens with the type itself as its button mode.</summary>
-    public static readonly IReadOnlySet<string> InfoTypes = new HashSet<string>
-    {
-        "WinArt", "LoseArt", "WinBoss", "LoseBoss", "Win", "Lose", "Arena", "StartTourment", "ToArena1Day",
-        "EndTourment", "EndGameLose", "BeginGame", "BeginHistory", "BeginHistory2", "BeginHistory3",
-    };
-
     /// <summary>
     /// The look of <paramref name="AMBType"/>, or null for a type that keeps the previous box's text
     /// and picture ("StartGame", "CloseGame", "YN", unknown types, a tournament announcement of a format
@@ -31,21 +24,21 @@ public static class MessageLooks
         var begin = SoundIds.SoundBegin;
         return AMBType switch
         {
-            "BeginGame" => Look(m.ImageStartGame, "BeginGame", null),
-            "BeginHistory" => Look(m.ImageHistory1, "BeginHistory", begin),
-            "BeginHistory2" => Look(m.ImageHistory2, "BeginHistory", begin),
-            "BeginHistory3" => Look(m.ImageHistory3, "BeginHistory", begin),
-            "Arena" => Look(m.ImageArena, "Arena", arena),
-            "ToArena1Day" => Look(m.ImageNearestTourment, "NearestTourment", arena),
-            "StartTourment" => ForTourment(Game.GE?.Tourment ?? TypeOfTourment.None, m),
-            "EndTourment" => Look(m.ImageTourmentEnd, "NearestTourment", null),
-            "EndGameLose" => Look(m.ImageDead, DeathPicture(), null),
-            "WinArt" => Look(m.Win, "MonsterWin", arena),
-            "LoseArt" => Look(m.Lose, "MonsterLose", null),
-            "Win" => Look(m.Win, "ArenaWin", arena),
-            "Lose" => Look(m.Lose, "ArenaLose", null),
-            "WinBoss" => Look(m.WinBoss, "BossWin", arena),
-            "LoseBoss" => Look(m.Lose, "BossLose", null),
+            MessageTypes.BeginGame => Look(m.ImageStartGame, "BeginGame", null),
+            MessageTypes.BeginHistory => Look(m.ImageHistory1, "BeginHistory", begin),
+            MessageTypes.BeginHistory2 => Look(m.ImageHistory2, "BeginHistory", begin),
+            MessageTypes.BeginHistory3 => Look(m.ImageHistory3, "BeginHistory", begin),
+            MessageTypes.Arena => Look(m.ImageArena, "Arena", arena),
+            MessageTypes.ToArena1Day => Look(m.ImageNearestTourment, "NearestTourment", arena),
+            MessageTypes.StartTourment => ForTourment(Game.GE?.Tourment ?? TypeOfTourment.None, m),
+            MessageTypes.EndTourment => Look(m.ImageTourmentEnd, "NearestTourment", null),
+            MessageTypes.EndGameLose => Look(m.ImageDead, DeathPicture(), null),
+            MessageTypes.WinArt => Look(m.Win, "MonsterWin", arena),
+            MessageTypes.LoseArt => Look(m.Lose, "MonsterLose", null),
+            MessageTypes.Win => Look(m.Win, "ArenaWin", arena),
+            MessageTypes.Lose => Look(m.Lose, "ArenaLose", null),
+            MessageTypes.WinBoss => Look(m.WinBoss, "BossWin", arena),
+            MessageTypes.LoseBoss => Look(m.Lose, "BossLose", null),
             _ => null,
         };
     }

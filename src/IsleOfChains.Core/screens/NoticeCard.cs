@@ -8,7 +8,8 @@ namespace IsleOfChains.Screens;
 /// <summary>
 /// A card of the island's notice board, pinned over the whole canvas: a tip with its picture, and either
 /// a countdown to a reward that is then offered ("Collect") or nothing to wait for. "CloseCard" closes it
-/// at any moment. Nothing under the card takes a tap while it is up.
+/// at any moment. The card is modal: nothing under it takes a tap or a key; Enter collects a reward
+/// on offer and Escape closes the card.
 /// </summary>
 public sealed class NoticeCard
 {
@@ -21,6 +22,7 @@ public sealed class NoticeCard
     private readonly Button close;
     private readonly Action onCollect;
     private readonly Action onClose;
+    private readonly Scene scene;
     private Coroutine? counting;
 
     /// <summary>Builds the card, shown, as the topmost child of <paramref name="AWall"/>.</summary>
@@ -29,6 +31,7 @@ public sealed class NoticeCard
     {
         onCollect = AOnCollect;
         onClose = AOnClose;
+        scene = AScene;
         var texts = CLNotice.Texts;
         var canvas = new RectF(0, 0, Scene.CanvasWidth, Scene.CanvasHeight);
         layer = AWall.Add(BoxStyle.Layer("NoticeCard", canvas));
@@ -63,6 +66,7 @@ public sealed class NoticeCard
         close = plate.Add(BoxStyle.TextButton("CloseCard", "CloseCardText", Close));
         close.Get<Label>("CloseCardText").Text = texts.Close.Str();
         Place();
+        AScene.Host?.Modal.Open(layer, null, close);
         if (ASeconds is { } seconds)
         {
             countdown.Text = texts.Wait.Str() + ((int)MathF.Ceiling(seconds)).ToString(CultureInfo.InvariantCulture) + texts.Seconds.Str();
@@ -75,15 +79,6 @@ public sealed class NoticeCard
 
     /// <summary>Whether the reward is offered (the countdown is over).</summary>
     public bool Offers => collect.Visible;
-
-    /// <summary>Enter takes the reward once it is offered.</summary>
-    public void Confirm()
-    {
-        if (collect.Visible)
-        {
-            Collect();
-        }
-    }
 
     /// <summary>Takes the reward and closes the card; nothing before the countdown is over.</summary>
     public void Collect()
@@ -111,6 +106,7 @@ public sealed class NoticeCard
     private void Take()
     {
         counting?.Stop();
+        scene.Host?.Modal.Close(layer);
         layer.Parent?.Remove(layer);
     }
 
@@ -127,6 +123,8 @@ public sealed class NoticeCard
         countdown.Text = texts.Ready.Str();
         collect.Visible = true;
         Place();
+        // Enter now takes the reward; Escape still closes the card unpaid.
+        scene.Host?.Modal.Open(layer, collect, close);
     }
 
     private void Place() => BoxStyle.RowOfButtons(PlateW, PlateH - 20 - BoxStyle.ButtonHeight, collect, close);

@@ -8,9 +8,6 @@ public static class PlayerName
     /// <summary>The longest name the prompt takes, in characters.</summary>
     public const int MaxLength = 24;
 
-    /// <summary>The name of a player who typed none or chose the default.</summary>
-    public const string Default = "Hero";
-
     /// <summary>
     /// Letters of the English and Russian alphabets, digits, blanks, hyphens and apostrophes
     /// (the straight one and the typographic one a keyboard layout may give).
@@ -23,10 +20,6 @@ public static class PlayerName
             or ' ' or '-' or '\'' or '’';
     }
 
-    /// <summary>The name as typed, without the blanks at either end; <see cref="Default"/> when nothing is left.</summary>
-    public static string Confirmed(string ATyped)
-    {
-        var name = ATyped.Trim(' ');
-        return name.Length == 0 ? Default : name;
-    }
+    /// <summary>The name as typed, without the blanks at either end; the answer of the prompt gives an empty one the default name.</summary>
+    public static string Confirmed(string ATyped) => ATyped.Trim(' ');
 }

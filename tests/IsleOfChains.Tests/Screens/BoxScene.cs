@@ -36,7 +36,9 @@ internal sealed class BoxScene : Scene
         }
     }
 
-    public override void Back() => Boxes.Back();
+    public int BackPresses { get; private set; }
+
+    public override void Back() => BackPresses++;
 }
 
 /// <summary>A host showing a <see cref="BoxScene"/>; taps and frames as the program gives them.</summary>

@@ -1,5 +1,4 @@
 using IsleOfChains.Flow;
-using IsleOfChains.Screens;
 
 namespace IsleOfChains.Tests.SceneTests;
 
@@ -17,8 +16,9 @@ internal static class DayPlay
             }
             if (ge.Message != "")
             {
-                var type = ge.Message;
-                BoxAnswers.Ok(ge, type, MessageLooks.InfoTypes.Contains(type) ? "Info" : type, "Hero");
+                var answers = new MesBoxAnswers(ge);
+                answers.MesBox(ge.Message);
+                answers.MesBoxOkEvent();
             }
             else if (ge.StadGame == StadOfGame.TurnOfGamer)
             {

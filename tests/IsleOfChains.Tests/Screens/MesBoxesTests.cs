@@ -9,6 +9,12 @@ namespace IsleOfChains.Tests.SceneTests;
 [Collection("Game")]
 public sealed class MesBoxesTests
 {
+    private static readonly string[] InfoTypes =
+    [
+        "WinArt", "LoseArt", "WinBoss", "LoseBoss", "Win", "Lose", "Arena", "StartTourment", "ToArena1Day",
+        "EndTourment", "EndGameLose", "BeginGame", "BeginHistory", "BeginHistory2", "BeginHistory3",
+    ];
+
     public MesBoxesTests()
     {
         MainMenu.ResetRun();
@@ -43,7 +49,7 @@ public sealed class MesBoxesTests
         Assert.Equal(PictureIds.Fon("StandartFon"), d.Boxes.Background.ImageId);
         Assert.Equal(sound == null ? [] : [sound], d.Services.Played);
         Assert.Equal("OkButton", d.Buttons());
-        Assert.Equal(("Info", type), (MesBoxes.MBType, MesBoxes.BufMBType));
+        Assert.Equal(("Info", type), (d.Boxes.Answers.MBType, d.Boxes.Answers.BufMBType));
         Assert.True(Game.GE!.isOpenMessage);
     }
 
@@ -62,7 +68,7 @@ public sealed class MesBoxesTests
         d.Boxes.MesBox(type);
 
         Assert.Equal(buttons, d.Buttons());
-        Assert.Equal(type, MesBoxes.MBType);
+        Assert.Equal(type, d.Boxes.Answers.MBType);
         if (type == "StartGame")
         {
             Assert.False(d.Boxes.Image.IsShown);
@@ -153,7 +159,7 @@ public sealed class MesBoxesTests
         var d = new BoxDriver();
         DayPlay.IdleUntil(ge, () => ge.Message == "ToArena1Day");
         d.Frames(1);
-        Assert.Equal("ToArena1Day", MesBoxes.BufMBType);
+        Assert.Equal("ToArena1Day", d.Boxes.Answers.BufMBType);
 
         d.Tap("OkButton");
         Assert.Equal((StadOfGame.TurnOfGamer, ""), (ge.StadGame, ge.Message));
@@ -192,10 +198,10 @@ public sealed class MesBoxesTests
         Assert.Equal("EndGameLose", ge.Message);
         d.Boxes.MesBox("Lose");
         d.Frames(2);
-        Assert.Equal("Lose", MesBoxes.BufMBType);
+        Assert.Equal("Lose", d.Boxes.Answers.BufMBType);
 
         d.Tap("OkButton");
-        Assert.Equal("EndGameLose", MesBoxes.BufMBType);
+        Assert.Equal("EndGameLose", d.Boxes.Answers.BufMBType);
         Assert.True(d.Boxes.IsOpen);
 
         d.Tap("OkButton");
@@ -225,11 +231,11 @@ public sealed class MesBoxesTests
         var d = new BoxDriver();
         d.Boxes.MesBox("YN");
         d.Tap("YesButton");
-        Assert.Equal("Yes", MesBoxes.MBAnsw);
+        Assert.Equal("Yes", d.Boxes.Answers.MBAnsw);
 
         d.Boxes.MesBox("YN");
         d.Tap("NoButton");
-        Assert.Equal("No", MesBoxes.MBAnsw);
+        Assert.Equal("No", d.Boxes.Answers.MBAnsw);
         Assert.False(d.Boxes.IsOpen);
     }
 
@@ -247,9 +253,12 @@ public sealed class MesBoxesTests
             d.Host.Input.TapAt(x, y);
         }
         d.Host.Back();
+        d.Host.Key(NavKey.Tab);
+        d.Host.Key(NavKey.Tab);
 
-        Assert.Equal(1, d.Scene.UnderTaps);
+        Assert.Equal((1, 0), (d.Scene.UnderTaps, d.Scene.BackPresses));
         Assert.True(d.Boxes.IsOpen);
+        Assert.Same(d.Boxes.OkButton, d.Host.Focus.Current);
     }
 
     [Theory]
@@ -262,10 +271,10 @@ public sealed class MesBoxesTests
         var d = new BoxDriver();
         d.Boxes.MesBox(type);
 
-        Assert.True(d.Boxes.Enter());
+        d.Host.Key(NavKey.Enter);
 
         Assert.Equal(!closes, d.Boxes.IsOpen);
-        Assert.Equal(type == "YN" ? "Yes" : "", MesBoxes.MBAnsw);
+        Assert.Equal(type == "YN" ? "Yes" : "", d.Boxes.Answers.MBAnsw);
     }
 
     [Theory]
@@ -276,7 +285,7 @@ public sealed class MesBoxesTests
         FlowFixture.ToFirstDay();
         MainMenu.LANG = lang;
         var d = new BoxDriver();
-        foreach (var type in MessageLooks.InfoTypes)
+        foreach (var type in InfoTypes)
         {
             d.Boxes.MesBox(type);
             var box = d.Boxes.MessPlate.Bounds;

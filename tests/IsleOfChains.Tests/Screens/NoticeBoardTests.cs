@@ -1,4 +1,5 @@
 using IsleOfChains.Platform;
+using IsleOfChains.Platform.UI;
 using IsleOfChains.Screens;
 using IsleOfChains.Tests.Flow;
 using IsleOfChains.Text;
@@ -77,11 +78,11 @@ public sealed class NoticeBoardTests
     {
         var d = new BoxDriver();
         Rewarded().Show();
-        Assert.True(d.Boxes.Enter());
+        d.Host.Key(NavKey.Enter);
         Assert.Empty(events);
 
         d.Frames(301);
-        d.Boxes.Enter();
+        d.Host.Key(NavKey.Enter);
 
         Assert.Equal(["Rewarded", "Closed"], events);
     }

@@ -20,7 +20,7 @@ public sealed class StoryAndNameTests
         var ge = FlowFixture.NewGame();
         var d = new BoxDriver();
         d.Frames(1);
-        Assert.Equal("StartGame", MesBoxes.BufMBType);
+        Assert.Equal("StartGame", d.Boxes.Answers.BufMBType);
         d.Host.Input.TypeText("Марья-Искусница");
         d.Tap("OkButton");
 
@@ -28,7 +28,7 @@ public sealed class StoryAndNameTests
         while (ge.StadGame != StadOfGame.TurnOfGamer)
         {
             d.Frames(1);
-            seen.Add(MesBoxes.BufMBType);
+            seen.Add(d.Boxes.Answers.BufMBType);
             d.Tap("OkButton");
         }
 
@@ -62,7 +62,7 @@ public sealed class StoryAndNameTests
         d.Tap("OkButton");
 
         Assert.Equal(name, Game.Gamer().Name);
-        Assert.Equal(name, MesBoxes.MBName);
+        Assert.Equal(name == "Hero" ? "" : name, d.Boxes.Answers.MBName);
         Assert.Equal("BeginGame", Game.GE!.Message);
     }
 
@@ -74,7 +74,7 @@ public sealed class StoryAndNameTests
         d.Frames(1);
 
         d.Host.Input.TypeText("Kaya");
-        d.Host.Input.Key(UiKey.Enter);
+        d.Host.Key(NavKey.Enter);
 
         Assert.Equal(("Kaya", "BeginGame"), (Game.Gamer().Name, ge.Message));
         Assert.False(d.Boxes.IsOpen);
@@ -92,9 +92,9 @@ public sealed class StoryAndNameTests
         d.Host.Input.TypeText("Someone");
         d.Tap("DefaultName");
 
-        Assert.Equal(("Hero", "No", "BeginGame"), (Game.Gamer().Name, MesBoxes.MBAnsw, ge.Message));
+        Assert.Equal(("Hero", "No", "BeginGame"), (Game.Gamer().Name, d.Boxes.Answers.MBAnsw, ge.Message));
         d.Frames(1);
-        Assert.Equal("BeginGame", MesBoxes.BufMBType);
+        Assert.Equal("BeginGame", d.Boxes.Answers.BufMBType);
     }
 
     [Theory]

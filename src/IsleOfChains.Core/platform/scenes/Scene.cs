@@ -1,3 +1,4 @@
+using IsleOfChains.Platform.Tweens;
 using IsleOfChains.Platform.UI;
 
 namespace IsleOfChains.Platform.Scenes;
@@ -28,6 +29,9 @@ public abstract class Scene
     public Panel Root { get; }
 
     public SceneHost Host { get; internal set; } = null!;
+
+    /// <summary>The scene's tweens, stepped every frame after its routines.</summary>
+    public TweenRunner Tweens { get; } = new();
 
     /// <summary>The scene has become active; its layout is built.</summary>
     public virtual void Open()
