@@ -98,6 +98,20 @@ public sealed class NoticeBoardTests
     }
 
     [Fact]
+    public void A_card_asked_for_after_its_scene_has_gone_closes_at_once_and_the_next_scene_shows_cards_again()
+    {
+        var d = new BoxDriver();
+        d.Host.UnloadScene(d.Scene.Name);
+
+        Rewarded().Show();
+        Assert.Equal(["Closed"], events);
+
+        var next = new BoxDriver();
+        Rewarded().Show();
+        Assert.True(next.Shown("CloseCard"));
+    }
+
+    [Fact]
     public void Tips_between_battles_are_off_by_default_so_the_interstitial_never_loads_or_shows()
     {
         var d = new BoxDriver();
