@@ -111,6 +111,27 @@ public sealed class NoticeBoardTests
         Assert.True(next.Shown("CloseCard"));
     }
 
+    [Theory]
+    [InlineData(true, 35)]
+    [InlineData(false, 5)]
+    public void The_money_rows_reward_button_opens_a_card_whose_Collect_pays_the_days_price_and_an_early_close_pays_nothing(bool collect, int money)
+    {
+        Game.GE!.CurrentTurn = 11;
+        Game.Gamer().Money = 5;
+        ItemList items = null!;
+        var d = new BoxDriver(main => items = new ItemList(main, new RectF(832, 424, 432, 280)));
+        items.Show();
+
+        d.Tap("ButtonReward");
+        d.Frames(collect ? 301 : 60);
+        d.Tap(collect ? "Collect" : "CloseCard");
+
+        Assert.Equal(money, Game.Gamer().Money);
+        Assert.Equal($"Money ({money})", items.ActionItem.Get<Label>("CenterText").Text);
+        Assert.False(d.Shown("ButtonReward"));
+        Assert.False(Game.GE.isMoneyVideo);
+    }
+
     [Fact]
     public void Tips_between_battles_are_off_by_default_so_the_interstitial_never_loads_or_shows()
     {
