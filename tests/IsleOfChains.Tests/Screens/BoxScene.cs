@@ -86,3 +86,9 @@ internal sealed class BoxDriver
     /// <summary>The box buttons shown now, in a fixed order.</summary>
     public string Buttons() => string.Join(",", new[] { "OkButton", "YesButton", "NoButton", "MBText", "DefaultName" }.Where(Shown));
 }
+
+/// <summary>Letters wider on average than the game's font in either alphabet: a text that fits with it fits on screen.</summary>
+internal sealed class WideLetters : ITextMeasurer
+{
+    public float Width(string text, float fontSize, string? font) => text.Length * fontSize * 0.62f;
+}

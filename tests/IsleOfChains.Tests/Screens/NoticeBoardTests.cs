@@ -9,6 +9,8 @@ namespace IsleOfChains.Tests.SceneTests;
 [Collection("Game")]
 public sealed class NoticeBoardTests
 {
+    private static readonly ITextMeasurer Wide = new WideLetters();
+
     private readonly List<string> events = [];
 
     public NoticeBoardTests()
@@ -167,9 +169,12 @@ public sealed class NoticeBoardTests
         Assert.True(ad.IsLoaded());
     }
 
-    [Fact]
-    public void The_cards_go_through_every_tip_in_turn_and_each_tip_is_written_in_both_languages()
+    [Theory]
+    [InlineData("ENG")]
+    [InlineData("RUS")]
+    public void The_cards_go_through_every_tip_in_turn_and_every_tip_fits_its_card(string lang)
     {
+        MainMenu.LANG = lang;
         var tips = CLNotice.Texts.All;
         Assert.True(tips.Count >= 12);
         Assert.All(tips, t => Assert.True(t.Text.RUS != "" && t.Text.ENG != "" && t.Text.RUS != t.Text.ENG && PictureIds.All.Contains(t.Picture), t.Text.ENG));
@@ -178,11 +183,13 @@ public sealed class NoticeBoardTests
         for (var i = 0; i < tips.Count; i++)
         {
             Rewarded().Show();
-            seen.Add(d.Text("CardTip"));
+            var tip = (Label)d.Host.FindShown("CardTip")!;
+            seen.Add(tip.Text);
+            Assert.True(TextLayout.Fits(Wide, tip), tip.Text);
             d.Tap("CloseCard");
         }
 
-        Assert.Equal(tips.Select(t => t.Text.ENG), seen);
+        Assert.Equal(tips.Select(t => t.Text.Str()), seen);
     }
 
     [Fact]
