@@ -39,20 +39,12 @@ public sealed partial class Shop
         Total(SellButtonItem, SellButtonItem.SellPrice, "BuyPriceS", "SellCountS");
     }
 
-    /// <summary>Marks the row of <paramref name="record"/> as the one its button trades.</summary>
+    /// <summary>Marks the row of <paramref name="record"/> as the one the shown price panel trades; the other list's mark goes with its hidden panel.</summary>
     internal void Select(ShopItem record)
     {
         var row = Rows(record.TypeS == "B" ? BuyItem : SellItem).FirstOrDefault(r => ReferenceEquals(r.Find("Item")!.Data, record));
-        if (record.TypeS == "B")
-        {
-            Paint(pickedBuy, ShopLayout.RowFill);
-            pickedBuy = row;
-        }
-        else
-        {
-            Paint(pickedSell, ShopLayout.RowFill);
-            pickedSell = row;
-        }
+        Paint(picked, ShopLayout.RowFill);
+        picked = row;
         Paint(row, ShopLayout.RowPicked);
     }
 

@@ -22,8 +22,7 @@ public sealed partial class Shop
     private readonly Action? changed;
     private readonly StackPanel sellRows;
     private readonly StackPanel buyRows;
-    private Widget? pickedSell;
-    private Widget? pickedBuy;
+    private Widget? picked;
 
     /// <param name="parent">Where the panel goes (the day screen's main object).</param>
     /// <param name="bounds">Its rectangle: the day screen's main region.</param>
@@ -117,7 +116,7 @@ public sealed partial class Shop
         BuyItem = new Widget?[ShopKind.SlotCount];
         sellRows.ClearChildren();
         buyRows.ClearChildren();
-        pickedSell = pickedBuy = null;
+        picked = null;
     }
 
     /// <summary>
@@ -146,6 +145,7 @@ public sealed partial class Shop
             ShopSellPrice.Text = m.ShopPrice.Str();
             BBuyPanel.Visible = false;
             BSellPanel.Visible = false;
+            Unpick();
         }
         var player = Game.Gamer();
         int sells = 0, buys = 0;
@@ -241,6 +241,15 @@ public sealed partial class Shop
     }
 
     internal void AfterTrade() => changed?.Invoke();
+
+    private void Unpick()
+    {
+        if (picked?.Find("Item") is Panel item)
+        {
+            item.Fill = ShopLayout.RowFill;
+        }
+        picked = null;
+    }
 
     private Widget MakeRow(Button etalon, ScrollContainer panel, string typeS, string type, int level)
     {
