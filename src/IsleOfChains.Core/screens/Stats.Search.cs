@@ -12,15 +12,11 @@ public sealed partial class Stats
     private CCharacter[]? foldedFor;
     private string[] folded = [];
     private string[] foldedFrom = [];
-    private int lastMatch = -1;
-
-    /// <summary>The population index of the last character the search found; −1 for none.</summary>
-    public int LastMatch => lastMatch;
-
     /// <summary>
-    /// Looks for <paramref name="query"/> in the names (Cyrillic or Latin, any case), from the last
-    /// match on (<paramref name="again"/>: after it, for Enter's next one), wrapping round. A match
-    /// opens its page and shows its values, as a tap on its row would. False when nothing matches.
+    /// Looks for <paramref name="query"/> in the names (Cyrillic or Latin, any case) from where the
+    /// player is: the selected row on (<paramref name="again"/>: after it, for Enter's next one),
+    /// or with none selected the current page's first row on; wrapping round. A match opens its
+    /// page and shows its values, as a tap on its row would. False when nothing matches.
     /// </summary>
     public bool Find(string query, bool again)
     {
@@ -32,13 +28,12 @@ public sealed partial class Stats
         }
         var names = FoldedNames();
         var n = names.Length;
-        var start = lastMatch < 0 ? 0 : again ? lastMatch + 1 : lastMatch;
+        var start = Selected < 0 ? (CurrentPage - 1) * StatsLayout.RowsPerPage : again ? Selected + 1 : Selected;
         for (var step = 0; step < n; step++)
         {
             var i = (start + step) % n;
             if (names[i].Contains(q, StringComparison.Ordinal))
             {
-                lastMatch = i;
                 Hint("");
                 GoTo((i / StatsLayout.RowsPerPage) + 1);
                 Show(i);

@@ -110,7 +110,6 @@ public sealed partial class Stats
         var n = Population();
         PageCount = Math.Max(1, (n / StatsLayout.RowsPerPage) + (n % StatsLayout.RowsPerPage > 0 ? 1 : 0));
         CurrentPage = 1;
-        lastMatch = -1;
         Search.Text = "";
         Hint("");
         UpdateChars();

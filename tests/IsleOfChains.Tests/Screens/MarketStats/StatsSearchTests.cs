@@ -69,6 +69,31 @@ public sealed class StatsSearchTests
         Assert.Equal(733, stats.Selected);
     }
 
+    [Theory]
+    [InlineData(300, "c1", 1495)]
+    [InlineData(300, "boris", 1999)]
+    [InlineData(400, "boris", 1999)]
+    public void With_no_row_selected_the_search_starts_at_the_page_shown(int page, string query, int found)
+    {
+        stats.GoTo(page);
+
+        driver.Type("StatSearch", query);
+
+        Assert.Equal(found, stats.Selected);
+    }
+
+    [Fact]
+    public void A_tapped_row_is_where_the_search_goes_on_from()
+    {
+        stats.GoTo(160);
+        driver.Tap("StatRow2");
+        Assert.Equal(797, stats.Selected);
+
+        driver.Type("StatSearch", "борис");
+
+        Assert.Equal(1234, stats.Selected);
+    }
+
     [Fact]
     public void No_match_says_so_and_leaves_the_page_as_it_was()
     {
