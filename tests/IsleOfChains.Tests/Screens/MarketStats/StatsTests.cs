@@ -166,6 +166,20 @@ public sealed class StatsTests
     }
 
     [Fact]
+    public void A_population_count_past_the_characters_held_pages_only_through_those_held()
+    {
+        var ge = FlowFixture.Bare(50);
+        ge.MaxCharacter = 60;
+        var s = new Stats(driver.Root, PanelDriver.MainRegion, driver.Locations);
+        s.OpenStatistic();
+
+        s.Last();
+
+        Assert.Equal((10, 5), (s.PageCount, s.Chars.Count));
+        Assert.Equal("C49", s.Chars[^1].Char!.Name);
+    }
+
+    [Fact]
     public void Closing_shows_the_locations_again()
     {
         var s = Open(10);
