@@ -13,6 +13,7 @@ internal sealed class Options
           --seed N              fix the random source of the rules (a whole number, 0 or more)
           --lang rus|eng        use this language instead of the device's
           --contact-sheet FILE  write every known picture into one PNG and exit
+          --frame-stats         at exit, print the frame times and the CPU time used
           --help                show this text
         """;
 
@@ -23,6 +24,8 @@ internal sealed class Options
     public string? Language;
     public string? ContactSheet;
     public bool Help;
+    /// <summary>Print the frame statistics at exit.</summary>
+    public bool FrameStats;
 
     /// <summary>Reads the arguments; a message instead when they are wrong.</summary>
     public static Options Parse(string[] args, out string? error)
@@ -41,6 +44,11 @@ internal sealed class Options
             if (a is "--help" or "-h")
             {
                 o.Help = true;
+                continue;
+            }
+            if (a == "--frame-stats" && inline == null)
+            {
+                o.FrameStats = true;
                 continue;
             }
             if (a is not ("--script" or "--data-dir" or "--seed" or "--lang" or "--contact-sheet"))
