@@ -17,6 +17,7 @@ internal sealed class DeviceInput
     private readonly List<ButtonEdge> edges = [];
     private readonly List<DeviceKey> keys = [];
     private readonly StringBuilder chars = new();
+    private readonly List<bool> rawChanges = [];
     private bool down;
     private Vector2 mouse = new(-1, -1);
     private float wheel;
@@ -29,6 +30,18 @@ internal sealed class DeviceInput
         {
             down = isDown;
             edges.Add(new ButtonEdge(isDown, at));
+        }
+    }
+
+    /// <summary>
+    /// A change of the button from the display's raw events: a press counts when it is on our
+    /// window, a release when the press counted (wherever the pointer is let go).
+    /// </summary>
+    public void RawButton(bool press, Vector2 at, bool onWindow)
+    {
+        if (press ? !down && onWindow : down)
+        {
+            Button(press, at);
         }
     }
 
@@ -55,9 +68,25 @@ internal sealed class DeviceInput
     /// Reads what raylib's last event poll left (its own at the end of a frame, or the window's while
     /// it waits). Must run after every poll: the next one forgets keys, characters and the wheel.
     /// </summary>
-    public void ReadDevices(Func<Vector2, Vector2> toCanvas)
+    /// <param name="raw">The display's raw button events, when they can be had: they see even an instant click.</param>
+    public void ReadDevices(Func<Vector2, Vector2> toCanvas, RawClicks? raw)
     {
-        Button(Raylib.IsMouseButtonDown(MouseButton.Left), toCanvas(Raylib.GetMousePosition()));
+        var at = toCanvas(Raylib.GetMousePosition());
+        if (raw == null)
+        {
+            Button(Raylib.IsMouseButtonDown(MouseButton.Left), at);
+        }
+        else
+        {
+            rawChanges.Clear();
+            raw.Drain(rawChanges);
+            foreach (var press in rawChanges)
+            {
+                // The pointer is on the window when it entered it and no other window covers it there.
+                RawButton(press, at, Raylib.IsCursorOnScreen());
+            }
+            Button(down, at);
+        }
         var move = Raylib.GetMouseWheelMove();
         if (move != 0)
         {

@@ -26,6 +26,7 @@ internal sealed class GameWindow : IDisposable
     private readonly Renderer renderer;
     private readonly CanvasChanges changes = new();
     private readonly DeviceInput devices = new();
+    private readonly RawClicks? raw;
     private RenderTexture2D canvas;
     private (int W, int H, bool Focused) lastShown;
     private double lastPresent = double.NegativeInfinity;
@@ -54,6 +55,7 @@ internal sealed class GameWindow : IDisposable
         audio = new Audio(sounds);
         audio.Open(log);
         renderer = new Renderer(fonts, textures);
+        raw = RawClicks.TryOpen();
         canvas = NewCanvas(CanvasW, CanvasH);
     }
 
@@ -96,7 +98,7 @@ internal sealed class GameWindow : IDisposable
             var hover = host.Input.HitTest(input.Mouse.X, input.Mouse.Y)?.TapHandler();
             DrawFrame(host, hover, input.Down, time);
             // A shown frame ends with raylib's own poll: read it before the next one.
-            devices.ReadDevices(ToCanvas);
+            devices.ReadDevices(ToCanvas, raw);
             script?.AfterDraw(SaveCanvas);
             stats?.Frame((pacer.Now - start) * 1000);
             if (script is { Finished: true })
@@ -106,7 +108,7 @@ internal sealed class GameWindow : IDisposable
             pacer.WaitForNextFrame(() =>
             {
                 Raylib.PollInputEvents();
-                devices.ReadDevices(ToCanvas);
+                devices.ReadDevices(ToCanvas, raw);
             });
         }
     }
@@ -237,6 +239,7 @@ internal sealed class GameWindow : IDisposable
     public void Dispose()
     {
         Raylib.UnloadRenderTexture(canvas);
+        raw?.Dispose();
         textures.Dispose();
         fonts.Dispose();
         audio.Dispose();

@@ -131,6 +131,24 @@ public sealed class DeviceInputRouteTests
         Assert.Equal(Screens.Config.MaxPosition, slider.Value);
     }
 
+    [Theory]
+    [InlineData(true, true, true)]
+    [InlineData(true, false, true)]
+    [InlineData(false, true, false)]
+    public void A_raw_click_counts_when_it_was_pressed_on_the_window_wherever_it_is_let_go(bool pressOnWindow, bool releaseOnWindow, bool opens)
+    {
+        var gear = Centre("ConfigButton");
+        // An instant click: the display reports both changes, raylib's poll would have seen neither.
+        devices.RawButton(true, gear, pressOnWindow);
+        devices.RawButton(false, gear, releaseOnWindow);
+        var f = devices.TakeFrame();
+        Assert.Equal(pressOnWindow ? 2 : 0, f.Buttons.Count);
+        f.Route(d.Host, () => { });
+        d.Frames(1);
+
+        Assert.Equal(opens, d.Shown("ConfigPanel"));
+    }
+
     [Fact]
     public void Keys_characters_and_the_wheel_gathered_over_several_polls_all_reach_one_frame()
     {
