@@ -69,7 +69,7 @@ internal sealed class DeviceInput
     /// it waits). Must run after every poll: the next one forgets keys, characters and the wheel.
     /// </summary>
     /// <param name="raw">The display's raw button events, when they can be had: they see even an instant click.</param>
-    public void ReadDevices(Func<Vector2, Vector2> toCanvas, RawClicks? raw)
+    public void ReadDevices(Func<Vector2, Vector2> toCanvas, DisplayEvents? raw)
     {
         var at = toCanvas(Raylib.GetMousePosition());
         if (raw == null)

@@ -6,12 +6,14 @@ namespace IsleOfChains.Desktop;
 /// <summary>
 /// The program's own frame timing for <c>--frame-stats</c>: the time each frame spends in update and
 /// draw (the wait for the next frame left out), and the process's CPU time against the wall clock.
-/// The first second (fonts, pictures, the first frames) is left out of everything.
+/// The first second of frames (the first drawing of every picture and text, the window settling)
+/// is left out of everything.
 /// </summary>
 internal sealed class FrameStats(double warmupSeconds = 1)
 {
     private readonly List<double> frameMs = [];
     private readonly Stopwatch wall = Stopwatch.StartNew();
+    private double firstFrame = -1;
     private double measuredFrom = -1;
     private TimeSpan cpuFrom;
 
@@ -21,7 +23,11 @@ internal sealed class FrameStats(double warmupSeconds = 1)
     /// <summary>As <see cref="Frame(double)"/>, with the clocks given (for tests).</summary>
     public void Frame(double ms, double wallSeconds, TimeSpan cpu)
     {
-        if (wallSeconds < warmupSeconds)
+        if (firstFrame < 0)
+        {
+            firstFrame = wallSeconds;
+        }
+        if (wallSeconds - firstFrame < warmupSeconds)
         {
             return;
         }

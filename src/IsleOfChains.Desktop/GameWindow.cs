@@ -17,7 +17,7 @@ internal sealed class GameWindow : IDisposable
 {
     private const int CanvasW = (int)Scene.CanvasWidth;
     private const int CanvasH = (int)Scene.CanvasHeight;
-    // How often a still window is shown again anyway.
+    // How often a still window is shown again where its exposure cannot be told.
     private const double RefreshSeconds = 0.5;
 
     private readonly Fonts fonts;
@@ -26,7 +26,7 @@ internal sealed class GameWindow : IDisposable
     private readonly Renderer renderer;
     private readonly CanvasChanges changes = new();
     private readonly DeviceInput devices = new();
-    private readonly RawClicks? raw;
+    private readonly DisplayEvents? raw;
     private RenderTexture2D canvas;
     private (int W, int H, bool Focused) lastShown;
     private double lastPresent = double.NegativeInfinity;
@@ -55,7 +55,7 @@ internal sealed class GameWindow : IDisposable
         audio = new Audio(sounds);
         audio.Open(log);
         renderer = new Renderer(fonts, textures);
-        raw = RawClicks.TryOpen();
+        raw = DisplayEvents.TryOpen();
         canvas = NewCanvas(CanvasW, CanvasH);
     }
 
@@ -123,12 +123,18 @@ internal sealed class GameWindow : IDisposable
             DrawCanvas(host, hover, down, time);
         }
         // The window keeps what it shows: a still frame is not shown again, which under a software
-        // renderer costs as much as drawing it. It is refreshed when the window changed or now and
-        // then, for a window system that lost its pixels (uncovered without a compositor).
+        // renderer costs as much as drawing it. It is shown again when the window changed or lost
+        // its pixels (uncovered without a compositor); where that cannot be told, now and then.
         var shown = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), Raylib.IsWindowFocused());
-        if (!redrawn && shown == lastShown && time - lastPresent < RefreshSeconds)
+        var exposed = raw is { Exposed: true };
+        var stale = raw is not { WatchesWindow: true } && time - lastPresent >= RefreshSeconds;
+        if (!redrawn && shown == lastShown && !exposed && !stale)
         {
             return;
+        }
+        if (raw != null)
+        {
+            raw.Exposed = false;
         }
         lastShown = shown;
         lastPresent = time;

@@ -2,23 +2,24 @@ using IsleOfChains.Desktop;
 
 namespace IsleOfChains.Tests.WidgetTests;
 
-/// <summary>The <c>--frame-stats</c> line: the first second left out, the clocks counted from the first frame after it.</summary>
+/// <summary>The <c>--frame-stats</c> line: the first second of frames left out, the clocks counted from the first frame after it.</summary>
 public sealed class FrameStatsTests
 {
     [Fact]
     public void The_report_leaves_out_the_first_second_and_gives_median_p99_max_and_the_clocks()
     {
         var s = new FrameStats(warmupSeconds: 1);
-        s.Frame(500, 0.2, TimeSpan.FromSeconds(0.5));
-        s.Frame(400, 0.9, TimeSpan.FromSeconds(0.9));
+        // The first frame comes when the window is up, here 3 s after the start.
+        s.Frame(500, 3.0, TimeSpan.FromSeconds(0.5));
+        s.Frame(400, 3.9, TimeSpan.FromSeconds(0.9));
         // The first measured frame starts the clocks.
-        s.Frame(300, 1.0, TimeSpan.FromSeconds(1));
+        s.Frame(300, 4.0, TimeSpan.FromSeconds(1));
         for (var i = 0; i < 200; i++)
         {
-            s.Frame(i == 199 ? 40 : i < 100 ? 2 : 4, 1 + ((i + 1) / 60.0), TimeSpan.FromSeconds(1 + (i * 0.001)));
+            s.Frame(i == 199 ? 40 : i < 100 ? 2 : 4, 4 + ((i + 1) / 60.0), TimeSpan.FromSeconds(1 + (i * 0.001)));
         }
 
-        var line = s.Report(5.0, TimeSpan.FromSeconds(1.5));
+        var line = s.Report(8.0, TimeSpan.FromSeconds(1.5));
 
         Assert.Equal("frames=200 median_ms=3.00 p99_ms=4.00 max_ms=40.00 cpu_s=0.50 wall_s=4.00", line);
     }
