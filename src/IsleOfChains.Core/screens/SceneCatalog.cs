@@ -9,7 +9,7 @@ public static class SceneCatalog
     {
         0 => new MainMenu(),
         1 => new loading(),
-        2 => new DayScenePlaceholder(),
+        2 => new GameScreen(),
         3 => new BattleScenePlaceholder(),
         _ => null,
     };

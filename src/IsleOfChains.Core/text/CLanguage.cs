@@ -17,4 +17,5 @@ public sealed class CLanguage
     public readonly CLLogger Logger = new();
     public readonly CLNames Names = new();
     public readonly CLBattle Battle = new();
+    public readonly CLDay Day = new();
 }

@@ -1,0 +1,74 @@
+using IsleOfChains.Flow;
+using IsleOfChains.Platform;
+
+namespace IsleOfChains.Screens;
+
+// The action button and the keys of an open list.
+public sealed partial class ActionList
+{
+    /// <summary>
+    /// The action button: performs the selected entry as the day's deed. A cave entry sets up its
+    /// battle and leaves for it; any other entry spends the day and the island moves on.
+    /// </summary>
+    public void CloseChange()
+    {
+        var cls = ItemList[0].TypeClassItem;
+        var k = Selected();
+        if (k < 0)
+        {
+            screen.RebuildSideLists();
+            return;
+        }
+        if (cls == "Art")
+        {
+            screen.RequestInterstitial();
+        }
+        var spent = DayRules.DoGamerAction(ItemList, k);
+        screen.RebuildSideLists();
+        if (!spent)
+        {
+            screen.Leave("ArtBattle");
+            return;
+        }
+        Close();
+        if (cls == "Res")
+        {
+            screen.ShowInfo("RowCraft");
+            screen.Play(SoundIds.SoundRow);
+        }
+        else if (cls == "Craft")
+        {
+            screen.ShowInfo("FinalCraft");
+            screen.Play(SoundIds.SoundCreate);
+        }
+        Game.GE!.SUS_Next(StadOfGame.CurrentTurn);
+    }
+
+    /// <summary>Moves the selection to the next row that is not closed, down (+1) or up (−1); it stays at the ends.</summary>
+    public void MoveSelection(int step)
+    {
+        var rows = Rows().Where(a => !a.isClosed).ToList();
+        if (rows.Count == 0)
+        {
+            return;
+        }
+        var at = rows.FindIndex(a => a.Checked);
+        var to = at < 0 ? (step > 0 ? 0 : rows.Count - 1) : Math.Clamp(at + step, 0, rows.Count - 1);
+        rows[to].BClick();
+        ScrollIntoView(rows[to]);
+    }
+
+    private void ScrollIntoView(Actions a)
+    {
+        var top = a.Row.Bounds.Y;
+        var bottom = top + a.Row.Bounds.H;
+        if (top < ActionGrid.Scroll)
+        {
+            ActionGrid.Scroll = top;
+        }
+        else if (bottom > ActionGrid.Scroll + ActionGrid.Bounds.H)
+        {
+            ActionGrid.Scroll = bottom - ActionGrid.Bounds.H;
+        }
+    }
+}

@@ -1,0 +1,204 @@
+using System.Globalization;
+using IsleOfChains.Model;
+using IsleOfChains.Platform.UI;
+
+namespace IsleOfChains.Screens;
+
+/// <summary>
+/// The list of what can be done at a location: a header (picture, name, description), one row per
+/// listed catalogue entry and the action button that performs the selected row as the day's deed.
+/// </summary>
+public sealed partial class ActionList
+{
+    /// <summary>Rows are this far apart in the list.</summary>
+    public const float RowPitch = 66;
+
+    private readonly GameScreen screen;
+
+    public ActionList(GameScreen screen, Widget panel)
+    {
+        this.screen = screen;
+        Panel = panel;
+        ActionGrid = panel.Get<ScrollContainer>("ActionGrid");
+        ActionItem = new Actions(ActionGrid.Get<Button>("ActionItem"), this, 0);
+        ActionItem.Row.OnClick = ActionItem.BClick;
+        ActionImage = panel.Get<Picture>("ActionImage");
+        HeadText = panel.Get<Label>("HeadText");
+        Information = panel.Get<Label>("Information");
+    }
+
+    /// <summary>The panel "Actions" as a whole.</summary>
+    public Widget Panel { get; }
+
+    public Actions ActionItem { get; }
+
+    public ScrollContainer ActionGrid { get; }
+
+    /// <summary>Rows of entries 1 to 9; slot 0 stays empty (entry 0 is <see cref="ActionItem"/>).</summary>
+    public Actions?[] Items = new Actions?[10];
+
+    public Picture ActionImage { get; }
+
+    public Label HeadText { get; }
+
+    public Label Information { get; }
+
+    public int CountOpen;
+
+    /// <summary>The catalogue list shown, index = level.</summary>
+    public CItems[] ItemList = [];
+
+    /// <summary>The row style of the list shown ("Res", "Hunt", "Craft", "Art").</summary>
+    public string Style { get; private set; } = "Res";
+
+    /// <summary>How many rows besides <see cref="ActionItem"/> the last <see cref="Show"/> added.</summary>
+    public int AddedRows { get; private set; }
+
+    /// <summary>
+    /// Builds the list: entry 0 always, then every entry the player's skill allows that is open, and
+    /// after them at most one not yet done, shown as "???". The first row that is not closed is selected.
+    /// </summary>
+    public void Show(
+        CItems[] AList,
+        string AHead,
+        string AInfo,
+        string AType,
+        string AImage,
+        IReadOnlyList<string>? ALeft1,
+        IReadOnlyList<string>? ALeft2,
+        IReadOnlyList<string>? ALeft3,
+        IReadOnlyList<string>? ARight1,
+        IReadOnlyList<string>? ARight2,
+        IReadOnlyList<string>? ARight3)
+    {
+        ItemList = AList;
+        Style = AType;
+        CountOpen = 0;
+        ActionImage.ImageId = AImage;
+        HeadText.Text = AHead;
+        Information.Text = AInfo;
+        screen.Craft.Text = AType is "Res" or "Hunt" ? Game.Lang.Maps.GetResource.Str()
+            : AType == "Art" ? Game.Lang.Maps.GetArt.Str()
+            : Game.Lang.Maps.DoCraft.Str();
+        IReadOnlyList<string>?[] sets = [ALeft1, ALeft2, ALeft3, null, ARight1, ARight2, ARight3];
+
+        DestroyRows();
+        Items = new Actions?[10];
+        var first = AList[0];
+        ActionItem.isMagic = first.isMagic;
+        Fill(ActionItem, first, 0, sets);
+        ActionItem.isClosed = !first.CheckItem();
+        ActionItem.Set(AType);
+        ActionItem.Checked = !ActionItem.isClosed;
+        ActionItem.Show();
+        var anyChecked = ActionItem.Checked;
+
+        AddedRows = 0;
+        for (var k = 1; k < AList.Length && k < Items.Length; k++)
+        {
+            var entry = AList[k];
+            if ((AType != "Art" && (entry.Stat?.Lv ?? 0) < entry.lv) || (!entry.isOpen && CountOpen < k))
+            {
+                continue;
+            }
+            AddedRows++;
+            var row = ActionItem.Row.CloneInto<Button>(ActionGrid.Content);
+            row.Name = entry.Name.ENG;
+            row.Bounds = ActionItem.Row.Bounds with { Y = ActionItem.Row.Bounds.Y + (AddedRows * RowPitch) };
+            var a = new Actions(row, this, k) { isMagic = entry.isMagic, Colord = ActionItem.Colord };
+            row.OnClick = a.BClick;
+            Items[k] = a;
+            a.isClosed = !entry.CheckItem();
+            a.Set(AType);
+            a.Checked = !a.isClosed && !anyChecked;
+            anyChecked |= a.Checked;
+            a.Show();
+            Fill(a, entry, k, sets);
+        }
+
+        ActionGrid.Scroll = 0;
+        ActionGrid.SetOffsets(0, AddedRows < 5 ? -88 : -22 * AddedRows);
+    }
+
+    // The row's pictures of level k and its centre text: the entry's name once done, else "???".
+    private void Fill(Actions a, CItems entry, int k, IReadOnlyList<string>?[] sets)
+    {
+        for (var i = 0; i < sets.Length; i++)
+        {
+            if (sets[i] is { } set && a.Row.Find(Actions.Parts[i]) is Picture pic)
+            {
+                pic.ImageId = set[k];
+            }
+        }
+        var text = a.Row.Get<Label>("CenterText");
+        if (entry.isOpen)
+        {
+            text.Text = entry.Name.Str();
+            CountOpen++;
+        }
+        else
+        {
+            text.Text = "???";
+        }
+        DayTooltips.SetRow(a.Row, entry);
+    }
+
+    /// <summary>Clears the selection of every row and redraws them.</summary>
+    public void Clean()
+    {
+        foreach (var a in Rows())
+        {
+            a.Checked = false;
+            a.Show();
+        }
+    }
+
+    /// <summary>Every row of the list, <see cref="ActionItem"/> first.</summary>
+    public IEnumerable<Actions> Rows()
+    {
+        yield return ActionItem;
+        foreach (var a in Items)
+        {
+            if (a != null)
+            {
+                yield return a;
+            }
+        }
+    }
+
+    /// <summary>The entry of the selected row, or −1 when none is selected.</summary>
+    public int Selected()
+    {
+        foreach (var a in Rows())
+        {
+            if (a.Checked)
+            {
+                return a.Entry;
+            }
+        }
+        return -1;
+    }
+
+    /// <summary>Destroys the rows of entries 1 to 9, hides the list and shows the locations again.</summary>
+    public void Close()
+    {
+        DestroyRows();
+        Panel.Visible = false;
+        screen.MainPanel.Visible = true;
+        screen.RebuildSideLists();
+    }
+
+    private void DestroyRows()
+    {
+        for (var k = 1; k < Items.Length; k++)
+        {
+            if (Items[k] is { } a)
+            {
+                ActionGrid.Content.Remove(a.Row);
+                Items[k] = null;
+            }
+        }
+    }
+
+    internal static string Number(int n) => n.ToString(CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,212 @@
+using System.Globalization;
+using IsleOfChains.Platform;
+using IsleOfChains.Platform.Scenes;
+using IsleOfChains.Platform.UI;
+
+namespace IsleOfChains.Screens;
+
+/// <summary>
+/// The day screen (index 2): the day's status, the fourteen locations and their action lists, the
+/// character's panels and every message the running game raises. When it opens after a battle it
+/// settles that battle first; every frame it follows the game's pending message and stage.
+/// </summary>
+public sealed partial class GameScreen : Scene
+{
+    private bool leaving;
+
+    public GameScreen()
+        : base("Game", 2)
+    {
+        Exit = new ExitGame(this);
+        FillPictureSets();
+        DayLayout.Build(this);
+        UIMain = Root.Get<Widget>("UIMain");
+        MainPanel = Root.Get<Widget>("LocationsPanel");
+        ActionListPanel = Root.Get<Widget>("Actions");
+        MainStatText = Root.Get<Label>("MainStatText");
+        Craft = Root.Get<Label>("CraftText");
+        AcGrid = new ActionList(this, ActionListPanel);
+        ActionListPanel.Get<Button>("CloseActions").OnClick = AcGrid.Close;
+        ActionListPanel.Get<Button>("Craft").OnClick = AcGrid.CloseChange;
+        Root.Get<Button>("DayNoticeOk").OnClick = CloseNotice;
+        foreach (var name in DayLayout.LocationNames)
+        {
+            Root.Get<Button>(name).OnClick = LocationAction(name);
+        }
+    }
+
+    /// <summary>The quit picture of the exit control.</summary>
+    public ExitGame Exit { get; }
+
+    /// <summary>The whole day panel: status, locations or action list, the character's panels.</summary>
+    public Widget UIMain { get; }
+
+    /// <summary>The locations, which an open action list replaces.</summary>
+    public Widget MainPanel { get; }
+
+    /// <summary>The panel "Actions".</summary>
+    public Widget ActionListPanel { get; }
+
+    public ActionList AcGrid { get; }
+
+    public Label MainStatText { get; }
+
+    /// <summary>The action button's label: Get, Craft or Attack.</summary>
+    public Label Craft { get; }
+
+    /// <summary>Whether an action list is open in place of the locations.</summary>
+    public bool IsActionListOpen => ActionListPanel.Visible;
+
+    public override void Open()
+    {
+        var result = DayRules.SettleReturnedBattle();
+        LabelScreen();
+        if (result is { } r)
+        {
+            RaiseResult(r.Won, r.Kind);
+        }
+        ShowInfo("BattleStat");
+        RebuildSideLists();
+        if (result is { Won: false })
+        {
+            ShowInterstitialIfLoaded();
+        }
+        UpdateStatus();
+        if (loading.LastStoreError is { } why)
+        {
+            ShowNotice(Game.Lang.Day.StoreFailed.Str() + why);
+            loading.LastStoreError = null;
+        }
+    }
+
+    // Every text the screen shows outside the lists, in the current language.
+    private void LabelScreen()
+    {
+        foreach (var name in DayLayout.LocationNames)
+        {
+            Root.Get<Label>(name + "Text").Text = LocationWord(name).Str();
+            DayTooltips.Apply(Root.Get<Button>(name), DayTooltips.Location(name));
+        }
+        Root.Get<Label>("ExitButtonText").Text = Game.Lang.Day.ToMenu.Str();
+        Root.Get<Label>("QuitButtonText").Text = Game.Lang.Day.Quit.Str();
+        Root.Get<Label>("DayNoticeOkText").Text = Game.Lang.MessageBox.MBOk.Str();
+    }
+
+    public override void Step(float dt)
+    {
+        if (leaving)
+        {
+            return;
+        }
+        var ge = Game.GE;
+        if (ge == null || ge.Message == "CloseGame")
+        {
+            Leave("MainMenuPressed");
+            return;
+        }
+        if (Game.isNeedStatUpdate)
+        {
+            UpdateStatus();
+            Game.isNeedStatUpdate = false;
+        }
+        if (ge.Message != "" && !ge.isOpenMessage)
+        {
+            MesBox(ge.Message);
+        }
+        if (ge.StadGame == Flow.StadOfGame.BeginBattleInTourment)
+        {
+            ge.Message = "";
+            RequestInterstitial();
+            Leave("ArenaBattle");
+        }
+    }
+
+    /// <summary>The day status line: the day, the days to the tournament (or that it starts tomorrow) and the survivors.</summary>
+    public static string StatusLine()
+    {
+        var ge = Game.GE!;
+        var m = Game.Lang.Maps;
+        var inv = CultureInfo.InvariantCulture;
+        var tourment = ge.ToTourmentTurn == 1
+            ? m.GetTourmnetTommorow.Str()
+            : m.GetDaysToTourmnet.Str() + ge.ToTourmentTurn.ToString(inv) + m.GetDays2.Str();
+        return m.GetDays.Str() + (ge.CurrentTurn + 1).ToString(inv) + ". " + tourment
+            + m.GetCitizen.Str() + ge.CurrentCitizen.ToString(inv) + ".";
+    }
+
+    private void UpdateStatus() => MainStatText.Text = Game.GE == null ? "" : StatusLine();
+
+    /// <summary>The back key: an open notice or action list closes first; otherwise the exit to the menu.</summary>
+    public override void Back()
+    {
+        if (Root.Get<Widget>("DayNotice").Visible)
+        {
+            CloseNotice();
+        }
+        else if (IsActionListOpen)
+        {
+            AcGrid.Close();
+        }
+        else
+        {
+            EndGame();
+        }
+    }
+
+    /// <summary>Closing the window here stores the game exactly as the exit to the menu does.</summary>
+    public override string? WindowClosing() => loading.StoreGame();
+
+    /// <summary>The exit to the main menu; the loading scene stores the game first.</summary>
+    public void EndGame() => Leave("EndGamePressed");
+
+    /// <summary>Leaves for another scene through the loading scene with that parameter; once.</summary>
+    public void Leave(string param)
+    {
+        if (leaving)
+        {
+            return;
+        }
+        leaving = true;
+        MainMenu.NeedLoadParam = param;
+        Host.LoadScene(loading.SceneName);
+    }
+
+    public void Play(string sound) => Host.Services.PlaySound(sound);
+
+    /// <summary>Asks for the game's interstitial advert to load; the service's errors are ignored.</summary>
+    public void RequestInterstitial()
+    {
+        try
+        {
+            Game.GE?.Ad.Load(AdSettings.Service.CreateRequest());
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            // No game state depends on the advert.
+        }
+    }
+
+    private static void ShowInterstitialIfLoaded()
+    {
+        try
+        {
+            if (Game.GE?.Ad is { } ad && ad.IsLoaded())
+            {
+                ad.Show();
+            }
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            // No game state depends on the advert.
+        }
+    }
+
+    /// <summary>A short notice over the locations, closed by its Ok or the back key.</summary>
+    public void ShowNotice(string text)
+    {
+        Root.Get<Label>("DayNoticeText").Text = text;
+        Root.Get<Widget>("DayNotice").Visible = true;
+    }
+
+    public void CloseNotice() => Root.Get<Widget>("DayNotice").Visible = false;
+}
