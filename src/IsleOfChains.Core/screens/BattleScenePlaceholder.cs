@@ -1,3 +1,4 @@
+using IsleOfChains.Text;
 using IsleOfChains.Combat;
 using IsleOfChains.Platform;
 using IsleOfChains.Platform.Scenes;
@@ -32,7 +33,7 @@ public sealed class BattleScenePlaceholder : Scene
 
     public override void Open()
     {
-        var d = Game.Lang.Day;
+        var d = CLDay.Texts;
         Root.Get<Label>("PlaceholderText").Text = d.BattleAuto.Str();
         Root.Get<Label>("BattleExitText").Text = Game.Lang.MessageBox.MBOk.Str();
         var result = Root.Get<Label>("BattleResult");

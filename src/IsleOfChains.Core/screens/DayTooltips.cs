@@ -13,7 +13,7 @@ public static class DayTooltips
     /// <summary>What is done at the location of that button name.</summary>
     public static string Location(string name)
     {
-        var d = Game.Lang.Day;
+        var d = CLDay.Texts;
         CLWord w = name switch
         {
             "Mine" => d.TipMine,
@@ -37,7 +37,7 @@ public static class DayTooltips
     /// <summary>An action row's tooltip: name or "???", then what it needs and what it gives, a line each.</summary>
     public static string Row(CItems entry)
     {
-        var d = Game.Lang.Day;
+        var d = CLDay.Texts;
         var name = entry.isOpen ? entry.Name.Str() : "???";
         var b = Game.Bestiary;
         var p = Game.Gamer();

@@ -119,9 +119,9 @@ public sealed partial class GameScreen
     public void ShopInit(bool isReload)
     {
         _ = isReload;
-        ShowNotice(Game.Lang.Day.ShopSoon.Str());
+        ShowNotice(CLDay.Texts.ShopSoon.Str());
     }
 
     /// <summary>The statistics are still to come: a notice says so.</summary>
-    public void StatInit() => ShowNotice(Game.Lang.Day.StatSoon.Str());
+    public void StatInit() => ShowNotice(CLDay.Texts.StatSoon.Str());
 }

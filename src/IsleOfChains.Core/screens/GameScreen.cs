@@ -1,3 +1,4 @@
+using IsleOfChains.Text;
 using System.Globalization;
 using IsleOfChains.Platform;
 using IsleOfChains.Platform.Scenes;
@@ -74,7 +75,7 @@ public sealed partial class GameScreen : Scene
         UpdateStatus();
         if (loading.LastStoreError is { } why)
         {
-            ShowNotice(Game.Lang.Day.StoreFailed.Str() + why);
+            ShowNotice(CLDay.Texts.StoreFailed.Str() + why);
             loading.LastStoreError = null;
         }
     }
@@ -87,8 +88,8 @@ public sealed partial class GameScreen : Scene
             Root.Get<Label>(name + "Text").Text = LocationWord(name).Str();
             DayTooltips.Apply(Root.Get<Button>(name), DayTooltips.Location(name));
         }
-        Root.Get<Label>("ExitButtonText").Text = Game.Lang.Day.ToMenu.Str();
-        Root.Get<Label>("QuitButtonText").Text = Game.Lang.Day.Quit.Str();
+        Root.Get<Label>("ExitButtonText").Text = CLDay.Texts.ToMenu.Str();
+        Root.Get<Label>("QuitButtonText").Text = CLDay.Texts.Quit.Str();
         Root.Get<Label>("DayNoticeOkText").Text = Game.Lang.MessageBox.MBOk.Str();
     }
 

@@ -3,6 +3,9 @@ namespace IsleOfChains.Text;
 /// <summary>The day screen's own texts: notices, tooltips, its exit controls and the interim battle.</summary>
 public sealed class CLDay
 {
+    /// <summary>The one copy; these texts are the game's own, kept apart from the language tables.</summary>
+    public static readonly CLDay Texts = new();
+
     public readonly CLWord ToMenu = new("В меню", "To the menu");
     public readonly CLWord Quit = new("Выйти", "Quit");
     public readonly CLWord ShopSoon = new("Рынок скоро откроется: его прилавки ещё строят. Загляните позже.", "The market opens soon: its stalls are still being built. Come back later.");

@@ -17,5 +17,4 @@ public sealed class CLanguage
     public readonly CLLogger Logger = new();
     public readonly CLNames Names = new();
     public readonly CLBattle Battle = new();
-    public readonly CLDay Day = new();
 }

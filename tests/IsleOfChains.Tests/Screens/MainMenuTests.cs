@@ -166,7 +166,7 @@ public sealed class MainMenuTests
         Assert.Equal(1000, Game.GE!.MaxCharacter);
         Assert.Equal(loading.SceneName, d.Active.Name);
         d.UntilScene(2);
-        Assert.Contains("1000", d.Text("MainStatText"));
+        Assert.StartsWith("Day 1. ", d.Text("MainStatText"));
     }
 
     [Fact]

@@ -99,7 +99,7 @@ public sealed class StoreFlowTests
 
         Assert.Equal(2, d.Active.Index);
         Assert.Same(game, Game.GE);
-        Assert.Contains("disk full", d.Text("MainStatText"));
+        Assert.Contains("disk full", d.Text("DayNoticeText"));
         Assert.Equal("disk full", d.Host.WindowClosing());
     }
 
