@@ -20,25 +20,23 @@ public sealed partial class GameScreen
         _ = AMBType;
     }
 
+    /// <summary>The result message raised when the screen opened after a battle; null when none was held.</summary>
+    public string? ResultMessage { get; private set; }
+
     // The result message of a settled battle; a lost final battle ends the player for good.
     private void RaiseResult(bool won, string kind)
     {
-        switch (kind)
+        ResultMessage = kind switch
         {
-            case "Grotto":
-                MesBox(won ? "WinArt" : "LoseArt");
-                break;
-            case "Final":
-                MesBox(won ? "WinBoss" : "LoseBoss");
-                if (!won)
-                {
-                    Game.Gamer().isAbsDead = true;
-                    Game.GE!.SUS_Next(Flow.StadOfGame.NewTurn);
-                }
-                break;
-            case "Arena":
-                MesBox(won ? "Win" : "Lose");
-                break;
+            "Grotto" => won ? "WinArt" : "LoseArt",
+            "Final" => won ? "WinBoss" : "LoseBoss",
+            _ => won ? "Win" : "Lose",
+        };
+        MesBox(ResultMessage);
+        if (kind == "Final" && !won)
+        {
+            Game.Gamer().isAbsDead = true;
+            Game.GE!.SUS_Next(Flow.StadOfGame.NewTurn);
         }
     }
 }

@@ -1,0 +1,237 @@
+using IsleOfChains.Combat;
+using IsleOfChains.Flow;
+using IsleOfChains.Platform;
+using IsleOfChains.Screens;
+using IsleOfChains.Tests.Flow;
+
+namespace IsleOfChains.Tests.SceneTests;
+
+/// <summary>The day screen: opening after a battle, the status line, the ways out and the locations without lists.</summary>
+[Collection("Game")]
+public sealed class DayScreenTests
+{
+    private sealed class LoadedAd : IInterstitialAd
+    {
+        public int Loads;
+        public int Shows;
+
+        public void Load(AdRequest ARequest) => Loads++;
+
+        public bool IsLoaded() => true;
+
+        public void Show() => Shows++;
+    }
+
+    [Fact]
+    public void A_new_game_opens_with_no_result_message_and_the_locations_shown()
+    {
+        var d = DayDriver.OnFirstDay();
+
+        Assert.Null(d.Screen.ResultMessage);
+        Assert.True(d.Shown("LocationsPanel"));
+        Assert.False(d.Shown("Actions"));
+        Assert.All(DayLayout.LocationNames, n => Assert.True(d.Shown(n), n));
+        Assert.Equal("Mine", d.Text("MineText"));
+        Assert.Equal("Cave", d.Text("GrottoText"));
+        Assert.Equal("Statistics", d.Text("StatText"));
+    }
+
+    [Theory]
+    // battle kind, result (1 lost, 2 won), tournament format → message
+    [InlineData("Grotto", 2, TypeOfTourment.None, "WinArt")]
+    [InlineData("Grotto", 1, TypeOfTourment.None, "LoseArt")]
+    [InlineData("Final", 2, TypeOfTourment.FinalBoss, "WinBoss")]
+    [InlineData("Final", 1, TypeOfTourment.FinalBoss, "LoseBoss")]
+    [InlineData("Arena", 2, TypeOfTourment.None, "Win")]
+    [InlineData("Arena", 1, TypeOfTourment.None, "Lose")]
+    [InlineData("Champ", 2, TypeOfTourment.OneToOne2round, "Win")]
+    [InlineData("Champ", 1, TypeOfTourment.OneToOne2round, "Lose")]
+    [InlineData("Champ", 2, TypeOfTourment.TwoVsMonster, "WinArt")]
+    [InlineData("Champ", 1, TypeOfTourment.OneVsMonster, "LoseArt")]
+    public void A_returned_battle_is_settled_when_the_day_opens_and_its_result_raised(string kind, int result, TypeOfTourment format, string message)
+    {
+        var ge = FlowFixture.ToFirstDay();
+        var ad = new LoadedAd();
+        ge.Ad = ad;
+        var p = Game.Gamer();
+        var art = Game.Bestiary.Art;
+        var rival = ge.Characters[1];
+        Game.Battle = kind is "Grotto" or "Final"
+            ? new CBattle(p, null, null, art[2].Grotto[0], art[2].Grotto[1], art[2].Grotto[2], 2)
+            : new CBattle(p, null, null, rival, null, null, 0);
+        Game.Battle.WinType = kind;
+        Game.Battle.ResultBattle = result;
+        ge.Tourment = format;
+        ge.StadGame = kind == "Grotto" ? StadOfGame.BeginGrotto : StadOfGame.BeginBattleInTourment;
+
+        var d = new DayDriver();
+
+        Assert.Equal(message, d.Screen.ResultMessage);
+        Assert.Null(Game.Battle);
+        Assert.Equal(result == 1 ? 1 : 0, ad.Shows);
+        if (kind == "Grotto")
+        {
+            Assert.Equal(result == 2, art[2].isOpen);
+            Assert.Equal(result == 2 ? 2 : -1, art[0].MaxOpenNum);
+            // The day the cave took is spent: the rivals have had theirs.
+            Assert.Equal(1, ge.CurrentTurn);
+        }
+        if (message == "LoseBoss")
+        {
+            Assert.True(p.isAbsDead);
+            Assert.Equal("EndGameLose", ge.Message);
+        }
+    }
+
+    [Theory]
+    [InlineData("ENG", 5, "Day 3. The tournament is 5 days away. Total survivors: 48.")]
+    [InlineData("ENG", 1, "Day 3. The tournament starts tomorrow.  Total survivors: 48.")]
+    [InlineData("RUS", 5, "День 3. До турнира осталось 5 дней. Всего выживших: 48.")]
+    [InlineData("RUS", 1, "День 3. Турнир начнется завтра.  Всего выживших: 48.")]
+    public void The_status_line_is_rebuilt_when_the_players_turn_begins(string lang, int daysLeft, string line)
+    {
+        var d = DayDriver.OnFirstDay();
+        d.Frames(1);
+        MainMenu.LANG = lang;
+        var ge = DayDriver.GE;
+        (ge.CurrentTurn, ge.ToTourmentTurn, ge.CurrentCitizen) = (2, daysLeft, 48);
+        d.Frames(1);
+        Assert.NotEqual(line, d.Text("MainStatText"));
+
+        Game.isNeedStatUpdate = true;
+        d.Frames(1);
+
+        Assert.Equal(line, d.Text("MainStatText"));
+        Assert.False(Game.isNeedStatUpdate);
+    }
+
+    [Fact]
+    public void The_days_run_to_the_eve_of_the_tournament_and_the_line_says_it_starts_tomorrow()
+    {
+        var d = DayDriver.OnFirstDay();
+        var ge = DayDriver.GE;
+        for (var day = 0; ge.Message != "ToArena1Day" && day < 10; day++)
+        {
+            d.Tap("Mine");
+            d.Tap("Craft");
+        }
+        Assert.Equal("ToArena1Day", ge.Message);
+        // The warning's Ok lets the day go on to the player's turn.
+        ge.Message = "";
+        ge.SUS_Next(StadOfGame.CurrentTurn);
+        d.Frames(1);
+
+        Assert.Contains("The tournament starts tomorrow.  Total survivors: ", d.Text("MainStatText"));
+        Assert.StartsWith($"Day {Game.TourmentTurn}. ", d.Text("MainStatText"));
+    }
+
+    [Fact]
+    public void A_tournament_battle_ready_in_the_frame_takes_the_player_to_the_battle_scene()
+    {
+        var d = DayDriver.OnFirstDay();
+        var ge = DayDriver.GE;
+        var ad = new LoadedAd();
+        ge.Ad = ad;
+        ge.Message = "StartTourment";
+        ge.isOpenMessage = true;
+        ge.StadGame = StadOfGame.BeginBattleInTourment;
+
+        d.Frames(1);
+
+        Assert.Equal(("", "ArenaBattle", 1), (ge.Message, MainMenu.NeedLoadParam, ad.Loads));
+        Assert.Equal(loading.SceneName, d.Host.Active!.Name);
+    }
+
+    [Fact]
+    public void Escape_closes_an_open_list_first_then_leaves_for_the_menu_storing_the_game()
+    {
+        var d = DayDriver.OnFirstDay();
+        d.Tap("Hunt");
+
+        d.Host.Back();
+        d.Frames(1);
+        Assert.False(d.Screen.IsActionListOpen);
+        Assert.True(d.Shown("LocationsPanel"));
+
+        d.Host.Back();
+        d.Frames(1);
+        Assert.Equal(("EndGamePressed", loading.SceneName), (MainMenu.NeedLoadParam, d.Host.Active!.Name));
+    }
+
+    [Fact]
+    public void Without_a_running_game_or_once_it_is_closed_the_day_returns_to_the_menu()
+    {
+        var d = DayDriver.OnFirstDay();
+        DayDriver.GE.Message = "CloseGame";
+        d.Frames(1);
+        Assert.Equal("MainMenuPressed", MainMenu.NeedLoadParam);
+
+        var e = DayDriver.OnFirstDay();
+        Game.GE = null;
+        e.Frames(1);
+        Assert.Equal(("MainMenuPressed", loading.SceneName), (MainMenu.NeedLoadParam, e.Host.Active!.Name));
+    }
+
+    [Theory]
+    [InlineData("Shop", "market")]
+    [InlineData("Stat", "statistics")]
+    public void The_market_and_the_statistics_say_they_are_coming_and_change_nothing(string button, string word)
+    {
+        var d = DayDriver.OnFirstDay();
+        var day = DayDriver.GE.CurrentTurn;
+
+        d.Tap(button);
+        Assert.True(d.Shown("DayNotice"));
+        Assert.Contains(word, d.Text("DayNoticeText"), StringComparison.Ordinal);
+        d.Tap("DayNoticeOk");
+
+        Assert.False(d.Shown("DayNotice"));
+        Assert.Equal(day, DayDriver.GE.CurrentTurn);
+        Assert.Equal(2, d.Host.Active!.Index);
+    }
+
+    [Fact]
+    public void The_arena_registers_the_player_and_ends_the_day()
+    {
+        var d = DayDriver.OnFirstDay();
+        var ad = new LoadedAd();
+        DayDriver.GE.Ad = ad;
+
+        d.Tap("Arena");
+
+        var ge = DayDriver.GE;
+        Assert.Equal(1, ad.Loads);
+        // Either the evening fight is announced, or the player sat it out and the next day began.
+        Assert.True(ge.Message == "Arena" ? Game.Battle != null : ge.CurrentTurn == 1, $"{ge.Message} day {ge.CurrentTurn}");
+    }
+
+    [Fact]
+    public void A_cave_fight_goes_to_the_battle_placeholder_which_plays_it_and_comes_back_to_be_settled()
+    {
+        var menu = new SceneDriver();
+        for (var i = 0; i < 4; i++)
+        {
+            menu.Tap("upCount");
+        }
+        menu.Tap("NewGame");
+        menu.UntilScene(2);
+        var ge = Game.GE!;
+        foreach (var s in new[] { StadOfGame.BeginGame, StadOfGame.BeginHistory, StadOfGame.BeginHistory2, StadOfGame.BeginHistory3, StadOfGame.NewTurn })
+        {
+            ge.Message = "";
+            ge.SUS_Next(s);
+        }
+
+        menu.Tap("Grotto");
+        menu.Tap("Craft");
+        menu.UntilScene(3);
+        Assert.NotEqual(0, Game.Battle!.ResultBattle);
+        Assert.Contains("autopilot", menu.Text("PlaceholderText"), StringComparison.Ordinal);
+        menu.UntilScene(2);
+
+        var day = Assert.IsType<GameScreen>(menu.Active);
+        Assert.Null(Game.Battle);
+        Assert.Contains(day.ResultMessage, new[] { "WinArt", "LoseArt" });
+        Assert.Equal(1, ge.CurrentTurn);
+    }
+}
