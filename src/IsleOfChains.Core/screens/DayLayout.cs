@@ -95,7 +95,9 @@ internal static class DayLayout
     // A short notice over the locations (a screen still to come, a game that could not be stored).
     private static void BuildNotice(Widget ui)
     {
-        var notice = ui.Add(new Panel("DayNotice", new RectF(96, 220, 640, 280)) { Fill = new Rgba(12, 18, 28, 240), Radius = 20, Visible = false });
+        // A dim cover over the main region keeps taps off the locations while the notice shows.
+        var cover = ui.Add(new Panel("DayNotice", MainRegion) { Fill = new Rgba(0, 0, 0, 120), Radius = 18, Visible = false });
+        var notice = cover.Add(new Panel("DayNoticeBox", new RectF(80, 184, 640, 280)) { Fill = new Rgba(12, 18, 28, 240), Radius = 20 });
         notice.Add(new Label("DayNoticeText", new RectF(24, 20, 592, 170)) { FontSize = 24, Align = TextAlign.Center, VAlign = VerticalAlign.Middle, Wrap = true, Color = MenuLayout.Parchment });
         notice.Add(SmallButton("DayNoticeOk", new RectF(220, 206, 200, 52), null));
     }
