@@ -12,6 +12,13 @@ internal enum DeviceKey
     F11,
     Backspace,
     Enter,
+    Tab,
+    ShiftTab,
+    Space,
+    Up,
+    Down,
+    Left,
+    Right,
 }
 
 /// <summary>One frame of input, from the devices or from a script, in canvas coordinates.</summary>
@@ -47,7 +54,7 @@ internal sealed class FrameInput
         {
             if (Map(k) is { } key)
             {
-                f.Keys.Add(key);
+                f.Keys.Add(key == DeviceKey.Tab && (Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift)) ? DeviceKey.ShiftTab : key);
             }
         }
         if (Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace))
@@ -63,6 +70,12 @@ internal sealed class FrameInput
         KeyboardKey.F11 => DeviceKey.F11,
         KeyboardKey.Backspace => DeviceKey.Backspace,
         KeyboardKey.Enter or KeyboardKey.KpEnter => DeviceKey.Enter,
+        KeyboardKey.Tab => DeviceKey.Tab,
+        KeyboardKey.Space => DeviceKey.Space,
+        KeyboardKey.Up => DeviceKey.Up,
+        KeyboardKey.Down => DeviceKey.Down,
+        KeyboardKey.Left => DeviceKey.Left,
+        KeyboardKey.Right => DeviceKey.Right,
         _ => null,
     };
 
@@ -101,7 +114,10 @@ internal sealed class FrameInput
                     ui.Key(UiKey.Backspace);
                     break;
                 case DeviceKey.Enter:
-                    ui.Key(UiKey.Enter);
+                    host.Key(NavKey.Enter);
+                    break;
+                default:
+                    host.Key(KeyMap.ToNav(k), shift: k == DeviceKey.ShiftTab);
                     break;
             }
         }

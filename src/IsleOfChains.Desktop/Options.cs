@@ -13,6 +13,7 @@ internal sealed class Options
           --seed N              fix the random source of the rules (a whole number, 0 or more)
           --lang rus|eng        use this language instead of the device's
           --contact-sheet FILE  write every known picture into one PNG and exit
+          --gallery             show the widget gallery instead of the game (for developers)
           --help                show this text
         """;
 
@@ -23,6 +24,8 @@ internal sealed class Options
     public string? Language;
     public string? ContactSheet;
     public bool Help;
+    /// <summary>Open the widget gallery instead of the menu.</summary>
+    public bool Gallery;
 
     /// <summary>Reads the arguments; a message instead when they are wrong.</summary>
     public static Options Parse(string[] args, out string? error)
@@ -41,6 +44,11 @@ internal sealed class Options
             if (a is "--help" or "-h")
             {
                 o.Help = true;
+                continue;
+            }
+            if (a == "--gallery" && inline == null)
+            {
+                o.Gallery = true;
                 continue;
             }
             if (a is not ("--script" or "--data-dir" or "--seed" or "--lang" or "--contact-sheet"))

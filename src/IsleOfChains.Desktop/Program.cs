@@ -99,7 +99,9 @@ internal static class Program
         // anything the painter does not know. Textures are kept by the host, so the painter keeps nothing.
         using var window = new GameWindow(fonts => new LayeredPictures(new ArtPictureSource(keep: false), new PlaceholderPictures(fonts)), new ArtSoundSource(), Console.Out);
         var services = new DesktopServices(window.Audio, options.Language);
-        var host = SceneCatalog.Start(services);
+        var measurer = new FontMeasurer(window.Fonts);
+        var host = options.Gallery ? WidgetGallery.Start(services, options.Language == "ru", measurer) : SceneCatalog.Start(services);
+        host.Measurer = measurer;
         window.Run(host, services, script);
         if (script != null)
         {

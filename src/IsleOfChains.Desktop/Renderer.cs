@@ -11,6 +11,8 @@ namespace IsleOfChains.Desktop;
 /// </summary>
 internal sealed class Renderer(Fonts fonts, TextureCache textures)
 {
+    private readonly FontMeasurer measurer = new(fonts);
+
     private Widget? hovered;
     private Widget? pressed;
     private double time;
@@ -28,6 +30,8 @@ internal sealed class Renderer(Fonts fonts, TextureCache textures)
         {
             DrawWidget(scene.Root);
         }
+        Overlays.FocusRing(host);
+        Overlays.Tooltip(host, fonts);
     }
 
     private void DrawWidget(Widget w)
@@ -83,6 +87,10 @@ internal sealed class Renderer(Fonts fonts, TextureCache textures)
         {
             DrawWidget(c);
         }
+        if (w is ScrollContainer sc)
+        {
+            Overlays.ScrollThumb(sc);
+        }
         if (w.ClipsChildren)
         {
             Raylib.EndScissorMode();
@@ -104,7 +112,7 @@ internal sealed class Renderer(Fonts fonts, TextureCache textures)
         }
         var fill = Math.Clamp(p.Fill, 0, 1);
         var src = new Rectangle(0, 0, tex.Width, tex.Height);
-        if (p.Border > 0)
+        if (p.Border > 0 && !p.Mirror)
         {
             // A stretchable frame: a partial fill draws a shorter frame rather than cutting it.
             dest = p.Method == FillMethod.Horizontal
@@ -128,6 +136,12 @@ internal sealed class Renderer(Fonts fonts, TextureCache textures)
                 dest = dest with { Y = dest.Y + (dest.H * (1 - fill)), H = dest.H * fill };
             }
         }
+        if (p.Mirror)
+        {
+            // A negative source width draws the texture flipped left to right.
+            src.X += src.Width;
+            src.Width = -src.Width;
+        }
         Raylib.DrawTexturePro(tex, src, Rect(dest), Vector2.Zero, 0, tint);
     }
 
@@ -138,9 +152,10 @@ internal sealed class Renderer(Fonts fonts, TextureCache textures)
             return;
         }
         var font = fonts.Get(l.Font);
-        var size = l.FontSize;
-        var lines = l.Wrap ? WrapLines(font, l.Text, size, r.W) : [.. l.Text.Split('\n')];
-        var lineHeight = size * 1.2f;
+        var fit = LabelFit.Fit(measurer, l);
+        var size = fit.FontSize;
+        var lines = fit.Lines;
+        var lineHeight = TextLayout.LineHeight(size);
         var total = lines.Count * lineHeight;
         var y = l.VAlign switch
         {
@@ -168,30 +183,6 @@ internal sealed class Renderer(Fonts fonts, TextureCache textures)
             Raylib.DrawTextEx(font, line, pos, size, 0, color);
             y += lineHeight;
         }
-    }
-
-    private static List<string> WrapLines(Font font, string text, float size, float width)
-    {
-        var lines = new List<string>();
-        foreach (var para in text.Split('\n'))
-        {
-            var line = "";
-            foreach (var word in para.Split(' '))
-            {
-                var attempt = line.Length == 0 ? word : line + " " + word;
-                if (line.Length > 0 && Raylib.MeasureTextEx(font, attempt, size, 0).X > width)
-                {
-                    lines.Add(line);
-                    line = word;
-                }
-                else
-                {
-                    line = attempt;
-                }
-            }
-            lines.Add(line);
-        }
-        return lines;
     }
 
     private static void DrawSlider(Slider s, RectF r)

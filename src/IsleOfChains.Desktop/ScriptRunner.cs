@@ -10,7 +10,7 @@ internal sealed class ScriptFailure(string message) : Exception(message);
 
 /// <summary>
 /// Drives the window from a plain-text script, one frame of input at a time through the same route
-/// the devices use. Lines: wait SECONDS, tap NAME, click X Y, key NAME, type TEXT, shot FILE.png,
+/// the devices use. Lines: wait SECONDS, tap NAME, hover NAME, click X Y, key NAME, type TEXT, shot FILE.png,
 /// expect TEXT; blank lines and lines starting with # are skipped.
 /// </summary>
 internal sealed class ScriptRunner
@@ -59,7 +59,7 @@ internal sealed class ScriptRunner
         var ok = verb switch
         {
             "wait" => float.TryParse(arg, NumberStyles.Float, CultureInfo.InvariantCulture, out var s) && s >= 0 && s < 3600,
-            "tap" or "type" or "expect" => arg.Length > 0,
+            "tap" or "hover" or "type" or "expect" => arg.Length > 0,
             "click" => TryPoint(arg, out _),
             "key" => KeyOf(arg) != null,
             "shot" => arg.EndsWith(".png", StringComparison.OrdinalIgnoreCase),
@@ -111,6 +111,12 @@ internal sealed class ScriptRunner
                     var w = host.FindShown(arg) ?? throw Fail(line, $"no visible widget named '{arg}'");
                     var r = w.ScreenBounds;
                     return Press(f, new Vector2(r.X + (r.W / 2), r.Y + (r.H / 2)));
+                case "hover":
+                    var h = host.FindShown(arg) ?? throw Fail(line, $"no visible widget named '{arg}'");
+                    var hr = h.ScreenBounds;
+                    mouse = new Vector2(hr.X + (hr.W / 2), hr.Y + (hr.H / 2));
+                    f.Mouse = mouse;
+                    return f;
                 case "click":
                     TryPoint(arg, out var p);
                     return Press(f, p);
@@ -198,6 +204,13 @@ internal sealed class ScriptRunner
         "f11" => DeviceKey.F11,
         "backspace" => DeviceKey.Backspace,
         "enter" or "return" => DeviceKey.Enter,
+        "tab" => DeviceKey.Tab,
+        "shift+tab" => DeviceKey.ShiftTab,
+        "space" => DeviceKey.Space,
+        "up" => DeviceKey.Up,
+        "down" => DeviceKey.Down,
+        "left" => DeviceKey.Left,
+        "right" => DeviceKey.Right,
         _ => null,
     };
 

@@ -23,9 +23,7 @@ public sealed partial class Autopilot
             {
                 continue;
             }
-            var g = art[k].Grotto;
-            Game.Battle = new CBattle(p, null, null, g[0], g[1], g[2], k) { WinType = "Grotto" };
-            call(StadOfGame.BeginGrotto);
+            gamersDay.DoGamerAction(art, k);
             return true;
         }
         return false;
@@ -51,43 +49,13 @@ public sealed partial class Autopilot
         isFinal = b.WinType == "Final";
         ge.Message = "";
         Play(b);
-        var won = b.ResultBattle != 1;
-        var p = Game.Gamer();
-
-        switch (b.WinType)
+        var today = ge.CurrentTurn;
+        var outcome = gamersDay.SettleBattle()!;
+        if (!outcome.Won && b.WinType == "Grotto")
         {
-            case "Grotto" or "Final":
-                if (won)
-                {
-                    b.PrizeArena(TypeOfTourment.Grotto, b.NumArt);
-                    var art = Game.Bestiary.Art;
-                    art[b.NumArt].isOpen = true;
-                    if (art[0].MaxOpenNum < b.NumArt)
-                    {
-                        art[0].MaxOpenNum = b.NumArt;
-                    }
-                }
-                else if (!isFinal)
-                {
-                    lostCaveOn[b.NumArt] = ge.CurrentTurn;
-                }
-                Game.Battle = null;
-                call(StadOfGame.EndGrotto);
-                if (isFinal && !won)
-                {
-                    p.isAbsDead = true;
-                    call(StadOfGame.NewTurn);
-                }
-                break;
-            default:
-                var monsters = ge.Tourment is TypeOfTourment.OneVsMonster or TypeOfTourment.TwoVsMonster;
-                var level = monsters ? Math.Min(8 - Game.TourmentvsMonsterCount, 9) : 0;
-                b.PrizeArena(ge.Tourment, level);
-                Game.Battle = null;
-                call(b.WinType == "Arena" ? StadOfGame.EndArena : StadOfGame.EndBattleInTourment);
-                break;
+            lostCaveOn[b.NumArt] = today;
         }
-        return won;
+        return outcome.Won;
     }
 
     // The battle screen's steps with the player choosing as the computer would.

@@ -10,52 +10,25 @@ namespace IsleOfChains.Sim;
 /// </summary>
 public sealed partial class Autopilot(GameEngine ge, Action<StadOfGame> call)
 {
+    private readonly GamersDay gamersDay = new(ge, call);
+    private readonly MesBoxAnswers answers = new(ge, call);
+
     /// <summary>The Ok of the box of <paramref name="AMessage"/>, as the message box answers it.</summary>
     public void Answer(string AMessage)
     {
-        switch (AMessage)
+        if (AMessage != MessageTypes.StartGame && MesBoxAnswers.ButtonMode(AMessage) != MessageTypes.Info)
         {
-            case "StartGame":
-                Game.Gamer().Name = "Hero";
-                Next(StadOfGame.BeginGame);
-                break;
-            case "BeginGame":
-                Next(StadOfGame.BeginHistory);
-                break;
-            case "BeginHistory":
-                Next(StadOfGame.BeginHistory2);
-                break;
-            case "BeginHistory2":
-                Next(StadOfGame.BeginHistory3);
-                break;
-            case "BeginHistory3":
-                Next(StadOfGame.NewTurn);
-                break;
-            case "ToArena1Day":
-                Next(StadOfGame.CurrentTurn);
-                break;
-            case "StartTourment":
-                Next(StadOfGame.BeginTourment);
-                break;
-            case "EndTourment":
-                ge.Message = "";
-                break;
-            case "Arena":
-                ge.Message = "";
-                FightGamersBattle(out _);
-                break;
-            case "EndGameLose":
-                call(StadOfGame.CloseGame);
-                break;
-            default:
-                throw new InvalidOperationException($"no answer for the message \"{AMessage}\"");
+            throw new InvalidOperationException($"no answer for the message \"{AMessage}\"");
         }
-    }
-
-    private void Next(StadOfGame stage)
-    {
-        ge.Message = "";
-        call(stage);
+        answers.MesBox(AMessage);
+        if (answers.MesBoxOkEvent() == LoadParams.ArenaBattle)
+        {
+            FightGamersBattle(out _);
+        }
+        else if (ge.Message == AMessage && AMessage != MessageTypes.EndGameLose)
+        {
+            throw new InvalidOperationException($"the answer to the message \"{AMessage}\" left it waiting");
+        }
     }
 
     /// <summary>The player's day: one deed, then the stage machine runs the rest of the day.</summary>
@@ -76,15 +49,14 @@ public sealed partial class Autopilot(GameEngine ge, Action<StadOfGame> call)
         }
         if (day % 4 == 2)
         {
-            ge.AddCharacterToArena(ge.CurrentCharacter);
-            call(StadOfGame.CurrentTurn);
+            gamersDay.ArenaInit();
             return;
         }
         if (!TryCraft(p))
         {
             Gather(p);
         }
-        call(StadOfGame.CurrentTurn);
+        gamersDay.EndDay();
     }
 
     private static void BuySupplies(CCharacter p)
@@ -156,41 +128,7 @@ public sealed partial class Autopilot(GameEngine ge, Action<StadOfGame> call)
         return 0;
     }
 
-    // What the day screen lists: entry 0 always; others when the skill allows and every entry before is open.
-    private static bool Listed(CItems[] list, int k)
-    {
-        if (k == 0)
-        {
-            return true;
-        }
-        var entry = list[k];
-        if (entry.TypeClassItem != "Art" && (entry.Stat?.Lv ?? 0) < entry.lv)
-        {
-            return false;
-        }
-        if (entry.isOpen)
-        {
-            return true;
-        }
-        for (var j = 0; j < k; j++)
-        {
-            if (!list[j].isOpen)
-            {
-                return false;
-            }
-        }
-        return true;
-    }
+    private static bool Listed(CItems[] list, int k) => ActionEntries.Shows(list, k);
 
-    // The day screen's deed on entry k: gather or craft, and open the entry.
-    private static void Do(CItems[] list, int k)
-    {
-        var entry = list[k];
-        entry.IncStatItem(Game.Gamer(), entry.Stat);
-        entry.isOpen = true;
-        if (list[0].MaxOpenNum < k)
-        {
-            list[0].MaxOpenNum = k;
-        }
-    }
+    private void Do(CItems[] list, int k) => gamersDay.DoGamerAction(list, k);
 }

@@ -137,15 +137,15 @@ public sealed class Simulation(SimOptions options, bool timed = true, Action<Mod
     {
         switch (ge.Message)
         {
-            case "CloseGame":
+            case MessageTypes.CloseGame:
                 Finish("died", $"the player died on day {ge.CurrentTurn}");
                 return true;
-            case "StartTourment":
+            case MessageTypes.StartTourment:
                 tourDay = ge.CurrentTurn;
                 tourFormat = ge.Tourment;
                 tourLiving = Living();
                 break;
-            case "EndTourment":
+            case MessageTypes.EndTourment:
                 TournamentLine();
                 break;
         }

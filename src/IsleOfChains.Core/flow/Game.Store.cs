@@ -6,8 +6,8 @@ namespace IsleOfChains;
 public static partial class Game
 {
     /// <summary>
-    /// The persistent store that holds the saved game. The host sets it at start-up (an
-    /// <see cref="SqliteKeyValueStore"/> in the player's data folder); a fresh holder has an
+    /// The persistent store that holds the saved game. The host sets it at start-up (the SQLite
+    /// engine of IsleOfChains.Storage, in the player's data folder); a fresh holder has an
     /// in-memory one.
     /// </summary>
     public static IKeyValueStore Store = new MemoryKeyValueStore();
@@ -30,6 +30,7 @@ public static partial class Game
         Store = new MemoryKeyValueStore();
         LoadError = null;
         LoadErrorFile = null;
+        LoadErrorReason = null;
     }
 
     /// <summary>

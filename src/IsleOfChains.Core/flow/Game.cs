@@ -1,6 +1,7 @@
 using IsleOfChains.Flow;
 using IsleOfChains.Model;
 using IsleOfChains.Platform;
+using IsleOfChains.Screens;
 using IsleOfChains.Text;
 
 namespace IsleOfChains;
@@ -29,13 +30,27 @@ public static partial class Game
     /// <summary>The one random source of the rules. Tests and the simulator reseed it.</summary>
     public static readonly GameRandom Rnd = new(1);
 
-    static Game() => Reset();
+    // The program starts from a fresh holder; the values the host has set already (the language
+    // of --lang, the advertising service) are not the holder's to reset.
+    static Game() => ResetHolder(6, 1);
 
     /// <summary>
-    /// Puts the holder back to its program-start state: initial values, then fresh texts,
-    /// catalogue and market, in that order. Tests start from here.
+    /// Puts the whole run back to its program-start state, in one step: the holder (initial values,
+    /// then fresh texts, catalogue and market, in that order) and every run-long value kept outside
+    /// it — the menu's language, font, sound switch and load parameter, the loading scene's scene
+    /// and store error, the advertising service, the record of formed battles. Tests and the
+    /// simulator start here; after it nothing of an earlier game is left.
     /// </summary>
     public static void Reset(int AMaxCharacter = 6, ulong ASeed = 1)
+    {
+        ResetHolder(AMaxCharacter, ASeed);
+        MainMenu.ResetRun();
+        loading.ResetRun();
+        AdSettings.Reset();
+        Fights.Formed = null;
+    }
+
+    private static void ResetHolder(int AMaxCharacter, ulong ASeed)
     {
         sDiffVal = 0;
         sCountVal = 0;

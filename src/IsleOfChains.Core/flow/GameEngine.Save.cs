@@ -53,7 +53,7 @@ public sealed partial class GameEngine
         {
             Game.Bestiary.CreateBoss();
         }
-        Message = "StartTourment";
+        Message = MessageTypes.StartTourment;
         StadGame = StadOfGame.MessageAboutBeginTourment;
     }
 }

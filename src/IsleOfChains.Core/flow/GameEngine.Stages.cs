@@ -46,12 +46,12 @@ public sealed partial class GameEngine
         {
             if (stage == StadOfGame.CloseGame)
             {
-                Message = "CloseGame";
+                Message = MessageTypes.CloseGame;
             }
             else
             {
                 StadGame = StadOfGame.EndGameLose;
-                Message = "EndGameLose";
+                Message = MessageTypes.EndGameLose;
             }
             return null;
         }
@@ -59,19 +59,19 @@ public sealed partial class GameEngine
         switch (stage)
         {
             case StadOfGame.StartGame:
-                Message = "StartGame";
+                Message = MessageTypes.StartGame;
                 return null;
             case StadOfGame.BeginGame:
-                Message = "BeginGame";
+                Message = MessageTypes.BeginGame;
                 return null;
             case StadOfGame.BeginHistory:
-                Message = "BeginHistory";
+                Message = MessageTypes.BeginHistory;
                 return null;
             case StadOfGame.BeginHistory2:
-                Message = "BeginHistory2";
+                Message = MessageTypes.BeginHistory2;
                 return null;
             case StadOfGame.BeginHistory3:
-                Message = "BeginHistory3";
+                Message = MessageTypes.BeginHistory3;
                 return null;
             case StadOfGame.NewTurn:
                 ToTourmentTurn -= 1;
@@ -88,7 +88,7 @@ public sealed partial class GameEngine
                 StartArena(false);
                 return null;
             case StadOfGame.BeginArena:
-                Message = "Arena";
+                Message = MessageTypes.Arena;
                 return null;
             case StadOfGame.EndArena:
                 return ToTourmentTurn switch
@@ -98,10 +98,10 @@ public sealed partial class GameEngine
                     _ => StadOfGame.CurrentTurn,
                 };
             case StadOfGame.MessageAboutOneDayToTourment:
-                Message = "ToArena1Day";
+                Message = MessageTypes.ToArena1Day;
                 return null;
             case StadOfGame.MessageAboutBeginTourment:
-                Message = "StartTourment";
+                Message = MessageTypes.StartTourment;
                 NextTourment();
                 return null;
             case StadOfGame.BeginTourment:
@@ -113,7 +113,7 @@ public sealed partial class GameEngine
             case StadOfGame.ContinueTourment:
                 if (isEndTourment)
                 {
-                    Message = "EndTourment";
+                    Message = MessageTypes.EndTourment;
                     return StadOfGame.EndTourment;
                 }
                 return StadOfGame.BeginTourment;
@@ -124,10 +124,10 @@ public sealed partial class GameEngine
                 isMoneyVideo = true;
                 return StadOfGame.CurrentTurn;
             case StadOfGame.EndGameLose:
-                Message = "EndGameLose";
+                Message = MessageTypes.EndGameLose;
                 return null;
             case StadOfGame.CloseGame:
-                Message = "CloseGame";
+                Message = MessageTypes.CloseGame;
                 return null;
             default:
                 // BeginGrotto, BeginBattleInTourment, EndGameWin and unknown values wait.

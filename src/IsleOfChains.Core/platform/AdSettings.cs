@@ -11,4 +11,12 @@ public static class AdSettings
     public static string InterstitialUnitId { get; set; } = "";
 
     public static string RewardedUnitId { get; set; } = "";
+
+    /// <summary>No service and no identifiers, as at program start.</summary>
+    internal static void Reset()
+    {
+        Service = new NoAdvertising();
+        InterstitialUnitId = "";
+        RewardedUnitId = "";
+    }
 }

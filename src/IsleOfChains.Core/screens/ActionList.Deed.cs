@@ -23,25 +23,26 @@ public sealed partial class ActionList
         {
             screen.RequestInterstitial();
         }
-        var spent = DayRules.DoGamerAction(ItemList, k);
+        var day = new GamersDay(Game.GE!);
+        var spent = day.DoGamerAction(ItemList, k);
         screen.RebuildSideLists();
         if (!spent)
         {
-            screen.Leave("ArtBattle");
+            screen.Leave(LoadParams.ArtBattle);
             return;
         }
         Close();
         if (cls == "Res")
         {
-            screen.ShowInfo("RowCraft");
+            screen.ShowInfo(ButtonClickModes.RowCraft);
             screen.Play(SoundIds.SoundRow);
         }
         else if (cls == "Craft")
         {
-            screen.ShowInfo("FinalCraft");
+            screen.ShowInfo(ButtonClickModes.FinalCraft);
             screen.Play(SoundIds.SoundCreate);
         }
-        Game.GE!.SUS_Next(StadOfGame.CurrentTurn);
+        day.EndDay();
     }
 
     /// <summary>Moves the selection to the next row that is not closed, down (+1) or up (−1); it stays at the ends.</summary>
@@ -55,20 +56,6 @@ public sealed partial class ActionList
         var at = rows.FindIndex(a => a.Checked);
         var to = at < 0 ? (step > 0 ? 0 : rows.Count - 1) : Math.Clamp(at + step, 0, rows.Count - 1);
         rows[to].BClick();
-        ScrollIntoView(rows[to]);
-    }
-
-    private void ScrollIntoView(Actions a)
-    {
-        var top = a.Row.Bounds.Y;
-        var bottom = top + a.Row.Bounds.H;
-        if (top < ActionGrid.Scroll)
-        {
-            ActionGrid.Scroll = top;
-        }
-        else if (bottom > ActionGrid.Scroll + ActionGrid.Bounds.H)
-        {
-            ActionGrid.Scroll = bottom - ActionGrid.Bounds.H;
-        }
+        ActionGrid.ScrollIntoView(rows[to].Row);
     }
 }

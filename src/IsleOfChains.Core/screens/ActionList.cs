@@ -1,4 +1,5 @@
 using System.Globalization;
+using IsleOfChains.Flow;
 using IsleOfChains.Model;
 using IsleOfChains.Platform.UI;
 
@@ -14,14 +15,20 @@ public sealed partial class ActionList
     public const float RowPitch = 66;
 
     private readonly GameScreen screen;
+    private readonly RowList<Actions> rows;
 
     public ActionList(GameScreen screen, Widget panel)
     {
         this.screen = screen;
         Panel = panel;
         ActionGrid = panel.Get<ScrollContainer>("ActionGrid");
-        ActionItem = new Actions(ActionGrid.Get<Button>("ActionItem"), this, 0);
-        ActionItem.Row.OnClick = ActionItem.BClick;
+        var first = ActionGrid.Get<Button>("ActionItem");
+        ActionItem = new Actions(this, 0) { Row = first };
+        first.Data = ActionItem;
+        // Copies keep this handler; each reads its own row's record.
+        first.OnTap = b => b.DataOf<Actions>()?.BClick();
+        rows = new RowList<Actions>(ActionGrid, first, (row, a) => Bind((Button)row, a), RowPitch - first.Bounds.H);
+        rows.Panel.Bounds = rows.Panel.Bounds with { Y = RowPitch };
         ActionImage = panel.Get<Picture>("ActionImage");
         HeadText = panel.Get<Label>("HeadText");
         Information = panel.Get<Label>("Information");
@@ -82,52 +89,48 @@ public sealed partial class ActionList
             : Game.Lang.Maps.DoCraft.Str();
         IReadOnlyList<string>?[] sets = [ALeft1, ALeft2, ALeft3, null, ARight1, ARight2, ARight3];
 
-        DestroyRows();
         Items = new Actions?[10];
-        var first = AList[0];
-        ActionItem.isMagic = first.isMagic;
-        Fill(ActionItem, first, 0, sets);
-        ActionItem.isClosed = !first.CheckItem();
-        ActionItem.Set(AType);
-        ActionItem.Checked = !ActionItem.isClosed;
-        ActionItem.Show();
-        var anyChecked = ActionItem.Checked;
-
-        AddedRows = 0;
-        for (var k = 1; k < AList.Length && k < Items.Length; k++)
+        var added = new List<Actions>();
+        foreach (var entry in ActionEntries.Rows(AList))
         {
-            var entry = AList[k];
-            if ((AType != "Art" && (entry.Stat?.Lv ?? 0) < entry.lv) || (!entry.isOpen && CountOpen < k))
+            var a = entry.Index == 0 ? ActionItem : new Actions(this, entry.Index);
+            a.isMagic = AList[entry.Index].isMagic;
+            a.isClosed = entry.isClosed;
+            a.Checked = entry.Checked;
+            if (entry.Index > 0)
             {
-                continue;
+                Items[entry.Index] = a;
+                added.Add(a);
             }
-            AddedRows++;
-            var row = ActionItem.Row.CloneInto<Button>(ActionGrid.Content);
-            row.Name = entry.Name.ENG;
-            row.Bounds = ActionItem.Row.Bounds with { Y = ActionItem.Row.Bounds.Y + (AddedRows * RowPitch) };
-            var a = new Actions(row, this, k) { isMagic = entry.isMagic, Colord = ActionItem.Colord };
-            row.OnClick = a.BClick;
-            Items[k] = a;
-            a.isClosed = !entry.CheckItem();
+        }
+        rows.Fill(added);
+        AddedRows = added.Count;
+        foreach (var a in Rows())
+        {
             a.Set(AType);
-            a.Checked = !a.isClosed && !anyChecked;
-            anyChecked |= a.Checked;
             a.Show();
-            Fill(a, entry, k, sets);
+            Fill(a, AList[a.Entry], sets);
         }
 
         ActionGrid.Scroll = 0;
         ActionGrid.SetOffsets(0, AddedRows < 5 ? -88 : -22 * AddedRows);
     }
 
-    // The row's pictures of level k and its centre text: the entry's name once done, else "???".
-    private void Fill(Actions a, CItems entry, int k, IReadOnlyList<string>?[] sets)
+    // A placed copy takes its entry's English name, so scripts tap it by that.
+    private void Bind(Button row, Actions a)
+    {
+        a.Row = row;
+        row.Name = ItemList[a.Entry].Name.ENG;
+    }
+
+    // The row's pictures of its level and its centre text: the entry's name once done, else "???".
+    private void Fill(Actions a, CItems entry, IReadOnlyList<string>?[] sets)
     {
         for (var i = 0; i < sets.Length; i++)
         {
             if (sets[i] is { } set && a.Row.Find(Actions.Parts[i]) is Picture pic)
             {
-                pic.ImageId = set[k];
+                pic.ImageId = set[a.Entry];
             }
         }
         var text = a.Row.Get<Label>("CenterText");
@@ -140,7 +143,7 @@ public sealed partial class ActionList
         {
             text.Text = "???";
         }
-        DayTooltips.SetRow(a.Row, entry);
+        a.Row.Tooltip = DayTooltips.Row(entry);
     }
 
     /// <summary>Clears the selection of every row and redraws them.</summary>
@@ -179,25 +182,14 @@ public sealed partial class ActionList
         return -1;
     }
 
-    /// <summary>Destroys the rows of entries 1 to 9, hides the list and shows the locations again.</summary>
+    /// <summary>Takes away the rows of entries 1 to 9, hides the list and shows the locations again.</summary>
     public void Close()
     {
-        DestroyRows();
+        rows.Fill([]);
+        Items = new Actions?[10];
         Panel.Visible = false;
         screen.MainPanel.Visible = true;
         screen.RebuildSideLists();
-    }
-
-    private void DestroyRows()
-    {
-        for (var k = 1; k < Items.Length; k++)
-        {
-            if (Items[k] is { } a)
-            {
-                ActionGrid.Content.Remove(a.Row);
-                Items[k] = null;
-            }
-        }
     }
 
     internal static string Number(int n) => n.ToString(CultureInfo.InvariantCulture);

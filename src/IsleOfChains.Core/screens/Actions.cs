@@ -33,15 +33,14 @@ public sealed class Actions
     public static readonly IReadOnlyList<Rgba> DefaultColours =
         [new Rgba(92, 92, 104, 235), new Rgba(255, 208, 96), new Rgba(226, 214, 190, 235)];
 
-    public Actions(Button row, ActionList list, int entry)
+    public Actions(ActionList list, int entry)
     {
-        Row = row;
         List = list;
         Entry = entry;
     }
 
-    /// <summary>The row widget this record drives.</summary>
-    public Button Row { get; }
+    /// <summary>The row widget this record drives; the list binds it when it places the row.</summary>
+    public Button Row { get; internal set; } = null!;
 
     public ActionList List { get; }
 

@@ -1,5 +1,6 @@
 using IsleOfChains.Text;
 using IsleOfChains.Combat;
+using IsleOfChains.Flow;
 using IsleOfChains.Platform;
 using IsleOfChains.Platform.Scenes;
 using IsleOfChains.Platform.UI;
@@ -19,7 +20,7 @@ public sealed class BattleScenePlaceholder : Scene
     private bool leaving;
 
     public BattleScenePlaceholder()
-        : base("Battle", 3)
+        : base(SceneNames.Battle, SceneIndex.Battle)
     {
         Root.Add(new Picture("Background", Root.Bounds, PictureIds.Fon("Arena")));
         var box = Root.Add(new Panel("PlaceholderBox", new RectF(240, 150, 800, 420)) { Fill = MenuLayout.Ink, Radius = 24 });
@@ -100,7 +101,7 @@ public sealed class BattleScenePlaceholder : Scene
             return;
         }
         leaving = true;
-        MainMenu.NeedLoadParam = "ExitFromBattle";
+        MainMenu.NeedLoadParam = LoadParams.ExitFromBattle;
         Host.LoadScene(loading.SceneName);
     }
 }

@@ -1,5 +1,4 @@
 using IsleOfChains.Model;
-using IsleOfChains.Platform.UI;
 using IsleOfChains.Text;
 
 namespace IsleOfChains.Screens;
@@ -72,14 +71,4 @@ public static class DayTooltips
             : entry.Name.Str();
         return name + "\n" + second + "\n" + d.TipGives.Str() + gives;
     }
-
-    internal static void SetRow(Widget row, CItems entry) => Apply(row, Row(entry));
-
-    private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<Widget, string> Tips = [];
-
-    /// <summary>Gives a widget its tooltip text.</summary>
-    public static void Apply(Widget w, string text) => Tips.AddOrUpdate(w, text);
-
-    /// <summary>The tooltip text a widget was given, or null.</summary>
-    public static string? Of(Widget w) => Tips.TryGetValue(w, out var t) ? t : null;
 }

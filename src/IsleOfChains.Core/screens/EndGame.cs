@@ -1,3 +1,4 @@
+using IsleOfChains.Flow;
 using IsleOfChains.Platform.Scenes;
 
 namespace IsleOfChains.Screens;
@@ -7,7 +8,7 @@ public sealed class EndGame(Scene scene)
 {
     public void ToMainMenu()
     {
-        MainMenu.NeedLoadParam = "MainMenuPressed";
+        MainMenu.NeedLoadParam = LoadParams.MainMenuPressed;
         scene.Host.LoadScene(loading.SceneName);
     }
 }

@@ -109,9 +109,7 @@ public sealed partial class GameScreen
     /// <summary>Registers the player for the evening arena; that ends the player's day.</summary>
     public void ArenaInit()
     {
-        var ge = Game.GE!;
-        ge.AddCharacterToArena(ge.CurrentCharacter);
-        ge.SUS_Next(StadOfGame.CurrentTurn);
+        new GamersDay(Game.GE!).ArenaInit();
         RequestInterstitial();
     }
 

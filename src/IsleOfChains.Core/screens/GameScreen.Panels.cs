@@ -22,21 +22,12 @@ public sealed partial class GameScreen
 
     /// <summary>The result message raised when the screen opened after a battle; null when none was held.</summary>
     public string? ResultMessage { get; private set; }
+}
 
-    // The result message of a settled battle; a lost final battle ends the player for good.
-    private void RaiseResult(bool won, string kind)
-    {
-        ResultMessage = kind switch
-        {
-            "Grotto" => won ? "WinArt" : "LoseArt",
-            "Final" => won ? "WinBoss" : "LoseBoss",
-            _ => won ? "Win" : "Lose",
-        };
-        MesBox(ResultMessage);
-        if (kind == "Final" && !won)
-        {
-            Game.Gamer().isAbsDead = true;
-            Game.GE!.SUS_Next(Flow.StadOfGame.NewTurn);
-        }
-    }
+/// <summary>The info panel's modes the day screen asks for.</summary>
+internal static class ButtonClickModes
+{
+    public const string BattleStat = "BattleStat";
+    public const string RowCraft = "RowCraft";
+    public const string FinalCraft = "FinalCraft";
 }

@@ -1,5 +1,6 @@
 using IsleOfChains.Text;
 using System.Globalization;
+using IsleOfChains.Flow;
 using IsleOfChains.Platform;
 using IsleOfChains.Platform.Scenes;
 using IsleOfChains.Platform.UI;
@@ -16,7 +17,7 @@ public sealed partial class GameScreen : Scene
     private bool leaving;
 
     public GameScreen()
-        : base("Game", 2)
+        : base(SceneNames.Day, SceneIndex.Day)
     {
         Exit = new ExitGame(this);
         FillPictureSets();
@@ -60,13 +61,14 @@ public sealed partial class GameScreen : Scene
 
     public override void Open()
     {
-        var result = DayRules.SettleReturnedBattle();
+        var result = Game.GE is { } ge ? new GamersDay(ge).SettleBattle() : null;
         LabelScreen();
-        if (result is { } r)
+        if (result != null)
         {
-            RaiseResult(r.Won, r.Kind);
+            ResultMessage = result.MessageType;
+            MesBox(result.MessageType);
         }
-        ShowInfo("BattleStat");
+        ShowInfo(ButtonClickModes.BattleStat);
         RebuildSideLists();
         if (result is { Won: false })
         {
@@ -86,7 +88,7 @@ public sealed partial class GameScreen : Scene
         foreach (var name in DayLayout.LocationNames)
         {
             Root.Get<Label>(name + "Text").Text = LocationWord(name).Str();
-            DayTooltips.Apply(Root.Get<Button>(name), DayTooltips.Location(name));
+            Root.Get<Button>(name).Tooltip = DayTooltips.Location(name);
         }
         Root.Get<Label>("ExitButtonText").Text = CLDay.Texts.ToMenu.Str();
         Root.Get<Label>("QuitButtonText").Text = CLDay.Texts.Quit.Str();
@@ -100,9 +102,9 @@ public sealed partial class GameScreen : Scene
             return;
         }
         var ge = Game.GE;
-        if (ge == null || ge.Message == "CloseGame")
+        if (ge == null || ge.Message == MessageTypes.CloseGame)
         {
-            Leave("MainMenuPressed");
+            Leave(LoadParams.MainMenuPressed);
             return;
         }
         if (Game.isNeedStatUpdate)
@@ -114,11 +116,11 @@ public sealed partial class GameScreen : Scene
         {
             MesBox(ge.Message);
         }
-        if (ge.StadGame == Flow.StadOfGame.BeginBattleInTourment)
+        if (ge.StadGame == StadOfGame.BeginBattleInTourment)
         {
             ge.Message = "";
             RequestInterstitial();
-            Leave("ArenaBattle");
+            Leave(LoadParams.ArenaBattle);
         }
     }
 
@@ -158,7 +160,7 @@ public sealed partial class GameScreen : Scene
     public override string? WindowClosing() => loading.StoreGame();
 
     /// <summary>The exit to the main menu; the loading scene stores the game first.</summary>
-    public void EndGame() => Leave("EndGamePressed");
+    public void EndGame() => Leave(LoadParams.EndGamePressed);
 
     /// <summary>Leaves for another scene through the loading scene with that parameter; once.</summary>
     public void Leave(string param)

@@ -1,6 +1,6 @@
+using IsleOfChains.Flow;
 using IsleOfChains.Platform;
 using IsleOfChains.Platform.Store;
-using Microsoft.Data.Sqlite;
 using IsleOfChains.Platform.Scenes;
 using IsleOfChains.Platform.UI;
 
@@ -15,7 +15,7 @@ namespace IsleOfChains.Screens;
 public sealed class loading : Scene
 #pragma warning restore CS8981, IDE1006
 {
-    public const string SceneName = "Loading";
+    public const string SceneName = SceneNames.Loading;
 
     /// <summary>The scene of the last load; a parameter without a mapping loads it again.</summary>
     public static int sceneToLoad;
@@ -40,7 +40,7 @@ public sealed class loading : Scene
     private float fadeLength;
 
     public loading()
-        : base(SceneName, 1)
+        : base(SceneName, SceneIndex.Loading)
     {
         Root.Add(new Picture("LoadingBackground", Root.Bounds, PictureIds.Fon("Menu")));
         var box = Root.Add(new Panel("LoadingBox", new RectF(340, 300, 600, 140)) { Fill = new Rgba(10, 14, 22, 200), Radius = 20 });
@@ -59,14 +59,21 @@ public sealed class loading : Scene
     /// <summary>The scene index a parameter leads to, or null to keep the previous one.</summary>
     public static int? SceneFor(string? param) => param switch
     {
-        "NewGamePressed" or "ContinueGamePressed" or "ExitFromBattle" => 2,
-        "MainMenuPressed" or "EndGamePressed" => 0,
-        "ArenaBattle" or "ArtBattle" => 3,
+        LoadParams.NewGamePressed or LoadParams.ContinueGamePressed or LoadParams.ExitFromBattle => SceneIndex.Day,
+        LoadParams.MainMenuPressed or LoadParams.EndGamePressed => SceneIndex.MainMenu,
+        LoadParams.ArenaBattle or LoadParams.ArtBattle => SceneIndex.Battle,
         _ => null,
     };
 
     /// <summary>Why the last store before the menu failed, for the day screen to show; null when it did not.</summary>
     public static string? LastStoreError;
+
+    /// <summary>Puts the run-long loading state back to program start; part of <see cref="Game.Reset"/>.</summary>
+    internal static void ResetRun()
+    {
+        sceneToLoad = SceneIndex.MainMenu;
+        LastStoreError = null;
+    }
 
     /// <summary>
     /// Stores the running game, as leaving the day screen by its exit does. A store that cannot be
@@ -85,7 +92,7 @@ public sealed class loading : Scene
             Game.SaveGame();
             LastStoreError = null;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or SqliteException or StoreDamagedException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or StoreDamagedException)
         {
             LastStoreError = e.Message;
         }
@@ -103,10 +110,10 @@ public sealed class loading : Scene
         fadeOverlay.Opacity = 1;
         currentScene = this;
         sceneToLoad = SceneFor(MainMenu.NeedLoadParam) ?? sceneToLoad;
-        if (MainMenu.NeedLoadParam == "EndGamePressed" && StoreGame() != null)
+        if (MainMenu.NeedLoadParam == LoadParams.EndGamePressed && StoreGame() != null)
         {
             // Leaving would lose the game: back to the day, which shows why.
-            sceneToLoad = 2;
+            sceneToLoad = SceneIndex.Day;
         }
         StartRoutine(LoadRoutine());
     }

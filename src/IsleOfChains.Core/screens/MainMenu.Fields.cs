@@ -47,15 +47,14 @@ public sealed partial class MainMenu : Scene
     public Config Options = null!;
 
     public MainMenu()
-        : base("MainMenu", 0) => MenuLayout.Build(this);
+        : base(SceneNames.MainMenu, SceneIndex.MainMenu) => MenuLayout.Build(this);
 
-    /// <summary>Puts the run-long menu and loading state back to program start (for tests).</summary>
+    /// <summary>Puts the run-long menu state back to program start; part of <see cref="Game.Reset"/>.</summary>
     internal static void ResetRun()
     {
         NeedLoadParam = null;
         GlobalFont = null;
         LANG = "ENG";
         soundOn = true;
-        loading.sceneToLoad = 0;
     }
 }

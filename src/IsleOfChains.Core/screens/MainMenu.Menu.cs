@@ -160,7 +160,7 @@ public sealed partial class MainMenu
 
     public void StartNewGame()
     {
-        NeedLoadParam = "NewGamePressed";
+        NeedLoadParam = LoadParams.NewGamePressed;
         Host.LoadScene(loading.SceneName);
         Game.Logger = new CLogger(Game.Lang.Logger);
         Game.GE = new GameEngine(Game.MaxCharacter);
@@ -169,7 +169,7 @@ public sealed partial class MainMenu
 
     public void ContinueGame()
     {
-        NeedLoadParam = "ContinueGamePressed";
+        NeedLoadParam = LoadParams.ContinueGamePressed;
         Game.Logger = new CLogger(Game.Lang.Logger);
         Game.GE = new GameEngine(Game.MaxCharacter);
         Game.GE.InitGame(1);

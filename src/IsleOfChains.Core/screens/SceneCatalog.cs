@@ -1,3 +1,4 @@
+using IsleOfChains.Flow;
 using IsleOfChains.Platform.Scenes;
 
 namespace IsleOfChains.Screens;
@@ -7,17 +8,17 @@ public static class SceneCatalog
 {
     public static Scene? ByIndex(int index) => index switch
     {
-        0 => new MainMenu(),
-        1 => new loading(),
-        2 => new GameScreen(),
-        3 => new BattleScenePlaceholder(),
+        SceneIndex.MainMenu => new MainMenu(),
+        SceneIndex.Loading => new loading(),
+        SceneIndex.Day => new GameScreen(),
+        SceneIndex.Battle => new BattleScenePlaceholder(),
         _ => null,
     };
 
     public static Scene? ByName(string name) => name switch
     {
         loading.SceneName => new loading(),
-        "MainMenu" => new MainMenu(),
+        SceneNames.MainMenu => new MainMenu(),
         _ => null,
     };
 
@@ -25,7 +26,7 @@ public static class SceneCatalog
     public static SceneHost Start(IHostServices services)
     {
         var host = new SceneHost(services, ByIndex, ByName);
-        host.LoadScene(0);
+        host.LoadScene(SceneIndex.MainMenu);
         host.Frame(0);
         return host;
     }

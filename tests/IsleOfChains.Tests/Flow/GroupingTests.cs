@@ -9,13 +9,13 @@ public sealed class GroupingTests : IDisposable
 {
     private readonly List<FormedBattle> formed = [];
 
-    public GroupingTests() => Fights.Formed = formed;
-
     public void Dispose() => Fights.Formed = null;
 
-    private static GameEngine Registered(int population, params int[] who)
+    private GameEngine Registered(int population, params int[] who)
     {
         var ge = FlowFixture.Bare(population);
+        // After the reset, which clears the record.
+        Fights.Formed = formed;
         foreach (var i in who)
         {
             ge.Characters[i].OnArena = true;

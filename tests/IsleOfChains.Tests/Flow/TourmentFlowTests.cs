@@ -8,14 +8,14 @@ public sealed class TourmentFlowTests : IDisposable
 {
     private readonly List<FormedBattle> formed = [];
 
-    public TourmentFlowTests() => Fights.Formed = formed;
-
     public void Dispose() => Fights.Formed = null;
 
     // A tournament announced at the end of day 8: every registered character fights.
-    private static GameEngine Announced(int population, TypeOfTourment format, int rounds, params int[] who)
+    private GameEngine Announced(int population, TypeOfTourment format, int rounds, params int[] who)
     {
         var ge = FlowFixture.Bare(population);
+        // After the reset, which clears the record.
+        Fights.Formed = formed;
         foreach (var i in who)
         {
             ge.Characters[i].OnArena = true;

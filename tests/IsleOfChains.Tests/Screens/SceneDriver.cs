@@ -12,6 +12,7 @@ internal sealed class SceneDriver
     public SceneDriver(string? deviceLanguage = "en_US.UTF-8", IHostServices? services = null)
     {
         MainMenu.ResetRun();
+        loading.ResetRun();
         Services.Language = deviceLanguage;
         Host = SceneCatalog.Start(services ?? Services);
     }

@@ -6,7 +6,7 @@ namespace IsleOfChains.Tests.WidgetTests;
 public sealed class ProgramInputTests
 {
     [Theory]
-    [InlineData(new[] { "--lang", "rus", "--seed", "42", "--data-dir=/tmp/x" }, null)]
+    [InlineData(new[] { "--lang", "rus", "--gallery", "--seed", "42", "--data-dir=/tmp/x" }, null)]
     [InlineData(new[] { "--lang", "fr" }, "--lang takes rus or eng, not 'fr'.")]
     [InlineData(new[] { "--seed", "-1" }, "--seed needs a whole number of 0 or more, not '-1'.")]
     [InlineData(new[] { "--script" }, "--script needs a value.")]
@@ -23,11 +23,11 @@ public sealed class ProgramInputTests
     }
 
     [Theory]
-    [InlineData("wait 0.5\ntap NewGame\nclick 10 20\nkey escape\ntype Иван\nshot a.png\nexpect New game\n# note\n\n", null)]
+    [InlineData("wait 0.5\ntap NewGame\nhover NewGame\nkey shift+tab\nclick 10 20\nkey escape\ntype Иван\nshot a.png\nexpect New game\n# note\n\n", null)]
     [InlineData("wait\n", ":1: 'wait' cannot take ''")]
     [InlineData("tap NewGame\nwait soon\n", ":2: 'wait' cannot take 'soon'")]
     [InlineData("click 1280 5\n", ":1: 'click' cannot take '1280 5'")]
-    [InlineData("key space\n", ":1: 'key' cannot take 'space'")]
+    [InlineData("key hyper\n", ":1: 'key' cannot take 'hyper'")]
     [InlineData("shot menu.jpg\n", ":1: 'shot' cannot take 'menu.jpg'")]
     [InlineData("\n\njump 3\n", ":3: unknown command 'jump'")]
     public void A_script_is_checked_whole_before_it_runs(string text, string? error)

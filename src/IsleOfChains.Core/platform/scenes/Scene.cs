@@ -1,3 +1,4 @@
+using IsleOfChains.Platform.Tweens;
 using IsleOfChains.Platform.UI;
 
 namespace IsleOfChains.Platform.Scenes;
@@ -29,6 +30,9 @@ public abstract class Scene
 
     public SceneHost Host { get; internal set; } = null!;
 
+    /// <summary>The scene's tweens, stepped every frame after its routines.</summary>
+    public TweenRunner Tweens { get; } = new();
+
     /// <summary>The scene has become active; its layout is built.</summary>
     public virtual void Open()
     {
@@ -43,6 +47,12 @@ public abstract class Scene
     public virtual void Back()
     {
     }
+
+    /// <summary>
+    /// A navigation key while no box is open, before the host's own focus handling; true when the
+    /// scene took it. Escape never comes here: it is <see cref="Back"/>.
+    /// </summary>
+    public virtual bool Key(NavKey key, bool shift) => false;
 
     /// <summary>The window is being closed while this scene is active; the program quits right after.</summary>
     /// <returns>Null, or what went wrong for the host to report (a game that could not be stored).</returns>

@@ -6,14 +6,14 @@ namespace IsleOfChains.Platform.Scenes;
 /// Holds the shown scenes (drawn back to front), switches between them and routes input into their
 /// trees. Scene changes asked for during a frame take place at its end, after every scene has stepped.
 /// </summary>
-public sealed class SceneHost
+public sealed partial class SceneHost
 {
     private readonly Func<int, Scene?> byIndex;
     private readonly Func<string, Scene?> byName;
     private readonly List<Scene> scenes = [];
     private readonly List<SceneLoadOperation> loads = [];
     private readonly List<Widget> roots = [];
-    private Func<Scene?>? pending;
+    private Func<Scene>? pending;
 
     /// <param name="services">The device the screens talk to.</param>
     /// <param name="byIndex">Makes a fresh scene of a build index, or null for an unknown one.</param>
@@ -23,7 +23,8 @@ public sealed class SceneHost
         Services = services;
         this.byIndex = byIndex;
         this.byName = byName;
-        Input = new UiInput(() => roots);
+        Modal = new ModalLayer(() => roots);
+        Input = new UiInput(Modal.InputRoots);
     }
 
     public IHostServices Services { get; }
@@ -39,10 +40,15 @@ public sealed class SceneHost
     /// <summary>Seconds of frame time since the host started.</summary>
     public double Time { get; private set; }
 
-    /// <summary>Asks for the scene of that name to replace the shown ones at the end of the frame.</summary>
-    public void LoadScene(string name) => pending = () => byName(name);
+    /// <summary>
+    /// Asks for the scene of that name to replace the shown ones at the end of the frame. A name
+    /// with no scene throws <see cref="UnknownSceneException"/> there, rather than leaving the
+    /// player where they were.
+    /// </summary>
+    public void LoadScene(string name) => pending = () => byName(name) ?? throw new UnknownSceneException($"There is no scene named \"{name}\".");
 
-    public void LoadScene(int index) => pending = () => byIndex(index);
+    /// <summary>Asks for the scene of that build index, as <see cref="LoadScene(string)"/> does.</summary>
+    public void LoadScene(int index) => pending = () => byIndex(index) ?? throw UnknownIndex(index);
 
     /// <summary>Starts loading a scene in the background; it advances once per frame.</summary>
     public SceneLoadOperation LoadSceneAsync(int index, LoadSceneMode mode)
@@ -73,21 +79,29 @@ public sealed class SceneHost
             {
                 s.Step(dt);
                 s.RunRoutines(dt);
+                s.Tweens.Step(dt);
             }
         }
         if (pending != null)
         {
             var make = pending;
             pending = null;
-            if (make() is { } next)
-            {
-                Replace(next);
-            }
+            Replace(make());
         }
         AdvanceLoads();
+        StepUi(dt);
     }
 
-    public void Back() => Active?.Back();
+    /// <summary>The back key: an open box's cancel button when it has one, else the active scene's <see cref="Scene.Back"/>.</summary>
+    public void Back()
+    {
+        if (Modal.Top is { } box)
+        {
+            PressIfShown(box.Cancel);
+            return;
+        }
+        Active?.Back();
+    }
 
     /// <summary>The window's close button: the active scene may store what it must, then the program quits.</summary>
     /// <returns>Null, or what went wrong for the host to report.</returns>
@@ -120,15 +134,13 @@ public sealed class SceneHost
         {
             if (op.Built == null)
             {
-                op.Built = byIndex(op.Index);
-                if (op.Built == null)
+                if (byIndex(op.Index) is not { } built)
                 {
-                    // An index with no scene finishes empty rather than waiting for ever.
-                    op.Progress = 1;
-                    op.IsDone = true;
+                    // Fails the load rather than leave the loading scene waiting for ever.
                     loads.Remove(op);
-                    continue;
+                    throw UnknownIndex(op.Index);
                 }
+                op.Built = built;
                 op.Progress = 0.9f;
             }
             if (op.Mode == LoadSceneMode.Additive)
@@ -148,6 +160,8 @@ public sealed class SceneHost
             loads.Remove(op);
         }
     }
+
+    private static UnknownSceneException UnknownIndex(int index) => new($"There is no scene with the build index {index}.");
 
     private void Replace(Scene next)
     {

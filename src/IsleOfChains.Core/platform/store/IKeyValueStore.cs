@@ -52,7 +52,9 @@ public interface IKeyValueStore : IKeyValueReader, IDisposable
 {
     /// <summary>
     /// Runs <paramref name="ASave"/> and commits all it set at once. If it throws, nothing it set
-    /// is kept and the exception goes on to the caller.
+    /// is kept and the exception goes on to the caller. A store that cannot be written throws
+    /// <see cref="IOException"/> (or <see cref="UnauthorizedAccessException"/>), or
+    /// <see cref="StoreDamagedException"/> when its file turns out damaged; never an engine's own error.
     /// </summary>
     void Write(Action<IKeyValueWriter> ASave);
 

@@ -31,6 +31,12 @@ public class Label(string name, RectF bounds, string text = "") : Widget(name, b
     /// <summary>Draw a soft dark shadow under the text, for reading it over pictures.</summary>
     public bool Shadow;
 
+    /// <summary>What happens to a text too big for the rectangle; the host draws what <see cref="LabelFit"/> gives.</summary>
+    public TextOverflow Overflow = TextOverflow.Overflow;
+
+    /// <summary>The smallest font <see cref="TextOverflow.Shrink"/> goes down to.</summary>
+    public float MinFontSize = 12;
+
     /// <summary>Catch taps for the button it belongs to (a caption beside its button), instead of letting them through.</summary>
     public bool CatchTaps;
 

@@ -33,6 +33,9 @@ public class Picture(string name, RectF bounds, string? imageId = null) : Widget
     /// <summary>Keep the image's proportions inside the rectangle instead of stretching it.</summary>
     public bool PreserveAspect;
 
+    /// <summary>Drawn flipped left to right (an enemy figure faces the player).</summary>
+    public bool Mirror;
+
     /// <summary>Sets the opacity (0 to 1) through the tint's alpha.</summary>
     public float Opacity
     {
@@ -40,5 +43,6 @@ public class Picture(string name, RectF bounds, string? imageId = null) : Widget
         set => Tint = Tint with { A = (byte)Math.Clamp((int)MathF.Round(value * 255), 0, 255) };
     }
 
-    public override bool BlocksTaps => true;
+    /// <summary>Only a picture that shows something stops a tap; an empty or fully faded one lets it through.</summary>
+    public override bool BlocksTaps => ImageId != null && Tint.A > 0;
 }

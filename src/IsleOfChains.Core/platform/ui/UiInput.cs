@@ -91,7 +91,7 @@ public sealed class UiInput(Func<IReadOnlyList<Widget>> roots)
         _ = dx;
         for (var w = HitTest(PointerX, PointerY); w != null; w = w.Parent)
         {
-            if (w is ScrollContainer sc && sc.ContentHeight > sc.Bounds.H)
+            if (w is ScrollContainer sc && sc.HasScrollBar)
             {
                 sc.ScrollBy(dy);
                 return true;

@@ -18,7 +18,7 @@ public record struct Rgba(byte R, byte G, byte B, byte A = 255)
 /// A node of the retained widget tree: a name, a rectangle relative to its parent, a visible flag
 /// and children drawn back to front. Screens find widgets by name and change them; the host draws.
 /// </summary>
-public class Widget
+public partial class Widget
 {
     private List<Widget> children = [];
 
@@ -26,6 +26,15 @@ public class Widget
     /// <summary>Position and size relative to the parent's top-left corner.</summary>
     public RectF Bounds;
     public bool Visible = true;
+
+    /// <summary>
+    /// The record this widget stands for (a row's <c>Actions</c>, <c>ShopItem</c>); read it from a
+    /// handler with <see cref="DataOf{T}"/>. A copy starts without one: it is a different row.
+    /// </summary>
+    public object? Data;
+
+    /// <summary>Shown by the host over everything after the pointer rests on this widget; null for none.</summary>
+    public string? Tooltip;
 
     public Widget(string name, RectF bounds)
     {
@@ -67,29 +76,6 @@ public class Widget
     /// <summary>Moves this widget into another container, keeping its own rectangle.</summary>
     public void MoveTo(Widget newParent) => newParent.Add(this);
 
-    /// <summary>The first widget of that name in this subtree, depth first, this one included.</summary>
-    public Widget? Find(string name)
-    {
-        if (Name == name)
-        {
-            return this;
-        }
-        foreach (var c in children)
-        {
-            var hit = c.Find(name);
-            if (hit != null)
-            {
-                return hit;
-            }
-        }
-        return null;
-    }
-
-    /// <summary>Like <see cref="Find"/>, but a missing widget or one of another type is a programming error.</summary>
-    public T Get<T>(string name)
-        where T : Widget =>
-        Find(name) as T ?? throw new InvalidOperationException($"No {typeof(T).Name} named '{name}' under '{Name}'.");
-
     /// <summary>The rectangle in canvas units, parents' positions and scroll offsets applied.</summary>
     public RectF ScreenBounds
     {
@@ -126,44 +112,6 @@ public class Widget
 
     protected virtual float ChildOffsetY => 0;
 
-    /// <summary>A deep copy of this widget and its subtree, not attached to any parent.</summary>
-    public Widget Clone()
-    {
-        var copy = CloneSelf();
-        foreach (var c in children)
-        {
-            copy.Add(c.Clone());
-        }
-        copy.OnCloned();
-        return copy;
-    }
-
-    /// <summary>A copy of this node alone; subclasses copy their own fields.</summary>
-    protected virtual Widget CloneSelf()
-    {
-        var w = (Widget)MemberwiseClone();
-        w.Parent = null;
-        w.children = [];
-        return w;
-    }
-
-    /// <summary>Called on a copy once its children are copied, to rebind references into them.</summary>
-    protected virtual void OnCloned()
-    {
-    }
-
-    /// <summary>
-    /// Copies this template into <paramref name="container"/> as its topmost child and shows the copy
-    /// (templates are usually kept hidden).
-    /// </summary>
-    public T CloneInto<T>(Widget container)
-        where T : Widget
-    {
-        var copy = (T)Clone();
-        copy.Visible = true;
-        return container.Add(copy);
-    }
-
     /// <summary>Whether a tap on this widget or its children is this widget's to handle.</summary>
     public virtual bool TakesTaps => false;
 
@@ -189,7 +137,10 @@ public class Widget
     /// The topmost shown widget under the point that blocks taps, searched front to back; children
     /// of a clipping container count only inside it. Null when nothing is there.
     /// </summary>
-    public Widget? HitTest(float x, float y)
+    public Widget? HitTest(float x, float y) => HitTest(x, y, static w => w.BlocksTaps);
+
+    /// <summary>Like <see cref="HitTest(float, float)"/>, with <paramref name="catches"/> deciding which widgets stop the search.</summary>
+    public Widget? HitTest(float x, float y, Func<Widget, bool> catches)
     {
         if (!Visible)
         {
@@ -197,19 +148,26 @@ public class Widget
         }
         var r = ScreenBounds;
         var inside = r.Contains(x, y);
+        if (inside && HitsBeforeChildren(x, y))
+        {
+            return this;
+        }
         if (!ClipsChildren || inside)
         {
             for (var i = children.Count - 1; i >= 0; i--)
             {
-                var hit = children[i].HitTest(x, y);
+                var hit = children[i].HitTest(x, y, catches);
                 if (hit != null)
                 {
                     return hit;
                 }
             }
         }
-        return inside && BlocksTaps ? this : null;
+        return inside && catches(this) ? this : null;
     }
+
+    /// <summary>Whether a point of this widget is its own even over its children (a scroll bar).</summary>
+    protected virtual bool HitsBeforeChildren(float x, float y) => false;
 
     /// <summary>This widget or the nearest parent that takes taps.</summary>
     public Widget? TapHandler()

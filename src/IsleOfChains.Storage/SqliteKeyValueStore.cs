@@ -20,6 +20,8 @@ public sealed class SqliteKeyValueStore : IKeyValueStore
     private const int ApplicationId = 0x494F4331;
     // Far above the largest game (about 6 MB); a bigger block is not ours to load.
     private const long MaxBlockBytes = 64L * 1024 * 1024;
+    private const int SqliteCorrupt = 11;
+    private const int SqliteNotADatabase = 26;
     private static readonly string[] Companions = ["-journal", "-wal", "-shm"];
 
     private readonly string path;
@@ -73,6 +75,11 @@ public sealed class SqliteKeyValueStore : IKeyValueStore
             ASave(map!);
             block = KeyValueCodec.Encode(map!, out var length, block);
             Persist(block, length);
+        }
+        catch (SqliteException e)
+        {
+            map = null;
+            throw Translate(e);
         }
         catch
         {
@@ -234,6 +241,13 @@ public sealed class SqliteKeyValueStore : IKeyValueStore
         connection = c;
         return c;
     }
+
+    // The game sees its own errors only: a damaged file, or a file that cannot be written.
+    private static Exception Translate(SqliteException e) => e.SqliteErrorCode switch
+    {
+        SqliteCorrupt or SqliteNotADatabase => new StoreDamagedException("The save file is damaged: " + e.Message, e),
+        _ => new IOException("The save file cannot be written: " + e.Message, e),
+    };
 
     private static object? Scalar(SqliteConnection c, string sql)
     {

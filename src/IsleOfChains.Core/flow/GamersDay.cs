@@ -1,0 +1,54 @@
+using IsleOfChains.Combat;
+using IsleOfChains.Model;
+
+namespace IsleOfChains.Flow;
+
+/// <summary>
+/// The player's part of the day as the day screen plays it, with no screen: the deed chosen in an
+/// action list, the evening arena, and settling a battle the player has come back from. The day
+/// screen and the simulator both play the day through here.
+/// </summary>
+/// <param name="ge">The running game.</param>
+/// <param name="next">Moves the stage machine on; <see cref="GameEngine.SUS_Next"/> unless a caller
+/// wants to watch the calls (the simulator times each one).</param>
+public sealed partial class GamersDay(GameEngine ge, Action<StadOfGame>? next = null)
+{
+    private readonly Action<StadOfGame> next = next ?? ge.SUS_Next;
+
+    /// <summary>
+    /// Does entry <paramref name="k"/> of <paramref name="list"/>. In the cave it sets up the battle
+    /// for artefact k and moves the game to <see cref="StadOfGame.BeginGrotto"/>: the day is not spent
+    /// until the battle is settled. Anywhere else it gathers or crafts, opens the entry and raises the
+    /// list's <c>MaxOpenNum</c>; the caller then ends the day with <see cref="EndDay"/>.
+    /// </summary>
+    /// <returns>True when the day was spent, false when a cave battle waits.</returns>
+    public bool DoGamerAction(CItems[] list, int k)
+    {
+        var p = Game.Gamer();
+        var entry = list[k];
+        if (ActionEntries.IsCave(list))
+        {
+            var g = entry.Grotto;
+            Game.Battle = new CBattle(p, null, null, g[0], g[1], g[2], k) { WinType = "Grotto" };
+            next(StadOfGame.BeginGrotto);
+            return false;
+        }
+        entry.IncStatItem(p, entry.Stat);
+        entry.isOpen = true;
+        if (list[0].MaxOpenNum < k)
+        {
+            list[0].MaxOpenNum = k;
+        }
+        return true;
+    }
+
+    /// <summary>Ends the player's day: every rival acts and the game moves on to the next day.</summary>
+    public void EndDay() => next(StadOfGame.CurrentTurn);
+
+    /// <summary>Registers the player, whose turn it is, for the evening arena and ends the day.</summary>
+    public void ArenaInit()
+    {
+        ge.AddCharacterToArena(ge.CurrentCharacter);
+        EndDay();
+    }
+}

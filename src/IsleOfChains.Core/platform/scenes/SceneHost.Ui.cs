@@ -1,0 +1,80 @@
+using IsleOfChains.Platform.UI;
+
+namespace IsleOfChains.Platform.Scenes;
+
+public sealed partial class SceneHost
+{
+    /// <summary>Open boxes that take all input while they are open.</summary>
+    public ModalLayer Modal { get; }
+
+    /// <summary>The keyboard focus among the buttons of the top layer.</summary>
+    public FocusRing Focus { get; } = new();
+
+    /// <summary>The tooltip under the resting pointer.</summary>
+    public TooltipState Tooltips { get; } = new();
+
+    /// <summary>How the host's font measures text; a fixed-width fake until the host sets its own.</summary>
+    public ITextMeasurer Measurer { get; set; } = new FixedWidthMeasurer();
+
+    /// <summary>The layer keys and Tab work in: the open box on top, else the active scene.</summary>
+    public Widget? TopLayer => Modal.Top?.Box ?? Active?.Root;
+
+    /// <summary>
+    /// A navigation key. A focused text field takes Enter first; Tab moves the focus ring
+    /// (<paramref name="shift"/> backwards); Enter and Space press the focused button, Enter an open
+    /// box's default button when nothing has the focus; Escape is the back key; arrows move within a list.
+    /// </summary>
+    public void Key(NavKey key, bool shift = false)
+    {
+        var typing = Input.Focused is { } field && field.IsShown;
+        Tooltips.Hide();
+        // With no box open the active scene may take a key for its own list first.
+        if (!typing && key != NavKey.Escape && Modal.Top == null && Active?.Key(key, shift) == true)
+        {
+            return;
+        }
+        switch (key)
+        {
+            case NavKey.Tab when TopLayer is { } layer:
+                Focus.Tab(layer, shift);
+                break;
+            case NavKey.Enter when typing:
+                Input.Key(UiKey.Enter);
+                break;
+            case NavKey.Enter:
+                if (!Focus.Press())
+                {
+                    PressIfShown(Modal.Top?.Default);
+                }
+                break;
+            case NavKey.Space when !typing:
+                Focus.Press();
+                break;
+            case NavKey.Escape:
+                Back();
+                break;
+            case NavKey.Up or NavKey.Down or NavKey.Left or NavKey.Right:
+                Focus.Arrow(key);
+                break;
+        }
+    }
+
+    // After every frame: stacks are laid out, a focus left behind is dropped, the tooltip rests.
+    private void StepUi(float dt)
+    {
+        foreach (var s in scenes)
+        {
+            s.Root.LayoutTree();
+        }
+        Focus.Keep(TopLayer);
+        Tooltips.Step(dt, Input.PointerX, Input.PointerY, Modal.InputRoots(), Measurer, Scene.CanvasWidth, Scene.CanvasHeight);
+    }
+
+    private static void PressIfShown(Button? b)
+    {
+        if (b != null && b.IsShown)
+        {
+            b.Click();
+        }
+    }
+}

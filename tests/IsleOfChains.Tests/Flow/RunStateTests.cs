@@ -1,0 +1,79 @@
+using System.Reflection;
+using IsleOfChains.Flow;
+using IsleOfChains.Platform;
+using IsleOfChains.Screens;
+
+namespace IsleOfChains.Tests.Flow;
+
+/// <summary>One reset clears the whole run, so no test inherits anything from the one before it.</summary>
+[Collection("Game")]
+public sealed class RunStateTests
+{
+    // Every static of the game that can change: fields that are neither const nor readonly, and auto properties.
+    private static List<FieldInfo> RunFields() =>
+        typeof(Game).Assembly.GetTypes()
+            .SelectMany(t => t.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+            .Where(f => !f.IsLiteral && !f.IsInitOnly && (!f.Name.StartsWith('<') || f.Name.EndsWith("k__BackingField", StringComparison.Ordinal)))
+            .ToList();
+
+    // Values that say the same: equal simple values, or objects of the same kind (a fresh one each time).
+    private static object? Shape(object? v) => v switch
+    {
+        null => null,
+        string or bool or int or long or ulong or float or double or Enum => v,
+        _ => v.GetType(),
+    };
+
+    private sealed class FakeAdverts : IAdvertising
+    {
+        private readonly NoAdvertising none = new();
+
+        public void Initialize()
+        {
+        }
+
+        public IInterstitialAd CreateInterstitial(string AUnitId) => none.CreateInterstitial(AUnitId);
+
+        public IRewardedAd CreateRewarded(string AUnitId) => none.CreateRewarded(AUnitId);
+
+        public AdRequest CreateRequest() => none.CreateRequest();
+    }
+
+    [Fact]
+    public void After_one_reset_every_static_of_the_game_is_as_at_program_start()
+    {
+        Game.Reset();
+        var fields = RunFields();
+        Assert.Contains(fields, f => f.Name == "soundOn");
+        var start = fields.ToDictionary(f => f, f => Shape(f.GetValue(null)));
+
+        FlowFixture.ToFirstDay();
+        foreach (var f in fields)
+        {
+            switch (f.GetValue(null))
+            {
+                case string:
+                    f.SetValue(null, "changed");
+                    break;
+                case bool b:
+                    f.SetValue(null, !b);
+                    break;
+                case int i:
+                    f.SetValue(null, i + 7);
+                    break;
+            }
+        }
+        MainMenu.NeedLoadParam = LoadParams.ArenaBattle;
+        loading.LastStoreError = "disk full";
+        AdSettings.Service = new FakeAdverts();
+        Fights.Formed = [];
+        Game.LoadErrorReason = "refused";
+
+        Game.Reset();
+
+        foreach (var f in fields)
+        {
+            Assert.True(Equals(start[f], Shape(f.GetValue(null))), $"{f.DeclaringType?.Name}.{f.Name} is {f.GetValue(null)} after the reset, {start[f]} at start");
+        }
+    }
+}

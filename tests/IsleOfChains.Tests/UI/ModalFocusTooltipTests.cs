@@ -1,0 +1,158 @@
+using IsleOfChains.Platform.Scenes;
+using IsleOfChains.Platform.UI;
+
+namespace IsleOfChains.Tests.WidgetTests;
+
+/// <summary>A box that owns input, the keyboard focus and tooltips, driven headless through a scene host.</summary>
+public sealed class ModalFocusTooltipTests
+{
+    private const float Dt = 1f / 60;
+
+    private sealed class Board() : Scene("Board", 0)
+    {
+        public readonly List<string> Log = [];
+        public Panel Box = null!;
+
+        public override void Open()
+        {
+            Root.Add(Button("Mine", 100, 100));
+            var list = Root.Add(new StackPanel("List", new RectF(400, 100, 200, 0)));
+            for (var i = 0; i < 3; i++)
+            {
+                list.Add(Button("Row" + i, 0, 0));
+            }
+            Root.Add(Button("Shop", 100, 300)).Tooltip = "The market";
+            Box = Root.Add(new Panel("MesBox", new RectF(300, 200, 600, 300)) { Fill = Rgba.Black, Visible = false });
+            Box.Add(Button("Yes", 20, 200));
+            Box.Add(Button("No", 300, 200));
+        }
+
+        public override void Back() => Log.Add("scene back");
+
+        private Button Button(string name, float x, float y) =>
+            new(name, new RectF(x, y, 200, 50), UiPictureIds.Button) { OnClick = () => Log.Add(name) };
+    }
+
+    private static (SceneHost Host, Board Board) Start()
+    {
+        var host = new SceneHost(new HeadlessServices(), i => i == 0 ? new Board() : null, _ => null);
+        host.LoadScene(0);
+        host.Frame(Dt);
+        return (host, (Board)host.Active!);
+    }
+
+    private static void Tap(SceneHost host, string name)
+    {
+        var r = host.Active!.Root.Get<Widget>(name).ScreenBounds;
+        host.Input.TapAt(r.X + 1, r.Y + 1);
+    }
+
+    [Fact]
+    public void While_a_box_is_open_taps_and_keys_go_to_it_alone()
+    {
+        var (host, b) = Start();
+        b.Box.Visible = true;
+        host.Modal.Open(b.Box, b.Box.Get<Button>("Yes"), b.Box.Get<Button>("No"));
+
+        Tap(host, "Mine");
+        host.Key(NavKey.Tab);
+        host.Key(NavKey.Tab);
+        Assert.Equal("No", host.Focus.Current?.Name);
+        host.Focus.Clear();
+        host.Key(NavKey.Enter);
+        host.Back();
+        Assert.Equal(["Yes", "No"], b.Log);
+
+        b.Box.Visible = false;
+        host.Frame(Dt);
+        Tap(host, "Mine");
+        host.Back();
+        Assert.Equal(["Yes", "No", "Mine", "scene back"], b.Log);
+    }
+
+    [Fact]
+    public void A_box_without_a_cancel_button_swallows_the_back_key()
+    {
+        var (host, b) = Start();
+        b.Box.Visible = true;
+        host.Modal.Open(b.Box, b.Box.Get<Button>("Yes"));
+
+        host.Key(NavKey.Escape);
+
+        Assert.Empty(b.Log);
+    }
+
+    [Fact]
+    public void Tab_walks_the_shown_buttons_both_ways_and_enter_or_space_press_the_focused_one()
+    {
+        var (host, b) = Start();
+        b.Root.Get<Button>("Row1").Visible = false;
+        host.Frame(Dt);
+        var order = new List<string?>();
+        for (var i = 0; i < 5; i++)
+        {
+            host.Key(NavKey.Tab);
+            order.Add(host.Focus.Current?.Name);
+        }
+        host.Key(NavKey.Tab, shift: true);
+        order.Add(host.Focus.Current?.Name);
+        host.Key(NavKey.Space);
+        host.Key(NavKey.Enter);
+
+        Assert.Equal(["Mine", "Row0", "Row2", "Shop", "Mine", "Shop"], order);
+        Assert.Equal(["Shop", "Shop"], b.Log);
+    }
+
+    [Fact]
+    public void Arrow_keys_move_within_the_list_of_the_focused_button_only()
+    {
+        var (host, _) = Start();
+        host.Key(NavKey.Tab);
+        host.Key(NavKey.Down);
+        Assert.Equal("Mine", host.Focus.Current?.Name);
+
+        host.Key(NavKey.Tab);
+        host.Key(NavKey.Down);
+        host.Key(NavKey.Down);
+        host.Key(NavKey.Down);
+        Assert.Equal("Row2", host.Focus.Current?.Name);
+        host.Key(NavKey.Up);
+        Assert.Equal("Row1", host.Focus.Current?.Name);
+    }
+
+    [Fact]
+    public void A_tooltip_shows_after_the_pointer_rests_half_a_second_inside_the_canvas_until_a_key_or_a_move()
+    {
+        var (host, b) = Start();
+        var shop = b.Root.Get<Button>("Shop");
+        shop.Bounds = shop.Bounds with { X = 1180, Y = 680, W = 100, H = 40 };
+        shop.Tooltip = "The market, where goods are bought and sold";
+
+        host.Input.PointerMove(1270, 710);
+        var frames = 0;
+        while (host.Tooltips.Shown == null && frames < 100)
+        {
+            host.Frame(Dt);
+            frames++;
+        }
+
+        Assert.InRange(frames, 30, 32);
+        var box = host.Tooltips.Shown!.Box;
+        Assert.True(box.X >= 0 && box.Y >= 0 && box.X + box.W <= 1280 && box.Y + box.H <= 720, box.ToString());
+        host.Key(NavKey.Tab);
+        for (var i = 0; i < 60; i++)
+        {
+            host.Frame(Dt);
+        }
+        Assert.Null(host.Tooltips.Shown);
+        host.Input.PointerMove(1260, 710);
+        host.Frame(Dt);
+        Assert.Null(host.Tooltips.Shown);
+        host.Input.PointerMove(10, 10);
+        for (var i = 0; i < 60; i++)
+        {
+            host.Frame(Dt);
+        }
+        Assert.Null(host.Tooltips.Shown);
+    }
+}

@@ -1,0 +1,67 @@
+using IsleOfChains.Platform.UI;
+
+namespace IsleOfChains.Tests.WidgetTests;
+
+/// <summary>Wrapping, sizing and fitting with the fixed-width measurer (each character half the font size wide).</summary>
+public sealed class TextMeasureTests
+{
+    private static readonly FixedWidthMeasurer M = new();
+
+    [Theory]
+    [InlineData("one two three", 100, new[] { "one two", "three" })]
+    [InlineData("a\nb c", 100, new[] { "a", "b c" })]
+    [InlineData("abcdefghijklmnopqrstuvwxy", 100, new[] { "abcdefghij", "klmnopqrst", "uvwxy" })]
+    [InlineData("to Абвгдежзийклмн", 100, new[] { "to", "Абвгдежзий", "клмн" })]
+    [InlineData("ok", 0, new[] { "ok" })]
+    public void Wrapping_breaks_at_words_and_inside_a_word_too_long_for_the_line(string text, float width, string[] lines)
+    {
+        // At font size 20 a character is 10 units wide, so 100 units hold ten.
+        Assert.Equal(lines, TextLayout.Wrap(M, text, 20, null, width));
+    }
+
+    [Fact]
+    public void A_label_sized_to_its_text_fits_and_a_box_can_grow_round_it()
+    {
+        var label = new Label("MesText", new RectF(20, 20, 10, 10), "The tournament starts tomorrow.") { FontSize = 20 };
+
+        var (w, h) = TextLayout.SizeToText(M, label, 200);
+
+        Assert.Equal((160f, 48f), (w, h));
+        Assert.True(TextLayout.Fits(M, label));
+        label.Text += " Be ready for it.";
+        Assert.False(TextLayout.Fits(M, label));
+    }
+
+    [Theory]
+    [InlineData(TextOverflow.Overflow, 24, new[] { "Throwing knives" })]
+    [InlineData(TextOverflow.Shrink, 20, new[] { "Throwing knives" })]
+    [InlineData(TextOverflow.Ellipsis, 24, new[] { "Throwing kn…" })]
+    public void A_label_too_narrow_shrinks_its_font_or_ends_with_an_ellipsis(TextOverflow overflow, float size, string[] lines)
+    {
+        // 15 characters: 180 units at 24, 150 at 20; the label is 150 wide.
+        var label = new Label("Name", new RectF(0, 0, 150, 30), "Throwing knives") { FontSize = 24, Overflow = overflow, MinFontSize = 12 };
+
+        var fit = LabelFit.Fit(M, label);
+
+        Assert.Equal(size, fit.FontSize);
+        Assert.Equal(lines, fit.Lines);
+    }
+
+    [Fact]
+    public void Shrinking_stops_at_its_floor_and_then_cuts_with_an_ellipsis()
+    {
+        var label = new Label("Story", new RectF(0, 0, 100, 30), "one two three four five six seven") { FontSize = 20, Wrap = true, Overflow = TextOverflow.Shrink, MinFontSize = 10 };
+
+        var fit = LabelFit.Fit(M, label);
+
+        // At 11 a line holds 18 characters and two lines of 13.2 fit the 30 units.
+        Assert.Equal(11, fit.FontSize);
+        Assert.Equal(["one two three four", "five six seven"], fit.Lines);
+
+        label.Text += " eight nine ten eleven";
+        fit = LabelFit.Fit(M, label);
+        Assert.Equal(2, fit.Lines.Count);
+        Assert.EndsWith("…", fit.Lines[1]);
+        Assert.All(fit.Lines, l => Assert.True(M.Width(l, fit.FontSize, null) <= 100));
+    }
+}
