@@ -23,9 +23,10 @@ internal static class DayLayout
     public static readonly IReadOnlyList<string> LocationNames =
         ["Mine", "Tree", "Herb", "Hunt", "Sword", "Knife", "Armor", "Pant", "Potion", "Scroll", "Grotto", "Arena", "Shop", "Stat"];
 
-    private const float CellW = 188;
-    private const float CellH = 150;
+    // Four columns and four rows with an even margin all round the main region.
     private const float Gap = 12;
+    private const float CellW = (800 - (5 * Gap)) / 4;
+    private const float CellH = (648 - (5 * Gap)) / 4;
 
     public static void Build(GameScreen s)
     {
@@ -35,7 +36,7 @@ internal static class DayLayout
         var ui = mainObject.Add(new Panel("UIMain", root.Bounds));
 
         var plate = ui.Add(new Panel("StatusPlate", new RectF(16, 8, 1248, 40)) { Fill = Plate, Radius = 12 });
-        plate.Add(new Label("MainStatText", new RectF(14, 0, 960, 40)) { FontSize = 22, VAlign = VerticalAlign.Middle, Color = MenuLayout.Parchment, Shadow = true });
+        plate.Add(new Label("MainStatText", new RectF(14, 0, 960, 40)) { FontSize = 22, Overflow = TextOverflow.Shrink, MinFontSize = 16, VAlign = VerticalAlign.Middle, Color = MenuLayout.Parchment, Shadow = true });
         plate.Add(SmallButton("ExitButton", new RectF(992, 4, 140, 32), s.EndGame));
         plate.Add(SmallButton("QuitButton", new RectF(1140, 4, 100, 32), s.Exit.BlueScreen));
 
@@ -49,8 +50,8 @@ internal static class DayLayout
             var y = Gap + (row * (CellH + Gap));
             var name = LocationNames[i];
             var b = locations.Add(new Button(name, new RectF(x, y, CellW, CellH), UiPictureIds.Button) { Border = 24 });
-            b.Add(new Picture(name + "Image", new RectF(34, 10, 120, 96), PictureIds.Location(name)) { PreserveAspect = true });
-            b.Add(new Label(name + "Text", new RectF(6, 108, CellW - 12, 34)) { FontSize = 22, Align = TextAlign.Center, VAlign = VerticalAlign.Middle, Color = ButtonInk, Font = MenuLayout.BoldFont });
+            b.Add(new Picture(name + "Image", new RectF((CellW - 120) / 2, 10, 120, 94), PictureIds.Location(name)) { PreserveAspect = true });
+            b.Add(new Label(name + "Text", new RectF(6, 106, CellW - 12, 34)) { FontSize = 22, Overflow = TextOverflow.Shrink, MinFontSize = 14, Align = TextAlign.Center, VAlign = VerticalAlign.Middle, Color = ButtonInk, Font = MenuLayout.BoldFont });
         }
 
         BuildActions(ui);
@@ -68,8 +69,8 @@ internal static class DayLayout
         var panel = ui.Add(new Panel("Actions", MainRegion) { Fill = new Rgba(12, 18, 28, 225), Radius = 18, Visible = false });
         panel.Add(new Panel("AcGrid", new RectF(0, 0, MainRegion.W, MainRegion.H)));
         panel.Add(new Picture("ActionImage", new RectF(16, 16, 120, 120)) { PreserveAspect = true });
-        panel.Add(new Label("HeadText", new RectF(152, 12, 560, 46)) { FontSize = 34, Color = MenuLayout.Gold, Font = MenuLayout.BoldFont, Shadow = true, VAlign = VerticalAlign.Middle });
-        panel.Add(new Label("Information", new RectF(152, 60, 632, 84)) { FontSize = 18, Wrap = true, Color = MenuLayout.Parchment });
+        panel.Add(new Label("HeadText", new RectF(152, 12, 560, 46)) { FontSize = 34, Overflow = TextOverflow.Shrink, MinFontSize = 20, Color = MenuLayout.Gold, Font = MenuLayout.BoldFont, Shadow = true, VAlign = VerticalAlign.Middle });
+        panel.Add(new Label("Information", new RectF(152, 60, 632, 84)) { FontSize = 18, Wrap = true, Overflow = TextOverflow.Shrink, MinFontSize = 13, Color = MenuLayout.Parchment });
         var close = panel.Add(new Button("CloseActions", new RectF(732, 12, 56, 44), UiPictureIds.Button) { Border = 24 });
         close.Add(new Label("CloseActionsText", new RectF(0, 0, 56, 44), "X") { FontSize = 24, Align = TextAlign.Center, VAlign = VerticalAlign.Middle, Color = ButtonInk, Font = MenuLayout.BoldFont });
 
@@ -82,7 +83,7 @@ internal static class DayLayout
         {
             row.Add(new Picture($"LeftImage{i + 1}", new RectF(lefts[i], 6, 48, 48)) { PreserveAspect = true });
         }
-        row.Add(new Label("CenterText", new RectF(172, 0, 404, 60)) { FontSize = 22, Align = TextAlign.Center, VAlign = VerticalAlign.Middle, Color = ButtonInk });
+        row.Add(new Label("CenterText", new RectF(172, 0, 404, 60)) { FontSize = 22, Overflow = TextOverflow.Shrink, MinFontSize = 14, Align = TextAlign.Center, VAlign = VerticalAlign.Middle, Color = ButtonInk });
         for (var i = 0; i < 3; i++)
         {
             row.Add(new Picture($"RightImage{i + 1}", new RectF(rights[i], 6, 48, 48)) { PreserveAspect = true });
@@ -98,7 +99,7 @@ internal static class DayLayout
         // A dim cover over the main region keeps taps off the locations while the notice shows.
         var cover = ui.Add(new Panel("DayNotice", MainRegion) { Fill = new Rgba(0, 0, 0, 120), Radius = 18, Visible = false });
         var notice = cover.Add(new Panel("DayNoticeBox", new RectF(80, 184, 640, 280)) { Fill = new Rgba(12, 18, 28, 240), Radius = 20 });
-        notice.Add(new Label("DayNoticeText", new RectF(24, 20, 592, 170)) { FontSize = 24, Align = TextAlign.Center, VAlign = VerticalAlign.Middle, Wrap = true, Color = MenuLayout.Parchment });
+        notice.Add(new Label("DayNoticeText", new RectF(24, 20, 592, 170)) { FontSize = 24, Overflow = TextOverflow.Shrink, MinFontSize = 14, Align = TextAlign.Center, VAlign = VerticalAlign.Middle, Wrap = true, Color = MenuLayout.Parchment });
         notice.Add(SmallButton("DayNoticeOk", new RectF(220, 206, 200, 52), null));
     }
 
