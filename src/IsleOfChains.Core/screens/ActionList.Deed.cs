@@ -34,12 +34,12 @@ public sealed partial class ActionList
         Close();
         if (cls == "Res")
         {
-            screen.ShowInfo(ButtonClickModes.RowCraft);
+            screen.ShowInfo(ButtonClick.RowCraft);
             screen.Play(SoundIds.SoundRow);
         }
         else if (cls == "Craft")
         {
-            screen.ShowInfo(ButtonClickModes.FinalCraft);
+            screen.ShowInfo(ButtonClick.FinalCraft);
             screen.Play(SoundIds.SoundCreate);
         }
         day.EndDay();

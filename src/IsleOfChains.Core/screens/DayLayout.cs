@@ -55,8 +55,12 @@ internal static class DayLayout
         }
 
         BuildActions(ui);
-        BuildNotice(ui);
+    }
 
+    /// <summary>The quit picture's panel, over everything else of the day.</summary>
+    public static void BuildExit(Widget root)
+    {
+        var mainObject = root.Get<Widget>("MainObject");
         var exitPanel = mainObject.Add(new Panel("ExitGame", root.Bounds) { Visible = false });
         exitPanel.Add(new Picture("ExitBackground", root.Bounds, PictureIds.Fon("Day")));
         exitPanel.Add(new Picture("ExitPicture", new RectF(460, 180, 360, 360), PictureIds.ExitPicture) { PreserveAspect = true });
@@ -93,8 +97,8 @@ internal static class DayLayout
         craft.Add(new Label("CraftText", new RectF(0, 0, 240, 62)) { FontSize = 28, Align = TextAlign.Center, VAlign = VerticalAlign.Middle, Color = ButtonInk, Font = MenuLayout.BoldFont });
     }
 
-    // A short notice over the locations (a screen still to come, a game that could not be stored).
-    private static void BuildNotice(Widget ui)
+    /// <summary>A short notice over the locations (a screen still to come, a game that could not be stored).</summary>
+    public static void BuildNotice(Widget ui)
     {
         // A dim cover over the main region keeps taps off the locations while the notice shows.
         var cover = ui.Add(new Panel("DayNotice", MainRegion) { Fill = new Rgba(0, 0, 0, 120), Radius = 18, Visible = false });

@@ -23,6 +23,12 @@ public sealed partial class GameScreen : Scene
         FillPictureSets();
         DayLayout.Build(this);
         UIMain = Root.Get<Widget>("UIMain");
+        InfoPanel = new ButtonClick(UIMain, DayLayout.CharInfo);
+        ResourceList = new ItemList(UIMain, DayLayout.ScrollGridItem);
+        EquipmentList = new WeaponList(UIMain, DayLayout.DressItemsPanel, InfoPanel, ResourceList);
+        DayLayout.BuildNotice(UIMain);
+        Boxes = new MesBoxes(Root.Get<Widget>("MainObject"), Root.Bounds, this, Leave, RebuildSideLists, () => ShowInfo(ButtonClick.BattleStat));
+        DayLayout.BuildExit(Root);
         MainPanel = Root.Get<Widget>("LocationsPanel");
         ActionListPanel = Root.Get<Widget>("Actions");
         MainStatText = Root.Get<Label>("MainStatText");
@@ -68,7 +74,7 @@ public sealed partial class GameScreen : Scene
             ResultMessage = result.MessageType;
             MesBox(result.MessageType);
         }
-        ShowInfo(ButtonClickModes.BattleStat);
+        ShowInfo(ButtonClick.BattleStat);
         RebuildSideLists();
         if (result is { Won: false })
         {
