@@ -117,6 +117,8 @@ public sealed partial class GameScreen : Scene
         {
             UpdateStatus();
             Game.isNeedStatUpdate = false;
+            // The evening may have paid the player (the arena's purse, a prize): the lists show it.
+            RebuildSideLists();
         }
         if (ge.Message != "" && !ge.isOpenMessage)
         {
