@@ -145,7 +145,8 @@ public sealed partial class GameScreen : Scene
             + m.GetCitizen.Str() + ge.CurrentCitizen.ToString(inv) + ".";
     }
 
-    private void UpdateStatus() => MainStatText.Text = Game.GE == null ? "" : StatusLine();
+    // Before the story has led to the first day there is no day to tell of.
+    private void UpdateStatus() => MainStatText.Text = Game.GE is { StadGame: >= StadOfGame.NewTurn } ? StatusLine() : "";
 
     /// <summary>The back key: an open notice or action list closes first; otherwise the exit to the menu.</summary>
     public override void Back()

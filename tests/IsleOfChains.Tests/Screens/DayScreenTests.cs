@@ -1,6 +1,7 @@
 using IsleOfChains.Combat;
 using IsleOfChains.Flow;
 using IsleOfChains.Platform;
+using IsleOfChains.Platform.UI;
 using IsleOfChains.Screens;
 using IsleOfChains.Tests.Flow;
 
@@ -103,6 +104,32 @@ public sealed class DayScreenTests
 
         Assert.Equal(line, d.Text("MainStatText"));
         Assert.False(Game.isNeedStatUpdate);
+    }
+
+    [Fact]
+    public void The_side_lists_follow_the_evening_when_the_players_next_turn_begins()
+    {
+        var d = DayDriver.OnFirstDay();
+        d.Frames(1);
+        Assert.Contains("200", d.Screen.Root.Get<Widget>("Money").Get<Label>("CenterText").Text, StringComparison.Ordinal);
+
+        // The evening's arena pays the player who sat it out; the turn that follows shows the purse.
+        Game.Gamer().Money += 50;
+        Game.isNeedStatUpdate = true;
+        d.Frames(1);
+
+        Assert.Contains("250", d.Screen.Root.Get<Widget>("Money").Get<Label>("CenterText").Text, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Before_the_story_has_led_to_the_first_day_the_status_line_is_empty()
+    {
+        FlowFixture.NewGame();
+        var d = new DayDriver();
+        d.Frames(1);
+
+        Assert.Equal("", d.Text("MainStatText"));
+        Assert.True(d.Shown("MBText"));
     }
 
     [Fact]

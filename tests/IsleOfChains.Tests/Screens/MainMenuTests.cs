@@ -166,7 +166,8 @@ public sealed class MainMenuTests
         Assert.Equal(1000, Game.GE!.MaxCharacter);
         Assert.Equal(loading.SceneName, d.Active.Name);
         d.UntilScene(2);
-        Assert.StartsWith("Day 1. ", d.Text("MainStatText"));
+        d.Frames(1);
+        Assert.True(d.Shown("MBText"));
     }
 
     [Fact]
