@@ -28,6 +28,7 @@ public sealed partial class GameScreen : Scene
         EquipmentList = new WeaponList(UIMain, DayLayout.DressItemsPanel, InfoPanel, ResourceList);
         DayLayout.BuildNotice(UIMain);
         Boxes = new MesBoxes(Root.Get<Widget>("MainObject"), Root.Bounds, this, Leave, RebuildSideLists, () => ShowInfo(ButtonClick.BattleStat));
+        BuildLeaveQuestion(Root.Get<Widget>("MainObject"));
         DayLayout.BuildExit(Root);
         MainPanel = Root.Get<Widget>("LocationsPanel");
         ActionListPanel = Root.Get<Widget>("Actions");
@@ -67,6 +68,11 @@ public sealed partial class GameScreen : Scene
 
     public override void Open()
     {
+        if (Game.GE is { } running)
+        {
+            // The flag mirrors this screen's box, and none is open yet: a message left pending opens again.
+            running.isOpenMessage = false;
+        }
         var result = Game.GE is { } ge ? new GamersDay(ge).SettleBattle() : null;
         LabelScreen();
         if (result != null)
@@ -81,11 +87,7 @@ public sealed partial class GameScreen : Scene
             ShowInterstitialIfLoaded();
         }
         UpdateStatus();
-        if (loading.LastStoreError is { } why)
-        {
-            ShowNotice(CLDay.Texts.StoreFailed.Str() + why);
-            loading.LastStoreError = null;
-        }
+        AskAfterFailedExit();
     }
 
     // Every text the screen shows outside the lists, in the current language.
@@ -120,6 +122,11 @@ public sealed partial class GameScreen : Scene
             // The evening may have paid the player (the arena's purse, a prize): the lists show it.
             RebuildSideLists();
         }
+        if (IsLeaveQuestionOpen)
+        {
+            return;
+        }
+        TellStoreFailure();
         if (ge.Message != "" && !ge.isOpenMessage)
         {
             MesBox(ge.Message);
