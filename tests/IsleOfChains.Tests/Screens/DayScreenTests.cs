@@ -233,6 +233,30 @@ public sealed class DayScreenTests
     }
 
     [Fact]
+    public void The_evening_arenas_Ok_goes_to_the_battle_and_the_day_settles_it_on_return()
+    {
+        var d = DayDriver.OnFirstDay();
+        d.Tap("Arena");
+        // On this seed the player is drawn to fight this evening.
+        Assert.Equal("Arena", DayDriver.GE.Message);
+        d.Frames(1);
+        d.Tap("OkButton");
+
+        d.Frames(60);
+        Assert.Equal(3, d.Host.Active!.Index);
+        for (var i = 0; i < 600 && d.Host.Active!.Index != 2; i++)
+        {
+            d.Frames(1);
+        }
+
+        Assert.Contains(d.Screen.ResultMessage, new[] { "Win", "Lose" });
+        Assert.Null(Game.Battle);
+        Assert.Equal(1, DayDriver.GE.CurrentTurn);
+        d.Frames(1);
+        Assert.True(d.Shown("OkButton"));
+    }
+
+    [Fact]
     public void A_cave_fight_goes_to_the_battle_placeholder_which_plays_it_and_comes_back_to_be_settled()
     {
         var menu = new SceneDriver();
