@@ -45,10 +45,12 @@ public sealed class NoticeBoard : IAdvertising
     /// <summary>The board in service, if the advertising service is the notice board.</summary>
     public static NoticeBoard? Current => AdSettings.Service as NoticeBoard;
 
-    // One card at a time; tips follow one another in the list's order, so no random number is drawn.
+    // One card at a time, and only on a scene still shown (a wall left behind with its scene would
+    // hide the card and never count it down). Tips follow one another in the list's order, so no
+    // random number is drawn.
     private bool Pin(float? seconds, Action onCollect, Action onClose)
     {
-        if (scene == null || wall == null || Card is { IsOpen: true })
+        if (scene == null || wall == null || scene.Host?.Scenes.Contains(scene) != true || Card is { IsOpen: true })
         {
             return false;
         }

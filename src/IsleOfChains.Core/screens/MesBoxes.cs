@@ -19,6 +19,7 @@ public sealed partial class MesBoxes
     private readonly Action refreshLists;
     private readonly Action showBattleStat;
     private MesBoxAnswers? answers;
+    private GameEngine? answersFor;
 
     /// <summary>Builds the box, hidden, under <paramref name="AParent"/>, over <paramref name="ACanvas"/>.</summary>
     /// <param name="AScene">The day scene: its sounds, its modal layer, its text measuring, its frames (the notice board's cards count down with them).</param>
@@ -36,7 +37,19 @@ public sealed partial class MesBoxes
     }
 
     /// <summary>The answers' state of the running game: <c>MBType</c>, <c>BufMBType</c>, <c>MBAnsw</c>, <c>MBName</c>.</summary>
-    public MesBoxAnswers Answers => answers ??= new MesBoxAnswers(Game.GE!);
+    public MesBoxAnswers Answers
+    {
+        get
+        {
+            // Answers belong to one game: a game started or loaded since gets answers of its own.
+            if (answers == null || answersFor != Game.GE)
+            {
+                answersFor = Game.GE;
+                answers = new MesBoxAnswers(Game.GE!);
+            }
+            return answers;
+        }
+    }
 
     /// <summary>Whether the box is up.</summary>
     public bool IsOpen => MessUI.Visible;

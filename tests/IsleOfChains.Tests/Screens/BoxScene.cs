@@ -10,11 +10,13 @@ namespace IsleOfChains.Tests.SceneTests;
 /// </summary>
 internal sealed class BoxScene : Scene
 {
-    public BoxScene()
+    /// <param name="under">Builds panels of the day screen under the box.</param>
+    public BoxScene(Action<Widget>? under = null)
         : base("BoxScene", 2)
     {
         var main = Root.Add(new Panel("MainObject", Root.Bounds));
         main.Add(new Button("Under", new RectF(0, 0, 1280, 720), UiPictureIds.Black) { OnClick = () => UnderTaps++ });
+        under?.Invoke(main);
         Boxes = new MesBoxes(main, Root.Bounds, this, p => Left.Add(p), () => Refreshes++, () => BattleStats++);
     }
 
@@ -44,9 +46,9 @@ internal sealed class BoxScene : Scene
 /// <summary>A host showing a <see cref="BoxScene"/>; taps and frames as the program gives them.</summary>
 internal sealed class BoxDriver
 {
-    public BoxDriver()
+    public BoxDriver(Action<Widget>? under = null)
     {
-        Scene = new BoxScene();
+        Scene = new BoxScene(under);
         Host = new SceneHost(Services, i => i == 2 ? Scene : null, _ => null);
         Host.LoadScene(2);
         Host.Frame(0);
@@ -83,4 +85,10 @@ internal sealed class BoxDriver
 
     /// <summary>The box buttons shown now, in a fixed order.</summary>
     public string Buttons() => string.Join(",", new[] { "OkButton", "YesButton", "NoButton", "MBText", "DefaultName" }.Where(Shown));
+}
+
+/// <summary>Letters wider on average than the game's font in either alphabet: a text that fits with it fits on screen.</summary>
+internal sealed class WideLetters : ITextMeasurer
+{
+    public float Width(string text, float fontSize, string? font) => text.Length * fontSize * 0.62f;
 }

@@ -285,6 +285,8 @@ public sealed class MesBoxesTests
         FlowFixture.ToFirstDay();
         MainMenu.LANG = lang;
         var d = new BoxDriver();
+        // Wider on average than the game's font: the longest texts need the most room.
+        d.Host.Measurer = new WideLetters();
         foreach (var type in InfoTypes)
         {
             d.Boxes.MesBox(type);
@@ -295,6 +297,7 @@ public sealed class MesBoxesTests
             var text = d.Boxes.InfoText.Bounds;
             var ok = d.Boxes.OkButton.Bounds;
             Assert.True(text.Y + text.H <= ok.Y && ok.Y + ok.H <= box.H, type);
+            Assert.True(TextLayout.Fits(d.Host.Measurer, d.Boxes.InfoText), type);
             d.Boxes.CloseMesBox();
         }
     }

@@ -9,6 +9,8 @@ namespace IsleOfChains.Tests.SceneTests;
 [Collection("Game")]
 public sealed class NoticeBoardTests
 {
+    private static readonly ITextMeasurer Wide = new WideLetters();
+
     private readonly List<string> events = [];
 
     public NoticeBoardTests()
@@ -98,6 +100,41 @@ public sealed class NoticeBoardTests
     }
 
     [Fact]
+    public void A_card_asked_for_after_its_scene_has_gone_closes_at_once_and_the_next_scene_shows_cards_again()
+    {
+        var d = new BoxDriver();
+        d.Host.UnloadScene(d.Scene.Name);
+
+        Rewarded().Show();
+        Assert.Equal(["Closed"], events);
+
+        var next = new BoxDriver();
+        Rewarded().Show();
+        Assert.True(next.Shown("CloseCard"));
+    }
+
+    [Theory]
+    [InlineData(true, 35)]
+    [InlineData(false, 5)]
+    public void The_money_rows_reward_button_opens_a_card_whose_Collect_pays_the_days_price_and_an_early_close_pays_nothing(bool collect, int money)
+    {
+        Game.GE!.CurrentTurn = 11;
+        Game.Gamer().Money = 5;
+        ItemList items = null!;
+        var d = new BoxDriver(main => items = new ItemList(main, new RectF(832, 424, 432, 280)));
+        items.Show();
+
+        d.Tap("ButtonReward");
+        d.Frames(collect ? 301 : 60);
+        d.Tap(collect ? "Collect" : "CloseCard");
+
+        Assert.Equal(money, Game.Gamer().Money);
+        Assert.Equal($"Money ({money})", items.ActionItem.Get<Label>("CenterText").Text);
+        Assert.False(d.Shown("ButtonReward"));
+        Assert.False(Game.GE.isMoneyVideo);
+    }
+
+    [Fact]
     public void Tips_between_battles_are_off_by_default_so_the_interstitial_never_loads_or_shows()
     {
         var d = new BoxDriver();
@@ -132,9 +169,12 @@ public sealed class NoticeBoardTests
         Assert.True(ad.IsLoaded());
     }
 
-    [Fact]
-    public void The_cards_go_through_every_tip_in_turn_and_each_tip_is_written_in_both_languages()
+    [Theory]
+    [InlineData("ENG")]
+    [InlineData("RUS")]
+    public void The_cards_go_through_every_tip_in_turn_and_every_tip_fits_its_card(string lang)
     {
+        MainMenu.LANG = lang;
         var tips = CLNotice.Texts.All;
         Assert.True(tips.Count >= 12);
         Assert.All(tips, t => Assert.True(t.Text.RUS != "" && t.Text.ENG != "" && t.Text.RUS != t.Text.ENG && PictureIds.All.Contains(t.Picture), t.Text.ENG));
@@ -143,11 +183,13 @@ public sealed class NoticeBoardTests
         for (var i = 0; i < tips.Count; i++)
         {
             Rewarded().Show();
-            seen.Add(d.Text("CardTip"));
+            var tip = (Label)d.Host.FindShown("CardTip")!;
+            seen.Add(tip.Text);
+            Assert.True(TextLayout.Fits(Wide, tip), tip.Text);
             d.Tap("CloseCard");
         }
 
-        Assert.Equal(tips.Select(t => t.Text.ENG), seen);
+        Assert.Equal(tips.Select(t => t.Text.Str()), seen);
     }
 
     [Fact]
