@@ -114,6 +114,8 @@ public sealed partial class ActionList
 
         ActionGrid.Scroll = 0;
         ActionGrid.SetOffsets(0, AddedRows < 5 ? -88 : -22 * AddedRows);
+        // With every row closed there is nothing to do here today: the button says so by its grey.
+        Panel.Get<Button>("Craft").Tint = Selected() >= 0 ? Rgba.White : new Rgba(150, 150, 150);
     }
 
     // A placed copy takes its entry's English name, so scripts tap it by that.

@@ -123,6 +123,7 @@ public sealed class ActionListTests
 
         d.Tap("Sword");
         Assert.Empty(d.SelectedEntries());
+        Assert.NotEqual(Rgba.White, d.Screen.Root.Get<Button>("Craft").Tint);
         d.Tap("Craft");
 
         Assert.True(d.Screen.IsActionListOpen);
