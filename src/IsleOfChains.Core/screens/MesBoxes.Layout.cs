@@ -15,6 +15,7 @@ public sealed partial class MesBoxes
     private const float Gap = 16;
     private const float ImageW = 480;
     private const float ImageH = 270;
+    private const float MinImageH = 120;
     private const float TextSize = 28;
     private const float InputH = 64;
 
@@ -63,6 +64,9 @@ public sealed partial class MesBoxes
             Wrap = true,
             Color = MenuLayout.Parchment,
             Shadow = true,
+            // Only a text taller than the largest box shrinks; the game's own texts never do.
+            Overflow = TextOverflow.Shrink,
+            MinFontSize = 18,
         });
 
         MiddlePanel = MessPlate.Add(new Panel("MiddlePanel", new RectF(0, 0, NameBoxWidth, (2 * Pad) + InputH)));
@@ -124,9 +128,9 @@ public sealed partial class MesBoxes
             w = BoxWidth;
             var textW = w - (2 * Pad);
             var buttonsH = BoxStyle.ButtonHeight + Pad;
-            var textH = TextHeight(InfoText.Text, textW);
-            // A long text takes room from the picture first, so that the box never outgrows the canvas.
-            var imageH = Math.Clamp(MaxHeight - Pad - Gap - textH - Gap - buttonsH, 120, ImageH);
+            // A long text takes room from the picture first, then its font shrinks: the box never outgrows its bound.
+            var textH = Math.Min(TextHeight(InfoText.Text, textW), MaxHeight - Pad - MinImageH - Gap - Gap - buttonsH);
+            var imageH = Math.Clamp(MaxHeight - Pad - Gap - textH - Gap - buttonsH, MinImageH, ImageH);
             var imageW = imageH * ImageW / ImageH;
             Image.Bounds = new RectF((w - imageW) / 2, Pad, imageW, imageH);
             var textY = Image.Visible ? Pad + imageH + Gap : Pad;

@@ -277,6 +277,23 @@ public sealed class MesBoxesTests
         Assert.Equal(type == "YN" ? "Yes" : "", d.Boxes.Answers.MBAnsw);
     }
 
+    [Fact]
+    public void A_text_too_long_for_the_largest_box_shrinks_inside_it_with_its_Ok_still_in_the_box()
+    {
+        FlowFixture.ToFirstDay();
+        var d = new BoxDriver();
+        d.Boxes.MesBox("Win");
+        d.Boxes.InfoText.Text = string.Concat(Enumerable.Repeat("A very long text. ", 80));
+        d.Boxes.CloseMesBox();
+
+        d.Boxes.MesBox("YN");
+
+        var (box, ok) = (d.Boxes.MessPlate.Bounds, d.Boxes.YesButton.Bounds);
+        Assert.True(box.H <= MesBoxes.MaxHeight && ok.Y + ok.H <= box.H);
+        Assert.True(d.Boxes.InfoText.Bounds.Y + d.Boxes.InfoText.Bounds.H <= ok.Y);
+        Assert.Equal(TextOverflow.Shrink, d.Boxes.InfoText.Overflow);
+    }
+
     [Theory]
     [InlineData("ENG")]
     [InlineData("RUS")]
