@@ -63,6 +63,20 @@ public sealed class ActionListTests
     }
 
     [Fact]
+    public void A_type_outside_the_table_swaps_the_panels_and_leaves_the_list_as_it_was()
+    {
+        var d = DayDriver.OnFirstDay();
+        d.Tap("Hunt");
+        d.Tap("CloseActions");
+
+        d.Screen.ActionsInit("Nowhere");
+
+        Assert.True(d.Screen.IsActionListOpen);
+        Assert.False(d.Shown("LocationsPanel"));
+        Assert.Equal(("Grounds", "Hunt"), (d.Text("HeadText"), d.List.Style));
+    }
+
+    [Fact]
     public void A_magic_entry_shows_its_artefact_and_a_plain_one_does_not()
     {
         var d = DayDriver.OnFirstDay();
