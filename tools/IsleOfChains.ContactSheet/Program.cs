@@ -5,7 +5,7 @@ using IsleOfChains.Platform;
 // Writes the contact sheet of every picture (optionally only ids with the given prefixes).
 // "--one ID FILE.png" writes a single picture, "--sounds DIR" every sound as a WAV file,
 // "--timing" prints how long painting takes, "--edges" lists clipped pictures, "--tile N" before the file sets the tile size,
-// "--likeness FILE.png" prints how alike the levels of each item kind look in grey and writes the grey sheet.
+// "--likeness FILE.png [N]" prints the N closest pairs per kind of how alike the levels of each item kind look in grey and writes the grey sheet.
 // The whole contact sheet comes with its grey sheet of the items next to it (NAME-grey.png).
 if (args.Length == 3 && args[0] == "--one")
 {
@@ -31,10 +31,10 @@ if (args.Length == 1 && args[0] == "--edges")
     return;
 }
 
-if (args.Length == 2 && args[0] == "--likeness")
+if (args.Length is 2 or 3 && args[0] == "--likeness")
 {
     ItemLikeness.WriteSheet(args[1]);
-    Console.WriteLine(ItemLikeness.Table());
+    Console.WriteLine(ItemLikeness.Table(args.Length == 3 ? int.Parse(args[2], System.Globalization.CultureInfo.InvariantCulture) : 3));
     Console.WriteLine($"Wrote {args[1]}");
     return;
 }
