@@ -189,6 +189,7 @@ internal static partial class FaunaIcons
         var b = Beasts[lv];
         var fur = Ink.Hex(b.Fur);
         var stretch = 0.85f + (lv * 0.03f);
+        PeltMarks(c, lv, fur);
         c.Save();
         c.Scale(stretch, 1, 50, 50);
         using var pelt = Ink.P("M50 18 Q56 18 58 26 L64 28 L78 20 L80 30 L70 38 Q72 50 70 60 L80 70 L76 80 L64 72 Q58 78 56 86 L50 84 L44 86 Q42 78 36 72 L24 80 L20 70 L30 60 Q28 50 30 38 L20 30 L22 20 L36 28 L42 26 Q44 18 50 18 Z");
@@ -257,6 +258,170 @@ internal static partial class FaunaIcons
         c.Restore();
     }
 
+    // Boar gives a rack of ribs, elk a roast tied with string, lizard a curled tail in its scaly skin.
+    private static void OtherCut(SKCanvas c, int lv, SKColor meat, SKColor bone)
+    {
+        switch (lv)
+        {
+            case 4:
+                {
+                    for (var i = 0; i < 5; i++)
+                    {
+                        var x = 26 + (i * 12);
+                        using var rib = Ink.P($"M{x} 30 Q{x + 6} 20 {x + 4} 12");
+                        Ink.Path(c, rib, Ink.Dark(bone, 0.5f), 6f);
+                        Ink.Path(c, rib, bone, 4f);
+                    }
+
+                    using var rack = Ink.P("M18 38 Q50 26 86 36 Q90 58 80 74 Q50 84 22 74 Q14 58 18 38 Z");
+                    Ink.Shape(c, rack, meat, 2f);
+                    for (var i = 0; i < 4; i++)
+                    {
+                        Ink.Line(c, 32 + (i * 12), 38, 30 + (i * 12), 74, Ink.Dark(meat, 0.3f), 1.6f);
+                    }
+
+                    Ink.Sheen(c, rack, 0.3f);
+                    break;
+                }
+
+            case 5:
+                {
+                    using var roast = Ink.Rect(16, 34, 68, 38, 18);
+                    Ink.Shape(c, roast, meat, 2f);
+                    using var end = Ink.Oval(22, 53, 8, 18);
+                    Ink.Shape(c, end, Ink.Light(meat, 0.25f), 1.4f, false);
+                    foreach (var x in new[] { 36f, 50f, 64f })
+                    {
+                        Ink.Line(c, x, 33, x + 2, 73, Ink.Hex("#f4ecd8"), 2.4f);
+                    }
+
+                    Ink.Sheen(c, roast, 0.35f);
+                    break;
+                }
+
+            default:
+                {
+                    using var tail = Ink.P("M16 40 Q40 22 66 30 Q90 40 84 64 Q78 82 58 78 Q66 70 66 60 Q64 46 48 46 Q30 46 16 58 Z");
+                    Ink.Shape(c, tail, meat, 2f);
+                    c.Save();
+                    c.ClipPath(tail, SKClipOperation.Intersect, true);
+                    for (var i = 0; i < 18; i++)
+                    {
+                        using var scale = Ink.Circle(18 + (i % 6 * 12), 28 + (i / 6 * 14), 5);
+                        Ink.Path(c, scale, Ink.Dark(meat, 0.35f), 1.2f);
+                    }
+
+                    c.Restore();
+                    using var cut = Ink.Oval(17, 49, 4, 9);
+                    Ink.Shape(c, cut, Ink.Hex("#cc5a58"), 1.2f, false);
+                    Ink.Sheen(c, tail, 0.3f);
+                    break;
+                }
+        }
+    }
+
+    /// <summary>What sets each hide apart at a glance: its ears, horns, tail or claws, drawn behind the pelt.</summary>
+    private static void PeltMarks(SKCanvas c, int lv, SKColor fur)
+    {
+        var horn = Ink.Hex("#e8dcc0");
+        switch (lv)
+        {
+            case 0:
+                foreach (var s in new[] { -1, 1 })
+                {
+                    using var ear = Ink.Oval(50 + (s * 6), 10, 3.5f, 10);
+                    Ink.Shape(c, ear, fur, 1.4f);
+                }
+
+                break;
+            case 1:
+                {
+                    using var tail = Ink.P("M54 82 Q66 92 82 88 Q92 84 90 74 Q80 84 62 78 Z");
+                    Ink.Shape(c, tail, fur, 1.4f);
+                    using var tip = Ink.P("M84 86 Q92 84 90 74 Q86 82 80 84 Z");
+                    Ink.Flat(c, tip, Ink.Hex("#f4ecd8"));
+                    break;
+                }
+
+            case 3:
+                foreach (var s in new[] { -1, 1 })
+                {
+                    using var ear = Ink.Poly(50 + (s * 2), 20, 50 + (s * 8), 6, 50 + (s * 10), 22);
+                    Ink.Shape(c, ear, fur, 1.4f);
+                }
+
+                break;
+            case 2:
+            case 5:
+                foreach (var s in new[] { -1, 1 })
+                {
+                    // Antlers: the deer's branched, the elk's broad palms.
+                    using var antler = lv == 2
+                        ? Ink.P($"M{50 + (s * 3)} 20 L{50 + (s * 14)} 4 M{50 + (s * 9)} 12 L{50 + (s * 18)} 12 M{50 + (s * 12)} 8 L{50 + (s * 10)} 0")
+                        : Ink.P($"M{50 + (s * 3)} 20 Q{50 + (s * 10)} 14 {50 + (s * 14)} 14 L{50 + (s * 28)} 2 L{50 + (s * 30)} 10 L{50 + (s * 36)} 6 L{50 + (s * 32)} 18 Q{50 + (s * 20)} 22 {50 + (s * 3)} 22 Z");
+                    if (lv == 2)
+                    {
+                        Ink.Path(c, antler, Ink.Dark(horn, 0.5f), 4.5f);
+                        Ink.Path(c, antler, horn, 2.6f);
+                    }
+                    else
+                    {
+                        Ink.Shape(c, antler, horn, 1.4f);
+                    }
+                }
+
+                break;
+            case 4:
+                foreach (var s in new[] { -1, 1 })
+                {
+                    using var tusk = Ink.P($"M{50 + (s * 4)} 20 Q{50 + (s * 16)} 18 {50 + (s * 14)} 6 Q{50 + (s * 10)} 14 {50 + (s * 3)} 16 Z");
+                    Ink.Shape(c, tusk, horn, 1.2f);
+                }
+
+                break;
+            case 6:
+                foreach (var (x, y) in new[] { (18f, 18f), (82f, 18f), (20f, 82f), (80f, 82f) })
+                {
+                    for (var k = -1; k <= 1; k++)
+                    {
+                        Ink.Line(c, x + (k * 4), y, x + (k * 5) + (x < 50 ? -4 : 4), y + (y < 50 ? -8 : 8), Ink.Hex("#f4ecd8"), 2.4f);
+                    }
+                }
+
+                foreach (var s in new[] { -1, 1 })
+                {
+                    using var ear = Ink.Circle(50 + (s * 8), 16, 5);
+                    Ink.Shape(c, ear, fur, 1.4f);
+                }
+
+                break;
+            case 7:
+                {
+                    using var tail = Ink.P("M46 82 Q44 94 58 94 Q80 94 92 80 Q76 88 56 84 Z");
+                    Ink.Shape(c, tail, fur, 1.4f);
+                    break;
+                }
+
+            case 8:
+                foreach (var s in new[] { -1, 1 })
+                {
+                    using var hornPath = Ink.P($"M{50 + (s * 4)} 22 Q{50 + (s * 30)} 24 {50 + (s * 34)} 4 Q{50 + (s * 22)} 16 {50 + (s * 4)} 16 Z");
+                    Ink.Shape(c, hornPath, Ink.Hex("#3a3430"), 1.4f);
+                }
+
+                break;
+            default:
+                // The yeti's long shaggy white fringe all round.
+                for (var i = 0; i < 16; i++)
+                {
+                    var a = i * MathF.PI / 8;
+                    Ink.Line(c, 50 + (30 * MathF.Cos(a)), 52 + (30 * MathF.Sin(a)), 50 + (42 * MathF.Cos(a)), 52 + (42 * MathF.Sin(a)), fur, 4f);
+                }
+
+                break;
+        }
+    }
+
     private static readonly string[] MeatColors =
         ["#f0a8a0", "#e08a80", "#cc5a58", "#b8484a", "#c0505a", "#a83a40", "#9a2c34", "#b8a070", "#8a2028", "#f0b0c0"];
 
@@ -276,7 +441,13 @@ internal static partial class FaunaIcons
         }
 
         var bone = Ink.Hex("#f4ecd8");
-        if (lv is >= 3 and <= 5)
+        if (lv is 4 or 5 or 7)
+        {
+            OtherCut(c, lv, meat, bone);
+            return;
+        }
+
+        if (lv == 3)
         {
             // The middle game gives steaks: a slab with a rim of fat and a round of bone.
             c.Save();

@@ -20,7 +20,7 @@ public static class ItemLikeness
     /// <summary>Every pair of levels of <paramref name="kind"/>, closest first.</summary>
     public static IReadOnlyList<Pair> Pairs(string kind)
     {
-        var grey = Enumerable.Range(0, PictureIds.Levels).Select(lv => Normalised(Grey(PaintBody(kind, lv, Size)))).ToArray();
+        var grey = Enumerable.Range(0, PictureIds.Levels).Select(lv => Grey(PaintBody(kind, lv, Size))).ToArray();
         var pairs = new List<Pair>();
         for (var a = 0; a < grey.Length; a++)
         {
@@ -76,8 +76,11 @@ public static class ItemLikeness
         return [.. grey.Select(g => (g - mean) / Math.Max(spread, 1e-6))];
     }
 
-    private static double Distance(double[] a, double[] b)
+    /// <summary>Mean absolute difference of two grey pictures of one size, each normalised first.</summary>
+    internal static double Distance(byte[] greyA, byte[] greyB)
     {
+        var a = Normalised(greyA);
+        var b = Normalised(greyB);
         var sum = 0.0;
         for (var i = 0; i < a.Length; i++)
         {
