@@ -63,12 +63,15 @@ internal static class Figures
             using var pool = Ink.Glow(new SKColor(110, 10, 20, 150), 2);
             c.DrawOval(52, 90, 30, 4.5f, pool);
             c.SaveLayer(grey);
+            c.Save();
             // Lying on the back, head to the left.
             var lying = look.Emperor ? 0.82f : 0.9f;
             c.Scale(lying, lying, 50, 88);
             c.Translate(2, look.Emperor ? 118 : 134);
             c.RotateDegrees(-90);
-            Body(c, look, "Stand");
+            Body(c, look, "Dead");
+            c.Restore();
+            Dropped(c, look);
             c.Restore();
             return;
         }
@@ -355,6 +358,19 @@ internal static class Figures
             default:
                 break;
         }
+    }
+
+    /// <summary>The weapon of a fallen figure, lying flat on the ground in front of the body.</summary>
+    private static void Dropped(SKCanvas c, Look look)
+    {
+        if (look.Emperor)
+        {
+            Ink.Line(c, 40, 97, 90, 95, Ink.Hex("#c89820"), 2.6f);
+            Ink.Flat(c, Ink.Circle(92, 95, 3.4f), Ink.Hex("#e01030"), 0.8f);
+            return;
+        }
+
+        Axe(c, new SKPoint(96, 97), 90, look.Woman ? 1f : 1.15f);
     }
 
     private static void Axe(SKCanvas c, SKPoint hand, float angle, float scale)
