@@ -101,7 +101,8 @@ public static class ContactSheet
         {
             "Figure" => "Figure/" + parts[1],
             "Menu" => "Menu",
-            "Avatar" or "Money" or "NoWeapon" => "Icons",
+            "Avatar" or "Money" or "NoWeapon" or "Icon" => "Icons",
+            "Card" or "Chronicle" or "Mark" => "Board and chronicle",
             _ => parts[0],
         };
     }

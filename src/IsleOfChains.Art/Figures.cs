@@ -21,6 +21,26 @@ internal static class Figures
 
     public static void Paint(SKCanvas c, int size, string figure, string state)
     {
+        if (state == Platform.PictureIds.HitFlashState)
+        {
+            // The stand pose in solid white; the steep alpha curve drops the soft shadow and faint auras
+            // so that only the figure itself flashes.
+            using var white = new SKPaint
+            {
+                ColorFilter = SKColorFilter.CreateColorMatrix(
+                [
+                    0, 0, 0, 0, 1,
+                    0, 0, 0, 0, 1,
+                    0, 0, 0, 0, 1,
+                    0, 0, 0, 4, -2.2f,
+                ]),
+            };
+            c.SaveLayer(white);
+            Paint(c, size, figure, "Stand");
+            c.Restore();
+            return;
+        }
+
         c.Save();
         c.Scale(size / 100f);
         if (figure.StartsWith("Monster", StringComparison.Ordinal))

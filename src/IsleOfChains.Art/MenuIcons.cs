@@ -188,8 +188,8 @@ internal static class MenuIcons
 
     public static void Avatar(SKCanvas c, int size, string who)
     {
-        var figure = who switch { "Hero" => "MainHero", "Woman" => "Ledy", _ => "Hero2" };
-        var back = who switch { "Hero" => "#f0c030", "Woman" => "#3a8a6a", _ => "#8a5a3a" };
+        var figure = who switch { "Hero" => "MainHero", "Woman" => "Ledy", "Boss" => "Boss", _ => "Hero2" };
+        var back = who switch { "Hero" => "#f0c030", "Woman" => "#3a8a6a", "Boss" => "#8a2030", _ => "#8a5a3a" };
         c.Save();
         c.Scale(size / 100f);
         using var disc = Ink.Circle(50, 50, 45);

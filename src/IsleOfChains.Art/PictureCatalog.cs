@@ -8,6 +8,7 @@ internal static class PictureCatalog
 {
     public const int IconSize = 192;
     public const int FigureSize = 256;
+    public const int WindowIconSize = 256;
     public const int LocationSize = 256;
     public const int MessageWidth = 640;
     public const int MessageHeight = 360;
@@ -38,6 +39,9 @@ internal static class PictureCatalog
             "Avatar" => Icon(c => MenuIcons.Avatar(c, IconSize, parts[1])),
             "Money" => Icon(c => MenuIcons.Money(c, IconSize)),
             "NoWeapon" => Icon(c => MenuIcons.NoWeapon(c, IconSize)),
+            "Card" or "Chronicle" or "Mark" => Icon(c => ScreenIcons.Paint(c, IconSize, parts[0], parts[1])),
+            "Icon" => Render.ToPicture(WindowIconSize, WindowIconSize, c => ScreenIcons.Paint(c, WindowIconSize, parts[0], parts[1])),
+            "Variant" => Icon(c => VariantIcons.Paint(c, IconSize, parts[1])),
             _ => Icon(c => ItemIcon(c, parts[0], Level(parts[1]))),
         };
     }
