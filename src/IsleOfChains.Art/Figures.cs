@@ -66,7 +66,16 @@ internal static class Figures
     }
 
     /// <summary>A person: the pose sets where the hands go and what they hold.</summary>
-    private static void Person(SKCanvas c, Look look, string state)
+    /// <summary>A person's "Dead" picture with or without the dropped weapon, so a test can find where the weapon lies.</summary>
+    internal static Platform.PictureImage PaintFallen(string figure, bool weapon) =>
+        Render.ToPicture(PictureCatalog.FigureSize, PictureCatalog.FigureSize, c =>
+        {
+            c.Scale(PictureCatalog.FigureSize / 100f);
+            c.Scale(0.88f, 0.88f, 50, 96);
+            Person(c, Looks[figure], "Dead", weapon);
+        });
+
+    private static void Person(SKCanvas c, Look look, string state, bool weapon = true)
     {
         if (state == "Dead")
         {
@@ -91,7 +100,11 @@ internal static class Figures
             c.RotateDegrees(-90);
             Body(c, look, "Dead");
             c.Restore();
-            Dropped(c, look);
+            if (weapon)
+            {
+                Dropped(c, look);
+            }
+
             c.Restore();
             return;
         }

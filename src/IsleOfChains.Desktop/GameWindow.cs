@@ -38,7 +38,9 @@ internal sealed class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(60);
         fonts = new Fonts();
-        textures = new TextureCache(pictures(fonts));
+        var source = pictures(fonts);
+        textures = new TextureCache(source);
+        SetIcon(source.Paint(PictureIds.WindowIcon));
         audio = new Audio(sounds);
         audio.Open(log);
         renderer = new Renderer(fonts, textures);
@@ -46,6 +48,26 @@ internal sealed class GameWindow : IDisposable
     }
 
     public Audio Audio => audio;
+
+    // The window manager copies the pixels, so the managed bytes need only stay pinned for the call.
+    private static unsafe void SetIcon(PictureImage? icon)
+    {
+        if (icon == null || icon.Rgba.Length < icon.Width * icon.Height * 4)
+        {
+            return;
+        }
+        fixed (byte* data = icon.Rgba)
+        {
+            Raylib.SetWindowIcon(new Image
+            {
+                Data = data,
+                Width = icon.Width,
+                Height = icon.Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            });
+        }
+    }
 
     public Fonts Fonts => fonts;
 
