@@ -58,8 +58,6 @@ var elapsed = IsleOfChains.Art.ContactSheet.Write(path, prefixes, tile);
 Console.WriteLine($"Wrote {path}; painted in {elapsed.TotalMilliseconds:F0} ms");
 if (prefixes is null)
 {
-    var grey = Path.Combine(Path.GetDirectoryName(Path.GetFullPath(path))!, Path.GetFileNameWithoutExtension(path) + "-grey.png");
-    ItemLikeness.WriteSheet(grey);
-    Console.WriteLine($"Wrote {grey}");
+    Console.WriteLine($"Wrote {IsleOfChains.Art.ContactSheet.GreyPath(path)}");
     Console.WriteLine(ItemLikeness.Table());
 }
