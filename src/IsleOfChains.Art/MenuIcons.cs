@@ -186,6 +186,33 @@ internal static class MenuIcons
         Ink.Sheen(c, arrow, 0.4f);
     }
 
+    /// <summary>A cave monster for the turn-order bar: the whole creature filling a dark disc, without the level badge, to read at 32 px.</summary>
+    public static void MonsterAvatar(SKCanvas c, int size, int lv)
+    {
+        c.Save();
+        c.Scale(size / 100f);
+        using var disc = Ink.Circle(50, 50, 45);
+        var tier = Tier.Colors[lv];
+        using (var fill = Ink.Radial(50, 45, 50, Ink.Mix(Ink.Dark(tier, 0.3f), Ink.Hex("#6a6078"), 0.5f), Ink.Hex("#24202c")))
+        {
+            c.DrawPath(disc, fill);
+        }
+
+        c.Save();
+        c.ClipPath(disc, SKClipOperation.Intersect, true);
+        // Undo the growth with level that the battle figures have, so the bat fills its disc as the spider does.
+        var grow = 0.6f + (lv * 0.04f);
+        var fit = 0.95f / grow;
+        c.Translate(50, 52);
+        c.Scale(fit);
+        // The creature's middle, about 44 units of its grown height above the ground, goes to the disc's middle.
+        c.Translate(-50, -(92 - (44 * grow)));
+        Monsters.Paint(c, lv, "Stand");
+        c.Restore();
+        Ink.Path(c, disc, tier, 4);
+        c.Restore();
+    }
+
     public static void Avatar(SKCanvas c, int size, string who)
     {
         var figure = who switch { "Hero" => "MainHero", "Woman" => "Ledy", "Boss" => "Boss", _ => "Hero2" };

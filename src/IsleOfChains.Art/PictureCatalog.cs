@@ -36,6 +36,8 @@ internal static class PictureCatalog
             "Fon" => Fon(parts[1]),
             "Message" => Render.ToPicture(MessageWidth, MessageHeight, c => Messages.Paint(c, MessageWidth, MessageHeight, parts[1])),
             "Menu" => Icon(c => MenuIcons.Paint(c, IconSize, parts)),
+            "Avatar" when parts[1].StartsWith("Monster", StringComparison.Ordinal) =>
+                Icon(c => MenuIcons.MonsterAvatar(c, IconSize, Level(parts[1][7..]))),
             "Avatar" => Icon(c => MenuIcons.Avatar(c, IconSize, parts[1])),
             "Money" => Icon(c => MenuIcons.Money(c, IconSize)),
             "NoWeapon" => Icon(c => MenuIcons.NoWeapon(c, IconSize)),

@@ -73,6 +73,9 @@ public static class PictureIds
     /// <summary>The final battle's bosses, for the turn-order bar (the other fighters use the avatars above and <see cref="Monster"/>).</summary>
     public const string AvatarBoss = "Avatar/Boss";
 
+    /// <summary>"Avatar/Monster3": the cave monster of catalogue level 3 filling a small disc, for the turn-order bar.</summary>
+    public static string MonsterAvatar(int level) => $"Avatar/Monster{level}";
+
     /// <summary>Notice board: the board (a card's header), the picture of a tip card and of a reward card.</summary>
     public const string CardBoard = "Card/Board";
     public const string CardTip = "Card/Tip";
@@ -185,6 +188,7 @@ public static class PictureIds
 
         all.AddRange([SoundOff, SoundOn, LangRus, LangEng, ArrowUp, ArrowDown, ExitPicture]);
         all.AddRange([AvatarHero, AvatarMan, AvatarWoman, AvatarBoss]);
+        all.AddRange(Enumerable.Range(0, Levels).Select(MonsterAvatar));
         all.AddRange([CardBoard, CardTip, CardReward, ChronicleBook, ChronicleMemorial, ChronicleRecord]);
         all.AddRange([MarkGrave, MarkTournament, MarkRecord, MarkPlayer]);
         all.AddRange(VariantNames.Select(Variant));

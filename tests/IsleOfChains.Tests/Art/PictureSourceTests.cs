@@ -140,7 +140,7 @@ public sealed class PictureSourceTests
         [
             PictureIds.CardBoard, PictureIds.CardTip, PictureIds.CardReward, PictureIds.ChronicleBook, PictureIds.ChronicleMemorial,
             PictureIds.ChronicleRecord, PictureIds.MarkGrave, PictureIds.MarkTournament, PictureIds.MarkRecord, PictureIds.MarkPlayer,
-            PictureIds.WindowIcon, PictureIds.AvatarBoss, .. PictureIds.VariantNames.Select(PictureIds.Variant),
+            PictureIds.WindowIcon, PictureIds.AvatarBoss, PictureIds.MonsterAvatar(9), .. PictureIds.VariantNames.Select(PictureIds.Variant),
         ];
         Assert.All(screens, id => Assert.Contains(id, PictureIds.All));
     }
