@@ -87,11 +87,11 @@ internal static partial class CraftIcons
         }
 
         // The bear's head worn as a hood, its ears up, its paws hanging with claws.
-        using var head = Ink.P("M36 20 Q36 4 50 4 Q64 4 64 20 Q58 24 50 22 Q42 24 36 20 Z");
+        using var head = Ink.P("M36 20 Q36 7 50 7 Q64 7 64 20 Q58 24 50 22 Q42 24 36 20 Z");
         Ink.Shape(c, head, fur, 1.6f);
         foreach (var x in new[] { 37f, 63f })
         {
-            using var ear = Ink.Circle(x, 7, 5);
+            using var ear = Ink.Circle(x, 10, 4.5f);
             Ink.Shape(c, ear, fur, 1.4f, false);
         }
 

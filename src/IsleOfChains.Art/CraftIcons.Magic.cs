@@ -27,7 +27,7 @@ internal static partial class CraftIcons
         var b = glass.Bounds;
         if (lv is 6 or 9)
         {
-            Ink.Halo(c, 50, (b.MidY + b.Bottom) / 2, 36, liquid, 0.6f);
+            Ink.Halo(c, 50, b.MidY + 4, 32, liquid, 0.6f);
         }
 
         using (var shadow = Ink.Glow(new SKColor(0, 0, 0, 80), 2))

@@ -386,8 +386,8 @@ internal static partial class Monsters
                 // Three jointed, tapering segments with a curve at each joint and bristles, not stiff bars.
                 var hip = new SKPoint(50 + (s * 8), 52 + (i * 3));
                 var knee = new SKPoint(50 + (s * (20 + (i * 5))), 26 + (i * 5));
-                var ankle = new SKPoint(50 + (s * (34 + (i * 4))), 56 + (i * 4));
-                var foot = new SKPoint(50 + (s * (30 + (i * 6))), 91);
+                var ankle = new SKPoint(50 + (s * (30 + (i * 4))), 56 + (i * 4));
+                var foot = new SKPoint(50 + (s * (26 + (i * 5))), 91);
                 Segment(c, hip, knee, 6.5f, 4.5f, chitin, s * -6);
                 Segment(c, knee, ankle, 4.5f, 3.2f, chitin, s * 5);
                 Segment(c, ankle, foot, 3.2f, 1.4f, chitin, s * -4);

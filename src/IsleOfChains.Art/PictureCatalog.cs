@@ -92,7 +92,13 @@ internal static class PictureCatalog
             case "Tree": ResourceIcons.Tree(c, lv); break;
             case "Herb": ResourceIcons.Herb(c, lv); break;
             case "Hunt": FaunaIcons.Hunt(c, lv); break;
-            case "Skin": FaunaIcons.Skin(c, lv); break;
+            case "Skin":
+                // The hides' ears, antlers and tails reach further than the pelt: a little smaller keeps them inside the medallion.
+                c.Save();
+                c.Scale(0.9f, 0.9f, 50, 50);
+                FaunaIcons.Skin(c, lv);
+                c.Restore();
+                break;
             case "Meat": FaunaIcons.Meat(c, lv); break;
             case "Art": FaunaIcons.Art(c, lv); break;
             case "Sword": CraftIcons.Axe(c, lv); break;

@@ -93,7 +93,7 @@ internal static class ScreenIcons
         using var purse = Ink.P("M40 60 Q44 54 52 56 L64 56 Q72 54 76 60 Q92 72 84 88 Q76 96 58 96 Q40 96 34 88 Q26 72 40 60 Z");
         Ink.Shape(c, purse, Ink.Hex("#8a5a2a"), 1.8f);
         Ink.Line(c, 42, 62, 74, 62, Ink.Hex("#e8c040"), 2.6f);
-        foreach (var (x, y) in new[] { (30f, 88f), (88f, 82f), (82f, 92f) })
+        foreach (var (x, y) in new[] { (30f, 86f), (84f, 80f), (78f, 90f) })
         {
             using var coin = Ink.Circle(x, y, 6);
             Ink.Shape(c, coin, Ink.Hex("#f0c030"), 1.2f);
@@ -266,7 +266,7 @@ internal static class ScreenIcons
     // The game's own icon: an island with its palm on a disc of sea, ringed by a chain broken at the top.
     private static void WindowIcon(SKCanvas c)
     {
-        using var sea = Ink.Circle(50, 52, 40);
+        using var sea = Ink.Circle(50, 51, 37);
         using (var fill = Ink.Radial(50, 40, 44, Ink.Hex("#6ad0f0"), Ink.Hex("#2a88c8"), Ink.Hex("#1a4a8a")))
         {
             c.DrawPath(sea, fill);
@@ -289,8 +289,8 @@ internal static class ScreenIcons
         for (var i = 0; i < 14; i++)
         {
             var ang = (-62 + (i * 23.5f)) * MathF.PI / 180;
-            var x = 50 + (44 * MathF.Cos(ang));
-            var y = 52 + (44 * MathF.Sin(ang));
+            var x = 50 + (40 * MathF.Cos(ang));
+            var y = 51 + (40 * MathF.Sin(ang));
             c.Save();
             c.RotateDegrees((-62 + (i * 23.5f)) + 90, x, y);
             Backgrounds.ChainLink(c, x, y, 5, 3.6f, i % 2 == 0);
