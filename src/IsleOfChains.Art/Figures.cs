@@ -403,7 +403,7 @@ internal static class Figures
             return;
         }
 
-        Axe(c, new SKPoint(86, 96), 90, look.Woman ? 1f : 1.15f);
+        Axe(c, new SKPoint(86, 97.5f), 90, look.Woman ? 1f : 1.15f);
     }
 
     private static void Axe(SKCanvas c, SKPoint hand, float angle, float scale)
