@@ -51,7 +51,9 @@ internal sealed class GameWindow : IDisposable
         // rate: raylib's limiter would sleep through clicks, Run paces the frames itself.
         Raylib.SetExitKey(KeyboardKey.Null);
         fonts = new Fonts();
-        textures = new TextureCache(pictures(fonts));
+        var source = pictures(fonts);
+        textures = new TextureCache(source);
+        SetIcon(source.Paint(PictureIds.WindowIcon));
         audio = new Audio(sounds);
         audio.Open(log);
         renderer = new Renderer(fonts, textures);
@@ -63,6 +65,26 @@ internal sealed class GameWindow : IDisposable
 
     /// <summary>Paints the game's pictures ahead of their first showing, with a painter safe on worker threads.</summary>
     public void WarmPictures(IPictureSource threadSafe) => textures.WarmWith(threadSafe);
+
+    // The window manager copies the pixels, so the managed bytes need only stay pinned for the call.
+    private static unsafe void SetIcon(PictureImage? icon)
+    {
+        if (icon == null || icon.Rgba.Length < icon.Width * icon.Height * 4)
+        {
+            return;
+        }
+        fixed (byte* data = icon.Rgba)
+        {
+            Raylib.SetWindowIcon(new Image
+            {
+                Data = data,
+                Width = icon.Width,
+                Height = icon.Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            });
+        }
+    }
 
     public Fonts Fonts => fonts;
 
