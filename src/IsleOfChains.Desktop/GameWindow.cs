@@ -51,7 +51,9 @@ internal sealed class GameWindow : IDisposable
         // rate: raylib's limiter would sleep through clicks, Run paces the frames itself.
         Raylib.SetExitKey(KeyboardKey.Null);
         fonts = new Fonts();
-        textures = new TextureCache(pictures(fonts));
+        var source = pictures(fonts);
+        textures = new TextureCache(source);
+        SetIcon(source.Paint(PictureIds.WindowIcon));
         audio = new Audio(sounds);
         audio.Open(log);
         renderer = new Renderer(fonts, textures);
@@ -60,6 +62,29 @@ internal sealed class GameWindow : IDisposable
     }
 
     public Audio Audio => audio;
+
+    /// <summary>Paints the game's pictures ahead of their first showing, with a painter safe on worker threads.</summary>
+    public void WarmPictures(IPictureSource threadSafe) => textures.WarmWith(threadSafe);
+
+    // The window manager copies the pixels, so the managed bytes need only stay pinned for the call.
+    private static unsafe void SetIcon(PictureImage? icon)
+    {
+        if (icon == null || icon.Rgba.Length < icon.Width * icon.Height * 4)
+        {
+            return;
+        }
+        fixed (byte* data = icon.Rgba)
+        {
+            Raylib.SetWindowIcon(new Image
+            {
+                Data = data,
+                Width = icon.Width,
+                Height = icon.Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            });
+        }
+    }
 
     public Fonts Fonts => fonts;
 
@@ -105,10 +130,17 @@ internal sealed class GameWindow : IDisposable
             {
                 break;
             }
+            var uploaded = false;
             pacer.WaitForNextFrame(() =>
             {
                 Raylib.PollInputEvents();
                 devices.ReadDevices(ToCanvas, raw);
+                // One picture painted ahead becomes a texture per wait, outside the frame's own time.
+                if (!uploaded)
+                {
+                    uploaded = true;
+                    textures.UploadOneWarmed();
+                }
             });
         }
     }
