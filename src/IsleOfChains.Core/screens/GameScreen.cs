@@ -116,6 +116,7 @@ public sealed partial class GameScreen : Scene
             Leave(LoadParams.MainMenuPressed);
             return;
         }
+        Market.FollowMoney();
         if (Game.isNeedStatUpdate)
         {
             UpdateStatus();

@@ -20,6 +20,7 @@ public sealed partial class Shop
     private readonly StackPanel sellRows;
     private readonly StackPanel buyRows;
     private Widget? picked;
+    private int shownMoney;
 
     /// <param name="parent">Where the panel goes (the day screen's main object).</param>
     /// <param name="bounds">Its rectangle: the day screen's main region.</param>
@@ -128,7 +129,23 @@ public sealed partial class Shop
     }
 
     /// <summary>The money text shows the player's money.</summary>
-    public void ShowMoney() => MoneyVolue.Text = Game.Gamer().Money.ToString(CultureInfo.InvariantCulture);
+    public void ShowMoney()
+    {
+        shownMoney = Game.Gamer().Money;
+        MoneyVolue.Text = shownMoney.ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>
+    /// Called every frame: money that came from elsewhere while the market is open (the notice
+    /// board's reward) shows at once, with the totals it changes.
+    /// </summary>
+    public void FollowMoney()
+    {
+        if (IsOpen && Game.GE is { Characters.Length: > 0 } && Game.Gamer().Money != shownMoney)
+        {
+            ShopInit(false);
+        }
+    }
 
     /// <summary>The quantity chooser: 1, 10 or <see cref="AllUnits"/>; the price panels show the new totals.</summary>
     public void ChooseQuantity(int units)

@@ -1,3 +1,4 @@
+using IsleOfChains.Flow;
 using IsleOfChains.Platform.UI;
 
 namespace IsleOfChains.Screens;
@@ -58,7 +59,7 @@ public sealed class ShopItem(Shop owner)
     public bool _BuyItem(string AType, ref int AGamerCount, ref int AShopCount, ref int AGamerMoney)
     {
         // A line short of a whole unit sells nothing: it would go below zero and make goods from nothing.
-        if (AType != Type || AGamerMoney < BuyPrice || AShopCount < OgrCount || AGamerCount > int.MaxValue - OgrCount)
+        if (AType != Type || AGamerMoney < BuyPrice || AShopCount < OgrCount || AGamerCount > SaveLimits.MaxAmount - OgrCount)
         {
             return false;
         }
@@ -82,7 +83,8 @@ public sealed class ShopItem(Shop owner)
     /// <returns>Whether the sale took place.</returns>
     public bool _SellItem(string AType, ref int AGamerCount, ref int AShopCount, ref int AGamerMoney)
     {
-        if (AType != Type || AGamerCount < OgrCount || AGamerMoney > int.MaxValue - SellPrice || AShopCount > int.MaxValue - OgrCount)
+        // Money and stock stay within what a stored game holds, so nothing is clipped at the next save.
+        if (AType != Type || AGamerCount < OgrCount || AGamerMoney > SaveLimits.MaxAmount - SellPrice || AShopCount > SaveLimits.MaxAmount - OgrCount)
         {
             return false;
         }

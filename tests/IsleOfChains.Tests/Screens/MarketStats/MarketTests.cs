@@ -123,6 +123,23 @@ public sealed class MarketTests
         Assert.Equal(bought ? 0 : 24, f.Player.Money);
     }
 
+    [Theory]
+    [InlineData(SaveLimits.MaxAmount - 10, 0, true)]
+    [InlineData(SaveLimits.MaxAmount - 9, 0, false)]
+    [InlineData(0, SaveLimits.MaxAmount, false)]
+    public void A_sale_never_takes_money_or_the_market_past_what_a_stored_game_holds(int money, int line, bool sold)
+    {
+        var f = new MarketFixture(money);
+        f.Player.CountOres[0] = 5;
+        MarketFixture.Line("Ore", 0).Durality = line;
+        f.Open();
+
+        f.Sell("Ore", 0);
+
+        Assert.Equal(sold ? 4 : 5, f.Player.CountOres[0]);
+        Assert.Equal(sold ? money + 10 : money, f.Player.Money);
+    }
+
     [Fact]
     public void Selling_the_last_unit_clears_the_sell_button_and_another_press_does_nothing()
     {

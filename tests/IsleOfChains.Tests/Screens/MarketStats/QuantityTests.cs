@@ -84,6 +84,22 @@ public sealed class QuantityTests
         Assert.Equal(1, f.Changes);
     }
 
+    [Fact]
+    public void Money_that_comes_from_elsewhere_while_the_market_is_open_shows_with_its_totals()
+    {
+        var f = new MarketFixture(money: 50);
+        MarketFixture.Line("Potion", 0).Durality = 30;
+        f.Open();
+        f.Driver.Tap("QtyAll");
+        f.Driver.Tap("Buy/Potion/0");
+        Assert.Equal("50", f.Driver.Text("BuyPriceB"));
+
+        f.Player.Money += 30;
+        f.Shop.FollowMoney();
+
+        Assert.Equal(("80", "75"), (f.Shop.MoneyVolue.Text, f.Driver.Text("BuyPriceB")));
+    }
+
     private static string Trade(string side, string kind, int level, int mine, int market, int money, string quantity, int presses)
     {
         var f = new MarketFixture(money);
