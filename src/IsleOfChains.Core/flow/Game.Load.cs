@@ -23,6 +23,7 @@ public static partial class Game
         LoadError = null;
         LoadErrorFile = null;
         LoadErrorReason = null;
+        BackupOffer = null;
         StoredGame g;
         try
         {
@@ -52,6 +53,7 @@ public static partial class Game
             return false;
         }
         Apply(ge, g);
+        TrustStore();
         return true;
     }
 
@@ -68,6 +70,8 @@ public static partial class Game
             // It stays where it is; the player is told all the same.
             LoadErrorReason = reason + " It could not be moved aside: " + e.Message;
         }
+        DistrustStore();
+        BackupOffer = FindLoadableBackup();
     }
 
     private static StoredGame ReadGame(IKeyValueReader r)

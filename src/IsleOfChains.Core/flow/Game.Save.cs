@@ -9,12 +9,15 @@ public static partial class Game
     /// <summary>
     /// Writes the running game, catalogue and market into <see cref="Store"/>, as one transaction.
     /// Every good a character holds is written: its <see cref="CCharacter.MaxNumItem"/> is recounted first.
+    /// The game written over, when this process wrote or loaded it, is kept first as the newest backup.
     /// </summary>
     public static void SaveGame()
     {
         var ge = GE!;
         RecountHeldLevels(ge);
+        BackUpStoredGame();
         Store.Write(w => WriteGame(w, ge));
+        TrustStore();
     }
 
     // The levels held are recounted only at a character's own turn; since then a tournament's prize,

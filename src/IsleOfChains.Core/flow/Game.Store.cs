@@ -31,6 +31,8 @@ public static partial class Game
         LoadError = null;
         LoadErrorFile = null;
         LoadErrorReason = null;
+        BackupOffer = null;
+        trustedStore = null;
         StoreFailure = null;
         storeNoticePending = false;
     }

@@ -71,6 +71,9 @@ public sealed partial class MainMenu
         Root.Get<Label>("continueText").Text = menu.LoadGame.Str();
         Root.Get<Label>("LoadErrorText").Text = loadRefusal?.Str() ?? "";
         Root.Get<Panel>("LoadErrorPlate").Visible = loadRefusal != null;
+        Root.Get<Label>("backupText").Text = Game.BackupOffer is { } b
+            ? Game.SaveText.FromBackup.Str() + b.Day.ToString(System.Globalization.CultureInfo.InvariantCulture)
+            : "";
         var rus = LANG == "RUS";
         MarkLanguage(RUSPanel, RUSText, rus);
         MarkLanguage(ENGPanel, ENGText, !rus);
@@ -186,6 +189,26 @@ public sealed partial class MainMenu
         Host.LoadScene(loading.SceneName);
     }
 
+    /// <summary>
+    /// Puts back the backup offered after a damaged save (the damaged file stays set aside) and
+    /// continues from it; should that fail as well, the menu says why, as Continue does.
+    /// </summary>
+    public void ContinueFromBackup()
+    {
+        if (Game.BackupOffer is not { } backup)
+        {
+            return;
+        }
+        if (!Game.ContinueFromBackup(backup))
+        {
+            loadRefusal = Game.SaveText.Damaged;
+            LangInit();
+            ShowContinue(HasSavedGame());
+            return;
+        }
+        ContinueGame();
+    }
+
     /// <summary>Continue is offered only when there is a stored game to continue.</summary>
     private static bool HasSavedGame() => Game.HasSavedGame();
 
@@ -193,8 +216,14 @@ public sealed partial class MainMenu
     {
         var cont = Root.Get<Button>("Continue");
         var start = Root.Get<Button>("NewGame");
+        var backup = Root.Get<Button>("BackupContinue");
         cont.Visible = shown;
-        start.Bounds = start.Bounds with { X = shown ? MenuLayout.NewGameX : (Scene.CanvasWidth - start.Bounds.W) / 2 };
+        // The backup is offered only where Continue is not: right after a refusal, until the menu opens again.
+        backup.Visible = !shown && Game.BackupOffer != null;
+        var x = shown ? MenuLayout.NewGameX
+            : backup.Visible ? MenuLayout.NewGameBesideBackupX
+            : (Scene.CanvasWidth - start.Bounds.W) / 2;
+        start.Bounds = start.Bounds with { X = x };
     }
 
     /// <summary>Bound to no control: the options panel opens through <see cref="OpenOptions"/>.</summary>

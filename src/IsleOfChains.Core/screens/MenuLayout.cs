@@ -9,6 +9,9 @@ internal static class MenuLayout
     public const string RegularFont = "DejaVuSans";
     public const string BoldFont = "DejaVuSans-Bold";
     public const float NewGameX = 330;
+    /// <summary>New game and the backup's button side by side, centred.</summary>
+    public const float NewGameBesideBackupX = 220;
+    public const float BackupX = 540;
 
     public static readonly Rgba Gold = new(240, 210, 140);
     public static readonly Rgba Ink = new(12, 18, 28, 172);
@@ -62,6 +65,11 @@ internal static class MenuLayout
         start.Add(ButtonLabel("newgameText", 290, 88));
         var cont = main.Add(new Button("Continue", new RectF(660, 584, 290, 88), UiPictureIds.Button) { Border = 24, OnClick = menu.ContinueGame });
         cont.Add(ButtonLabel("continueText", 290, 88));
+
+        // Offered in Continue's place when the save was damaged and a backup loads; wider, as it names the day.
+        var backup = main.Add(new Button("BackupContinue", new RectF(BackupX, 584, 520, 88), UiPictureIds.Button) { Border = 24, OnClick = menu.ContinueFromBackup, Visible = false });
+        backup.Add(ButtonLabel("backupText", 520, 88));
+        backup.Get<Label>("backupText").FontSize = 28;
 
         // On a plate of its own: bare, it would run across the chain of the background.
         var refusal = main.Add(new Panel("LoadErrorPlate", new RectF(320, 554, 640, 28)) { Fill = new Rgba(12, 18, 28, 215), Radius = 12, Visible = false });
