@@ -53,6 +53,15 @@ internal sealed class GameWindow : IDisposable
     public void Run(SceneHost host, DesktopServices services, ScriptRunner? script)
     {
         var time = 0.0;
+        // A script plays in the window as it opens, whatever a player left in the settings.
+        if (script == null)
+        {
+            WindowSettings.Restore();
+            if (Game.Settings.Fullscreen)
+            {
+                ToggleFullscreen();
+            }
+        }
         while (true)
         {
             if (Raylib.WindowShouldClose())
@@ -66,6 +75,10 @@ internal sealed class GameWindow : IDisposable
             }
             var input = script?.NextFrame(host) ?? FrameInput.Poll(ToCanvas);
             input.Route(host, ToggleFullscreen);
+            if (services.TakeFullscreenRequest() is { } wanted && wanted != Raylib.IsWindowFullscreen())
+            {
+                ToggleFullscreen();
+            }
             var dt = script != null ? ScriptRunner.FrameTime : Math.Min(Raylib.GetFrameTime(), 0.1f);
             time += dt;
             host.Frame(dt);
@@ -81,6 +94,10 @@ internal sealed class GameWindow : IDisposable
             {
                 break;
             }
+        }
+        if (script == null)
+        {
+            WindowSettings.Remember();
         }
     }
 
@@ -148,6 +165,8 @@ internal sealed class GameWindow : IDisposable
 
     private void ToggleFullscreen()
     {
+        // Kept as chosen, by F11 or the options' switch alike.
+        Game.Settings.Fullscreen = !Raylib.IsWindowFullscreen();
         if (!Raylib.IsWindowFullscreen())
         {
             windowedW = Raylib.GetScreenWidth();

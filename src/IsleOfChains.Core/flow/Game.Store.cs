@@ -28,6 +28,7 @@ public static partial class Game
     {
         Store.Dispose();
         Store = new MemoryKeyValueStore();
+        Settings = new Platform.Settings.GameSettings();
         LoadError = null;
         LoadErrorFile = null;
         LoadErrorReason = null;

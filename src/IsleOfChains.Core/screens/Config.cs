@@ -1,5 +1,6 @@
 using IsleOfChains.Flow;
 using IsleOfChains.Platform.UI;
+using IsleOfChains.Text;
 
 namespace IsleOfChains.Screens;
 
@@ -8,6 +9,9 @@ public sealed class Config(MainMenu main, Label optionTextDiff, Label optionText
 {
     /// <summary>The last slider position; the text tables have one entry more.</summary>
     public const int MaxPosition = 13;
+
+    /// <summary>The texts of the panel's switches.</summary>
+    public static readonly CLOptions Text = new();
 
     public readonly MainMenu main = main;
     public readonly Label optionTextDiff = optionTextDiff;
@@ -42,8 +46,18 @@ public sealed class Config(MainMenu main, Label optionTextDiff, Label optionText
         root.Get<Label>("LBrutText").Text = menu.LBrut.Str();
         root.Get<Label>("RBrutText").Text = menu.RBrut.Str();
         root.Get<Label>("ConfigCloseText").Text = Game.Lang.Maps.SClose.Str();
+        root.Get<Label>("fullscreenText").Text = (Game.Settings.Fullscreen ? Text.FullscreenOn : Text.FullscreenOff).Str();
         ChangeParam1();
         ChangeParam2();
+    }
+
+    /// <summary>The fullscreen switch: asks the window to fill the screen or not, and keeps the choice.</summary>
+    public void SwitchFullscreen()
+    {
+        var on = !Game.Settings.Fullscreen;
+        Game.Settings.Fullscreen = on;
+        main.Host.Services.SetFullscreen(on);
+        Relabel();
     }
 
     // The position cut to a whole number and kept inside the tables, whatever the slider was given.

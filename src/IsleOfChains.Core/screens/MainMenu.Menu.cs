@@ -19,7 +19,10 @@ public sealed partial class MainMenu
         Game.FinalBoss = false;
         Game.TourmentvsMonsterCount = 9;
         Game.MaxItem = 10;
-        Game.sDiffVal = 0;
+        // The choosers, the language chosen by hand and the sound come back as the player left them.
+        var settings = Game.Settings;
+        Game.sDiffVal = settings.Difficulty;
+        Game.sCountVal = settings.Population;
         // Started and not awaited: nothing in the menu depends on it.
         AdSettings.Service.Initialize();
         GlobalFont = MainFONT;
@@ -35,6 +38,12 @@ public sealed partial class MainMenu
         {
             // A device that cannot say its language leaves the menu in English.
         }
+        if (!Host.Services.LanguageForced && settings.Language is { } chosen)
+        {
+            LANG = chosen;
+        }
+        soundOn = settings.SoundOn;
+        ApplyVolume();
         foreach (var name in (string[])["Language", "newgameText", "continueText"])
         {
             Root.Get<Label>(name).Font = MainFONT;
@@ -61,6 +70,7 @@ public sealed partial class MainMenu
     public void SwitchLang(string Aparam)
     {
         LANG = Aparam == "RUStext" ? "RUS" : "ENG";
+        Game.Settings.Language = LANG;
         LangInit();
     }
 
@@ -104,6 +114,7 @@ public sealed partial class MainMenu
         if (Game.sDiffVal != 4)
         {
             Game.sDiffVal++;
+            Game.Settings.Difficulty = Game.sDiffVal;
             updateDiff();
         }
     }
@@ -113,6 +124,7 @@ public sealed partial class MainMenu
         if (Game.sDiffVal != 0)
         {
             Game.sDiffVal--;
+            Game.Settings.Difficulty = Game.sDiffVal;
             updateDiff();
         }
     }
@@ -131,6 +143,7 @@ public sealed partial class MainMenu
         if (Game.sCountVal != 4)
         {
             Game.sCountVal++;
+            Game.Settings.Population = Game.sCountVal;
             updateCount();
         }
     }
@@ -140,6 +153,7 @@ public sealed partial class MainMenu
         if (Game.sCountVal != 0)
         {
             Game.sCountVal--;
+            Game.Settings.Population = Game.sCountVal;
             updateCount();
         }
     }
@@ -147,19 +161,15 @@ public sealed partial class MainMenu
     public void SwitchSound()
     {
         var sw = Root.Get<Button>("soundswitch");
-        if (sw.ImageId == SOUNDSWITCH[1])
-        {
-            sw.ImageId = SOUNDSWITCH[0];
-            soundOn = false;
-            Host.Services.SetMasterVolume(0);
-        }
-        else
-        {
-            sw.ImageId = SOUNDSWITCH[1];
-            soundOn = true;
-            Host.Services.SetMasterVolume(1);
-        }
+        soundOn = sw.ImageId != SOUNDSWITCH[1];
+        sw.ImageId = SOUNDSWITCH[soundOn ? 1 : 0];
+        Game.Settings.SoundOn = soundOn;
+        ApplyVolume();
     }
+
+    // Off is silence; on is the sounds' volume kept in the settings (all of it unless turned down).
+    private void ApplyVolume() =>
+        Host.Services.SetMasterVolume(soundOn ? Game.Settings.SoundVolume / (float)Platform.Settings.GameSettings.MaxVolume : 0);
 
     public void StartNewGame()
     {

@@ -90,6 +90,9 @@ internal static class MenuLayout
         var panel = root.Add(new Panel("ConfigPanel", new RectF(190, 80, 900, 560)) { Fill = new Rgba(12, 18, 28, 225), Radius = 24, Visible = false });
         panel.Add(new Label("ConfigTitle", new RectF(0, 22, 900, 56)) { FontSize = 40, Align = TextAlign.Center, Color = Gold, Font = BoldFont, Shadow = true });
         panel.Add(new Label("ConfigNote", new RectF(0, 96, 900, 34)) { FontSize = 26, Align = TextAlign.Center, Color = Parchment });
+        // In the corner, clear of the title: the window's own switch, beside the game's options.
+        var full = panel.Add(new Button("FullscreenSwitch", new RectF(676, 26, 204, 48), UiPictureIds.Button) { Border = 16, OnClick = () => menu.Options.SwitchFullscreen() });
+        full.Add(ButtonLabel("fullscreenText", 204, 48)).FontSize = 19;
         var diff = SliderRow(panel, "Diff", "DiffSlider", "optionTextDiff", 140);
         panel.Add(new Label("BrutalTitle", new RectF(0, 290, 900, 34)) { FontSize = 26, Align = TextAlign.Center, Color = Parchment });
         var brut = SliderRow(panel, "Brut", "BrutalSlider", "optionTextBrut", 334);
