@@ -79,6 +79,19 @@ public sealed class MenuSettingsTests : IDisposable
         Assert.Equal(0.4f, d.Services.Volume, 3);
     }
 
+    [Fact]
+    public void Tips_between_battles_switched_on_stay_on_in_the_next_run()
+    {
+        var d = new SceneDriver();
+        d.Tap("ConfigButton");
+        d.Tap("TipsSwitch");
+        Assert.True(IsleOfChains.Platform.AdSettings.TipsBetweenBattles);
+
+        NextRun();
+
+        Assert.True(IsleOfChains.Platform.AdSettings.TipsBetweenBattles);
+    }
+
     [Theory]
     [InlineData("ru", "Во весь экран: нет", "Во весь экран: да")]
     [InlineData("en", "Fullscreen: off", "Fullscreen: on")]
