@@ -34,6 +34,7 @@ internal sealed class GameWindow : IDisposable
             throw new InvalidOperationException("The window could not be opened.");
         }
         Raylib.SetWindowMinSize(CanvasW / 4, CanvasH / 4);
+        WindowIcon.Set();
         // Escape is the back key, not raylib's way out; F12 is not a screenshot.
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(60);
