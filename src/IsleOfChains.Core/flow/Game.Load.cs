@@ -128,6 +128,7 @@ public static partial class Game
         {
             g.Characters[i] = ReadCharacter(r, i, ref goods);
         }
+        g.Chronicle = ReadChronicle(r);
         return g;
     }
 
@@ -258,6 +259,7 @@ public static partial class Game
         }
 
         ge.Characters = g.Characters;
+        ge.Chronicle = g.Chronicle;
         ge.CurrentCitizen = CountSurvivors(ge);
     }
 
@@ -312,5 +314,6 @@ public static partial class Game
         public int MaxUseItem;
         public int[][] Stock = [];
         public CCharacter[] Characters = [];
+        public CChronicle Chronicle = new();
     }
 }

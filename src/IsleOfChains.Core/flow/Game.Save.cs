@@ -41,7 +41,7 @@ public static partial class Game
     public static void ReserveSaveRoom()
     {
         var perCharacter = 5 + 15 + 26 + 1 + 12 * MaxItem;
-        Store.Reserve(100 + 12 * MaxItem + MaxCharacter * perCharacter);
+        Store.Reserve(100 + 12 * MaxItem + MaxCharacter * perCharacter + MaxChronicleEntries);
     }
 
     /// <summary>The catalogue lists under "GB1_" to "GB14_" (7 unused), in the order written.</summary>
@@ -115,6 +115,7 @@ public static partial class Game
         {
             WriteCharacter(w, i, ge.Characters[i]);
         }
+        WriteChronicle(w, ge.Chronicle);
     }
 
     // Every entry WriteGame sets, counted without writing any.
@@ -127,7 +128,7 @@ public static partial class Game
             var c = ge.Characters[i];
             n += c.isAbsDead ? 5 : 5 + 15 + 26 + 1 + 12 * (Math.Min(c.MaxNumItem, MaxItem - 1) + 1);
         }
-        return n;
+        return n + CountChronicleEntries(ge.Chronicle);
     }
 
     private static void WriteCharacter(IKeyValueWriter w, int i, CCharacter c)
