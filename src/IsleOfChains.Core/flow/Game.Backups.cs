@@ -23,7 +23,14 @@ public static partial class Game
         {
             return;
         }
-        Store.KeepBackup(Store.GetInt("GG2", 0));
+        try
+        {
+            Store.KeepBackup(Store.GetInt("GG2", 0));
+        }
+        catch (Exception e) when (IsStoreFailure(e))
+        {
+            // A save that turns out unreadable is no backup; the write goes on and sets it aside.
+        }
     }
 
     private static void TrustStore() => trustedStore = Store;

@@ -49,6 +49,17 @@ public sealed class GameSettingsTests : IDisposable
     }
 
     [Fact]
+    public void A_window_moved_but_not_resized_is_kept_too()
+    {
+        var backing = new MemorySettingsBacking();
+        var s = Load(backing);
+        s.Window = new WindowPlace(10, 20, 1280, 720);
+        s.Window = new WindowPlace(300, 20, 1280, 720);
+
+        Assert.Equal(new WindowPlace(300, 20, 1280, 720), Load(backing).Window);
+    }
+
+    [Fact]
     public void A_fresh_start_has_the_defaults()
     {
         var s = Load(SettingsFile.InFolder(folder.Path));

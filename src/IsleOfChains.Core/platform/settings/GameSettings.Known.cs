@@ -86,12 +86,27 @@ public sealed partial class GameSettings
             {
                 return;
             }
-            // One write for the four, not four.
-            entries["window.x"] = Clamp(p.X, MaxWindowOffset);
-            entries["window.y"] = Clamp(p.Y, MaxWindowOffset);
-            entries["window.width"] = Math.Min(p.Width, MaxWindowSide).ToString(System.Globalization.CultureInfo.InvariantCulture);
-            SetInt("window.height", Math.Min(p.Height, MaxWindowSide));
+            // One write for the four, not four, and none when nothing moved.
+            var changed = false;
+            changed |= Put("window.x", Clamp(p.X, MaxWindowOffset));
+            changed |= Put("window.y", Clamp(p.Y, MaxWindowOffset));
+            changed |= Put("window.width", Clamp(Math.Min(p.Width, MaxWindowSide), MaxWindowSide));
+            changed |= Put("window.height", Clamp(Math.Min(p.Height, MaxWindowSide), MaxWindowSide));
+            if (changed)
+            {
+                Persist();
+            }
         }
+    }
+
+    private bool Put(string name, string value)
+    {
+        if (entries.TryGetValue(name, out var old) && old == value)
+        {
+            return false;
+        }
+        entries[name] = value;
+        return true;
     }
 
     private static string Clamp(int v, int most) => Math.Clamp(v, -most, most).ToString(System.Globalization.CultureInfo.InvariantCulture);
