@@ -62,6 +62,9 @@ internal sealed class GameWindow : IDisposable
 
     public Audio Audio => audio;
 
+    /// <summary>Paints the game's pictures ahead of their first showing, with a painter safe on worker threads.</summary>
+    public void WarmPictures(IPictureSource threadSafe) => textures.WarmWith(threadSafe);
+
     public Fonts Fonts => fonts;
 
     /// <summary>Runs until the program quits; a script, when given, replaces the devices and the clock.</summary>
@@ -119,10 +122,17 @@ internal sealed class GameWindow : IDisposable
             {
                 break;
             }
+            var uploaded = false;
             pacer.WaitForNextFrame(() =>
             {
                 Raylib.PollInputEvents();
                 devices.ReadDevices(ToCanvas, raw);
+                // One picture painted ahead becomes a texture per wait, outside the frame's own time.
+                if (!uploaded)
+                {
+                    uploaded = true;
+                    textures.UploadOneWarmed();
+                }
             });
         }
         if (script == null)

@@ -110,6 +110,7 @@ internal static class Program
         }
         using (window)
         {
+            window.WarmPictures(new ArtPictureSource(keep: false));
             var services = new DesktopServices(window.Audio, options.Language);
             var measurer = new FontMeasurer(window.Fonts);
             var host = options.Gallery ? WidgetGallery.Start(services, options.Language == "ru", measurer) : SceneCatalog.Start(services);

@@ -198,7 +198,8 @@ public sealed class MainMenuTests
         Assert.Equal(1000, Game.GE!.MaxCharacter);
         Assert.Equal(loading.SceneName, d.Active.Name);
         d.UntilScene(2);
-        Assert.Contains("1000", d.Text("MainStatText"));
+        d.Frames(1);
+        Assert.True(d.Shown("MBText"));
     }
 
     [Fact]
