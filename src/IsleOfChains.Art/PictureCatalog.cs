@@ -42,7 +42,7 @@ internal static class PictureCatalog
             "Money" => Icon(c => MenuIcons.Money(c, IconSize)),
             "NoWeapon" => Icon(c => MenuIcons.NoWeapon(c, IconSize)),
             "Card" or "Chronicle" or "Mark" => Icon(c => ScreenIcons.Paint(c, IconSize, parts[0], parts[1])),
-            "Icon" => Render.ToPicture(WindowIconSize, WindowIconSize, c => ScreenIcons.Paint(c, WindowIconSize, parts[0], parts[1])),
+            "Icon" => GameIcon.Paint(WindowIconSize),
             "Variant" => Icon(c => VariantIcons.Paint(c, IconSize, parts[1])),
             _ => Icon(c => ItemIcon(c, parts[0], Level(parts[1]))),
         };

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace IsleOfChains.Art;
 
-/// <summary>The notice board's cards, the chronicle's tabs and marks, and the window icon.</summary>
+/// <summary>The notice board's cards, the chronicle's tabs and marks.</summary>
 internal static class ScreenIcons
 {
     public static void Paint(SKCanvas c, int size, string group, string name)
@@ -21,7 +21,7 @@ internal static class ScreenIcons
             case ("Mark", "Tournament"): CrossedAxes(c); break;
             case ("Mark", "Record"): Rosette(c); break;
             case ("Mark", "Player"): PlayerStar(c); break;
-            default: WindowIcon(c); break;
+            default: throw new ArgumentException($"no screen icon {group}/{name}", nameof(name));
         }
 
         c.Restore();
@@ -261,40 +261,5 @@ internal static class ScreenIcons
         star.Close();
         Ink.Shape(c, star, Ink.Hex("#f0c030"), 2.4f);
         Ink.Sheen(c, star, 0.5f);
-    }
-
-    // The game's own icon: an island with its palm on a disc of sea, ringed by a chain broken at the top.
-    private static void WindowIcon(SKCanvas c)
-    {
-        using var sea = Ink.Circle(50, 51, 37);
-        using (var fill = Ink.Radial(50, 40, 44, Ink.Hex("#6ad0f0"), Ink.Hex("#2a88c8"), Ink.Hex("#1a4a8a")))
-        {
-            c.DrawPath(sea, fill);
-        }
-
-        using var sand = Ink.Oval(50, 70, 26, 10);
-        Ink.Shape(c, sand, Ink.Hex("#f0d890"), 1.6f, false);
-        using var trunk = Ink.P("M48 70 Q44 50 52 32 L56 33 Q50 50 53 70 Z");
-        Ink.Shape(c, trunk, Ink.Hex("#8a5a30"), 1.2f, false);
-        foreach (var a in new[] { -150f, -110f, -60f, -20f, 20f })
-        {
-            c.Save();
-            c.RotateDegrees(a, 54, 32);
-            using var frond = Ink.P("M54 32 Q66 26 80 32 Q66 34 54 32 Z");
-            Ink.Shape(c, frond, Ink.Hex("#3a9a40"), 1f, false);
-            c.Restore();
-        }
-
-        // The chain round the island, broken where it meets at the top.
-        for (var i = 0; i < 14; i++)
-        {
-            var ang = (-62 + (i * 23.5f)) * MathF.PI / 180;
-            var x = 50 + (40 * MathF.Cos(ang));
-            var y = 51 + (40 * MathF.Sin(ang));
-            c.Save();
-            c.RotateDegrees((-62 + (i * 23.5f)) + 90, x, y);
-            Backgrounds.ChainLink(c, x, y, 5, 3.6f, i % 2 == 0);
-            c.Restore();
-        }
     }
 }

@@ -1,4 +1,5 @@
 using IsleOfChains.Art;
+using IsleOfChains.Platform.Settings;
 using IsleOfChains.Platform.Store;
 using IsleOfChains.Screens;
 
@@ -70,6 +71,7 @@ internal static class Program
             return 2;
         }
         Game.Store = SqliteKeyValueStore.InFolder(dataFolder);
+        Game.Settings = GameSettings.Load(SettingsFile.InFolder(dataFolder), line => Console.Error.WriteLine(line));
         try
         {
             return Run(options, script, new RaylibWindowSystem(), Console.Error);
