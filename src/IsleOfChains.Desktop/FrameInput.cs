@@ -19,6 +19,11 @@ internal enum DeviceKey
     Down,
     Left,
     Right,
+    PageUp,
+    PageDown,
+    Home,
+    End,
+    F1,
 }
 
 /// <summary>One frame of input, from the devices or from a script, in canvas coordinates.</summary>
@@ -33,6 +38,8 @@ internal sealed class FrameInput
     public float Wheel;
     public string Chars = "";
     public readonly List<DeviceKey> Keys = [];
+    /// <summary>Letter and digit keys pressed, by their place on the keyboard (see <see cref="KeyMap.LetterOf"/>).</summary>
+    public readonly List<char> Letters = [];
 
     public static DeviceKey? Map(KeyboardKey k) => k switch
     {
@@ -46,10 +53,15 @@ internal sealed class FrameInput
         KeyboardKey.Down => DeviceKey.Down,
         KeyboardKey.Left => DeviceKey.Left,
         KeyboardKey.Right => DeviceKey.Right,
+        KeyboardKey.PageUp => DeviceKey.PageUp,
+        KeyboardKey.PageDown => DeviceKey.PageDown,
+        KeyboardKey.Home => DeviceKey.Home,
+        KeyboardKey.End => DeviceKey.End,
+        KeyboardKey.F1 => DeviceKey.F1,
         _ => null,
     };
 
-    /// <summary>Hands the frame to the scenes: presses and releases in order, the pointer, wheel, typed text, keys. F11 is the window's own.</summary>
+    /// <summary>Hands the frame to the scenes: presses and releases in order, the pointer, wheel, typed text, keys, letter keys. F11 is the window's own.</summary>
     public void Route(SceneHost host, Action toggleFullscreen)
     {
         var ui = host.Input;
@@ -93,6 +105,10 @@ internal sealed class FrameInput
                     host.Key(KeyMap.ToNav(k), shift: k == DeviceKey.ShiftTab);
                     break;
             }
+        }
+        foreach (var c in Letters)
+        {
+            host.Letter(c);
         }
     }
 }

@@ -67,7 +67,7 @@ internal sealed class ScriptRunner
             "tap" or "hover" or "type" or "expect" => arg.Length > 0,
             "waitfor" => TryWaitFor(arg, out _, out _),
             "click" => TryPoint(arg, out _),
-            "key" => KeyOf(arg) != null,
+            "key" => KeyOf(arg) != null || LetterOf(arg) != null,
             "shot" => arg.EndsWith(".png", StringComparison.OrdinalIgnoreCase),
             _ => throw Fail(line, $"unknown command '{verb}'"),
         };
@@ -148,7 +148,14 @@ internal sealed class ScriptRunner
                     TryPoint(arg, out var p);
                     return Press(f, p);
                 case "key":
-                    f.Keys.Add(KeyOf(arg)!.Value);
+                    if (LetterOf(arg) is { } letter)
+                    {
+                        f.Letters.Add(letter);
+                    }
+                    else
+                    {
+                        f.Keys.Add(KeyOf(arg)!.Value);
+                    }
                     return f;
                 case "type":
                     f.Chars = arg;
@@ -243,6 +250,10 @@ internal sealed class ScriptRunner
         return true;
     }
 
+    // A letter or digit key by its place on the keyboard: one of a–z or 0–9.
+    private static char? LetterOf(string name) =>
+        name.Length == 1 && char.ToLowerInvariant(name[0]) is var c && (c is >= 'a' and <= 'z' or >= '0' and <= '9') ? c : null;
+
     private static DeviceKey? KeyOf(string name) => name.ToLowerInvariant() switch
     {
         "escape" or "esc" or "back" => DeviceKey.Escape,
@@ -256,6 +267,11 @@ internal sealed class ScriptRunner
         "down" => DeviceKey.Down,
         "left" => DeviceKey.Left,
         "right" => DeviceKey.Right,
+        "pageup" => DeviceKey.PageUp,
+        "pagedown" => DeviceKey.PageDown,
+        "home" => DeviceKey.Home,
+        "end" => DeviceKey.End,
+        "f1" => DeviceKey.F1,
         _ => null,
     };
 

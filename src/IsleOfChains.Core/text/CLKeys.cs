@@ -1,0 +1,68 @@
+namespace IsleOfChains.Text;
+
+/// <summary>One line of a card of keys: the keys and what they do.</summary>
+public sealed record CLKeyLine(string Keys, CLWord What);
+
+/// <summary>Texts of our own: the cards of keys that F1 shows on each screen.</summary>
+public sealed class CLKeys
+{
+    /// <summary>The one copy; its words never change.</summary>
+    public static readonly CLKeys Texts = new();
+
+    public readonly CLWord Title = new("Клавиши", "Keys");
+    public readonly CLWord Close = new("Закрыть", "Close");
+
+    public readonly IReadOnlyList<CLKeyLine> Menu =
+    [
+        new("↑ ↓", new("Выбрать: язык, сложность, население, звук", "Choose: language, difficulty, population, sound")),
+        new("← →", new("Изменить выбранное", "Change the chosen one")),
+        new("Enter", new("Новая игра", "New game")),
+        new("C", new("Продолжить игру", "Continue the game")),
+        new("O", new("Настройки", "Options")),
+        new("Tab", new("По кнопкам; Enter или пробел нажимает", "Through the buttons; Enter or Space presses")),
+        new("Esc", new("Выйти из игры", "Quit the game")),
+        new("F1", new("Эта карточка", "This card")),
+    ];
+
+    public readonly IReadOnlyList<CLKeyLine> Options =
+    [
+        new("↑ ↓", new("Выбрать ползунок или переключатель", "Choose a slider or a switch")),
+        new("← →", new("Сдвинуть ползунок", "Move the slider")),
+        new("Enter", new("Переключить", "Turn the switch")),
+        new("Esc", new("Назад в меню", "Back to the menu")),
+        new("F1", new("Эта карточка", "This card")),
+    ];
+
+    public readonly IReadOnlyList<CLKeyLine> Day =
+    [
+        new("Tab", new("По локациям; Enter открывает", "Through the locations; Enter opens one")),
+        new("↑ ↓", new("В списке дел: выбрать дело", "In a list of deeds: choose a deed")),
+        new("Enter", new("Сделать выбранное дело", "Do the chosen deed")),
+        new("M", new("Рынок", "The market")),
+        new("T", new("Статистика", "The statistics")),
+        new("E", new("Снаряжение: ↑ ↓ по вещам, Enter надевает", "Equipment: ↑ ↓ through it, Enter dresses")),
+        new("Esc", new("Закрыть список; затем в меню", "Close a list; then to the menu")),
+        new("F1", new("Эта карточка", "This card")),
+    ];
+
+    public readonly IReadOnlyList<CLKeyLine> Market =
+    [
+        new("↑ ↓", new("По строкам списка", "Through a list's rows")),
+        new("← →", new("Между продажей и покупкой", "Between selling and buying")),
+        new("B / S", new("Купить / продать", "Buy / sell")),
+        new("1 / 0 / A", new("По 1, по 10, всё", "By 1, by 10, all")),
+        new("Tab", new("По кнопкам рынка", "Through the market's buttons")),
+        new("Esc", new("Закрыть рынок", "Close the market")),
+        new("F1", new("Эта карточка", "This card")),
+    ];
+
+    public readonly IReadOnlyList<CLKeyLine> Statistics =
+    [
+        new("PgUp PgDn", new("Предыдущая / следующая страница", "Previous / next page")),
+        new("Home End", new("Первая / последняя страница", "First / last page")),
+        new("Aa", new("Набор текста ищет имя; Enter — дальше", "Typing finds a name; Enter the next")),
+        new("Tab", new("По кнопкам статистики", "Through the statistics' buttons")),
+        new("Esc", new("Закрыть статистику", "Close the statistics")),
+        new("F1", new("Эта карточка", "This card")),
+    ];
+}
