@@ -7,7 +7,7 @@ namespace IsleOfChains.Screens;
 // The menu without the mouse: Up and Down walk the choosers (or the options), Left and Right change them.
 public sealed partial class MainMenu
 {
-    private static readonly Rgba MarkedHandle = new(255, 200, 60);
+    private static readonly Rgba MarkedHandle = new(255, 168, 0);
     private static readonly Rgba PlainHandle = new Slider("", default).HandleColor;
 
     // The option the arrows work on, −1 for none yet; on the menu the ring itself says which chooser.
@@ -17,8 +17,9 @@ public sealed partial class MainMenu
 
     /// <summary>
     /// Up and Down move the ring through language, difficulty, population and sound (on the options
-    /// panel: the two sliders, then its switches and close); Left and Right change the one with the
+    /// panel: its switches, sliders and close); Left and Right change the one with the
     /// ring; Enter starts a new game unless Tab put the ring on another button, which it then presses.
+    /// The options go top to bottom: fullscreen, the two sliders, tips, close.
     /// </summary>
     public override bool Key(NavKey key, bool shift)
     {
@@ -109,9 +110,9 @@ public sealed partial class MainMenu
 
     private Widget[] OptionControls() =>
     [
+        Root.Get<Button>("FullscreenSwitch"),
         Root.Get<Slider>("DiffSlider"),
         Root.Get<Slider>("BrutalSlider"),
-        Root.Get<Button>("FullscreenSwitch"),
         Root.Get<Button>("TipsSwitch"),
         Root.Get<Button>("ConfigClose"),
     ];

@@ -55,9 +55,9 @@ public sealed class MenuKeysTests
     }
 
     [Theory]
-    [InlineData("down right right", "DiffSlider", 2, null)]
-    [InlineData("down down right left left", "BrutalSlider", -1, null)]
-    [InlineData("down down down", null, 0, "FullscreenSwitch")]
+    [InlineData("down down right right", "DiffSlider", 2, null)]
+    [InlineData("down down down right left left", "BrutalSlider", -1, null)]
+    [InlineData("down", null, 0, "FullscreenSwitch")]
     [InlineData("up", null, 0, "ConfigClose")]
     public void On_the_options_the_arrows_pick_a_slider_or_a_switch_and_move_the_slider(string keys, string? slider, int delta, string? ring)
     {
