@@ -57,6 +57,8 @@ public static class KeysCard
         close.Get<Label>("KeysCardCloseText").Text = texts.Close.Str();
         BoxStyle.RowOfButtons(PlateW, h - 84, close);
         scene.Host?.Modal.Open(layer, close, close);
+        // Typing while the card is up would land in a field under it.
+        scene.Host?.Input.SetFocus(null);
         return layer;
     }
 

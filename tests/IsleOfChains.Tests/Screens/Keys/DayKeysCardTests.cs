@@ -79,4 +79,44 @@ public sealed class DayKeysCardTests
         Assert.NotNull(first);
         Assert.Contains(first, d.Screen.EquipmentList.Root.Descendants());
     }
+
+    [Fact]
+    public void Enter_on_the_ringed_item_dresses_it_and_the_ring_stays_in_the_list()
+    {
+        var d = DayDriver.OnFirstDay();
+        var list = d.Screen.EquipmentList;
+        Assert.Null(list.WeaponSlot.item);
+        KeyPress.Keys(d.Host, "e enter");
+        Assert.NotNull(list.WeaponSlot.item);
+        Assert.Contains(d.Host.Focus.Current, list.Root.Descendants());
+    }
+
+    [Fact]
+    public void With_the_search_taking_the_typing_Enter_presses_a_button_Tab_ringed_and_F1s_card_takes_the_typing_away()
+    {
+        var d = DayDriver.OnFirstDay();
+        KeyPress.Keys(d.Host, "t f1");
+        d.Host.Input.TypeText("zz");
+        Assert.Equal("", d.Screen.Statistic.Search.Text);
+        KeyPress.Keys(d.Host, "f1");
+        d.Host.Input.TypeText("q");
+        Assert.Equal("q", d.Screen.Statistic.Search.Text);
+        while (d.Host.Focus.Current?.Name != "StatClose")
+        {
+            KeyPress.Keys(d.Host, "tab");
+        }
+        KeyPress.Keys(d.Host, "enter");
+        Assert.False(d.Screen.Statistic.IsOpen);
+    }
+
+    [Fact]
+    public void Letter_keys_do_nothing_while_the_name_prompt_is_open()
+    {
+        var d = DayDriver.OnFirstDay();
+        d.Screen.MesBox(IsleOfChains.Flow.MessageTypes.StartGame);
+        d.Host.Frame(1f / 60);
+        KeyPress.Keys(d.Host, "m t");
+        Assert.False(d.Screen.Market.IsOpen);
+        Assert.False(d.Screen.Statistic.IsOpen);
+    }
 }
