@@ -135,6 +135,26 @@ public sealed class SqliteKeyValueStore : IKeyValueStore
         return target;
     }
 
+    public void Delete()
+    {
+        Close();
+        map = null;
+        damage = null;
+        // The database first: a journal left without it can do no harm, while a database without its
+        // journal could come back half written.
+        if (File.Exists(path))
+        {
+            File.Delete(path);
+        }
+        foreach (var c in Companions)
+        {
+            if (File.Exists(path + c))
+            {
+                File.Delete(path + c);
+            }
+        }
+    }
+
     public void Dispose() => Close();
 
     private static string Aside(string file, int n) =>

@@ -91,6 +91,11 @@ public static partial class Game
         g.isEndTourment = r.GetInt("GG8", 0) > 0;
         // It only falls, below zero once the final battle is won; a new game stores one day more than the cycle.
         g.ToTourmentTurn = Checked(r, "GG9", 0, -SaveLimits.MaxAmount, g.TourmentTurn + 1);
+        // Written by custom islands onwards: an older save is the ordinary game.
+        var custom = Checked(r, VariantKeys.Custom, 0, 0, 1) == 1;
+        g.Variant = new IslandVariant(custom,
+            (TypeOfDifficul)Checked(r, VariantKeys.Difficulty, (int)TypeOfDifficul.Diff0First, 0, IslandVariant.MaxPosition),
+            (TypeOfBrutal)Checked(r, VariantKeys.Brutality, 0, 0, IslandVariant.MaxPosition));
 
         var top = MaxItem - 1;
         g.MaxOpenNum = new int[13];
@@ -218,6 +223,7 @@ public static partial class Game
     private static void Apply(GameEngine ge, StoredGame g)
     {
         ge.DiffVal = g.DiffVal;
+        Variant = g.Variant;
         MaxCharacter = g.MaxCharacter;
         TourmentTurn = g.TourmentTurn;
         TourmentvsMonsterCount = g.TourmentvsMonsterCount;
@@ -304,6 +310,7 @@ public static partial class Game
         public int TourmentRound;
         public bool isEndTourment;
         public int ToTourmentTurn;
+        public IslandVariant Variant;
         public int[] MaxOpenNum = [];
         public int MaxUseItem;
         public int[][] Stock = [];

@@ -13,6 +13,11 @@ public static partial class Game
     public static void SaveGame()
     {
         var ge = GE!;
+        if (Variant.Ironman && ge.Characters.Length > 0 && ge.Characters[0].isAbsDead)
+        {
+            // The ironman's stored game was deleted at the death; a defeat is not stored again.
+            return;
+        }
         RecountHeldLevels(ge);
         Store.Write(w => WriteGame(w, ge));
     }
@@ -112,12 +117,16 @@ public static partial class Game
         {
             WriteCharacter(w, i, ge.Characters[i]);
         }
+        // Last, so the layout of the older keys stays as it was.
+        w.SetInt(VariantKeys.Custom, BoolToInt(Variant.Custom));
+        w.SetInt(VariantKeys.Difficulty, (int)Variant.Difficulty);
+        w.SetInt(VariantKeys.Brutality, (int)Variant.Brutality);
     }
 
     // Every entry WriteGame sets, counted without writing any.
     private static int CountEntries(GameEngine ge)
     {
-        var n = 5 + 9 + 14 + 12 * (Math.Min(Shop.MaxUseItem, MaxItem - 1) + 1);
+        var n = 5 + 9 + 3 + 14 + 12 * (Math.Min(Shop.MaxUseItem, MaxItem - 1) + 1);
         var count = Math.Min(ge.MaxCharacter, ge.Characters.Length);
         for (var i = 0; i < count; i++)
         {

@@ -52,6 +52,7 @@ public sealed partial class GameEngine
             {
                 StadGame = StadOfGame.EndGameLose;
                 Message = MessageTypes.EndGameLose;
+                Game.EndIronmanGame();
             }
             return null;
         }
@@ -120,6 +121,7 @@ public sealed partial class GameEngine
             case StadOfGame.EndTourment:
                 Tourment = TypeOfTourment.None;
                 ToTourmentTurn = Game.TourmentTurn;
+                LandWave();
                 StoreGame();
                 isMoneyVideo = true;
                 return StadOfGame.CurrentTurn;
@@ -145,6 +147,11 @@ public sealed partial class GameEngine
     /// </summary>
     public void Next()
     {
+        if (Game.Variant.GamerLast)
+        {
+            NextGamerLast();
+            return;
+        }
         var n = MaxCharacter;
         while (CurrentCharacter < n - 1)
         {

@@ -9,8 +9,8 @@ public static class SaveLimits
 {
     /// <summary>The player and at least one rival: the day cycle looks at element 1.</summary>
     public const int MinCharacters = 2;
-    /// <summary>The largest population the menu offers.</summary>
-    public const int MaxCharacters = 2000;
+    /// <summary>The largest population a custom island makes (the menu's largest is 2000).</summary>
+    public const int MaxCharacters = IslandVariant.MaxPopulation;
     public const int MaxDifficulty = 4;
     public const int MaxTourmentTurn = 1000;
     /// <summary>

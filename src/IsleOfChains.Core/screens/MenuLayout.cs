@@ -79,13 +79,21 @@ internal static class MenuLayout
 
     private static void BuildOptions(MainMenu menu, Widget root)
     {
-        var panel = root.Add(new Panel("ConfigPanel", new RectF(190, 80, 900, 560)) { Fill = new Rgba(12, 18, 28, 225), Radius = 24, Visible = false });
-        panel.Add(new Label("ConfigTitle", new RectF(0, 22, 900, 56)) { FontSize = 40, Align = TextAlign.Center, Color = Gold, Font = BoldFont, Shadow = true });
-        panel.Add(new Label("ConfigNote", new RectF(0, 96, 900, 34)) { FontSize = 26, Align = TextAlign.Center, Color = Parchment });
-        var diff = SliderRow(panel, "Diff", "DiffSlider", "optionTextDiff", 140);
-        panel.Add(new Label("BrutalTitle", new RectF(0, 290, 900, 34)) { FontSize = 26, Align = TextAlign.Center, Color = Parchment });
-        var brut = SliderRow(panel, "Brut", "BrutalSlider", "optionTextBrut", 334);
-        var close = panel.Add(new Button("ConfigClose", new RectF(320, 476, 260, 64), UiPictureIds.Button) { Border = 24, OnClick = menu.BackToMenu });
+        var panel = root.Add(new Panel("ConfigPanel", new RectF(190, 40, 900, 640)) { Fill = new Rgba(12, 18, 28, 225), Radius = 24, Visible = false });
+        panel.Add(new Label("ConfigTitle", new RectF(0, 16, 900, 56)) { FontSize = 40, Align = TextAlign.Center, Color = Gold, Font = BoldFont, Shadow = true });
+        panel.Add(new Label("ConfigNote", new RectF(0, 76, 900, 34)) { FontSize = 26, Align = TextAlign.Center, Color = Parchment });
+        var custom = panel.Add(new Button("CustomSwitch", new RectF(210, 118, 480, 56), UiPictureIds.Button) { Border = 24, OnClick = menu.SwitchCustomIsland });
+        custom.Add(new Label("CustomSwitchText", new RectF(0, 0, 480, 56))
+        {
+            FontSize = 26,
+            Align = TextAlign.Center,
+            VAlign = VerticalAlign.Middle,
+            Color = new Rgba(40, 26, 12),
+        });
+        var diff = SliderRow(panel, "Diff", "DiffSlider", "optionTextDiff", 186);
+        panel.Add(new Label("BrutalTitle", new RectF(0, 338, 900, 34)) { FontSize = 26, Align = TextAlign.Center, Color = Parchment });
+        var brut = SliderRow(panel, "Brut", "BrutalSlider", "optionTextBrut", 376);
+        var close = panel.Add(new Button("ConfigClose", new RectF(320, 560, 260, 64), UiPictureIds.Button) { Border = 24, OnClick = menu.BackToMenu });
         close.Add(ButtonLabel("ConfigCloseText", 260, 64));
         menu.Options = new Config(menu, diff, brut);
         panel.Get<Slider>("DiffSlider").OnValueChanged = _ => menu.Options.ChangeParam1();

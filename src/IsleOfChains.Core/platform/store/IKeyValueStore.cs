@@ -77,4 +77,10 @@ public interface IKeyValueStore : IKeyValueReader, IDisposable
     /// and leaves the store empty. Returns where it went, or null when there was nothing to keep.
     /// </summary>
     string? SetAside();
+
+    /// <summary>
+    /// Deletes what is stored for good and leaves the store empty (an ironman's defeat). A store
+    /// that cannot delete sets it aside instead.
+    /// </summary>
+    void Delete() => SetAside();
 }

@@ -47,6 +47,8 @@ public sealed class MemoryKeyValueStore : IKeyValueStore
         return "memory #" + SetAsideMaps.Count.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 
+    public void Delete() => map = new KeyValueMap();
+
     public void Dispose()
     {
     }
