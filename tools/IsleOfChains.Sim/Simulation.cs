@@ -84,7 +84,7 @@ public sealed class Simulation(SimOptions options, bool timed = true, Action<Mod
     /// </summary>
     public static SimResult WarmAndRun(SimOptions options)
     {
-        new Simulation(new SimOptions(50, options.Difficulty, 1, 200), timed: false).Run();
+        new Simulation(new SimOptions(50, options.Difficulty, 1, 200) { Variant = options.Variant }, timed: false).Run();
         return new Simulation(options).Run();
     }
 
@@ -94,6 +94,7 @@ public sealed class Simulation(SimOptions options, bool timed = true, Action<Mod
         Game.Reset(options.Population, options.Seed);
         Game.MaxCharacter = options.Population;
         Game.sDiffVal = options.Difficulty;
+        Game.Variant = options.Variant;
         store = new TimedStore(Game.Store);
         Game.Store = store;
         ge = new GameEngine(Game.MaxCharacter);
@@ -102,6 +103,10 @@ public sealed class Simulation(SimOptions options, bool timed = true, Action<Mod
         if (options.Champion)
         {
             MakeChampion(Game.Gamer());
+        }
+        else if (options.Strength > 0)
+        {
+            MakeChampion(Game.Gamer(), options.Strength);
         }
         prepareGamer?.Invoke(Game.Gamer());
         pilot = new Autopilot(ge, Call);
@@ -124,13 +129,16 @@ public sealed class Simulation(SimOptions options, bool timed = true, Action<Mod
     }
 
     /// <summary>Strong enough to win its tournament fights; the bosses may still beat it.</summary>
-    public static void MakeChampion(Model.CCharacter p)
+    public static void MakeChampion(Model.CCharacter p) => MakeChampion(p, 100);
+
+    /// <summary><paramref name="APercent"/> per cent of the champion's skills, never below the player's own.</summary>
+    public static void MakeChampion(Model.CCharacter p, int APercent)
     {
-        p.Sword.Lv = 60;
-        p.Knife.Lv = 60;
-        p.Defence.Lv = 30;
-        p.Vital.Lv = 60;
-        p.Resist.Lv = 20;
+        p.Sword.Lv = Math.Max(p.Sword.Lv, 60 * APercent / 100);
+        p.Knife.Lv = Math.Max(p.Knife.Lv, 60 * APercent / 100);
+        p.Defence.Lv = Math.Max(p.Defence.Lv, 30 * APercent / 100);
+        p.Vital.Lv = Math.Max(p.Vital.Lv, 60 * APercent / 100);
+        p.Resist.Lv = Math.Max(p.Resist.Lv, 20 * APercent / 100);
     }
 
     private bool Step()

@@ -20,8 +20,23 @@ public sealed partial class GameEngine
             {
                 RivalTurn(k);
             }
+            Train(Characters[k], IslandVariant.HeadStartSkill);
         }
-        ArmRivals(v.Armed, n);
+        if (v.ArmedLevel > 0)
+        {
+            for (var k = 1; k < n; k++)
+            {
+                // Almost everyone: every tenth rival lands empty-handed, as the player does.
+                if (k % 10 != 0)
+                {
+                    Arm(Characters[k], v.ArmedLevel, IslandVariant.ArmedSkill);
+                }
+            }
+        }
+        foreach (var k in Spread(v.Cutthroats, n))
+        {
+            Arm(Characters[k], v.CutthroatLevel, v.CutthroatSkill);
+        }
         for (var day = 0; day < v.FreeDays; day++)
         {
             for (var k = 1; k < n; k++)
@@ -45,41 +60,6 @@ public sealed partial class GameEngine
         CurrentCharacter = -1;
     }
 
-    private void ArmRivals(ArmedRivals armed, int n)
-    {
-        switch (armed)
-        {
-            case ArmedRivals.One:
-                foreach (var k in Spread(1, n))
-                {
-                    Arm(Characters[k], 3, 0);
-                }
-                break;
-            case ArmedRivals.Cutthroats:
-                foreach (var k in Spread(10, n))
-                {
-                    Arm(Characters[k], 4, 10);
-                }
-                break;
-            case ArmedRivals.AlmostAll or ArmedRivals.AlmostAllAndCutthroats:
-                for (var k = 1; k < n; k++)
-                {
-                    if (k % 10 != 0)
-                    {
-                        Arm(Characters[k], 2, 0);
-                    }
-                }
-                if (armed == ArmedRivals.AlmostAllAndCutthroats)
-                {
-                    foreach (var k in Spread(50, n))
-                    {
-                        Arm(Characters[k], 4, 10);
-                    }
-                }
-                break;
-        }
-    }
-
     // A sword, knives, armour and trousers of level l, worn; fighting skills raised to `skill`.
     private void Arm(CCharacter c, int l, int skill)
     {
@@ -87,12 +67,18 @@ public sealed partial class GameEngine
         c.DurationKnifes[l] = Math.Max(c.DurationKnifes[l], 20);
         c.DurationArmors[l] = Math.Max(c.DurationArmors[l], 20);
         c.DurationPants[l] = Math.Max(c.DurationPants[l], 20);
+        Train(c, skill);
+        c.CheckMaxitem();
+        II.DressItems(c);
+        c.StatsCalc(false);
+    }
+
+    private static void Train(CCharacter c, int skill)
+    {
         foreach (var s in (CCharStat[])[c.Sword, c.Knife, c.Defence, c.Vital])
         {
             s.Lv = Math.Max(s.Lv, skill);
         }
-        c.CheckMaxitem();
-        II.DressItems(c);
         c.StatsCalc(false);
     }
 
@@ -112,8 +98,8 @@ public sealed partial class GameEngine
 
     /// <summary>
     /// The next wave lands after a tournament, fresh, while the island's population (<see
-    /// cref="Game.MaxCharacter"/>) is not all here: new rivals of the role cycle, with the menu
-    /// difficulty's starting bonus. The dead are sorted behind the living again at the next turn.
+    /// cref="Game.MaxCharacter"/>) is not all here: new rivals of the role cycle, with nothing to
+    /// start with. The dead are sorted behind the living again at the next turn.
     /// </summary>
     private void LandWave()
     {
@@ -130,7 +116,8 @@ public sealed partial class GameEngine
         var names = Game.Lang.Names;
         for (var k = from; k < to; k++)
         {
-            var c = NewRival(k, DiffVal);
+            // Fresh: the starting bonus is the first wave's alone.
+            var c = NewRival(k, 0);
             c.Sex = k % 2 == 1 ? TSex.isMan : TSex.isWoman;
             c.Name = c.Sex == TSex.isMan ? names.NextManName() : names.NextWomanName();
             characters[k] = c;

@@ -32,43 +32,57 @@ public readonly record struct IslandVariant(bool Custom, TypeOfDifficul Difficul
     public int? Population => Custom ? PopulationOf(B) : null;
 
     /// <summary>How many waves the population lands in; the player is in the first, the others land after a tournament each.</summary>
-    public int Waves => D switch
-    {
-        TypeOfDifficul.DiffHalf2 => 3,
-        TypeOfDifficul.DiffHalf1 => 2,
-        _ => 1,
-    };
+    public int Waves => Row.Waves;
 
     /// <summary>The player takes the day's turn after every rival instead of before.</summary>
-    public bool GamerLast => D is TypeOfDifficul.Diff0Last or TypeOfDifficul.Diff1AfterTurn
-        or TypeOfDifficul.Diff2AfterTurn or TypeOfDifficul.Diff2AfterTurn50Ammo50;
+    public bool GamerLast => Row.GamerLast;
 
-    /// <summary>Rivals who play <see cref="HeadStartDays"/> private days before the first day.</summary>
-    public int HeadStartRivals => D switch
-    {
-        TypeOfDifficul.Diff0plusTurn1 => 1,
-        TypeOfDifficul.Diff0plusTurn10 => 10,
-        TypeOfDifficul.Diff0plusTurn50 or TypeOfDifficul.Diff0plusTurn50Ammo50 or TypeOfDifficul.Diff2AfterTurn50Ammo50 => 50,
-        _ => 0,
-    };
+    /// <summary>Rivals who play <see cref="HeadStartDays"/> private days before the first day, fighting skills trained to <see cref="HeadStartSkill"/>.</summary>
+    public int HeadStartRivals => Row.HeadStart;
 
-    /// <summary>How the rivals are armed from the start.</summary>
-    public ArmedRivals Armed => D switch
-    {
-        TypeOfDifficul.Diff0plusAmmo1 => ArmedRivals.One,
-        TypeOfDifficul.Diff0plusAmmo10 => ArmedRivals.Cutthroats,
-        TypeOfDifficul.Diff0plusAmmo50 or TypeOfDifficul.Diff0plusTurn50Ammo50 => ArmedRivals.AlmostAll,
-        TypeOfDifficul.Diff2AfterTurn50Ammo50 => ArmedRivals.AlmostAllAndCutthroats,
-        _ => ArmedRivals.None,
-    };
+    /// <summary>The item level of the kit nine rivals in ten land with; 0 for none.</summary>
+    public int ArmedLevel => Row.ArmedLevel;
+
+    /// <summary>Rivals who land as cutthroats: a level-<see cref="CutthroatLevel"/> kit and fighting skills of <see cref="CutthroatSkill"/>.</summary>
+    public int Cutthroats => Row.Cutthroats;
 
     /// <summary>Whole days every rival plays before the player's first.</summary>
-    public int FreeDays => D switch
-    {
-        TypeOfDifficul.Diff1AfterTurn => 1,
-        TypeOfDifficul.Diff2AfterTurn or TypeOfDifficul.Diff2AfterTurn50Ammo50 => 2,
-        _ => 0,
-    };
+    public int FreeDays => Row.FreeDays;
+
+    /// <summary>Fighting skills of a head-start rival.</summary>
+    public const int HeadStartSkill = 4;
+
+    /// <summary>Fighting skills of the rivals who land armed.</summary>
+    public const int ArmedSkill = 5;
+
+    /// <summary>The kit level of "someone already has a weapon" and of the cutthroats.</summary>
+    public int CutthroatLevel => Row.Cutthroats == 1 ? 5 : 4;
+
+    /// <summary>Fighting skills of a cutthroat.</summary>
+    public int CutthroatSkill => Row.Cutthroats == 1 ? 12 : 10;
+
+    // One row per difficulty position; Diff0First is the ordinary game.
+    private readonly record struct Setup(int Waves = 1, bool GamerLast = false, int HeadStart = 0, int ArmedLevel = 0, int Cutthroats = 0, int FreeDays = 0);
+
+    private static readonly Setup[] Setups =
+    [
+        new(Waves: 3),
+        new(Waves: 2),
+        new(),
+        new(GamerLast: true),
+        new(HeadStart: 1),
+        new(HeadStart: 10),
+        new(HeadStart: 50),
+        new(Cutthroats: 1),
+        new(Cutthroats: 10),
+        new(ArmedLevel: 4),
+        new(HeadStart: 50, ArmedLevel: 4),
+        new(GamerLast: true, HeadStart: 50, ArmedLevel: 4, FreeDays: 8),
+        new(GamerLast: true, HeadStart: 50, ArmedLevel: 4, Cutthroats: 10, FreeDays: 16),
+        new(GamerLast: true, HeadStart: 50, ArmedLevel: 4, Cutthroats: 50, FreeDays: 16),
+    ];
+
+    private Setup Row => Setups[Math.Clamp((int)D, 0, MaxPosition)];
 
     /// <summary>The market starts with less and made things come out with less durability.</summary>
     public bool Scarce => Custom && B is TypeOfBrutal.Br50Res or TypeOfBrutal.Br200Res or TypeOfBrutal.Br1000Res
@@ -83,18 +97,4 @@ public readonly record struct IslandVariant(bool Custom, TypeOfDifficul Difficul
 
     /// <summary>The market's starting stock of a raw good or artefact of <paramref name="AStock"/>.</summary>
     public int StartingStock(int AStock) => Scarce ? AStock / 4 : AStock;
-}
-
-/// <summary>Who among the rivals lands armed (see <see cref="IslandVariant.Armed"/>).</summary>
-public enum ArmedRivals
-{
-    None,
-    /// <summary>One rival with a level-3 kit.</summary>
-    One,
-    /// <summary>Ten rivals with a level-4 kit and trained fighting skills.</summary>
-    Cutthroats,
-    /// <summary>Nine rivals in ten with a level-2 kit.</summary>
-    AlmostAll,
-    /// <summary>Nine in ten with a level-2 kit, fifty of them cutthroats.</summary>
-    AlmostAllAndCutthroats,
 }
