@@ -10,18 +10,37 @@ public sealed partial class GameEngine
     public static int FirstWave(int APopulation, int AWaves) =>
         AWaves <= 1 ? APopulation : Math.Max(SaveLimits.MinCharacters, APopulation - ((AWaves - 1) * (APopulation / AWaves)));
 
-    // After the population is made: the rivals' head starts, arms and free days.
+    // After the population is made: head starts and arms, then the rivals' free days played with
+    // them; what the free days sold or wore out of a kit is given again, as the player finds them armed.
     private void ApplyVariant(IslandVariant v)
     {
         var n = MaxCharacter;
         foreach (var k in Spread(v.HeadStartRivals, n))
         {
-            for (var day = 0; day < IslandVariant.HeadStartDays; day++)
-            {
-                RivalTurn(k);
-            }
+            Characters[k].Money += IslandVariant.HeadStartMoney;
             Train(Characters[k], IslandVariant.HeadStartSkill);
         }
+        ArmRivals(v, n);
+        if (v.FreeDays > 0)
+        {
+            for (var day = 0; day < v.FreeDays; day++)
+            {
+                for (var k = 1; k < n; k++)
+                {
+                    RivalTurn(k);
+                }
+            }
+            ArmRivals(v, n);
+        }
+        for (var k = 0; k < n; k++)
+        {
+            // The free days' turns sign up for arenas that were never fought.
+            Characters[k].OnArena = false;
+        }
+    }
+
+    private void ArmRivals(IslandVariant v, int n)
+    {
         if (v.ArmedLevel > 0)
         {
             for (var k = 1; k < n; k++)
@@ -36,18 +55,6 @@ public sealed partial class GameEngine
         foreach (var k in Spread(v.Cutthroats, n))
         {
             Arm(Characters[k], v.CutthroatLevel, v.CutthroatSkill);
-        }
-        for (var day = 0; day < v.FreeDays; day++)
-        {
-            for (var k = 1; k < n; k++)
-            {
-                RivalTurn(k);
-            }
-        }
-        for (var k = 0; k < n; k++)
-        {
-            // Private turns sign up for arenas that were never fought.
-            Characters[k].OnArena = false;
         }
     }
 

@@ -13,8 +13,8 @@ public readonly record struct IslandVariant(bool Custom, TypeOfDifficul Difficul
     /// <summary>The slider's last position; both tables have one entry more.</summary>
     public const int MaxPosition = 13;
 
-    /// <summary>Private days each head-start rival plays before the first day.</summary>
-    public const int HeadStartDays = 24;
+    /// <summary>The coins a head-start rival lands with, beside its trained fighting skills.</summary>
+    public const int HeadStartMoney = 100;
 
     /// <summary>The largest population a brutality makes.</summary>
     public const int MaxPopulation = 20_000;
@@ -37,7 +37,7 @@ public readonly record struct IslandVariant(bool Custom, TypeOfDifficul Difficul
     /// <summary>The player takes the day's turn after every rival instead of before.</summary>
     public bool GamerLast => Row.GamerLast;
 
-    /// <summary>Rivals who play <see cref="HeadStartDays"/> private days before the first day, fighting skills trained to <see cref="HeadStartSkill"/>.</summary>
+    /// <summary>Rivals who land with fighting skills trained to <see cref="HeadStartSkill"/> and <see cref="HeadStartMoney"/> coins.</summary>
     public int HeadStartRivals => Row.HeadStart;
 
     /// <summary>The item level of the kit nine rivals in ten land with; 0 for none.</summary>
@@ -59,10 +59,10 @@ public readonly record struct IslandVariant(bool Custom, TypeOfDifficul Difficul
     public int CutthroatLevel => Row.Cutthroats == 1 ? 5 : 4;
 
     /// <summary>Fighting skills of a cutthroat.</summary>
-    public int CutthroatSkill => Row.Cutthroats == 1 ? 12 : 10;
+    public int CutthroatSkill => Row.CutthroatSkill;
 
     // One row per difficulty position; Diff0First is the ordinary game.
-    private readonly record struct Setup(int Waves = 1, bool GamerLast = false, int HeadStart = 0, int ArmedLevel = 0, int Cutthroats = 0, int FreeDays = 0);
+    private readonly record struct Setup(int Waves = 1, bool GamerLast = false, int HeadStart = 0, int ArmedLevel = 0, int Cutthroats = 0, int FreeDays = 0, int CutthroatSkill = 10);
 
     private static readonly Setup[] Setups =
     [
@@ -73,13 +73,13 @@ public readonly record struct IslandVariant(bool Custom, TypeOfDifficul Difficul
         new(HeadStart: 1),
         new(HeadStart: 10),
         new(HeadStart: 50),
-        new(Cutthroats: 1),
+        new(Cutthroats: 1, CutthroatSkill: 12),
         new(Cutthroats: 10),
         new(ArmedLevel: 4),
-        new(HeadStart: 50, ArmedLevel: 4),
-        new(GamerLast: true, HeadStart: 50, ArmedLevel: 4, FreeDays: 8),
-        new(GamerLast: true, HeadStart: 50, ArmedLevel: 4, Cutthroats: 10, FreeDays: 16),
-        new(GamerLast: true, HeadStart: 50, ArmedLevel: 4, Cutthroats: 50, FreeDays: 16),
+        new(ArmedLevel: 4, Cutthroats: 25),
+        new(GamerLast: true, ArmedLevel: 4, Cutthroats: 30, FreeDays: 8, CutthroatSkill: 11),
+        new(GamerLast: true, ArmedLevel: 4, Cutthroats: 40, FreeDays: 16, CutthroatSkill: 12),
+        new(GamerLast: true, ArmedLevel: 4, Cutthroats: 50, FreeDays: 16, CutthroatSkill: 16),
     ];
 
     private Setup Row => Setups[Math.Clamp((int)D, 0, MaxPosition)];
