@@ -93,9 +93,9 @@ public static partial class Game
         g.ToTourmentTurn = Checked(r, "GG9", 0, -SaveLimits.MaxAmount, g.TourmentTurn + 1);
         // Written by custom islands onwards: an older save is the ordinary game.
         var custom = Checked(r, VariantKeys.Custom, 0, 0, 1) == 1;
-        g.Variant = new IslandVariant(custom,
-            (TypeOfDifficul)Checked(r, VariantKeys.Difficulty, (int)TypeOfDifficul.Diff0First, 0, IslandVariant.MaxPosition),
-            (TypeOfBrutal)Checked(r, VariantKeys.Brutality, 0, 0, IslandVariant.MaxPosition));
+        var difficulty = (TypeOfDifficul)Checked(r, VariantKeys.Difficulty, 0, 0, IslandVariant.MaxPosition);
+        var brutality = (TypeOfBrutal)Checked(r, VariantKeys.Brutality, 0, 0, IslandVariant.MaxPosition);
+        g.Variant = custom ? new IslandVariant(true, difficulty, brutality) : IslandVariant.Rules;
 
         var top = MaxItem - 1;
         g.MaxOpenNum = new int[13];

@@ -68,7 +68,7 @@ public readonly record struct IslandVariant(bool Custom, TypeOfDifficul Difficul
     [
         new(Waves: 3),
         new(Waves: 2),
-        new(),
+        new(Waves: 1),
         new(GamerLast: true),
         new(HeadStart: 1),
         new(HeadStart: 10),
