@@ -14,6 +14,7 @@ internal sealed class Options
           --lang rus|eng        use this language instead of the device's
           --contact-sheet FILE  write every known picture into one PNG and exit
           --gallery             show the widget gallery instead of the game (for developers)
+          --frame-stats         at exit, print the frame times and the CPU time used
           --help                show this text
         """;
 
@@ -26,6 +27,8 @@ internal sealed class Options
     public bool Help;
     /// <summary>Open the widget gallery instead of the menu.</summary>
     public bool Gallery;
+    /// <summary>Print the frame statistics at exit.</summary>
+    public bool FrameStats;
 
     /// <summary>Reads the arguments; a message instead when they are wrong.</summary>
     public static Options Parse(string[] args, out string? error)
@@ -49,6 +52,11 @@ internal sealed class Options
             if (a == "--gallery" && inline == null)
             {
                 o.Gallery = true;
+                continue;
+            }
+            if (a == "--frame-stats" && inline == null)
+            {
+                o.FrameStats = true;
                 continue;
             }
             if (a is not ("--script" or "--data-dir" or "--seed" or "--lang" or "--contact-sheet"))
