@@ -8,6 +8,9 @@ public sealed class CLCustomIsland
         "Смерть здесь навсегда: сохранённая игра удалена.",
         "Death is for good on this island: the stored game has been deleted.");
 
+    /// <summary>The defeat's text of an ironman game: <paramref name="ADefeat"/>, then that the stored game is gone.</summary>
+    public CLWord IronmanDefeat(CLWord ADefeat) => new(ADefeat.RUS + " " + IronmanDeleted.RUS, ADefeat.ENG + " " + IronmanDeleted.ENG);
+
     /// <summary>The options panel's switch of a custom island.</summary>
     public readonly CLWord CustomIsland = new("Свой остров", "Custom island");
     public readonly CLWord CustomOn = new("Свой остров: включён", "Custom island: on");

@@ -94,6 +94,8 @@ public sealed class IslandVariantPlayTests : IDisposable
             Assert.Equal(ironman, Game.Store.IsEmpty);
             Assert.Equal(!ironman, Game.HasSavedGame());
             Assert.Equal(ironman, Game.IronmanNotice() != null);
+            var said = IsleOfChains.Screens.MessageLooks.For(MessageTypes.EndGameLose, Game.Lang.MessageBox)!.Text.ENG;
+            Assert.Equal(ironman ? "You have died! Death is for good on this island: the stored game has been deleted." : "You have died!", said);
             // Leaving the defeat stores the game as every exit does; the ironman's stays deleted.
             Game.TrySaveGame();
             Assert.Equal(ironman, Game.Store.IsEmpty);
