@@ -21,6 +21,9 @@ public sealed record SimOptions(int Population = 250, int Difficulty = 2, ulong 
     /// </summary>
     public int Strength { get; init; }
 
+    /// <summary><c>--rivals-per-step N</c>: the day's rivals played N per call, as a window spreads a big day over frames.</summary>
+    public int RivalsPerStep { get; init; }
+
     /// <summary>Reads <c>--population</c>, <c>--difficulty</c>, <c>--seed</c> and <c>--days</c>; null and a message when they are wrong.</summary>
     public static SimOptions? Parse(string[] args, out string error)
     {
@@ -50,6 +53,9 @@ public sealed record SimOptions(int Population = 250, int Difficulty = 2, ulong 
                 case "--strength" when int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var st) && st is >= 0 and <= 100:
                     o = o with { Strength = st };
                     break;
+                case "--rivals-per-step" when int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var rps) && rps >= 0:
+                    o = o with { RivalsPerStep = rps };
+                    break;
                 case "--variant" when ParseVariant(value) is { } v:
                     o = o with { Variant = v };
                     break;
@@ -62,8 +68,8 @@ public sealed record SimOptions(int Population = 250, int Difficulty = 2, ulong 
                 case "--days" when int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var days) && days > 0:
                     o = o with { Days = days };
                     break;
-                case "--population" or "--difficulty" or "--seed" or "--days" or "--variant" or "--strength":
-                    error = $"bad value for {key}: {value} (population: {string.Join(", ", Populations)}; difficulty: 0 to 4; seed: 0 or more; days: 1 or more; variant: D,B with both 0 to 13; strength: 0 to 100)";
+                case "--population" or "--difficulty" or "--seed" or "--days" or "--variant" or "--strength" or "--rivals-per-step":
+                    error = $"bad value for {key}: {value} (population: {string.Join(", ", Populations)}; difficulty: 0 to 4; seed: 0 or more; days: 1 or more; variant: D,B with both 0 to 13; strength: 0 to 100; rivals per step: 0 or more)";
                     return null;
                 default:
                     error = $"unknown option {key}";

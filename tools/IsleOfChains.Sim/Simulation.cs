@@ -109,6 +109,7 @@ public sealed class Simulation(SimOptions options, bool timed = true, Action<Mod
             MakeChampion(Game.Gamer(), options.Strength);
         }
         prepareGamer?.Invoke(Game.Gamer());
+        ge.RivalsPerStep = options.RivalsPerStep;
         pilot = new Autopilot(ge, Call);
 
         // Every step either answers a box, fights the player's battle or spends the player's day;
@@ -143,6 +144,12 @@ public sealed class Simulation(SimOptions options, bool timed = true, Action<Mod
 
     private bool Step()
     {
+        if (ge.IsDayPending)
+        {
+            // The next frame's share of the rivals.
+            Call(StadOfGame.CurrentTurn);
+            return true;
+        }
         switch (ge.Message)
         {
             case MessageTypes.CloseGame:

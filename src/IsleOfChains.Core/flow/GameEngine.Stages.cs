@@ -153,8 +153,14 @@ public sealed partial class GameEngine
             return;
         }
         var n = MaxCharacter;
+        var played = 0;
         while (CurrentCharacter < n - 1)
         {
+            if (RivalsPerStep > 0 && played >= RivalsPerStep)
+            {
+                // The rest of the rivals play at the next ContinueDay, in the same order.
+                return;
+            }
             CurrentCharacter += 1;
             var c = Characters[CurrentCharacter];
             c.OnArena = false;
@@ -168,6 +174,7 @@ public sealed partial class GameEngine
             {
                 II.DoII(c, CurrentCharacter);
                 Characters[CurrentCharacter].CheckMaxitem();
+                played++;
             }
         }
         CurrentCharacter = -1;

@@ -137,30 +137,39 @@ public sealed partial class GameEngine
         MaxCharacter = to;
     }
 
-    // The day's turns with the player last: from −1 every living rival, then the player; from 0 the day ends.
+    // The day's turns with the player last: from −1 (or a rival part-way through) every living rival,
+    // then the player; from 0 the day ends.
     private void NextGamerLast()
     {
-        if (CurrentCharacter == -1)
+        if (CurrentCharacter == 0)
         {
-            for (var k = 1; k < MaxCharacter; k++)
-            {
-                CurrentCharacter = k;
-                var c = Characters[k];
-                c.OnArena = false;
-                if (!c.isAbsDead)
-                {
-                    II.DoII(c, k);
-                    Characters[k].CheckMaxitem();
-                }
-            }
-            CurrentCharacter = 0;
-            Characters[0].OnArena = false;
-            Characters[0].CheckMaxitem();
-            BeginGamersTurn();
+            CurrentCharacter = -1;
+            CurrentTurn += 1;
+            SUS_Next(StadOfGame.NewTurn);
             return;
         }
-        CurrentCharacter = -1;
-        CurrentTurn += 1;
-        SUS_Next(StadOfGame.NewTurn);
+        var played = 0;
+        var k = Math.Max(CurrentCharacter, 0);
+        while (k < MaxCharacter - 1)
+        {
+            if (RivalsPerStep > 0 && played >= RivalsPerStep)
+            {
+                return;
+            }
+            k++;
+            CurrentCharacter = k;
+            var c = Characters[k];
+            c.OnArena = false;
+            if (!c.isAbsDead)
+            {
+                II.DoII(c, k);
+                Characters[k].CheckMaxitem();
+                played++;
+            }
+        }
+        CurrentCharacter = 0;
+        Characters[0].OnArena = false;
+        Characters[0].CheckMaxitem();
+        BeginGamersTurn();
     }
 }
