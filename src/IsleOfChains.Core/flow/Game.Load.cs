@@ -125,14 +125,15 @@ public static partial class Game
 
         g.Characters = new CCharacter[g.GeMaxCharacter];
         long goods = 0;
+        var goodsBound = SaveLimits.GoodsTotalFor(g.Characters.Length);
         for (var i = 0; i < g.Characters.Length; i++)
         {
-            g.Characters[i] = ReadCharacter(r, i, ref goods);
+            g.Characters[i] = ReadCharacter(r, i, ref goods, goodsBound);
         }
         return g;
     }
 
-    private static CCharacter ReadCharacter(IKeyValueReader r, int i, ref long goodsTotal)
+    private static CCharacter ReadCharacter(IKeyValueReader r, int i, ref long goodsTotal, long goodsBound)
     {
         Span<char> k = stackalloc char[SaveKeys.MaxLength];
         // Read in the order written, which lets the store walk its entries in turn.
@@ -213,7 +214,7 @@ public static partial class Game
                 goodsTotal += i == 0 ? 0 : v;
             }
         }
-        if (goodsTotal > SaveLimits.MaxGoodsTotal)
+        if (goodsTotal > goodsBound)
         {
             throw Damaged("GM_", "goods of " + goodsTotal.ToString(CultureInfo.InvariantCulture) + " in all rivals up to " + i.ToString(CultureInfo.InvariantCulture));
         }
