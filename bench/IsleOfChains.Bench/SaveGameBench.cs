@@ -6,14 +6,17 @@ using IsleOfChains.SaveChild;
 namespace IsleOfChains.Bench;
 
 /// <summary>
-/// The worst saved game: 2000 characters holding goods at all ten levels, 334,148 entries,
-/// written to and read from the SQLite store on disk. The Store* pair measures the store alone
+/// The worst saved game: 2000 characters (the menu's largest island) or 20,000 (the largest custom
+/// island) holding goods at all ten levels, 334,151 or 3,340,151 entries, written to and read from
+/// the SQLite store on disk. The Store* pair measures the store alone
 /// (keys made beforehand); the Game* pair the whole of SaveGame and LoadGame.
 /// </summary>
 [MemoryDiagnoser]
 public class SaveGameBench
 {
-    private const int Characters = 2000;
+    [Params(2000, 20_000)]
+    public int Characters { get; set; } = 2000;
+
     private string folder = "";
     private string[] keys = [];
     private SqliteKeyValueStore? store;
@@ -26,10 +29,11 @@ public class SaveGameBench
         LargeGame.Build(Characters);
         LargeGame.Mark(1);
         keys = [.. Keys()];
-        // 2000 × (46 fields + 1 + 12 lists × 10 levels) + 148 game-wide entries.
-        if (keys.Length != 334_148)
+        // Characters × (46 fields + 1 + 12 lists × 10 levels) + 148 game-wide entries + 3 of the variant.
+        var expected = (Characters * 167) + 151;
+        if (keys.Length != expected)
         {
-            throw new InvalidOperationException("expected 334,148 entries, got " + keys.Length);
+            throw new InvalidOperationException("expected " + expected + " entries, got " + keys.Length);
         }
         store = SqliteKeyValueStore.InFolder(folder);
         Game.Store = store;
