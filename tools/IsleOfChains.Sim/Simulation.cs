@@ -23,6 +23,9 @@ public sealed class SimResult
 
     public double TotalSeconds { get; set; }
 
+    /// <summary>Milliseconds of the new game's set-up (InitGame), which the menu runs in one frame.</summary>
+    public double InitMs { get; set; }
+
     /// <summary>"died", "won", or "limit".</summary>
     public string Outcome { get; set; } = "";
 
@@ -45,7 +48,7 @@ public sealed class SimResult
         var sorted = Sorted(DayMs);
         var saves = Sorted(SaveMs);
         return string.Create(CultureInfo.InvariantCulture,
-            $"days={sorted.Length} median_day_ms={At(sorted, 0.5):F3} p99_day_ms={At(sorted, 0.99):F3} max_day_ms={At(sorted, 1):F3} saves={saves.Length} median_save_ms={At(saves, 0.5):F3} max_save_ms={At(saves, 1):F3} max_call_without_save_ms={PlayMaxMs:F3}");
+            $"init_ms={InitMs:F3} days={sorted.Length} median_day_ms={At(sorted, 0.5):F3} p99_day_ms={At(sorted, 0.99):F3} max_day_ms={At(sorted, 1):F3} saves={saves.Length} median_save_ms={At(saves, 0.5):F3} max_save_ms={At(saves, 1):F3} max_call_without_save_ms={PlayMaxMs:F3}");
     }
 
     private static double[] Sorted(List<double> values)
@@ -99,7 +102,9 @@ public sealed class Simulation(SimOptions options, bool timed = true, Action<Mod
         Game.Store = store;
         ge = new GameEngine(Game.MaxCharacter);
         Game.GE = ge;
+        var init = Stopwatch.StartNew();
         ge.InitGame(0);
+        result.InitMs = init.Elapsed.TotalMilliseconds;
         if (options.Champion)
         {
             MakeChampion(Game.Gamer());

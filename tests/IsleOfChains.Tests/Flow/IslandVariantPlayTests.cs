@@ -182,6 +182,7 @@ public sealed class IslandVariantPlayTests : IDisposable
 
         Assert.Equal(Custom(3, 5), Game.Variant);
         Assert.Equal((50, 50), (Game.GE!.Characters.Length, Game.MaxCharacter));
+        Assert.Equal("Custom island: There is always someone who goes first · 50 slaves and permanent death", Game.VariantName());
     }
 
     [Fact]
@@ -204,5 +205,6 @@ public sealed class IslandVariantPlayTests : IDisposable
 
         Assert.Equal(IslandVariant.Rules, Game.Variant);
         Assert.Equal(50, Game.GE!.Characters.Length);
+        Assert.Null(Game.VariantName());
     }
 }
