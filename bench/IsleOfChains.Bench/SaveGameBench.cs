@@ -7,8 +7,8 @@ namespace IsleOfChains.Bench;
 
 /// <summary>
 /// The worst saved game: 2000 characters (the menu's largest island) or 20,000 (the largest custom
-/// island) holding goods at all ten levels, 334,151 or 3,340,151 entries, written to and read from
-/// the SQLite store on disk. The Store* pair measures the store alone
+/// island) holding goods at all ten levels and a full chronicle, 348,376 or 3,480,376 entries,
+/// written to and read from the SQLite store on disk. The Store* pair measures the store alone
 /// (keys made beforehand); the Game* pair the whole of SaveGame and LoadGame.
 /// </summary>
 [MemoryDiagnoser]
@@ -29,8 +29,10 @@ public class SaveGameBench
         LargeGame.Build(Characters);
         LargeGame.Mark(1);
         keys = [.. Keys()];
-        // Characters × (46 fields + 1 + 12 lists × 10 levels) + 148 game-wide entries + 3 of the variant.
-        var expected = (Characters * 167) + 151;
+        // Characters × (46 fields + 1 + 12 lists × 10 levels) + 148 game-wide entries, then the chronicle:
+        // 32 of the player's record and counts, 7 per death (every rival), 5 per tournament (40); last
+        // the variant's 3.
+        var expected = (Characters * 167) + 148 + 32 + ((Characters - 1) * 7) + (LargeGame.Tourments * 5) + 3;
         if (keys.Length != expected)
         {
             throw new InvalidOperationException("expected " + expected + " entries, got " + keys.Length);

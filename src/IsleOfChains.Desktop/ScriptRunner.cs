@@ -10,7 +10,7 @@ internal sealed class ScriptFailure(string message) : Exception(message);
 
 /// <summary>
 /// Drives the window from a plain-text script, one frame of input at a time through the same route
-/// the devices use. Lines: wait SECONDS, tap NAME, hover NAME, click X Y, key NAME, type TEXT, shot FILE.png,
+/// the devices use. Lines: wait SECONDS, waitfor NAME [SECONDS], tap NAME, hover NAME, click X Y, key NAME, type TEXT, shot FILE.png,
 /// expect TEXT; blank lines and lines starting with # are skipped.
 /// </summary>
 internal sealed class ScriptRunner
@@ -22,13 +22,18 @@ internal sealed class ScriptRunner
     private int next;
     private int current;
     private int waitFrames;
+    // A waitfor line: the widget waited for, the line, and the frames left before it fails.
+    private (string Name, int Line, int FramesLeft)? waitFor;
     private Vector2 mouse = new(-1, -1);
     private Vector2? releaseAt;
     private (int Line, string Path)? pendingShot;
 
     private ScriptRunner(string file) => this.file = file;
 
-    public bool Finished => next >= lines.Count && waitFrames == 0 && releaseAt == null && pendingShot == null;
+    public bool Finished => next >= lines.Count && waitFrames == 0 && waitFor == null && releaseAt == null && pendingShot == null;
+
+    /// <summary>Seconds a waitfor line waits when it names no limit.</summary>
+    public const float WaitForDefault = 10;
 
     /// <summary>Screenshots written, for the closing line.</summary>
     public int Shots { get; private set; }
@@ -60,6 +65,7 @@ internal sealed class ScriptRunner
         {
             "wait" => float.TryParse(arg, NumberStyles.Float, CultureInfo.InvariantCulture, out var s) && s >= 0 && s < 3600,
             "tap" or "hover" or "type" or "expect" => arg.Length > 0,
+            "waitfor" => TryWaitFor(arg, out _, out _),
             "click" => TryPoint(arg, out _),
             "key" => KeyOf(arg) != null,
             "shot" => arg.EndsWith(".png", StringComparison.OrdinalIgnoreCase),
@@ -87,6 +93,19 @@ internal sealed class ScriptRunner
             waitFrames--;
             return f;
         }
+        if (waitFor is { } wf)
+        {
+            if (host.FindShown(wf.Name) == null)
+            {
+                if (wf.FramesLeft <= 0)
+                {
+                    throw Fail(wf.Line, $"'{wf.Name}' did not show in time (scene {host.Active?.Name})");
+                }
+                waitFor = wf with { FramesLeft = wf.FramesLeft - 1 };
+                return f;
+            }
+            waitFor = null;
+        }
         while (next < lines.Count)
         {
             var (line, verb, arg) = lines[next++];
@@ -106,6 +125,14 @@ internal sealed class ScriptRunner
                         continue;
                     }
                     waitFrames--;
+                    return f;
+                case "waitfor":
+                    TryWaitFor(arg, out var name, out var limit);
+                    if (host.FindShown(name) != null)
+                    {
+                        continue;
+                    }
+                    waitFor = (name, line, (int)Math.Round(limit / FrameTime));
                     return f;
                 case "tap":
                     var w = host.FindShown(arg) ?? throw Fail(line, $"no visible widget named '{arg}'");
@@ -157,7 +184,7 @@ internal sealed class ScriptRunner
     /// <summary>The program quit (or its window was closed) before the script's end.</summary>
     public void QuitEarly()
     {
-        if (waitFrames > 0 || releaseAt != null)
+        if (waitFrames > 0 || waitFor != null || releaseAt != null)
         {
             throw Fail(current, "not finished: the program quit first");
         }
@@ -182,6 +209,24 @@ internal sealed class ScriptRunner
             .OfType<Label>()
             .Where(l => l.IsShown && l.Opacity > 0)
             .Select(l => l.Text);
+
+    // "NAME" or "NAME SECONDS": a name may hold blanks, so only a last word that is a number is the limit.
+    private static bool TryWaitFor(string arg, out string name, out float seconds)
+    {
+        name = arg;
+        seconds = WaitForDefault;
+        var cut = arg.LastIndexOf(' ');
+        if (cut > 0 && float.TryParse(arg[(cut + 1)..], NumberStyles.Float, CultureInfo.InvariantCulture, out var s))
+        {
+            if (s <= 0 || s >= 3600)
+            {
+                return false;
+            }
+            name = arg[..cut].TrimEnd();
+            seconds = s;
+        }
+        return name.Length > 0;
+    }
 
     private static bool TryPoint(string arg, out Vector2 p)
     {

@@ -11,15 +11,16 @@ namespace IsleOfChains.Platform.Store;
 /// makes each write all-or-nothing: a process killed at any moment leaves the previous block or
 /// the new one. The file is opened on first use; a missing file is an empty store.
 /// </summary>
-public sealed class SqliteKeyValueStore : IKeyValueStore
+public sealed partial class SqliteKeyValueStore : IKeyValueStore
 {
     /// <summary>The name of the save file inside the data folder.</summary>
     public const string FileName = "save.db";
 
     // "IOC1": marks the file as ours, so a foreign database is not mistaken for an empty store.
     private const int ApplicationId = 0x494F4331;
-    // Far above the largest game (about 6 MB); a bigger block is not ours to load.
-    private const long MaxBlockBytes = 64L * 1024 * 1024;
+    // Far above the largest game (about 6 MB at 2000 characters, 50 MB at the largest island's
+    // 20,000); a bigger block is not ours to load.
+    private const long MaxBlockBytes = 128L * 1024 * 1024;
     private static readonly string[] Companions = ["-journal", "-wal", "-shm"];
     // SQLite's result codes for a damaged file.
     private const int SqliteCorrupt = 11;
@@ -153,6 +154,8 @@ public sealed class SqliteKeyValueStore : IKeyValueStore
                 File.Delete(path + c);
             }
         }
+        // An earlier save kept as a backup would be the game again.
+        DeleteBackups();
     }
 
     public void Dispose() => Close();

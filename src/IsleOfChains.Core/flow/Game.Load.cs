@@ -23,6 +23,7 @@ public static partial class Game
         LoadError = null;
         LoadErrorFile = null;
         LoadErrorReason = null;
+        BackupOffer = null;
         StoredGame g;
         try
         {
@@ -52,6 +53,7 @@ public static partial class Game
             return false;
         }
         Apply(ge, g);
+        TrustStore();
         return true;
     }
 
@@ -68,6 +70,8 @@ public static partial class Game
             // It stays where it is; the player is told all the same.
             LoadErrorReason = reason + " It could not be moved aside: " + e.Message;
         }
+        DistrustStore();
+        BackupOffer = FindLoadableBackup();
     }
 
     private static StoredGame ReadGame(IKeyValueReader r)
@@ -130,6 +134,7 @@ public static partial class Game
         {
             g.Characters[i] = ReadCharacter(r, i, ref goods, goodsBound);
         }
+        g.Chronicle = ReadChronicle(r);
         return g;
     }
 
@@ -261,6 +266,7 @@ public static partial class Game
         }
 
         ge.Characters = g.Characters;
+        ge.Chronicle = g.Chronicle;
         ge.CurrentCitizen = CountSurvivors(ge);
     }
 
@@ -316,5 +322,6 @@ public static partial class Game
         public int MaxUseItem;
         public int[][] Stock = [];
         public CCharacter[] Characters = [];
+        public CChronicle Chronicle = new();
     }
 }

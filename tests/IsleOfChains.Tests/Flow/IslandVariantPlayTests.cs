@@ -84,7 +84,11 @@ public sealed class IslandVariantPlayTests : IDisposable
             var ge = NewIsland(Custom(2, b));
             Game.Store = onDisk ? SqliteKeyValueStore.InFolder(folder.Path) : new MemoryKeyValueStore();
             Assert.True(Game.TrySaveGame());
+            ge.CurrentTurn = 8;
+            // The second save keeps the first as a backup.
+            Assert.True(Game.TrySaveGame());
             Assert.True(Game.HasSavedGame());
+            Assert.NotEmpty(Game.Store.Backups);
 
             Game.Gamer().isAbsDead = true;
             ge.SUS_Next(StadOfGame.CurrentTurn);
@@ -92,6 +96,7 @@ public sealed class IslandVariantPlayTests : IDisposable
             // Quitting while the defeat is shown: the ordinary game can go on from its last good save.
             Assert.Equal(MessageTypes.EndGameLose, ge.Message);
             Assert.Equal(ironman, Game.Store.IsEmpty);
+            Assert.Equal(ironman, Game.Store.Backups.Count == 0);
             Assert.Equal(!ironman, Game.HasSavedGame());
             Assert.Equal(ironman, Game.IronmanNotice() != null);
             var said = IsleOfChains.Screens.MessageLooks.For(MessageTypes.EndGameLose, Game.Lang.MessageBox)!.Text.ENG;

@@ -20,13 +20,14 @@ public sealed class LargestIslandSaveTests
         Game.Store = onDisk ? SqliteKeyValueStore.InFolder(folder.Path) : new MemoryKeyValueStore();
 
         Assert.True(Game.TrySaveGame(), Game.StoreFailure);
-        // 46 fields, the held level and 12 lists × 10 levels a character, 148 game-wide entries, 3 of the variant.
-        Assert.Equal((n * 167) + 148 + 3, SaveFixture.Record(Game.SaveGame).Count);
+        // 46 fields, the held level and 12 lists × 10 levels a character, 148 game-wide entries, the
+        // chronicle (32, 7 a death, 5 a tournament), 3 of the variant.
+        Assert.Equal((n * 167) + 148 + 32 + ((n - 1) * 7) + (LargeGame.Tourments * 5) + 3, SaveFixture.Record(Game.SaveGame).Count);
         if (onDisk)
         {
             // Read back from the file, as a new run would; the block stays well inside what a load takes.
             Game.Store.Dispose();
-            Assert.InRange(new FileInfo(folder.File(SqliteKeyValueStore.FileName)).Length, 1, 48L * 1024 * 1024);
+            Assert.InRange(new FileInfo(folder.File(SqliteKeyValueStore.FileName)).Length, 1, 64L * 1024 * 1024);
             Game.Store = SqliteKeyValueStore.InFolder(folder.Path);
         }
 

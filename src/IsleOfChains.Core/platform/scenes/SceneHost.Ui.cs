@@ -28,6 +28,11 @@ public sealed partial class SceneHost
     {
         var typing = Input.Focused is { } field && field.IsShown;
         Tooltips.Hide();
+        // With no box open the active scene may take a key for its own list first.
+        if (!typing && key != NavKey.Escape && Modal.Top == null && Active?.Key(key, shift) == true)
+        {
+            return;
+        }
         switch (key)
         {
             case NavKey.Tab when TopLayer is { } layer:

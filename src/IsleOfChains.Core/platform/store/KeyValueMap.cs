@@ -13,8 +13,8 @@ namespace IsleOfChains.Platform.Store;
 public sealed class KeyValueMap : IKeyValueReader, IKeyValueWriter
 {
     /// <summary>
-    /// Above every key the game can write (3,340,151 for the largest island, 20,000 characters
-    /// holding goods at every level); a store claiming more is not ours.
+    /// Above every key the game can write (3,480,376 for the largest island, 20,000 characters
+    /// holding goods at every level, and its chronicle); a store claiming more is not ours.
     /// </summary>
     public const int MaxEntries = 4_000_000;
 
