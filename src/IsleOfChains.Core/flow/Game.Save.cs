@@ -14,6 +14,17 @@ public static partial class Game
     public static void SaveGame()
     {
         var ge = GE!;
+        // A game is stored between the rivals' turns, never amid them: a day spread over frames is played out first.
+        while (ge.IsDayPending)
+        {
+            var at = ge.CurrentCharacter;
+            ge.ContinueDay();
+            if (ge.CurrentCharacter == at)
+            {
+                // Asked from inside the stage machine, which only queues: store as the day stands.
+                break;
+            }
+        }
         if (Variant.Ironman && ge.Characters.Length > 0 && ge.Characters[0].isAbsDead)
         {
             // The ironman's stored game was deleted at the death; a defeat is not stored again.

@@ -26,6 +26,12 @@ public sealed partial class GameEngine
         }
     }
 
+    /// <summary>Islands above the menu's largest play their rivals in shares of this many a frame.</summary>
+    public const int RivalsPerFrameOfBigIsland = 2000;
+
+    /// <summary>The day screen's budget for an island of <paramref name="AMaxCharacter"/>: the whole day up to 2000 characters.</summary>
+    public static int RivalsPerFrame(int AMaxCharacter) => AMaxCharacter > 2000 ? RivalsPerFrameOfBigIsland : 0;
+
     /// <summary>How far the rivals' day has gone, 0 to 1, for a progress line; 1 when none is pending.</summary>
     public float DayProgress => IsDayPending ? (float)CurrentCharacter / MaxCharacter : 1f;
 }

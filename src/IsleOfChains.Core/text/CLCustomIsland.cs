@@ -11,6 +11,9 @@ public sealed class CLCustomIsland
     /// <summary>The defeat's text of an ironman game: <paramref name="ADefeat"/>, then that the stored game is gone.</summary>
     public CLWord IronmanDefeat(CLWord ADefeat) => new(ADefeat.RUS + " " + IronmanDeleted.RUS, ADefeat.ENG + " " + IronmanDeleted.ENG);
 
+    /// <summary>The day's status while a big island's rivals play over frames; followed by the share done.</summary>
+    public readonly CLWord RivalsPlay = new("Невольники острова делают свои ходы: ", "The island's slaves are taking their turns: ");
+
     /// <summary>The options panel's switch of a custom island.</summary>
     public readonly CLWord CustomIsland = new("Свой остров", "Custom island");
     public readonly CLWord CustomOn = new("Свой остров: включён", "Custom island: on");
