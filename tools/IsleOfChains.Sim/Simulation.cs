@@ -151,8 +151,8 @@ public sealed class Simulation(SimOptions options, bool timed = true, Action<Mod
     {
         if (ge.IsDayPending)
         {
-            // The next frame's share of the rivals.
-            Call(StadOfGame.CurrentTurn);
+            // The next frame's share of the rivals or of the evening arena, as ContinueDay plays it.
+            Call(ge.StadGame);
             return true;
         }
         switch (ge.Message)

@@ -17,9 +17,9 @@ public static partial class Game
         // A game is stored between the rivals' turns, never amid them: a day spread over frames is played out first.
         while (ge.IsDayPending)
         {
-            var at = ge.CurrentCharacter;
+            var at = (ge.CurrentCharacter, ge.StadGame, ge.DayProgress);
             ge.ContinueDay();
-            if (ge.CurrentCharacter == at)
+            if ((ge.CurrentCharacter, ge.StadGame, ge.DayProgress) == at)
             {
                 // Asked from inside the stage machine, which only queues: store as the day stands.
                 break;

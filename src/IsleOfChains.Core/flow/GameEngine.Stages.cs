@@ -86,7 +86,14 @@ public sealed partial class GameEngine
             case StadOfGame.EndGrotto:
                 return StadOfGame.CurrentTurn;
             case StadOfGame.isArena:
-                StartArena(false);
+                if (IsArenaPending)
+                {
+                    FightArenaGroups();
+                }
+                else
+                {
+                    StartArena(false);
+                }
                 return null;
             case StadOfGame.BeginArena:
                 Message = MessageTypes.Arena;

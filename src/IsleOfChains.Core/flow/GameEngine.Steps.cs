@@ -15,23 +15,29 @@ public sealed partial class GameEngine
     /// The rivals are part-way through a day: call <see cref="ContinueDay"/> (a frame at a time)
     /// until it is false. Nothing else may act or store the game meanwhile.
     /// </summary>
-    public bool IsDayPending => CurrentCharacter > 0 && StadGame == StadOfGame.CurrentTurn;
+    public bool IsDayPending =>
+        (CurrentCharacter > 0 && StadGame == StadOfGame.CurrentTurn) || (IsArenaPending && StadGame == StadOfGame.isArena);
 
-    /// <summary>Plays the next <see cref="RivalsPerStep"/> rivals of a pending day, or nothing when none is pending.</summary>
+    /// <summary>
+    /// Plays the next <see cref="RivalsPerStep"/> rivals of a pending day, or fights the next
+    /// fighters of its evening arena; nothing when none is pending.
+    /// </summary>
     public void ContinueDay()
     {
         if (IsDayPending)
         {
-            SUS_Next(StadOfGame.CurrentTurn);
+            SUS_Next(StadGame);
         }
     }
 
     /// <summary>Islands above the menu's largest play their rivals in shares of this many a frame.</summary>
-    public const int RivalsPerFrameOfBigIsland = 2000;
+    public const int RivalsPerFrameOfBigIsland = 1200;
 
     /// <summary>The day screen's budget for an island of <paramref name="AMaxCharacter"/>: the whole day up to 2000 characters.</summary>
     public static int RivalsPerFrame(int AMaxCharacter) => AMaxCharacter > 2000 ? RivalsPerFrameOfBigIsland : 0;
 
-    /// <summary>How far the rivals' day has gone, 0 to 1, for a progress line; 1 when none is pending.</summary>
-    public float DayProgress => IsDayPending ? (float)CurrentCharacter / MaxCharacter : 1f;
+    /// <summary>How far the rivals' day has gone, 0 to 1, for a progress line (the arena counts as its last tenth); 1 when none is pending.</summary>
+    public float DayProgress => !IsDayPending ? 1f
+        : StadGame == StadOfGame.isArena ? 0.9f + (0.1f * (1f - ((float)arenaLeft / MaxCharacter)))
+        : 0.9f * CurrentCharacter / MaxCharacter;
 }

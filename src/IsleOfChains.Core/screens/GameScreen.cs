@@ -151,7 +151,11 @@ public sealed partial class GameScreen : Scene
     // far they are. True while they are still playing.
     private bool StepRivals(GameEngine ge)
     {
-        ge.ContinueDay();
+        // The frame the day began in has played its share already.
+        if (rivalsPlaying)
+        {
+            ge.ContinueDay();
+        }
         rivalsPlaying = ge.IsDayPending;
         MainPanel.Visible = !rivalsPlaying;
         if (rivalsPlaying)
