@@ -29,6 +29,7 @@ public sealed partial class GameScreen : Scene
         InfoPanel = new ButtonClick(UIMain, DayLayout.CharInfo);
         ResourceList = new ItemList(UIMain, DayLayout.ScrollGridItem);
         EquipmentList = new WeaponList(UIMain, DayLayout.DressItemsPanel, InfoPanel, ResourceList);
+        BuildMarketAndStats();
         DayLayout.BuildNotice(UIMain);
         Boxes = new MesBoxes(Root.Get<Widget>("MainObject"), Root.Bounds, this, Leave, RebuildSideLists, () => ShowInfo(ButtonClick.BattleStat));
         BuildLeaveQuestion(Root.Get<Widget>("MainObject"));
@@ -123,6 +124,7 @@ public sealed partial class GameScreen : Scene
         {
             return;
         }
+        Market.FollowMoney();
         if (Game.isNeedStatUpdate)
         {
             UpdateStatus();
@@ -185,7 +187,7 @@ public sealed partial class GameScreen : Scene
     // Before the story has led to the first day there is no day to tell of.
     private void UpdateStatus() => MainStatText.Text = Game.GE is { StadGame: >= StadOfGame.NewTurn } ? StatusLine() : "";
 
-    /// <summary>The back key: an open notice or action list closes first; otherwise the exit to the menu.</summary>
+    /// <summary>The back key: an open notice, action list, market or statistics closes first; otherwise the exit to the menu.</summary>
     public override void Back()
     {
         if (Root.Get<Widget>("DayNotice").Visible)
@@ -196,7 +198,7 @@ public sealed partial class GameScreen : Scene
         {
             AcGrid.Close();
         }
-        else
+        else if (!ClosePanel())
         {
             EndGame();
         }
