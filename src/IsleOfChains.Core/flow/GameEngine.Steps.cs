@@ -31,7 +31,7 @@ public sealed partial class GameEngine
     }
 
     /// <summary>Islands above the menu's largest play their rivals in shares of this many a frame.</summary>
-    public const int RivalsPerFrameOfBigIsland = 1200;
+    public const int RivalsPerFrameOfBigIsland = 800;
 
     /// <summary>The day screen's budget for an island of <paramref name="AMaxCharacter"/>: the whole day up to 2000 characters.</summary>
     public static int RivalsPerFrame(int AMaxCharacter) => AMaxCharacter > 2000 ? RivalsPerFrameOfBigIsland : 0;
