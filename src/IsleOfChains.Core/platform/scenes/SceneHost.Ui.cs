@@ -28,6 +28,11 @@ public sealed partial class SceneHost
     {
         var typing = Input.Focused is { } field && field.IsShown;
         Tooltips.Hide();
+        // With no box open the active scene may take a key for its own list first.
+        if (!typing && key != NavKey.Escape && Modal.Top == null && Active?.Key(key, shift) == true)
+        {
+            return;
+        }
         switch (key)
         {
             case NavKey.Tab when TopLayer is { } layer:
@@ -51,6 +56,20 @@ public sealed partial class SceneHost
             case NavKey.Up or NavKey.Down or NavKey.Left or NavKey.Right:
                 Focus.Arrow(key);
                 break;
+        }
+    }
+
+    /// <summary>A letter or digit key (by its key cap) for the active scene, while no box is open and nobody types.</summary>
+    public void Shortcut(char key)
+    {
+        if (Input.Focused is { } field && field.IsShown)
+        {
+            return;
+        }
+        Tooltips.Hide();
+        if (Modal.Top == null)
+        {
+            Active?.Shortcut(char.ToUpperInvariant(key));
         }
     }
 
