@@ -100,7 +100,9 @@ internal static class Program
         using var window = new GameWindow(fonts => new LayeredPictures(new ArtPictureSource(keep: false), new PlaceholderPictures(fonts)), new ArtSoundSource(), Console.Out);
         var services = new DesktopServices(window.Audio, options.Language);
         var measurer = new FontMeasurer(window.Fonts);
-        var host = options.Gallery ? WidgetGallery.Start(services, options.Language == "ru", measurer) : SceneCatalog.Start(services);
+        var host = options.Gallery ? WidgetGallery.Start(services, options.Language == "ru", measurer)
+            : options.Battle != null ? BattleTrial.Start(services, options.Battle, options.Language)
+            : SceneCatalog.Start(services);
         host.Measurer = measurer;
         window.Run(host, services, script);
         if (script != null)

@@ -10,12 +10,25 @@ internal sealed class ScriptFailure(string message) : Exception(message);
 
 /// <summary>
 /// Drives the window from a plain-text script, one frame of input at a time through the same route
-/// the devices use. Lines: wait SECONDS, tap NAME, hover NAME, click X Y, key NAME, type TEXT, shot FILE.png,
-/// expect TEXT; blank lines and lines starting with # are skipped.
+/// the devices use. Lines: wait SECONDS, tap NAME, tapif NAME, hover NAME, click X Y, key NAME, type TEXT,
+/// shot FILE.png, expect TEXT, waitfor NAME [SECONDS], waitscene NAME [SECONDS]; blank lines and lines
+/// starting with # are skipped.
 /// </summary>
 internal sealed class ScriptRunner
 {
     public const float FrameTime = 1f / 60;
+
+    /// <summary>How long waitfor and waitscene wait when the line gives no limit.</summary>
+    public const float DefaultWaitLimit = 30;
+
+    /// <summary>The scenes waitscene knows, by the names a script gives them.</summary>
+    private static readonly Dictionary<string, string> SceneOf = new(StringComparer.OrdinalIgnoreCase)
+    {
+        ["Menu"] = IsleOfChains.Flow.SceneNames.MainMenu,
+        ["Loading"] = IsleOfChains.Flow.SceneNames.Loading,
+        ["Day"] = IsleOfChains.Flow.SceneNames.Day,
+        ["Battle"] = IsleOfChains.Flow.SceneNames.Battle,
+    };
 
     private readonly string file;
     private readonly List<(int Line, string Verb, string Arg)> lines = [];
@@ -25,10 +38,12 @@ internal sealed class ScriptRunner
     private Vector2 mouse = new(-1, -1);
     private Vector2? releaseAt;
     private (int Line, string Path)? pendingShot;
+    // A waitfor or waitscene line being waited on: what it waits for and the frames it has left.
+    private (int Line, string What, Func<SceneHost, bool> Holds, int FramesLeft)? waiting;
 
     private ScriptRunner(string file) => this.file = file;
 
-    public bool Finished => next >= lines.Count && waitFrames == 0 && releaseAt == null && pendingShot == null;
+    public bool Finished => next >= lines.Count && waitFrames == 0 && releaseAt == null && pendingShot == null && waiting == null;
 
     /// <summary>Screenshots written, for the closing line.</summary>
     public int Shots { get; private set; }
@@ -59,7 +74,9 @@ internal sealed class ScriptRunner
         var ok = verb switch
         {
             "wait" => float.TryParse(arg, NumberStyles.Float, CultureInfo.InvariantCulture, out var s) && s >= 0 && s < 3600,
-            "tap" or "hover" or "type" or "expect" => arg.Length > 0,
+            "tap" or "tapif" or "hover" or "type" or "expect" => arg.Length > 0,
+            "waitfor" => TryWaitArg(arg, out _, out _),
+            "waitscene" => TryWaitArg(arg, out var scene, out _) && SceneOf.ContainsKey(scene),
             "click" => TryPoint(arg, out _),
             "key" => KeyOf(arg) != null,
             "shot" => arg.EndsWith(".png", StringComparison.OrdinalIgnoreCase),
@@ -87,6 +104,20 @@ internal sealed class ScriptRunner
             waitFrames--;
             return f;
         }
+        if (waiting is { } w0)
+        {
+            if (!w0.Holds(host))
+            {
+                if (w0.FramesLeft <= 0)
+                {
+                    waiting = null;
+                    throw Fail(w0.Line, $"{w0.What} did not come in time (scene {host.Active?.Name})");
+                }
+                waiting = w0 with { FramesLeft = w0.FramesLeft - 1 };
+                return f;
+            }
+            waiting = null;
+        }
         while (next < lines.Count)
         {
             var (line, verb, arg) = lines[next++];
@@ -111,6 +142,25 @@ internal sealed class ScriptRunner
                     var w = host.FindShown(arg) ?? throw Fail(line, $"no visible widget named '{arg}'");
                     var r = w.ScreenBounds;
                     return Press(f, new Vector2(r.X + (r.W / 2), r.Y + (r.H / 2)));
+                case "tapif":
+                    if (host.FindShown(arg) is { } maybe)
+                    {
+                        var mr = maybe.ScreenBounds;
+                        return Press(f, new Vector2(mr.X + (mr.W / 2), mr.Y + (mr.H / 2)));
+                    }
+                    continue;
+                case "waitfor":
+                case "waitscene":
+                    TryWaitArg(arg, out var name, out var limit);
+                    waiting = verb == "waitfor"
+                        ? (line, $"the widget '{name}'", h => h.FindShown(name) != null, (int)Math.Round(limit / FrameTime))
+                        : (line, $"the scene '{name}'", h => h.Active?.Name == SceneOf[name], (int)Math.Round(limit / FrameTime));
+                    if (waiting.Value.Holds(host))
+                    {
+                        waiting = null;
+                        continue;
+                    }
+                    return f;
                 case "hover":
                     var h = host.FindShown(arg) ?? throw Fail(line, $"no visible widget named '{arg}'");
                     var hr = h.ScreenBounds;
@@ -157,7 +207,7 @@ internal sealed class ScriptRunner
     /// <summary>The program quit (or its window was closed) before the script's end.</summary>
     public void QuitEarly()
     {
-        if (waitFrames > 0 || releaseAt != null)
+        if (waitFrames > 0 || releaseAt != null || waiting != null)
         {
             throw Fail(current, "not finished: the program quit first");
         }
@@ -182,6 +232,20 @@ internal sealed class ScriptRunner
             .OfType<Label>()
             .Where(l => l.IsShown && l.Opacity > 0)
             .Select(l => l.Text);
+
+    // "NAME" or "NAME SECONDS"; the limit defaults to DefaultWaitLimit.
+    private static bool TryWaitArg(string arg, out string name, out float seconds)
+    {
+        var parts = arg.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        name = parts.Length > 0 ? parts[0] : "";
+        seconds = DefaultWaitLimit;
+        return parts.Length switch
+        {
+            1 => true,
+            2 => float.TryParse(parts[1], NumberStyles.Float, CultureInfo.InvariantCulture, out seconds) && seconds > 0 && seconds < 3600,
+            _ => false,
+        };
+    }
 
     private static bool TryPoint(string arg, out Vector2 p)
     {
@@ -211,6 +275,8 @@ internal sealed class ScriptRunner
         "down" => DeviceKey.Down,
         "left" => DeviceKey.Left,
         "right" => DeviceKey.Right,
+        "a" => DeviceKey.A,
+        { Length: 1 } d when d[0] is >= '0' and <= '9' => DeviceKey.Digit0 + (d[0] - '0'),
         _ => null,
     };
 

@@ -12,7 +12,11 @@ namespace IsleOfChains.Screens;
 internal static class BattleLayout
 {
     public const float FigureW = 160;
-    public const float FigureH = 200;
+    public const float FigureH = 190;
+
+    /// <summary>The figure's picture, under its name and life bar.</summary>
+    public const float BodyTop = 36;
+    public const float BodySize = 150;
 
     /// <summary>Each action button's height; the column places them 40 apart.</summary>
     public const float ButtonH = 36;
@@ -33,8 +37,8 @@ internal static class BattleLayout
     /// <summary>Top-left corners of the figures of places 0 to 5.</summary>
     public static readonly (float X, float Y)[] Places =
     [
-        (300, 172), (110, 80), (110, 270),
-        (600, 172), (790, 80), (790, 270),
+        (300, 180), (110, 76), (110, 284),
+        (600, 180), (790, 76), (790, 284),
     ];
 
     /// <summary>The scripted names of the figures of places 0 to 5.</summary>
@@ -115,9 +119,9 @@ internal static class BattleLayout
     {
         var (x, y) = Places[place];
         var button = field.Add(new Button(FigureNames[place], new RectF(x, y, FigureW, FigureH)) { Visible = false });
-        var check = button.Add(new Panel("SelfCheck", new RectF(16, 172, FigureW - 32, 18)) { Fill = Marker, Radius = 9, Visible = false });
+        var check = button.Add(new Panel("SelfCheck", new RectF(20, BodyTop + (BodySize * 0.9f), FigureW - 40, 16)) { Fill = Marker, Radius = 9, Visible = false });
         var keyMark = button.Add(new Panel("KeyMark", new RectF(4, 30, FigureW - 8, FigureH - 30)) { Fill = KeyMark, Radius = 16, Visible = false });
-        var body = button.Add(new Picture("Body", new RectF(0, 36, FigureW, FigureW)) { PreserveAspect = true, Mirror = !CBattleSides.IsPlayersSide(place) });
+        var body = button.Add(new Picture("Body", new RectF((FigureW - BodySize) / 2, BodyTop, BodySize, BodySize)) { PreserveAspect = true, Mirror = !CBattleSides.IsPlayersSide(place) });
         var name = button.Add(new Label("Name", new RectF(-10, 0, FigureW + 20, 22))
         {
             FontSize = 17,

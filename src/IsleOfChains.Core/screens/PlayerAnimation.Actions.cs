@@ -184,7 +184,6 @@ public sealed partial class PlayerAnimation
             log?.SetScroll();
         }
         owner.numComand = 2;
-        owner.Refresh();
     }
 
     /// <summary>The marker of the empty place <paramref name="ANumPlayer"/> was tapped while the summoning scroll is chosen: the monster comes there.</summary>

@@ -60,6 +60,9 @@ internal sealed class TurnOrderBar
                 continue;
             }
             var t = Shown[i];
+            var fig = figures[t.Place];
+            // The bar tells no more than the field: a death shows once the figure has fallen.
+            var dead = t.Dead && fig.State == "Dead";
             if (t.NextPass && (i == 0 || !Shown[i - 1].NextPass))
             {
                 if (i > 0)
@@ -70,20 +73,19 @@ internal sealed class TurnOrderBar
                 }
             }
             var c = b.Character[t.Place]!;
-            var fig = figures[t.Place];
             s.Visible = true;
             s.Bounds = s.Bounds with { X = x };
             x += SlotW + SlotGap;
             s.Fill = t.Acting ? ActingBack : Back;
             var pic = s.Get<Picture>("TurnSlotPic");
-            pic.ImageId = fig.animator.Length > 0 ? PictureIds.Figure(fig.animator, t.Dead ? "Dead" : "Stand") : null;
+            pic.ImageId = fig.animator.Length > 0 ? PictureIds.Figure(fig.animator, dead ? "Dead" : "Stand") : null;
             pic.Mirror = !CBattleSides.IsPlayersSide(t.Place);
-            pic.Tint = t.Dead ? DeadTint : t.Stunned ? StunTint : Rgba.White;
-            var life = c.VitalValue > 0 ? Math.Clamp((float)c.BattleLife / c.VitalValue, 0, 1) : 0;
+            pic.Tint = dead ? DeadTint : t.Stunned ? StunTint : Rgba.White;
+            var life = Math.Clamp(fig.PlayerHP.Fill, 0, 1);
             var tick = s.Get<Panel>("TurnSlotLife");
             tick.Bounds = tick.Bounds with { W = (SlotW - 8) * life };
-            s.Get<Label>("TurnSlotMark").Visible = t.Dead;
-            var name = t.Dead ? c.Name : fig.NameLabel.Text;
+            s.Get<Label>("TurnSlotMark").Visible = dead;
+            var name = dead ? c.Name : fig.NameLabel.Text;
             s.Tooltip = name
                 + (t.Acting ? " — " + CLBattleScreen.Texts.NowActs.Str() : "")
                 + (t.NextPass ? " (" + CLBattleScreen.Texts.NextPass.Str() + ")" : "")
