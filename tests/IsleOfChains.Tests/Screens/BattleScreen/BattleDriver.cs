@@ -99,6 +99,24 @@ internal sealed class BattleDriver
     /// <summary>Steps until the battle screen has handed over to the loading scene.</summary>
     public int UntilLeft() => FramesUntil(() => Host.Active?.Name == SceneNames.Loading);
 
+    /// <summary>Plays the battle out, the player always tapping the first figure the attack permits; the frames it took to leave.</summary>
+    public int PlayToTheEnd(int limit = 60000)
+    {
+        for (var i = 1; i <= limit; i++)
+        {
+            if (Host.Active is not Battle s)
+            {
+                return i;
+            }
+            if (s.IsPlayersTurn && !s.isAutoAction && s.PermittedPlaces() is [var first, ..])
+            {
+                s.Gamers[first].BtClick(0);
+            }
+            Host.Frame(Dt);
+        }
+        throw new InvalidOperationException("the battle never ended");
+    }
+
     public List<string> LogLines() =>
         [.. Screen.Content.Content.Children.OfType<Label>().Where(l => l.Visible).Select(l => l.Text)];
 
