@@ -244,6 +244,22 @@ public sealed class BattleScreenTests
         Assert.Contains(SoundIds.SoundDead, d.Services.Played);
     }
 
+    [Fact]
+    public void A_figures_tooltip_gives_its_name_life_values_and_stun()
+    {
+        var p = BattleDriver.NewPlayer(sword: 3);
+        var e = Fighters.Person("E", sword: 2, power: 1, resist: 2, vital: 1);
+        var d = BattleDriver.Open([p, null, null, e, null, null]);
+        d.UntilPlayersTurn();
+        e.Stun = 2;
+        d.Screen.Refresh();
+
+        Assert.Equal("E\nLife 10 / 10\nAttack 2, Power 1\nDefence 0, Resist 2\nStunned, turns: 2", d.Figure(3).Figure.Tooltip);
+        MainMenu.LANG = "RUS";
+        d.Screen.Refresh();
+        Assert.StartsWith($"Hero\nЖизнь {p.BattleLife} / 5\nАтака 3, Магия 0", d.Figure(0).Figure.Tooltip, StringComparison.Ordinal);
+    }
+
     internal static void Dress(CCharacter p, int sword, int knife)
     {
         p.SwordDrees = sword;
