@@ -7,19 +7,26 @@ using IsleOfChains.Screens;
 namespace IsleOfChains.Desktop;
 
 /// <summary>
-/// A developer's way straight into a battle (--battle KIND): a new game of 50 at difficulty 0,
-/// its first day begun, then one of a few set line-ups opened on the battle screen. It serves the
-/// end-to-end scripts and the frame benchmark; the game never opens it.
+/// A developer's way straight into a battle (--battle KIND, or a script's battle line): a new game
+/// of 50 at difficulty 0, its first day begun, then one of a few set line-ups opened on the battle
+/// screen. It serves the end-to-end scripts and the frame benchmark; the game never opens it.
 /// </summary>
 internal static class BattleTrial
 {
     public static readonly IReadOnlyList<string> Kinds = ["cave", "items", "lost", "tourney", "final"];
 
-    /// <summary>A host on its way to the battle of that kind.</summary>
-    public static SceneHost Start(IHostServices services, string kind, string? language)
+    /// <summary>A host on its way to the battle of that kind, in the menu's language.</summary>
+    public static SceneHost Start(IHostServices services, string kind)
     {
         var host = SceneCatalog.Start(services);
-        MainMenu.LANG = language == "ru" ? "RUS" : "ENG";
+        Open(host, kind);
+        host.Frame(0);
+        return host;
+    }
+
+    /// <summary>Makes a new game with the battle of that kind and sends the host to it, as a day screen would.</summary>
+    public static void Open(SceneHost host, string kind)
+    {
         Game.MaxCharacter = 50;
         Game.Logger = new CLogger(Game.Lang.Logger);
         var ge = Game.GE = new GameEngine(Game.MaxCharacter);
@@ -68,8 +75,6 @@ internal static class BattleTrial
         }
         MainMenu.NeedLoadParam = LoadParams.ArtBattle;
         host.LoadScene(loading.SceneName);
-        host.Frame(0);
-        return host;
     }
 
     // An axe of the given level, with the skill to swing it, so the set fights are worth watching.

@@ -101,7 +101,7 @@ internal static class Program
         var services = new DesktopServices(window.Audio, options.Language);
         var measurer = new FontMeasurer(window.Fonts);
         var host = options.Gallery ? WidgetGallery.Start(services, options.Language == "ru", measurer)
-            : options.Battle != null ? BattleTrial.Start(services, options.Battle, options.Language)
+            : options.Battle != null ? BattleTrial.Start(services, options.Battle)
             : SceneCatalog.Start(services);
         host.Measurer = measurer;
         window.Run(host, services, script);

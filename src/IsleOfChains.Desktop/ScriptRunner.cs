@@ -11,7 +11,7 @@ internal sealed class ScriptFailure(string message) : Exception(message);
 /// <summary>
 /// Drives the window from a plain-text script, one frame of input at a time through the same route
 /// the devices use. Lines: wait SECONDS, tap NAME, tapif NAME, hover NAME, click X Y, key NAME, type TEXT,
-/// shot FILE.png, expect TEXT, waitfor NAME [SECONDS], waitscene NAME [SECONDS]; blank lines and lines
+/// shot FILE.png, expect TEXT, waitfor NAME [SECONDS], waitscene NAME [SECONDS], battle KIND; blank lines and lines
 /// starting with # are skipped.
 /// </summary>
 internal sealed class ScriptRunner
@@ -76,6 +76,7 @@ internal sealed class ScriptRunner
             "wait" => float.TryParse(arg, NumberStyles.Float, CultureInfo.InvariantCulture, out var s) && s >= 0 && s < 3600,
             "tap" or "tapif" or "hover" or "type" or "expect" => arg.Length > 0,
             "waitfor" => TryWaitArg(arg, out _, out _),
+            "battle" => BattleTrial.Kinds.Contains(arg),
             "waitscene" => TryWaitArg(arg, out var scene, out _) && SceneOf.ContainsKey(scene),
             "click" => TryPoint(arg, out _),
             "key" => KeyOf(arg) != null,
@@ -142,6 +143,9 @@ internal sealed class ScriptRunner
                     var w = host.FindShown(arg) ?? throw Fail(line, $"no visible widget named '{arg}'");
                     var r = w.ScreenBounds;
                     return Press(f, new Vector2(r.X + (r.W / 2), r.Y + (r.H / 2)));
+                case "battle":
+                    BattleTrial.Open(host, arg);
+                    return f;
                 case "tapif":
                     if (host.FindShown(arg) is { } maybe)
                     {
