@@ -33,10 +33,7 @@ internal static class Program
             Console.Error.WriteLine($"Script not run: {e.Message}");
             return 4;
         }
-        if (options.Seed is { } seed)
-        {
-            Game.Rnd.Reseed(seed);
-        }
+        RulesSeed.Apply(options.Seed);
         if (options.ContactSheet != null)
         {
             // Painted without a window: no display is needed for this one.

@@ -20,9 +20,10 @@ public sealed class SqliteKeyValueStore : IKeyValueStore
     private const int ApplicationId = 0x494F4331;
     // Far above the largest game (about 6 MB); a bigger block is not ours to load.
     private const long MaxBlockBytes = 64L * 1024 * 1024;
+    private static readonly string[] Companions = ["-journal", "-wal", "-shm"];
+    // SQLite's result codes for a damaged file.
     private const int SqliteCorrupt = 11;
     private const int SqliteNotADatabase = 26;
-    private static readonly string[] Companions = ["-journal", "-wal", "-shm"];
 
     private readonly string path;
     private SqliteConnection? connection;
@@ -37,6 +38,8 @@ public sealed class SqliteKeyValueStore : IKeyValueStore
     public static SqliteKeyValueStore InFolder(string AFolder) => new(Path.Combine(AFolder, FileName));
 
     public string FilePath => path;
+
+    public string? Location => path;
 
     public bool IsEmpty => Map.Count == 0;
 
@@ -70,6 +73,22 @@ public sealed class SqliteKeyValueStore : IKeyValueStore
             SetAside();
             EnsureLoaded();
         }
+        try
+        {
+            WriteMap(ASave);
+        }
+        catch (StoreDamagedException)
+        {
+            // The file read well but is damaged where the write went (its free pages): keep it aside,
+            // as a damaged read does, and write this save into a fresh file.
+            SetAside();
+            EnsureLoaded();
+            WriteMap(ASave);
+        }
+    }
+
+    private void WriteMap(Action<IKeyValueWriter> ASave)
+    {
         try
         {
             ASave(map!);

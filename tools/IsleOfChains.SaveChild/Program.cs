@@ -4,61 +4,41 @@ using IsleOfChains.Platform.Store;
 namespace IsleOfChains.SaveChild;
 
 /// <summary>
-/// Saves a large game over and over into a folder until it is killed; the crash test's child.
-/// Usage: IsleOfChains.SaveChild FOLDER FIRST-GENERATION [CHARACTERS]. Prints "commit N" when
-/// save N has set all its entries and the store is about to pack and write them, and "saved N"
-/// once the save has returned; the crash test times its kills by these lines.
+/// The crash test's child: saves a large game into a folder a number of times, the generations
+/// counting up from the first, and prints "saved N changes C" after each (C: the file changes the
+/// save made). With KILL-AT it dies just before file change KILL-AT of its last save.
+/// Usage: IsleOfChains.SaveChild FOLDER FIRST-GENERATION [CHARACTERS] [SAVES] [KILL-AT].
 /// </summary>
 public static class Program
 {
     public static int Main(string[] args)
     {
-        if (args.Length < 2 || !int.TryParse(args[1], CultureInfo.InvariantCulture, out var generation))
+        int? Arg(int i, int ADefault) =>
+            args.Length <= i ? ADefault
+            : int.TryParse(args[i], CultureInfo.InvariantCulture, out var v) && v > 0 ? v : null;
+        var generation = Arg(1, 0);
+        var count = Arg(2, 2000);
+        var saves = Arg(3, 1);
+        var killAt = Arg(4, int.MaxValue);
+        if (args.Length < 2 || generation is null || count is null || saves is null || killAt is null)
         {
-            Console.Error.WriteLine("usage: IsleOfChains.SaveChild FOLDER FIRST-GENERATION [CHARACTERS]");
+            Console.Error.WriteLine("usage: IsleOfChains.SaveChild FOLDER FIRST-GENERATION [CHARACTERS] [SAVES] [KILL-AT]");
             return 2;
         }
-        var count = args.Length > 2 && int.TryParse(args[2], CultureInfo.InvariantCulture, out var n) ? n : 2000;
-        LargeGame.Build(count);
+        LargeGame.Build(count.Value);
+        WriteTrap.Install();
+        using var store = SqliteKeyValueStore.InFolder(args[0]);
+        Game.Store = store;
         var output = Console.Out;
-        var current = generation;
-        Game.Store = new Announcing(SqliteKeyValueStore.InFolder(args[0]), () =>
+        for (var s = 1; s <= saves; s++)
         {
-            output.WriteLine("commit " + current.ToString(CultureInfo.InvariantCulture));
-            output.Flush();
-        });
-        output.WriteLine("ready");
-        output.Flush();
-        while (true)
-        {
-            current = generation;
-            LargeGame.Mark(generation);
+            WriteTrap.Arm(s == saves ? killAt.Value : int.MaxValue);
+            LargeGame.Mark(generation.Value);
             Game.SaveGame();
-            output.WriteLine("saved " + generation.ToString(CultureInfo.InvariantCulture));
+            output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"saved {generation} changes {WriteTrap.Count}"));
             output.Flush();
             generation++;
         }
+        return 0;
     }
-}
-
-/// <summary>A store that says when a save has set its entries, just before they are committed.</summary>
-internal sealed class Announcing(IKeyValueStore AInner, Action ABeforeCommit) : IKeyValueStore
-{
-    public bool IsEmpty => AInner.IsEmpty;
-
-    public int GetInt(ReadOnlySpan<char> AKey, int ADefault) => AInner.GetInt(AKey, ADefault);
-
-    public string GetString(ReadOnlySpan<char> AKey, string ADefault) => AInner.GetString(AKey, ADefault);
-
-    public bool HasKey(ReadOnlySpan<char> AKey) => AInner.HasKey(AKey);
-
-    public void Write(Action<IKeyValueWriter> ASave) => AInner.Write(w =>
-    {
-        ASave(w);
-        ABeforeCommit();
-    });
-
-    public string? SetAside() => AInner.SetAside();
-
-    public void Dispose() => AInner.Dispose();
 }

@@ -65,7 +65,7 @@ public sealed partial class Autopilot(GameEngine ge, Action<StadOfGame> call)
         for (var l = Game.MaxItem - 1; l >= 0; l--)
         {
             var line = shop.CountPotions[l];
-            if (p.DurationPotions.Sum() < 8 && line.Durality > 0 && line.BuyPrice * 2 < p.Money)
+            if (p.DurationPotions.Sum() < 8 && line.Durality >= line.cDurality && line.BuyPrice * 2 < p.Money)
             {
                 line.Buy(p, ref p.DurationPotions[l]);
                 return;

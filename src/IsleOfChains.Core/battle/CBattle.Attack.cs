@@ -5,13 +5,18 @@ namespace IsleOfChains.Combat;
 // The attack: a blow with the axe, or with knives dressed, a throw. No chance is involved.
 public sealed partial class CBattle
 {
-    /// <summary>The current fighter attacks place <paramref name="ToNum"/>; both sides train and wear.</summary>
-    public void DoAttack(int ToNum)
+    /// <summary>
+    /// The current fighter attacks place <paramref name="ToNum"/>; both sides train and wear.
+    /// Returns false, changing nothing, when either place is empty or not one of the six.
+    /// </summary>
+    public bool DoAttack(int ToNum)
     {
+        if (FighterAt(CurrentCharacter) is not { } attacker || FighterAt(ToNum) is not { } target)
+        {
+            return false;
+        }
         CurrentAction = 3;
         CharacterNumForAction = ToNum;
-        var attacker = Character[CurrentCharacter]!;
-        var target = Character[ToNum]!;
 
         var strength = attacker.DamageValue;
         var magical = false;
@@ -66,6 +71,7 @@ public sealed partial class CBattle
         {
             Game.Logger.hit = damage;
         }
+        return true;
     }
 
     // With knives dressed the knife skill fights, otherwise the axe skill.

@@ -8,11 +8,14 @@ public sealed partial class CBattle
     /// <summary>
     /// The current fighter uses potion kind <paramref name="Num"/> on place <paramref name="ToNum"/>
     /// (always itself in this game). The caller checks that it holds one and sets <see cref="CurrentAction"/>.
+    /// Returns false, changing nothing, when either place is empty or not one of the six, or there is no such kind.
     /// </summary>
-    public void DoPotion(int Num, int ToNum)
+    public bool DoPotion(int Num, int ToNum)
     {
-        var drinker = Character[CurrentCharacter]!;
-        var target = Character[ToNum]!;
+        if (FighterAt(CurrentCharacter) is not { } drinker || FighterAt(ToNum) is not { } target || Num < 0 || Num >= Game.MaxItem)
+        {
+            return false;
+        }
         var p = drinker.PowerDamage;
         CharacterNumForAction = ToNum;
 
@@ -72,5 +75,6 @@ public sealed partial class CBattle
             drinker.Power.IncExp(Num);
         }
         drinker.DurationPotions[Num]--;
+        return true;
     }
 }

@@ -12,10 +12,16 @@ public sealed partial class CBattle
     /// <summary>
     /// The current fighter reads scroll kind <paramref name="Num"/> at place <paramref name="ToNum"/>:
     /// an enemy, or for the summon a free place of its own side. The caller checks that it holds one.
+    /// Returns false, changing nothing, when nobody reads, there is no such kind, or a curse is aimed
+    /// at an empty place or one outside the six.
     /// </summary>
-    public void DoScroll(int Num, int ToNum)
+    public bool DoScroll(int Num, int ToNum)
     {
-        var reader = Character[CurrentCharacter]!;
+        if (FighterAt(CurrentCharacter) is not { } reader || Num < 0 || Num >= Game.MaxItem
+            || (Num != SummonScroll && FighterAt(ToNum) == null))
+        {
+            return false;
+        }
         var p = reader.PowerDamage;
         CharacterNumForAction = ToNum;
         var damage = 0;
@@ -55,6 +61,7 @@ public sealed partial class CBattle
         {
             isCallMonster = true;
         }
+        return true;
     }
 
     /// <summary>

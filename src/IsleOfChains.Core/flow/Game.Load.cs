@@ -32,6 +32,13 @@ public static partial class Game
                 LoadErrorReason = "The store holds no saved game.";
                 return false;
             }
+            foreach (var key in GameWideKeys)
+            {
+                if (!Store.HasKey(key))
+                {
+                    throw new DamagedSaveException("The saved game is damaged: " + key + " is missing.");
+                }
+            }
             g = ReadGame(Store);
         }
         catch (Exception e) when (e is StoreDamagedException or DamagedSaveException)
@@ -105,7 +112,8 @@ public static partial class Game
         {
             for (var t = 0; t < 12; t++)
             {
-                // The market's stock may fall below zero: a purchase does not look at it.
+                // Games stored while a purchase did not look at the stock may hold a line below zero;
+                // play no longer takes one there, and sales fill it up again.
                 g.Stock[t][l] = Checked(r, SaveKeys.Market(k, t + 1, l), 0, -SaveLimits.MaxAmount, SaveLimits.MaxAmount);
             }
         }

@@ -6,11 +6,29 @@ namespace IsleOfChains;
 
 public static partial class Game
 {
-    /// <summary>Writes the running game, catalogue and market into <see cref="Store"/>, as one transaction.</summary>
+    /// <summary>
+    /// Writes the running game, catalogue and market into <see cref="Store"/>, as one transaction.
+    /// Every good a character holds is written: its <see cref="CCharacter.MaxNumItem"/> is recounted first.
+    /// </summary>
     public static void SaveGame()
     {
         var ge = GE!;
+        RecountHeldLevels(ge);
         Store.Write(w => WriteGame(w, ge));
+    }
+
+    // The levels held are recounted only at a character's own turn; since then a tournament's prize,
+    // a duel's spoils or the player's purchases may lie above them, and only levels up to the count are written.
+    private static void RecountHeldLevels(GameEngine ge)
+    {
+        var count = Math.Min(ge.MaxCharacter, ge.Characters.Length);
+        for (var i = 0; i < count; i++)
+        {
+            if (!ge.Characters[i].isAbsDead)
+            {
+                ge.Characters[i].CheckMaxitem();
+            }
+        }
     }
 
     /// <summary>
@@ -51,6 +69,9 @@ public static partial class Game
         c.Sword, c.Knife, c.Defence, c.Resist, c.Power, c.Vital,
     ];
 
+    // Play may carry a value past what the loader takes (a long game's goods, a market line the
+    // rivals keep selling to, the days after the final battle): such a value is stored at the
+    // loader's bound, so a game that loads can always be stored and loaded again.
     private static void WriteGame(IKeyValueWriter w, GameEngine ge)
     {
         w.Reserve(CountEntries(ge));
@@ -60,14 +81,14 @@ public static partial class Game
         w.SetInt("G3", TourmentvsMonsterCount);
         w.SetInt("G4", BoolToInt(FinalBoss));
         w.SetInt("GG1", ge.MaxTurn);
-        w.SetInt("GG2", ge.CurrentTurn);
+        w.SetInt("GG2", Math.Min(ge.CurrentTurn, SaveLimits.MaxDay));
         w.SetInt("GG3", ge.MaxCharacter);
         w.SetInt("GG4", ge.CurrentCharacter);
         w.SetInt("GG5", TypeTourmentToInt(ge.Tourment));
         w.SetInt("GG6", ge.TourmentCount);
         w.SetInt("GG7", ge.TourmentRound);
         w.SetInt("GG8", BoolToInt(ge.isEndTourment));
-        w.SetInt("GG9", ge.ToTourmentTurn);
+        w.SetInt("GG9", Math.Max(ge.ToTourmentTurn, -SaveLimits.MaxAmount));
 
         foreach (var (n, list) in CatalogueLists(Bestiary))
         {
@@ -82,7 +103,7 @@ public static partial class Game
         {
             for (var t = 0; t < market.Length; t++)
             {
-                w.SetInt(SaveKeys.Market(k, t + 1, l), market[t][l].Durality);
+                w.SetInt(SaveKeys.Market(k, t + 1, l), Math.Clamp(market[t][l].Durality, -SaveLimits.MaxAmount, SaveLimits.MaxAmount));
             }
         }
 
@@ -131,23 +152,25 @@ public static partial class Game
         w.SetInt(SaveKeys.Character(k, i, 27), c.PowerDamage);
         w.SetInt(SaveKeys.Character(k, i, 28), c.ResistValue);
         w.SetInt(SaveKeys.Character(k, i, 29), c.DefenceValue);
-        w.SetInt(SaveKeys.Character(k, i, 31), c.Money);
+        w.SetInt(SaveKeys.Character(k, i, 31), Math.Clamp(c.Money, 0, SaveLimits.MaxAmount));
         w.SetInt(SaveKeys.Character(k, i, 32), c.Initiative);
         var f = 33;
         foreach (var s in SkillFields(c))
         {
-            w.SetInt(SaveKeys.Character(k, i, f++), s.Lv);
-            w.SetInt(SaveKeys.Character(k, i, f++), s.Exp);
+            var lv = Math.Min(s.Lv, SaveLimits.MaxSkillLevel);
+            w.SetInt(SaveKeys.Character(k, i, f++), lv);
+            w.SetInt(SaveKeys.Character(k, i, f++), lv == s.Lv ? s.Exp : (10 * lv) + 9);
         }
 
         w.SetInt(SaveKeys.MaxNumItem(k, i), c.MaxNumItem);
         var goods = GoodsLists(c);
         var max = Math.Min(c.MaxNumItem, MaxItem - 1);
+        var most = i == 0 ? SaveLimits.MaxAmount : SaveLimits.MaxGoods;
         for (var l = 0; l <= max; l++)
         {
             for (var t = 0; t < goods.Length; t++)
             {
-                w.SetInt(SaveKeys.Goods(k, i, t + 1, l), goods[t][l]);
+                w.SetInt(SaveKeys.Goods(k, i, t + 1, l), Math.Clamp(goods[t][l], 0, most));
             }
         }
     }

@@ -31,6 +31,8 @@ public static partial class Game
         LoadError = null;
         LoadErrorFile = null;
         LoadErrorReason = null;
+        StoreFailure = null;
+        storeNoticePending = false;
     }
 
     /// <summary>
@@ -51,8 +53,44 @@ public static partial class Game
         }
     }
 
-    // Whether any game was stored, continuable or not; a store that cannot be read says so by throwing.
-    private static bool HoldsGame() => Store.HasKey("G1") || Store.HasKey("GG3");
+    /// <summary>The game-wide keys, written first by every save: a game without one of them is damaged.</summary>
+    internal static readonly string[] GameWideKeys =
+        ["diff", "G1", "G2", "G3", "G4", "GG1", "GG2", "GG3", "GG4", "GG5", "GG6", "GG7", "GG8", "GG9"];
+
+    // Whether any part of a game was stored, continuable or not: a save cut short or missing its
+    // first keys is a damaged game, never "no game" that a new one may write over. A store that
+    // cannot be read says so by throwing.
+    private static bool HoldsGame()
+    {
+        foreach (var key in GameWideKeys)
+        {
+            if (Store.HasKey(key))
+            {
+                return true;
+            }
+        }
+        Span<char> k = stackalloc char[Flow.SaveKeys.MaxLength];
+        if (Store.HasKey("GB15_") || Store.HasKey(Flow.SaveKeys.Market(k, 1, 0)))
+        {
+            return true;
+        }
+        foreach (var (n, _) in CatalogueLists(Bestiary))
+        {
+            if (Store.HasKey(Flow.SaveKeys.Catalogue(n)))
+            {
+                return true;
+            }
+        }
+        // Every character's name is written, the dead's included.
+        for (var i = 0; i < Flow.SaveLimits.MaxCharacters; i++)
+        {
+            if (Store.HasKey(Flow.SaveKeys.Character(k, i, 11)))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
 
     /// <summary><see cref="LoadGame"/>, telling the caller what to show when it refuses.</summary>
     public static bool TryLoadGame(out CLWord? AMessage)

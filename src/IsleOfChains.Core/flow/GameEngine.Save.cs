@@ -3,7 +3,8 @@ namespace IsleOfChains.Flow;
 // The saved game's side of the day cycle: storing at the end of a tournament, and the continue path.
 public sealed partial class GameEngine
 {
-    partial void StoreGame() => Game.SaveGame();
+    // A store that cannot be written is reported by the day screen; the tournament ends all the same.
+    partial void StoreGame() => Game.TrySaveGame();
 
     /// <summary>
     /// Loads the stored game (<see cref="Game.LoadGame"/>) and puts it where play goes on. A game
@@ -13,7 +14,9 @@ public sealed partial class GameEngine
     /// their turns. A game stored while a tournament was announced but not begun announces it again
     /// instead, so that the tournament, and every later one, still comes; so does a game stored on
     /// the evening before it, while the player's arena battle waited: that battle is not stored and
-    /// is lost, and the evening goes on to the announcement. When the load refuses,
+    /// is lost, and the evening goes on to the announcement. A game stored while the player's fight of a
+    /// running tournament waited announces the tournament again too, and its interrupted round is fought
+    /// again from the start. When the load refuses,
     /// the engine stays without a population and <see cref="Game.LoadError"/> says why: the caller
     /// goes back to the menu with that message.
     /// </summary>
@@ -23,8 +26,12 @@ public sealed partial class GameEngine
         {
             return;
         }
-        if (ToTourmentTurn == 0 && Tourment != TypeOfTourment.None && isEndTourment)
+        if (ToTourmentTurn == 0 && Tourment != TypeOfTourment.None)
         {
+            if (!IsOnlyAnnounced())
+            {
+                RewindInterruptedRound();
+            }
             AnnounceStoredTourment();
             return;
         }
@@ -35,6 +42,26 @@ public sealed partial class GameEngine
             return;
         }
         Next();
+    }
+
+    // Stored while the player's fight of a running tournament waited: that fight and the pairings
+    // are not stored, so the round is fought again, for everybody, once the tournament is announced
+    // again. The fights of the round already fought stay fought (their dead stay dead); the round's
+    // counters go back so that the tournament keeps its number of rounds and the monsters their level.
+    // A monster count stored at 0 cannot tell whether the round took it there, and is taken to have.
+    // Announced and not begun: every round of the format is still to come. The final battle's one
+    // fight takes TourmentRound from 0 to −1; a last round under way has already set it to 0 and
+    // marked the tournament ended.
+    private bool IsOnlyAnnounced() => isEndTourment && TourmentRound >= (Tourment == TypeOfTourment.FinalBoss ? 0 : 1);
+
+    private void RewindInterruptedRound()
+    {
+        TourmentRound += 1;
+        isEndTourment = true;
+        if ((Tourment is TypeOfTourment.OneVsMonster or TypeOfTourment.TwoVsMonster) && Game.TourmentvsMonsterCount < 9)
+        {
+            Game.TourmentvsMonsterCount += 1;
+        }
     }
 
     // The announcement had registered every living character and chosen the format (stored);

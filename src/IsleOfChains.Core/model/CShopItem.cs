@@ -13,11 +13,12 @@ public sealed class CShopItem(int ANum, int ADurality, int ABuyPrice, int ASellP
 
     /// <summary>
     /// <paramref name="ANPS"/> buys one trade's worth into its stock entry <paramref name="AGamerCount"/>.
-    /// Money equal to the price is not enough. The line's own stock is not looked at.
+    /// Money equal to the price is not enough, and the line must hold a whole trade's worth:
+    /// otherwise nothing happens and nothing is paid.
     /// </summary>
     public void Buy(CCharacter ANPS, ref int AGamerCount)
     {
-        if (ANPS.Money <= BuyPrice)
+        if (ANPS.Money <= BuyPrice || Durality < cDurality)
         {
             return;
         }

@@ -1,22 +1,26 @@
 namespace IsleOfChains.Platform;
 
 /// <summary>
-/// The advertising service in use and its advert unit identifiers. The host sets them at start-up;
-/// the game never carries identifiers of its own.
+/// The advertising service in use (the island's notice board unless the host sets another), its advert
+/// unit identifiers and whether tips are shown between battles. They last for the run, as the menu's choices do.
 /// </summary>
 public static class AdSettings
 {
-    public static IAdvertising Service { get; set; } = new NoAdvertising();
+    public static IAdvertising Service { get; set; } = new NoticeBoard();
 
     public static string InterstitialUnitId { get; set; } = "";
 
     public static string RewardedUnitId { get; set; } = "";
 
-    /// <summary>No service and no identifiers, as at program start.</summary>
+    /// <summary>The options panel's "Tips between battles": the interstitial tip card is shown only while it is on.</summary>
+    public static bool TipsBetweenBattles { get; set; }
+
+    /// <summary>The notice board, no identifiers and no tips between battles, as at program start.</summary>
     internal static void Reset()
     {
-        Service = new NoAdvertising();
+        Service = new NoticeBoard();
         InterstitialUnitId = "";
         RewardedUnitId = "";
+        TipsBetweenBattles = false;
     }
 }

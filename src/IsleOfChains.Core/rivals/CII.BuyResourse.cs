@@ -156,7 +156,7 @@ public sealed partial class CII
         return false;
     }
 
-    private static bool Buyable(CShopItem line, int held, int money) => held == 0 && line.Durality >= 1 && money >= line.BuyPrice;
+    private static bool Buyable(CShopItem line, int held, int money) => held == 0 && line.Durality >= line.cDurality && money >= line.BuyPrice;
 
     private static bool Needs(int i, int dressed, int[] held, CCharStat skill) => i >= Math.Max(dressed, 0) && held[i] <= 24 && skill.Lv >= i;
 
@@ -174,7 +174,8 @@ public sealed partial class CII
         return art && Buy(c, i, Good.Art);
     }
 
-    // One purchase of one or more goods of level i, in the order given; always counts as bought.
+    // One purchase of one or more goods of level i, in the order given; always counts as bought, even
+    // when a line turns out short of a piece or the money runs out on the way (those goods are not bought).
     private static bool Buy(CCharacter c, int i, Good first, Good? second = null, Good? third = null)
     {
         BuyOne(c, i, first);

@@ -129,8 +129,8 @@ public sealed partial class CII
         }
     }
 
-    // The best affordable piece from level 9 down to the dressed one, when the dressed one is worn
-    // below 25 or the slot is empty.
+    // The best affordable piece in stock from level 9 down to the dressed one, when the dressed one
+    // is worn below 25 or the slot is empty. A line short of a whole piece is passed by like a dear one.
     private static bool BuyGear(CCharacter c, CShopItem[] lines, int[] held, int dressed, bool whenNone)
     {
         var wanted = (dressed >= 0 && held[dressed] < 25) || whenNone;
@@ -141,7 +141,7 @@ public sealed partial class CII
         for (var l = Game.MaxItem - 1; l >= Math.Max(dressed, 0); l--)
         {
             var line = lines[l];
-            if (line.Durality > 0 && line.BuyPrice <= c.Money)
+            if (line.Durality >= line.cDurality && line.BuyPrice <= c.Money)
             {
                 line.Buy(c, ref held[l]);
                 return true;
@@ -155,7 +155,7 @@ public sealed partial class CII
         for (var l = Game.MaxItem - 1; l >= 0; l--)
         {
             var line = lines[l];
-            if (held[l] < 7 && line.Durality > 0 && line.BuyPrice <= c.Money)
+            if (held[l] < 7 && line.Durality >= line.cDurality && line.BuyPrice <= c.Money)
             {
                 line.Buy(c, ref held[l]);
                 return true;

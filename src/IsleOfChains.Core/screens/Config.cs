@@ -1,5 +1,7 @@
 using IsleOfChains.Flow;
+using IsleOfChains.Platform;
 using IsleOfChains.Platform.UI;
+using IsleOfChains.Text;
 
 namespace IsleOfChains.Screens;
 
@@ -42,8 +44,26 @@ public sealed class Config(MainMenu main, Label optionTextDiff, Label optionText
         root.Get<Label>("LBrutText").Text = menu.LBrut.Str();
         root.Get<Label>("RBrutText").Text = menu.RBrut.Str();
         root.Get<Label>("ConfigCloseText").Text = Game.Lang.Maps.SClose.Str();
+        root.Get<Label>("TipsText").Text = CLNotice.Texts.TipsBetween.Str();
+        ShowTips();
         ChangeParam1();
         ChangeParam2();
+    }
+
+    /// <summary>"Tips between battles": turns the tip cards between battles on or off, for the rest of the run.</summary>
+    public void SwitchTips()
+    {
+        AdSettings.TipsBetweenBattles = !AdSettings.TipsBetweenBattles;
+        ShowTips();
+    }
+
+    private void ShowTips()
+    {
+        var on = AdSettings.TipsBetweenBattles;
+        var sw = main.Root.Get<Button>("TipsSwitch");
+        sw.Get<Label>("TipsSwitchText").Text = (on ? CLNotice.Texts.SwitchOn : CLNotice.Texts.SwitchOff).Str();
+        // Off reads as a dimmed switch, on as a bright one.
+        sw.Opacity = on ? 1f : 0.6f;
     }
 
     // The position cut to a whole number and kept inside the tables, whatever the slider was given.

@@ -36,6 +36,28 @@ public sealed class DayScenePlaceholder : Scene
         var quit = box.Add(new Button("QuitButton", new RectF(420, 220, 260, 72), UiPictureIds.Button) { Border = 24, OnClick = exitGame.BlueScreen });
         quit.Add(new Label("QuitButtonText", new RectF(0, 0, 260, 72)) { FontSize = 28, Align = TextAlign.Center, VAlign = VerticalAlign.Middle, Color = new Rgba(40, 26, 12) });
 
+        ui.Add(new Label("StoreNoticeText", new RectF(240, 540, 800, 160))
+        {
+            FontSize = 22,
+            Align = TextAlign.Center,
+            Wrap = true,
+            Color = MenuLayout.Parchment,
+            Shadow = true,
+        });
+        var leavePanel = mainObject.Add(new Panel("LeavePanel", new RectF(240, 200, 800, 320)) { Fill = MenuLayout.Ink, Radius = 24, Visible = false });
+        leavePanel.Add(new Label("LeaveQuestionText", new RectF(40, 24, 720, 180))
+        {
+            FontSize = 24,
+            Align = TextAlign.Center,
+            Wrap = true,
+            Color = MenuLayout.Parchment,
+            Shadow = true,
+        });
+        var yes = leavePanel.Add(new Button("LeaveYes", new RectF(120, 220, 260, 72), UiPictureIds.Button) { Border = 24, OnClick = () => Leave(LoadParams.MainMenuPressed) });
+        yes.Add(new Label("LeaveYesText", new RectF(0, 0, 260, 72)) { FontSize = 28, Align = TextAlign.Center, VAlign = VerticalAlign.Middle, Color = new Rgba(40, 26, 12) });
+        var no = leavePanel.Add(new Button("LeaveNo", new RectF(420, 220, 260, 72), UiPictureIds.Button) { Border = 24, OnClick = StayOnTheDay });
+        no.Add(new Label("LeaveNoText", new RectF(0, 0, 260, 72)) { FontSize = 28, Align = TextAlign.Center, VAlign = VerticalAlign.Middle, Color = new Rgba(40, 26, 12) });
+
         var exitPanel = mainObject.Add(new Panel("ExitGame", Root.Bounds) { Visible = false });
         exitPanel.Add(new Picture("ExitBackground", Root.Bounds, PictureIds.Fon("Day")));
         exitPanel.Add(new Picture("ExitPicture", new RectF(460, 180, 360, 360), PictureIds.ExitPicture) { PreserveAspect = true });
@@ -54,10 +76,16 @@ public sealed class DayScenePlaceholder : Scene
         Root.Get<Label>("MainStatText").Text = ge == null
             ? ""
             : (rus ? $"Население: {ge.MaxCharacter}, день {ge.CurrentTurn + 1}" : $"Population: {ge.MaxCharacter}, day {ge.CurrentTurn + 1}");
-        if (loading.LastStoreError is { } why)
+        Root.Get<Label>("LeaveYesText").Text = Game.Lang.MessageBox.MBYes.Str();
+        Root.Get<Label>("LeaveNoText").Text = Game.Lang.MessageBox.MBNo.Str();
+        ShowQuestion(false);
+        // Back from an exit whose save failed: leave without storing, or stay and play on.
+        if (loading.LastStoreError != null && Game.LeaveQuestion() is { } question)
         {
-            Root.Get<Label>("MainStatText").Text = (rus ? "Игру не удалось сохранить: " : "The game could not be stored: ") + why;
             loading.LastStoreError = null;
+            Game.TakeStoreNotice();
+            Root.Get<Label>("LeaveQuestionText").Text = question;
+            ShowQuestion(true);
         }
     }
 
@@ -70,7 +98,22 @@ public sealed class DayScenePlaceholder : Scene
         if (Game.GE == null || Game.GE.Message == MessageTypes.CloseGame)
         {
             Leave(LoadParams.MainMenuPressed);
+            return;
         }
+        // A tournament's save that failed is told once; play goes on.
+        if (Game.TakeStoreNotice() is { } notice)
+        {
+            Root.Get<Label>("StoreNoticeText").Text = notice;
+        }
+    }
+
+    private void StayOnTheDay() => ShowQuestion(false);
+
+    // The question takes the place of the day's box, which would show through it.
+    private void ShowQuestion(bool AShow)
+    {
+        Root.Get<Panel>("LeavePanel").Visible = AShow;
+        Root.Get<Panel>("PlaceholderBox").Visible = !AShow;
     }
 
     /// <summary>The back key leaves for the menu the way the exit control does.</summary>

@@ -1,6 +1,5 @@
 using IsleOfChains.Flow;
 using IsleOfChains.Platform;
-using IsleOfChains.Platform.Store;
 using IsleOfChains.Platform.Scenes;
 using IsleOfChains.Platform.UI;
 
@@ -87,15 +86,7 @@ public sealed class loading : Scene
         {
             return null;
         }
-        try
-        {
-            Game.SaveGame();
-            LastStoreError = null;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or StoreDamagedException)
-        {
-            LastStoreError = e.Message;
-        }
+        LastStoreError = Game.TrySaveGame() ? null : Game.StoreFailure;
         return LastStoreError;
     }
 
@@ -112,7 +103,7 @@ public sealed class loading : Scene
         sceneToLoad = SceneFor(MainMenu.NeedLoadParam) ?? sceneToLoad;
         if (MainMenu.NeedLoadParam == LoadParams.EndGamePressed && StoreGame() != null)
         {
-            // Leaving would lose the game: back to the day, which shows why.
+            // Leaving would lose the game: back to the day, which asks whether to leave all the same.
             sceneToLoad = SceneIndex.Day;
         }
         StartRoutine(LoadRoutine());

@@ -79,15 +79,33 @@ internal static class MenuLayout
 
     private static void BuildOptions(MainMenu menu, Widget root)
     {
-        var panel = root.Add(new Panel("ConfigPanel", new RectF(190, 80, 900, 560)) { Fill = new Rgba(12, 18, 28, 225), Radius = 24, Visible = false });
+        var panel = root.Add(new Panel("ConfigPanel", new RectF(190, 80, 900, 628)) { Fill = new Rgba(12, 18, 28, 225), Radius = 24, Visible = false });
         panel.Add(new Label("ConfigTitle", new RectF(0, 22, 900, 56)) { FontSize = 40, Align = TextAlign.Center, Color = Gold, Font = BoldFont, Shadow = true });
         panel.Add(new Label("ConfigNote", new RectF(0, 96, 900, 34)) { FontSize = 26, Align = TextAlign.Center, Color = Parchment });
         var diff = SliderRow(panel, "Diff", "DiffSlider", "optionTextDiff", 140);
         panel.Add(new Label("BrutalTitle", new RectF(0, 290, 900, 34)) { FontSize = 26, Align = TextAlign.Center, Color = Parchment });
         var brut = SliderRow(panel, "Brut", "BrutalSlider", "optionTextBrut", 334);
-        var close = panel.Add(new Button("ConfigClose", new RectF(320, 476, 260, 64), UiPictureIds.Button) { Border = 24, OnClick = menu.BackToMenu });
+        // The switch of the tip cards between battles, its caption to its left taps it too.
+        var tips = panel.Add(new Button("TipsSwitch", new RectF(600, 488, 160, 52), UiPictureIds.Button) { Border = 24 });
+        tips.Add(new Label("TipsSwitchText", new RectF(0, 0, 160, 52))
+        {
+            FontSize = 26,
+            Align = TextAlign.Center,
+            VAlign = VerticalAlign.Middle,
+            Color = new Rgba(40, 26, 12),
+        });
+        tips.Add(new Label("TipsText", new RectF(-540, 0, 520, 52))
+        {
+            FontSize = 26,
+            Align = TextAlign.Right,
+            VAlign = VerticalAlign.Middle,
+            Color = Parchment,
+            CatchTaps = true,
+        });
+        var close = panel.Add(new Button("ConfigClose", new RectF(320, 552, 260, 64), UiPictureIds.Button) { Border = 24, OnClick = menu.BackToMenu });
         close.Add(ButtonLabel("ConfigCloseText", 260, 64));
         menu.Options = new Config(menu, diff, brut);
+        tips.OnClick = menu.Options.SwitchTips;
         panel.Get<Slider>("DiffSlider").OnValueChanged = _ => menu.Options.ChangeParam1();
         panel.Get<Slider>("BrutalSlider").OnValueChanged = _ => menu.Options.ChangeParam2();
     }

@@ -5,4 +5,8 @@ public sealed class CLSave
 {
     public readonly CLWord Damaged = new("Сохранённая игра повреждена, её нельзя продолжить.", "The saved game is damaged and cannot be continued.");
     public readonly CLWord Missing = new("Сохранённой игры нет.", "There is no saved game.");
+    /// <summary>Followed by where the game was to be stored.</summary>
+    public readonly CLWord NotStored = new("Игру не удалось сохранить. Игра продолжается, следующее сохранение попробует снова. Файл: ", "The game could not be stored. Play goes on; the next save will try again. File: ");
+    /// <summary>Followed by where the game was to be stored.</summary>
+    public readonly CLWord LeaveUnstored = new("Игру не удалось сохранить. Выйти в меню без сохранения? Файл: ", "The game could not be stored. Leave for the menu without storing it? File: ");
 }

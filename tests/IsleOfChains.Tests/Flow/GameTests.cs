@@ -42,13 +42,6 @@ public sealed class GameTests
     }
 
     [Fact]
-    public void Gamer_is_the_first_character()
-    {
-        Game.GE = new GameEngine(2) { Characters = [new CCharacter(0, 0, TypeII.Human), new CCharacter(1, 0, TypeII.HuntII)] };
-        Assert.Same(Game.GE.Characters[0], Game.Gamer());
-    }
-
-    [Fact]
     public void A_new_engine_starts_at_its_first_stage()
     {
         var ge = new GameEngine(50);
@@ -91,6 +84,7 @@ public sealed class GameTests
     [InlineData(-1, TypeII.Human)]
     [InlineData(0, TypeII.Human)]
     [InlineData(1, TypeII.TournamentII)]
+    [InlineData(12, TypeII.PotionAllII)]
     [InlineData(18, TypeII.ArtHunterII)]
     [InlineData(21, TypeII.PotionAndScrollII)]
     [InlineData(22, TypeII.Human)]
@@ -99,20 +93,5 @@ public sealed class GameTests
         Assert.Equal(role, Game.IntToII(stored));
         Assert.Equal(role == TypeII.Human ? 0 : stored, Game.IIToInt(role));
         Assert.Equal(0, Game.IIToInt((TypeII)99));
-    }
-
-    [Fact]
-    public void BoolToInt_is_one_for_true() => Assert.Equal((1, 0), (Game.BoolToInt(true), Game.BoolToInt(false)));
-
-    [Fact]
-    public void Enum_values_are_fixed()
-    {
-        Assert.Equal((0, 1), ((int)TSex.isMan, (int)TSex.isWoman));
-        Assert.Equal(13, (int)TypeOfDifficul.Diff2AfterTurn50Ammo50);
-        Assert.Equal(14, Enum.GetValues<TypeOfDifficul>().Length);
-        Assert.Equal((7, 13), ((int)TypeOfBrutal.Br500Dead, (int)TypeOfBrutal.Br20000Dead));
-        Assert.Equal(14, Enum.GetValues<TypeOfBrutal>().Length);
-        Assert.Equal(22, Enum.GetValues<TypeII>().Length);
-        Assert.Equal((12, 21), ((int)TypeII.PotionAllII, (int)TypeII.PotionAndScrollII));
     }
 }

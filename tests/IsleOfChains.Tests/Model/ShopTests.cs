@@ -89,19 +89,21 @@ public sealed class ShopTests
         var rival = World.Rival;
         rival.Money = money;
         var line = Game.Shop.CountSwords[0];
+        line.Durality = 10;
         line.Buy(rival, ref rival.DurationSwords[0]);
-        Assert.Equal((moneyAfter, gained, -gained), (rival.Money, rival.DurationSwords[0], line.Durality));
+        Assert.Equal((moneyAfter, gained, 10 - gained), (rival.Money, rival.DurationSwords[0], line.Durality));
         Assert.Equal(0, Game.Shop.MaxUseItem);
     }
 
     [Fact]
-    public void Buying_moves_one_unit_and_may_take_the_line_below_zero()
+    public void Buying_moves_one_unit_from_the_line()
     {
         var rival = World.Rival;
         rival.Money = 1000;
         var line = Game.Shop.CountKnifes[1];
+        line.Durality = 15;
         line.Buy(rival, ref rival.DurationKnifes[1]);
-        Assert.Equal((10, -10, 950), (rival.DurationKnifes[1], line.Durality, rival.Money));
+        Assert.Equal((10, 5, 950), (rival.DurationKnifes[1], line.Durality, rival.Money));
         Assert.Equal(1, Game.Shop.MaxUseItem);
     }
 
@@ -123,6 +125,8 @@ public sealed class ShopTests
     {
         var rival = World.Rival;
         rival.Money = 10_000;
+        Game.Shop.CountOres[7].Durality = 1;
+        Game.Shop.CountOres[2].Durality = 1;
         Game.Shop.CountOres[7].Buy(rival, ref rival.CountOres[7]);
         Assert.Equal(7, Game.Shop.MaxUseItem);
         Game.Shop.CountOres[2].Buy(rival, ref rival.CountOres[2]);

@@ -118,8 +118,11 @@ public sealed class LoadGameTests
     {
         Game.Store.Write(w =>
         {
-            w.SetInt("G1", 3);
-            w.SetInt("G2", 5);
+            // Every save writes the game-wide entries first; without them it is damaged (PartialSaveTests).
+            foreach (var (key, value) in new[] { ("diff", 0), ("G1", 3), ("G2", 5), ("G3", 9), ("G4", 0), ("GG1", 5), ("GG2", 0), ("GG3", 3), ("GG4", 0), ("GG5", 0), ("GG6", 0), ("GG7", 0), ("GG8", 0), ("GG9", 0) })
+            {
+                w.SetInt(key, value);
+            }
             w.SetInt("GC_0_18", 0);
             w.SetInt("GC_0_17", 0);
         });

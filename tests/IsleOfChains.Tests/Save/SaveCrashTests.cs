@@ -7,15 +7,15 @@ using Xunit.Abstractions;
 namespace IsleOfChains.Tests.Save;
 
 /// <summary>
-/// A child process saves a 2000-character game over and over and is killed at many different
-/// moments; after every kill the store holds one whole save, the last one finished or the one
-/// being written, never a mix and never nothing once something was saved.
+/// A child process saves a 2000-character game and is killed just before a chosen file change of
+/// the write (a journal or database write, a truncate, the journal's delete), at points spread
+/// from the first change to the last; after every kill the store holds one whole save, the
+/// previous one or the one being written, never a mix and never nothing once something was saved.
 /// </summary>
 [Collection("Game")]
 public sealed class SaveCrashTests(ITestOutputHelper AOutput) : IDisposable
 {
     private const int Characters = 2000;
-    private const int Kills = 24;
     private readonly TempFolder folder = new();
 
     public void Dispose()
@@ -25,101 +25,135 @@ public sealed class SaveCrashTests(ITestOutputHelper AOutput) : IDisposable
     }
 
     [Fact]
-    public void A_save_killed_at_any_moment_leaves_the_previous_game_or_the_new_one_whole()
+    public void A_first_save_killed_at_any_point_leaves_no_game_or_the_whole_new_one()
     {
-        var path = folder.File(SqliteKeyValueStore.FileName);
-        var known = -1;
-        var midWrite = 0;
-        var newer = 0;
-        for (var kill = 0; kill < Kills; kill++)
+        var changes = Run(folder.File("count"), 1000, 1).Changes;
+        var points = Points(changes).ToArray();
+        // The children run side by side, each in a folder of its own; the loads, which use the
+        // global game, one after another.
+        var runs = RunAll(points, at => (folder.File("kill-" + at.ToString(CultureInfo.InvariantCulture)), 1000, 1, at));
+        var journals = 0;
+        foreach (var (at, dir, child) in runs)
         {
-            var first = (kill + 1) * 1000;
-            var (printed, journal) = RunAndKill(first, kill);
-            midWrite += journal ? 1 : 0;
+            Assert.True(child.Killed, $"the first save ended before change {at} of {changes}");
+            journals += child.Journal ? 1 : 0;
 
-            Game.Reset();
-            using var store = new SqliteKeyValueStore(path);
-            Game.Store = store;
-            if (known < 0 && printed < 0 && !Game.HasSavedGame())
-            {
-                continue;
-            }
-            Assert.True(SaveFixture.Continue(Characters), Game.LoadErrorReason);
-            var gen = LargeGame.CheckWhole(Characters);
-
-            // Either the last save the child reported, or the one after it that had committed
-            // when the kill came; before any report, the previous run's game or this run's first.
-            int[] allowed = printed >= 0 ? [printed, printed + 1] : [known, first];
-            Assert.Contains(gen, allowed);
-            newer += printed >= 0 && gen == printed + 1 ? 1 : 0;
-            known = gen;
-            Game.Store = new MemoryKeyValueStore();
+            var gen = LoadAfterKill(dir);
+            Assert.True(gen is null or 1000, $"killed at change {at}: generation {gen}");
         }
-        AOutput.WriteLine($"{Kills} kills, {midWrite} inside a transaction, {newer} after a commit not yet reported.");
-        Assert.True(known > 0, "the child never saved");
-        Assert.True(midWrite > 0, "no kill landed inside a save");
+        AOutput.WriteLine($"first save: {changes} changes, {journals} of {points.Length} kills left a journal");
+        Assert.True(journals > 0, "no kill landed inside the transaction");
     }
 
-    /// <summary>Starts the child, kills it after a delay that differs from run to run; returns the last save it reported.</summary>
-    private (int Printed, bool Journal) RunAndKill(int first, int kill)
+    [Fact]
+    public void A_save_killed_at_any_point_of_its_write_leaves_the_previous_game_or_the_new_one_whole()
     {
-        var child = Path.Combine(AppContext.BaseDirectory, "IsleOfChains.SaveChild.dll");
+        // Generation 2 saved over generation 1: the game every kill below starts from.
+        var start = folder.File("start");
+        var changes = Run(start, 1, 2).Changes;
+        var points = Points(changes).ToArray();
+        var runs = RunAll(points, at =>
+        {
+            var dir = folder.File("kill-" + at.ToString(CultureInfo.InvariantCulture));
+            Directory.CreateDirectory(dir);
+            File.Copy(Path.Combine(start, SqliteKeyValueStore.FileName), Path.Combine(dir, SqliteKeyValueStore.FileName));
+            return (dir, 100 + at, 1, at);
+        });
+        var journals = 0;
+        var newer = 0;
+        foreach (var (at, dir, child) in runs)
+        {
+            Assert.True(child.Killed, $"the save ended before change {at} of {changes}");
+            journals += child.Journal ? 1 : 0;
+
+            var gen = LoadAfterKill(dir);
+            Assert.True(gen == 2 || gen == 100 + at, $"killed at change {at}: generation {gen}");
+            newer += gen == 100 + at ? 1 : 0;
+        }
+
+        // Killed after a save's last change, before its caller heard of it: the new game stays.
+        var after = Run(start, 10, 2, 1);
+        Assert.True(after.Killed, "the second save ended before its first change");
+        Assert.Equal(10, LoadAfterKill(start));
+        AOutput.WriteLine($"save over a game: {changes} changes, {journals} of {points.Length} kills left a journal, {newer} kept the new game");
+        Assert.True(journals > 0, "no kill landed inside the transaction");
+    }
+
+    /// <summary>Runs one child per kill point at once; the results in the order of the points.</summary>
+    private static List<(int At, string Dir, (int Changes, bool Killed, bool Journal) Child)> RunAll(
+        int[] APoints, Func<int, (string Dir, int First, int Saves, int KillAt)> ASetUp)
+    {
+        var runs = APoints.Select(at => (At: at, Args: ASetUp(at))).ToArray();
+        var results = new (int, bool, bool)[runs.Length];
+        Parallel.For(0, runs.Length, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(2, Environment.ProcessorCount / 2) }, i =>
+        {
+            var a = runs[i].Args;
+            results[i] = Run(a.Dir, a.First, a.Saves, a.KillAt);
+        });
+        return runs.Select((r, i) => (r.At, r.Args.Dir, results[i])).ToList();
+    }
+
+    /// <summary>The first changes, the last ones and eight steps between, each a change the save makes.</summary>
+    private static IEnumerable<int> Points(int AChanges) =>
+        new[] { 1, 2, AChanges - 1, AChanges }
+            .Concat(Enumerable.Range(1, 7).Select(i => AChanges * i / 8))
+            .Where(k => k >= 1 && k <= AChanges)
+            .Distinct()
+            .Order();
+
+    /// <summary>Opens the store as the game would after a crash; the generation of the loaded game, or null when none is saved.</summary>
+    private static int? LoadAfterKill(string ADir)
+    {
+        Game.Reset();
+        try
+        {
+            using var store = SqliteKeyValueStore.InFolder(ADir);
+            Game.Store = store;
+            if (!Game.HasSavedGame())
+            {
+                return null;
+            }
+            Assert.True(SaveFixture.Continue(Characters), Game.LoadErrorReason);
+            return LargeGame.CheckWhole(Characters);
+        }
+        finally
+        {
+            Game.Store = new MemoryKeyValueStore();
+        }
+    }
+
+    /// <summary>
+    /// Runs the child to save <paramref name="ASaves"/> generations from <paramref name="AFirst"/>
+    /// into <paramref name="ADir"/>, killed before change <paramref name="AKillAt"/> of the last save.
+    /// </summary>
+    private static (int Changes, bool Killed, bool Journal) Run(string ADir, int AFirst, int ASaves, int AKillAt = 0)
+    {
         var info = new ProcessStartInfo("dotnet")
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        foreach (var a in new[] { child, folder.Path, first.ToString(CultureInfo.InvariantCulture), Characters.ToString(CultureInfo.InvariantCulture) })
+        info.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "IsleOfChains.SaveChild.dll"));
+        info.ArgumentList.Add(ADir);
+        foreach (var n in new[] { AFirst, Characters, ASaves })
         {
-            info.ArgumentList.Add(a);
+            info.ArgumentList.Add(n.ToString(CultureInfo.InvariantCulture));
         }
-        var printed = -1;
-        using var ready = new ManualResetEventSlim();
-        using var commit = new ManualResetEventSlim();
-        using var p = new Process { StartInfo = info };
-        p.OutputDataReceived += (_, e) =>
+        if (AKillAt > 0)
         {
-            if (e.Data == "ready")
-            {
-                ready.Set();
-            }
-            else if (e.Data?.StartsWith("commit ", StringComparison.Ordinal) == true)
-            {
-                commit.Set();
-            }
-            else if (e.Data?.StartsWith("saved ", StringComparison.Ordinal) == true)
-            {
-                Volatile.Write(ref printed, int.Parse(e.Data[6..], CultureInfo.InvariantCulture));
-            }
-        };
-        p.Start();
-        p.BeginOutputReadLine();
-        p.BeginErrorReadLine();
-        // A third of the runs are killed at a time counted from the start (some before the first
-        // save, most amid setting entries); the others just after a save has set its entries,
-        // 0 to 30 ms on, which spreads the kills over packing, writing and committing.
-        if (kill % 3 == 0)
-        {
-            Thread.Sleep(150 + (kill * 53 % 500));
+            info.ArgumentList.Add(AKillAt.ToString(CultureInfo.InvariantCulture));
         }
-        else
-        {
-            Assert.True(ready.Wait(TimeSpan.FromSeconds(30)), "the child did not start");
-            commit.Reset();
-            Assert.True(commit.Wait(TimeSpan.FromSeconds(30)), "the child did not save");
-            var wait = Stopwatch.StartNew();
-            var delay = kill * 7 % 31;
-            while (wait.ElapsedMilliseconds < delay)
-            {
-                Thread.SpinWait(100);
-            }
-        }
-        var seen = Volatile.Read(ref printed);
-        p.Kill(entireProcessTree: true);
-        p.WaitForExit();
-        var journal = File.Exists(folder.File(SqliteKeyValueStore.FileName) + "-journal");
-        // A line written just before the kill may arrive late; the later of the two counts.
-        return (Math.Max(seen, Volatile.Read(ref printed)), journal);
+        using var p = Process.Start(info)!;
+        var error = p.StandardError.ReadToEndAsync();
+        var output = p.StandardOutput.ReadToEnd();
+        Assert.True(p.WaitForExit(TimeSpan.FromSeconds(60)), "the child hung");
+        var lines = output.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        var killed = p.ExitCode == 128 + 9;
+        Assert.True(killed || p.ExitCode == 0, $"the child failed ({p.ExitCode}): {error.Result}");
+        Assert.Equal(killed ? ASaves - 1 : ASaves, lines.Length);
+        var changes = lines.Length == 0 ? 0 : int.Parse(lines[^1].Split(' ')[^1], CultureInfo.InvariantCulture);
+        var journal = File.Exists(Path.Combine(ADir, SqliteKeyValueStore.FileName) + "-journal");
+        return (changes, killed, journal);
     }
 }

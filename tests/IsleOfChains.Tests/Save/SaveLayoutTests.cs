@@ -64,6 +64,8 @@ public sealed class SaveLayoutTests
         var v = keys.ToDictionary(e => e.Key, e => e.Value);
         Assert.Equal("\"Rival 3\"", v["GC_3_11"]);
         Assert.Equal("1", v["GC_3_15"]);
+        // Flags are stored as 1 and 0: living, so not dead.
+        Assert.Equal("0", v["GC_3_12"]);
         Assert.Equal(c.DurationKnifes[2].ToString(System.Globalization.CultureInfo.InvariantCulture), v["GM_3_2_2"]);
         Assert.Equal(c.Vital.Exp.ToString(System.Globalization.CultureInfo.InvariantCulture), v["GC_3_58"]);
     }

@@ -88,7 +88,7 @@ public sealed class StoreFlowTests
     }
 
     [Fact]
-    public void A_store_that_cannot_be_written_keeps_the_player_on_the_day_with_the_reason()
+    public void A_store_that_cannot_be_written_keeps_the_player_on_the_day_asking_whether_to_leave()
     {
         var d = OnTheDay();
         var game = Game.GE;
@@ -99,7 +99,8 @@ public sealed class StoreFlowTests
 
         Assert.Equal(2, d.Active.Index);
         Assert.Same(game, Game.GE);
-        Assert.Contains("disk full", d.Text("MainStatText"));
+        Assert.True(d.Shown("LeaveQuestionText"));
+        Assert.StartsWith("The game could not be stored. Leave for the menu without storing it?", d.Text("LeaveQuestionText"), StringComparison.Ordinal);
         Assert.Equal("disk full", d.Host.WindowClosing());
     }
 

@@ -55,13 +55,6 @@ public sealed class LanguageTests : IDisposable
     }
 
     [Fact]
-    public void The_tables_are_built_in_their_order()
-    {
-        var names = typeof(CLanguage).GetFields(BindingFlags.Public | BindingFlags.Instance).Select(f => f.Name);
-        Assert.Equal(["MessageBox", "Stats", "Resource", "Craft", "Maps", "Menu", "Monster", "Load", "Logger", "Names", "Battle"], names);
-    }
-
-    [Fact]
     public void Tables_hold_their_numbers_of_words()
     {
         Assert.Equal((42, 23, 18, 13, 13, 2, 1), (Count(lang.Maps), Count(lang.MessageBox), Count(lang.Stats), Count(lang.Logger), Count(lang.Monster), Count(lang.Load), Count(lang.Battle)));

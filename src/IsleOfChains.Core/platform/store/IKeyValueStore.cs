@@ -69,6 +69,9 @@ public interface IKeyValueStore : IKeyValueReader, IDisposable
     /// <summary>True when the store holds no entry at all.</summary>
     bool IsEmpty { get; }
 
+    /// <summary>Where the entries are kept (a file's path), for the player's messages; null for none.</summary>
+    string? Location => null;
+
     /// <summary>
     /// Keeps what is stored out of the way without deleting it (a file is renamed beside itself)
     /// and leaves the store empty. Returns where it went, or null when there was nothing to keep.

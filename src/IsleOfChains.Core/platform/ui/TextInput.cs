@@ -13,6 +13,9 @@ public class TextInput(string name, RectF bounds) : Widget(name, bounds)
     public Rgba TextColor = Rgba.White;
     public Rgba Background = new(20, 24, 30, 220);
 
+    /// <summary>Which characters the field takes; null takes every one but control characters.</summary>
+    public Func<Rune, bool>? Accepts;
+
     public Action<string>? OnChanged;
     public Action<string>? OnSubmit;
 
@@ -22,14 +25,14 @@ public class TextInput(string name, RectF bounds) : Widget(name, bounds)
 
     public override bool BlocksTaps => true;
 
-    /// <summary>Appends typed text, dropping control characters and anything past <see cref="MaxLength"/>.</summary>
+    /// <summary>Appends typed text, dropping control characters, what <see cref="Accepts"/> refuses and anything past <see cref="MaxLength"/>.</summary>
     public void Type(string s)
     {
         var before = Text;
         foreach (var rune in s.EnumerateRunes())
         {
             // Whole characters only: a pair of surrogates is never split by the length limit.
-            if (Rune.IsControl(rune) || Text.Length + rune.Utf16SequenceLength > MaxLength)
+            if (Rune.IsControl(rune) || Accepts?.Invoke(rune) == false || Text.Length + rune.Utf16SequenceLength > MaxLength)
             {
                 continue;
             }

@@ -1,0 +1,68 @@
+using IsleOfChains.Flow;
+using IsleOfChains.Platform;
+using IsleOfChains.Text;
+
+namespace IsleOfChains.Screens;
+
+/// <summary>What a message box shows for one message type: its text, its picture and the sound it opens with.</summary>
+/// <param name="Text">The text, taken from the message table in the current language when shown.</param>
+/// <param name="Picture">A picture id (<see cref="PictureIds.Message"/>).</param>
+/// <param name="Sound">A sound id, or null for a silent box.</param>
+public sealed record MessageLook(CLWord Text, string Picture, string? Sound);
+
+/// <summary>What the box shows for each message type.</summary>
+public static class MessageLooks
+{
+    /// <summary>
+    /// The look of <paramref name="AMBType"/>, or null for a type that keeps the previous box's text
+    /// and picture ("StartGame", "CloseGame", "YN", unknown types, a tournament announcement of a format
+    /// that has none). The picture of a death and of an announcement depend on the running game.
+    /// </summary>
+    public static MessageLook? For(string AMBType, CLMessage m)
+    {
+        var arena = SoundIds.SoundArena;
+        var begin = SoundIds.SoundBegin;
+        return AMBType switch
+        {
+            MessageTypes.BeginGame => Look(m.ImageStartGame, "BeginGame", null),
+            MessageTypes.BeginHistory => Look(m.ImageHistory1, "BeginHistory", begin),
+            MessageTypes.BeginHistory2 => Look(m.ImageHistory2, "BeginHistory", begin),
+            MessageTypes.BeginHistory3 => Look(m.ImageHistory3, "BeginHistory", begin),
+            MessageTypes.Arena => Look(m.ImageArena, "Arena", arena),
+            MessageTypes.ToArena1Day => Look(m.ImageNearestTourment, "NearestTourment", arena),
+            MessageTypes.StartTourment => ForTourment(Game.GE?.Tourment ?? TypeOfTourment.None, m),
+            MessageTypes.EndTourment => Look(m.ImageTourmentEnd, "NearestTourment", null),
+            MessageTypes.EndGameLose => Look(m.ImageDead, DeathPicture(), null),
+            MessageTypes.WinArt => Look(m.Win, "MonsterWin", arena),
+            MessageTypes.LoseArt => Look(m.Lose, "MonsterLose", null),
+            MessageTypes.Win => Look(m.Win, "ArenaWin", arena),
+            MessageTypes.Lose => Look(m.Lose, "ArenaLose", null),
+            MessageTypes.WinBoss => Look(m.WinBoss, "BossWin", arena),
+            MessageTypes.LoseBoss => Look(m.Lose, "BossLose", null),
+            _ => null,
+        };
+    }
+
+    /// <summary>The announcement of a tournament of <paramref name="ATourment"/>; null for a format without one.</summary>
+    public static MessageLook? ForTourment(TypeOfTourment ATourment, CLMessage m)
+    {
+        var arena = SoundIds.SoundArena;
+        return ATourment switch
+        {
+            TypeOfTourment.OneVsMonster => Look(m.ImageDuelMonster, "MonsterDuelTourment", arena),
+            TypeOfTourment.TwoVsMonster => Look(m.ImageGroupMonster, "MonsterGroupTourment", arena),
+            TypeOfTourment.OneToOnePrice => Look(m.ImageOnePrice, "DuelTourment", arena),
+            TypeOfTourment.OneToOne2round => Look(m.ImageOne, "DuelTourment", arena),
+            TypeOfTourment.TwovsTwo2round => Look(m.ImageTwo, "GroupTourment", arena),
+            TypeOfTourment.ThreevsThree2round => Look(m.ImageThree, "GroupTourment", arena),
+            TypeOfTourment.FinalBoss => Look(m.toBoss, "toBoss", arena),
+            _ => null,
+        };
+    }
+
+    // Killed in the arena or a tournament against people, or by monsters (the cave, a monster tournament, the bosses).
+    private static string DeathPicture() =>
+        Game.GE is { Characters.Length: > 0 } && Game.Gamer().TypeDead == "Arena" ? "Dead" : "MonsterDead";
+
+    private static MessageLook Look(CLWord text, string picture, string? sound) => new(text, PictureIds.Message(picture), sound);
+}

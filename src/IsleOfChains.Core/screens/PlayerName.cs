@@ -1,0 +1,25 @@
+using System.Text;
+
+namespace IsleOfChains.Screens;
+
+/// <summary>What the name prompt takes: the player's name is shown on every screen and stored with the game.</summary>
+public static class PlayerName
+{
+    /// <summary>The longest name the prompt takes, in characters.</summary>
+    public const int MaxLength = 24;
+
+    /// <summary>
+    /// Letters of the English and Russian alphabets, digits, blanks, hyphens and apostrophes
+    /// (the straight one and the typographic one a keyboard layout may give).
+    /// </summary>
+    public static bool Takes(Rune ARune)
+    {
+        var c = ARune.Value;
+        return c is (>= 'A' and <= 'Z') or (>= 'a' and <= 'z') or (>= '0' and <= '9')
+            or (>= 'А' and <= 'я') or 'Ё' or 'ё'
+            or ' ' or '-' or '\'' or '’';
+    }
+
+    /// <summary>The name as typed, without the blanks at either end; the answer of the prompt gives an empty one the default name.</summary>
+    public static string Confirmed(string ATyped) => ATyped.Trim(' ');
+}

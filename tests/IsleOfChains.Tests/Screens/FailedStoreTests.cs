@@ -1,0 +1,166 @@
+using IsleOfChains.Flow;
+using IsleOfChains.Platform.Store;
+using IsleOfChains.Screens;
+using IsleOfChains.Sim;
+
+namespace IsleOfChains.Tests.SceneTests;
+
+/// <summary>A save that cannot be written never ends the game: the player is told once, and asked before leaving unstored.</summary>
+[Collection("Game")]
+public sealed class FailedStoreTests : IDisposable
+{
+    public void Dispose()
+    {
+        MainMenu.LANG = "ENG";
+        Game.Reset();
+    }
+
+    [Fact]
+    public void A_tournament_whose_save_fails_ends_and_play_goes_on_the_next_one_stores_again()
+    {
+        Game.Reset(50, 3);
+        Game.MaxCharacter = 50;
+        var ge = new GameEngine(50);
+        Game.GE = ge;
+        ge.InitGame(0);
+        Simulation.MakeChampion(Game.Gamer());
+        var store = new FlakyStore();
+        Game.Store = store;
+        var pilot = new Autopilot(ge, ge.SUS_Next);
+        var notices = new List<string>();
+
+        // Two tournaments while the disk is full, a third once it is not.
+        while (store.Attempts < 3)
+        {
+            if (Game.TakeStoreNotice() is { } n)
+            {
+                notices.Add(n);
+            }
+            store.Full = store.Attempts < 2;
+            Step(ge, pilot);
+            Assert.True(ge.CurrentTurn < 200, "the tournaments stopped coming");
+        }
+
+        Assert.Equal(1, store.Saves);
+        Assert.False(store.IsEmpty);
+        Assert.Null(Game.StoreFailure);
+        Assert.Equal(["The game could not be stored. Play goes on; the next save will try again. File: /saves/save.db"], notices);
+        Assert.Null(Game.TakeStoreNotice());
+    }
+
+    [Theory]
+    [InlineData("RUS", "Игру не удалось сохранить. Выйти в меню без сохранения? Файл: /saves/save.db", "Да", "Нет")]
+    [InlineData("ENG", "The game could not be stored. Leave for the menu without storing it? File: /saves/save.db", "Yes", "No")]
+    public void Leaving_after_a_failed_save_asks_in_both_languages_and_yes_leaves_without_storing(string lang, string question, string yes, string no)
+    {
+        var d = OnTheDay();
+        Game.Store = new FlakyStore { Full = true };
+        MainMenu.LANG = lang;
+
+        d.Tap("ExitButton");
+        d.Frames(120);
+
+        Assert.Equal(2, d.Active.Index);
+        Assert.Equal((question, yes, no), (d.Text("LeaveQuestionText"), d.Text("LeaveYesText"), d.Text("LeaveNoText")));
+        Assert.Null(Game.TakeStoreNotice());
+        d.Tap("LeaveYes");
+        d.UntilScene(0);
+        Assert.Equal("MainMenuPressed", MainMenu.NeedLoadParam);
+        Assert.Equal(0, ((FlakyStore)Game.Store).Saves);
+    }
+
+    [Fact]
+    public void No_stays_on_the_day_and_the_next_exit_tries_again()
+    {
+        var d = OnTheDay();
+        var store = new FlakyStore { Full = true };
+        Game.Store = store;
+        d.Tap("ExitButton");
+        d.Frames(120);
+
+        d.Tap("LeaveNo");
+        Assert.False(d.Shown("LeaveQuestionText"));
+        store.Full = false;
+        d.Tap("ExitButton");
+        d.UntilScene(0);
+
+        Assert.Equal(1, store.Saves);
+        Assert.True(Game.HasSavedGame());
+    }
+
+    [Fact]
+    public void The_question_is_not_asked_when_the_save_goes_through()
+    {
+        Game.Reset();
+        Assert.Null(Game.LeaveQuestion());
+        Game.StoreFailure = "disk full";
+        Assert.NotNull(Game.LeaveQuestion());
+    }
+
+    private static SceneDriver OnTheDay()
+    {
+        var d = new SceneDriver();
+        for (var i = 0; i < 4; i++)
+        {
+            d.Tap("upCount");
+        }
+        d.Tap("NewGame");
+        d.UntilScene(2);
+        return d;
+    }
+
+    private static void Step(GameEngine ge, Autopilot pilot)
+    {
+        if (ge.Message != "")
+        {
+            pilot.Answer(ge.Message);
+            return;
+        }
+        switch (ge.StadGame)
+        {
+            case StadOfGame.BeginBattleInTourment or StadOfGame.BeginGrotto:
+                pilot.FightGamersBattle(out _);
+                break;
+            default:
+                pilot.SpendDay();
+                break;
+        }
+    }
+
+    /// <summary>A store in memory whose disk may be full; counts the saves that went through.</summary>
+    private sealed class FlakyStore : IKeyValueStore
+    {
+        private readonly MemoryKeyValueStore inner = new();
+
+        public bool Full { get; set; }
+
+        public int Saves { get; private set; }
+
+        public int Attempts { get; private set; }
+
+        public bool IsEmpty => inner.IsEmpty;
+
+        public string? Location => "/saves/save.db";
+
+        public int GetInt(ReadOnlySpan<char> AKey, int ADefault) => inner.GetInt(AKey, ADefault);
+
+        public string GetString(ReadOnlySpan<char> AKey, string ADefault) => inner.GetString(AKey, ADefault);
+
+        public bool HasKey(ReadOnlySpan<char> AKey) => inner.HasKey(AKey);
+
+        public void Write(Action<IKeyValueWriter> ASave)
+        {
+            Attempts++;
+            if (Full)
+            {
+                throw new IOException("disk full");
+            }
+            inner.Write(ASave);
+            Saves++;
+        }
+
+        public string? SetAside() => inner.SetAside();
+
+        public void Dispose() => inner.Dispose();
+    }
+}
