@@ -19,7 +19,7 @@ internal sealed class ScriptRunner
     public const float FrameTime = 1f / 60;
 
     /// <summary>How long waitfor and waitscene wait when the line gives no limit.</summary>
-    public const float DefaultWaitLimit = 30;
+    public const float DefaultWaitLimit = 10;
 
     /// <summary>The scenes waitscene knows, by the names a script gives them.</summary>
     private static readonly Dictionary<string, string> SceneOf = new(StringComparer.OrdinalIgnoreCase)
