@@ -260,6 +260,29 @@ public sealed class BattleScreenTests
         Assert.StartsWith($"Hero\nЖизнь {p.BattleLife} / 5\nАтака 3, Магия 0", d.Figure(0).Figure.Tooltip, StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void The_log_follows_its_newest_line_and_the_wheel_scrolls_it_back()
+    {
+        var p = BattleDriver.NewPlayer(sword: 1, vital: 9);
+        var d = BattleDriver.Open([p, null, null, BattleDriver.Harmless(2), null, null]);
+        var log = d.Screen.Content;
+        for (var i = 0; i < 20; i++)
+        {
+            Game.Logger!.Name2 = "Line " + i;
+            Game.Logger.SetDead();
+        }
+        d.Frames(1);
+        Assert.True(log.HasScrollBar);
+        Assert.Equal(log.MaxScroll, log.Scroll);
+        var newest = log.Content.Children.Cast<Label>().Last(l => l.Visible);
+        Assert.True(newest.ScreenBounds.Y + newest.Bounds.H <= log.ScreenBounds.Y + log.Bounds.H + 0.5f);
+
+        var r = log.ScreenBounds;
+        d.Host.Input.PointerMove(r.X + 40, r.Y + 40);
+        Assert.True(d.Host.Input.Scroll(0, -60));
+        Assert.Equal(log.MaxScroll - 60, log.Scroll, 3);
+    }
+
     internal static void Dress(CCharacter p, int sword, int knife)
     {
         p.SwordDrees = sword;
