@@ -154,6 +154,7 @@ public sealed partial class Battle : Scene
             b.isCallMonster = false;
         }
         StepMachine(dt * BattleSpeed);
+        SyncTapTargets();
         if (Game.Logger is { } log && log.CountText != logLines)
         {
             logLines = log.CountText;
@@ -199,6 +200,20 @@ public sealed partial class Battle : Scene
     }
 
     private const float Epsilon = 1e-4f;
+
+    // Only what a tap would act on now answers the pointer (and lights up under it).
+    private void SyncTapTargets()
+    {
+        var turn = IsPlayersTurn;
+        foreach (var g in Gamers)
+        {
+            g.Figure.Interactable = turn && g.HasPermission;
+        }
+        for (var i = 0; i < 2; i++)
+        {
+            SummonMarks[i].Interactable = turn && Gamers[i + 1].isCheckForScroll;
+        }
+    }
 
     /// <summary>Shows a newly summoned monster's figure at place <paramref name="ANumPlayer"/>; nothing when the place is empty or shown.</summary>
     public void SetNewMonster(int ANumPlayer)
