@@ -9,10 +9,11 @@ internal static partial class Backgrounds
     public static void Island(SKCanvas c, bool menu)
     {
         Sky(c, menu ? "#2a1a4a" : "#4a9ae0", menu ? "#f09a5a" : "#d8f0ff", 430);
-        var sunX = menu ? 1175f : 1100f;
+        // The menu's sun sets right of the menu's chooser panel, clear of its edge.
+        var sunX = menu ? 1222f : 1100f;
         var sunY = menu ? 372f : 100f;
         Ink.Halo(c, sunX, sunY, 280, Ink.Hex(menu ? "#ffb060" : "#fff8d0"), 0.7f);
-        Ink.Flat(c, Ink.Circle(sunX, sunY, menu ? 60 : 50), Ink.Hex(menu ? "#ffd090" : "#fffce8"));
+        Ink.Flat(c, Ink.Circle(sunX, sunY, menu ? 52 : 50), Ink.Hex(menu ? "#ffd090" : "#fffce8"));
         using (var sea = Ink.Linear(0, 420, 0, 720, Ink.Hex(menu ? "#5a3a6a" : "#3a8ac8"), Ink.Hex(menu ? "#1a1030" : "#1a4a7a")))
         {
             c.DrawRect(0, 420, 1280, 300, sea);

@@ -36,45 +36,15 @@ internal enum DeviceKey
 /// <summary>One frame of input, from the devices or from a script, in canvas coordinates.</summary>
 internal sealed class FrameInput
 {
+    /// <summary>Where the pointer is at the end of the frame.</summary>
     public Vector2 Mouse;
-    public bool Pressed;
-    public bool Released;
+    /// <summary>The presses and releases since the last frame, in order (a press and release in one frame is a tap).</summary>
+    public readonly List<ButtonEdge> Buttons = [];
+    /// <summary>Whether the button is held at the end of the frame.</summary>
     public bool Down;
     public float Wheel;
     public string Chars = "";
     public readonly List<DeviceKey> Keys = [];
-
-    /// <summary>Reads raylib's devices; the mouse is mapped from the window into the canvas.</summary>
-    public static FrameInput Poll(Func<Vector2, Vector2> toCanvas)
-    {
-        var f = new FrameInput
-        {
-            Mouse = toCanvas(Raylib.GetMousePosition()),
-            Pressed = Raylib.IsMouseButtonPressed(MouseButton.Left),
-            Released = Raylib.IsMouseButtonReleased(MouseButton.Left),
-            Down = Raylib.IsMouseButtonDown(MouseButton.Left),
-            Wheel = Raylib.GetMouseWheelMove(),
-        };
-        // Both queues are short and cleared every frame: drain them whole.
-        var chars = new System.Text.StringBuilder();
-        for (var ch = Raylib.GetCharPressed(); ch != 0; ch = Raylib.GetCharPressed())
-        {
-            chars.Append(char.ConvertFromUtf32(ch));
-        }
-        f.Chars = chars.ToString();
-        for (var k = (KeyboardKey)Raylib.GetKeyPressed(); k != KeyboardKey.Null; k = (KeyboardKey)Raylib.GetKeyPressed())
-        {
-            if (Map(k) is { } key)
-            {
-                f.Keys.Add(key == DeviceKey.Tab && (Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift)) ? DeviceKey.ShiftTab : key);
-            }
-        }
-        if (Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace))
-        {
-            f.Keys.Add(DeviceKey.Backspace);
-        }
-        return f;
-    }
 
     public static DeviceKey? Map(KeyboardKey k) => k switch
     {
@@ -94,19 +64,22 @@ internal sealed class FrameInput
         _ => null,
     };
 
-    /// <summary>Hands the frame to the scenes: pointer, wheel, typed text, keys. F11 is the window's own.</summary>
+    /// <summary>Hands the frame to the scenes: presses and releases in order, the pointer, wheel, typed text, keys. F11 is the window's own.</summary>
     public void Route(SceneHost host, Action toggleFullscreen)
     {
         var ui = host.Input;
+        foreach (var e in Buttons)
+        {
+            if (e.Down)
+            {
+                ui.PointerDown(e.At.X, e.At.Y);
+            }
+            else
+            {
+                ui.PointerUp(e.At.X, e.At.Y);
+            }
+        }
         ui.PointerMove(Mouse.X, Mouse.Y);
-        if (Pressed)
-        {
-            ui.PointerDown(Mouse.X, Mouse.Y);
-        }
-        if (Released)
-        {
-            ui.PointerUp(Mouse.X, Mouse.Y);
-        }
         if (Wheel != 0)
         {
             ui.Scroll(0, -Wheel * UiInput.WheelStep);

@@ -7,41 +7,55 @@ using Raylib_cs;
 namespace IsleOfChains.Desktop;
 
 /// <summary>
-/// The window: a 1280 × 720 canvas scaled into it with letterboxing, at 60 frames a second.
-/// Each frame reads the devices (or the script), steps the scenes and draws them. The canvas is
-/// drawn at the size it is shown (1920 × 1080 in full HD), so text and edges stay sharp when scaled.
+/// The window: a 1280 × 720 canvas scaled into it with letterboxing, at 60 frames a second paced
+/// by our own loop, which reads the devices every millisecond while it waits. Each frame takes the
+/// input gathered since the last (or the script's), steps the scenes and draws them. The canvas is
+/// drawn again only when something on it changed, else the last one is shown again; it is drawn
+/// at the size it is shown (1920 × 1080 in full HD), so text and edges stay sharp when scaled.
 /// </summary>
 internal sealed class GameWindow : IDisposable
 {
     private const int CanvasW = (int)Scene.CanvasWidth;
     private const int CanvasH = (int)Scene.CanvasHeight;
+    // How often a still window is shown again where its exposure cannot be told.
+    private const double RefreshSeconds = 0.5;
 
     private readonly Fonts fonts;
     private readonly TextureCache textures;
     private readonly Audio audio;
     private readonly Renderer renderer;
+    private readonly CanvasChanges changes = new();
+    private readonly DeviceInput devices = new();
+    private readonly DisplayEvents? raw;
     private RenderTexture2D canvas;
+    private (int W, int H, bool Focused) lastShown;
+    private double lastPresent = double.NegativeInfinity;
     private int windowedW = CanvasW;
     private int windowedH = CanvasH;
 
-    public GameWindow(Func<Fonts, IPictureSource> pictures, ISoundSource sounds, TextWriter log)
+    /// <exception cref="WindowUnavailable">The window cannot be opened here; nothing has been drawn.</exception>
+    public GameWindow(IWindowSystem system, Func<Fonts, IPictureSource> pictures, ISoundSource sounds, TextWriter log)
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
-        Raylib.InitWindow(CanvasW, CanvasH, "Isle of Chains");
-        if (!Raylib.IsWindowReady())
+        if (system.Problem() is { } problem)
         {
-            throw new InvalidOperationException("The window could not be opened.");
+            throw new WindowUnavailable(problem);
+        }
+        system.Open(CanvasW, CanvasH, "Isle of Chains");
+        // Every call below draws or needs the window: none may run without it.
+        if (!system.IsReady())
+        {
+            throw new WindowUnavailable($"Isle of Chains could not open its window (the display or its OpenGL refused it); {DisplayCheck.Hint}");
         }
         Raylib.SetWindowMinSize(CanvasW / 4, CanvasH / 4);
-        // Escape is the back key, not raylib's way out; F12 is not a screenshot.
+        // Escape is the back key, not raylib's way out; F12 is not a screenshot. No target frame
+        // rate: raylib's limiter would sleep through clicks, Run paces the frames itself.
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetTargetFPS(60);
         fonts = new Fonts();
         textures = new TextureCache(pictures(fonts));
         audio = new Audio(sounds);
         audio.Open(log);
         renderer = new Renderer(fonts, textures);
+        raw = DisplayEvents.TryOpen();
         canvas = NewCanvas(CanvasW, CanvasH);
     }
 
@@ -50,9 +64,12 @@ internal sealed class GameWindow : IDisposable
     public Fonts Fonts => fonts;
 
     /// <summary>Runs until the program quits; a script, when given, replaces the devices and the clock.</summary>
-    public void Run(SceneHost host, DesktopServices services, ScriptRunner? script)
+    /// <param name="stats">Fed every frame's update and draw time, when the statistics are asked for.</param>
+    public void Run(SceneHost host, DesktopServices services, ScriptRunner? script, FrameStats? stats)
     {
+        var pacer = new FramePacer(60);
         var time = 0.0;
+        var last = pacer.Now;
         while (true)
         {
             if (Raylib.WindowShouldClose())
@@ -64,9 +81,13 @@ internal sealed class GameWindow : IDisposable
                 script?.QuitEarly();
                 break;
             }
-            var input = script?.NextFrame(host) ?? FrameInput.Poll(ToCanvas);
+            var start = pacer.Now;
+            // The devices' input is gathered in any case, so that a script's run does not pile it up.
+            var fromDevices = devices.TakeFrame();
+            var input = script?.NextFrame(host) ?? fromDevices;
             input.Route(host, ToggleFullscreen);
-            var dt = script != null ? ScriptRunner.FrameTime : Math.Min(Raylib.GetFrameTime(), 0.1f);
+            var dt = script != null ? ScriptRunner.FrameTime : (float)Math.Min(start - last, 0.1);
+            last = start;
             time += dt;
             host.Frame(dt);
             if (services.QuitRequested)
@@ -76,11 +97,19 @@ internal sealed class GameWindow : IDisposable
             }
             var hover = host.Input.HitTest(input.Mouse.X, input.Mouse.Y)?.TapHandler();
             DrawFrame(host, hover, input.Down, time);
+            // A shown frame ends with raylib's own poll: read it before the next one.
+            devices.ReadDevices(ToCanvas, raw);
             script?.AfterDraw(SaveCanvas);
+            stats?.Frame((pacer.Now - start) * 1000);
             if (script is { Finished: true })
             {
                 break;
             }
+            pacer.WaitForNextFrame(() =>
+            {
+                Raylib.PollInputEvents();
+                devices.ReadDevices(ToCanvas, raw);
+            });
         }
     }
 
@@ -88,6 +117,37 @@ internal sealed class GameWindow : IDisposable
     {
         var (scale, offset) = Letterbox();
         FitCanvas(scale);
+        var redrawn = changes.NeedsRedraw(host, hover, down, time, canvas.Texture.Width, canvas.Texture.Height);
+        if (redrawn)
+        {
+            DrawCanvas(host, hover, down, time);
+        }
+        // The window keeps what it shows: a still frame is not shown again, which under a software
+        // renderer costs as much as drawing it. It is shown again when the window changed or lost
+        // its pixels (uncovered without a compositor); where that cannot be told, now and then.
+        var shown = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), Raylib.IsWindowFocused());
+        var exposed = raw is { Exposed: true };
+        var stale = raw is not { WatchesWindow: true } && time - lastPresent >= RefreshSeconds;
+        if (!redrawn && shown == lastShown && !exposed && !stale)
+        {
+            return;
+        }
+        if (raw != null)
+        {
+            raw.Exposed = false;
+        }
+        lastShown = shown;
+        lastPresent = time;
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Color.Black);
+        var src = new Rectangle(0, 0, canvas.Texture.Width, -canvas.Texture.Height);
+        var dest = new Rectangle(offset.X, offset.Y, CanvasW * scale, CanvasH * scale);
+        Raylib.DrawTexturePro(canvas.Texture, src, dest, Vector2.Zero, 0, Color.White);
+        Raylib.EndDrawing();
+    }
+
+    private void DrawCanvas(SceneHost host, Platform.UI.Widget? hover, bool down, double time)
+    {
         var zoom = canvas.Texture.Width / (float)CanvasW;
         Raylib.BeginTextureMode(canvas);
         Raylib.ClearBackground(Color.Black);
@@ -100,13 +160,6 @@ internal sealed class GameWindow : IDisposable
         Raylib.EndBlendMode();
         Raylib.EndMode2D();
         Raylib.EndTextureMode();
-
-        Raylib.BeginDrawing();
-        Raylib.ClearBackground(Color.Black);
-        var src = new Rectangle(0, 0, canvas.Texture.Width, -canvas.Texture.Height);
-        var dest = new Rectangle(offset.X, offset.Y, CanvasW * scale, CanvasH * scale);
-        Raylib.DrawTexturePro(canvas.Texture, src, dest, Vector2.Zero, 0, Color.White);
-        Raylib.EndDrawing();
     }
 
     // The canvas follows the shown size, never below half the design size.
@@ -118,6 +171,7 @@ internal sealed class GameWindow : IDisposable
         {
             Raylib.UnloadRenderTexture(canvas);
             canvas = NewCanvas(w, h);
+            changes.Invalidate();
         }
     }
 
@@ -191,6 +245,7 @@ internal sealed class GameWindow : IDisposable
     public void Dispose()
     {
         Raylib.UnloadRenderTexture(canvas);
+        raw?.Dispose();
         textures.Dispose();
         fonts.Dispose();
         audio.Dispose();

@@ -15,6 +15,7 @@ internal sealed class Options
           --contact-sheet FILE  write every known picture into one PNG and exit
           --gallery             show the widget gallery instead of the game (for developers)
           --battle KIND         open a set battle at once: cave, items, lost, tourney or final (for developers)
+          --frame-stats         at exit, print the frame times and the CPU time used
           --help                show this text
         """;
 
@@ -29,6 +30,8 @@ internal sealed class Options
     public bool Gallery;
     /// <summary>A set battle to open at once instead of the menu (cave, items, lost, tourney, final).</summary>
     public string? Battle;
+    /// <summary>Print the frame statistics at exit.</summary>
+    public bool FrameStats;
 
     /// <summary>Reads the arguments; a message instead when they are wrong.</summary>
     public static Options Parse(string[] args, out string? error)
@@ -52,6 +55,11 @@ internal sealed class Options
             if (a == "--gallery" && inline == null)
             {
                 o.Gallery = true;
+                continue;
+            }
+            if (a == "--frame-stats" && inline == null)
+            {
+                o.FrameStats = true;
                 continue;
             }
             if (a is not ("--script" or "--data-dir" or "--seed" or "--lang" or "--contact-sheet" or "--battle"))

@@ -72,7 +72,7 @@ internal static class Program
         Game.Store = SqliteKeyValueStore.InFolder(dataFolder);
         try
         {
-            return Run(options, script);
+            return Run(options, script, new RaylibWindowSystem(), Console.Error);
         }
         catch (ScriptFailure f)
         {
@@ -90,18 +90,36 @@ internal static class Program
         }
     }
 
-    private static int Run(Options options, ScriptRunner? script)
+    /// <summary>Opens the window and plays until the program quits; 3 when the window cannot be opened.</summary>
+    internal static int Run(Options options, ScriptRunner? script, IWindowSystem system, TextWriter error)
     {
-        // The painted pictures first; the stand-ins paint the widgets' own chrome (UiPictureIds) and
-        // anything the painter does not know. Textures are kept by the host, so the painter keeps nothing.
-        using var window = new GameWindow(fonts => new LayeredPictures(new ArtPictureSource(keep: false), new PlaceholderPictures(fonts)), new ArtSoundSource(), Console.Out);
-        var services = new DesktopServices(window.Audio, options.Language);
-        var measurer = new FontMeasurer(window.Fonts);
-        var host = options.Gallery ? WidgetGallery.Start(services, options.Language == "ru", measurer)
-            : options.Battle != null ? BattleTrial.Start(services, options.Battle)
-            : SceneCatalog.Start(services);
-        host.Measurer = measurer;
-        window.Run(host, services, script);
+        var stats = options.FrameStats ? new FrameStats() : null;
+        GameWindow window;
+        try
+        {
+            // The painted pictures first; the stand-ins paint the widgets' own chrome (UiPictureIds) and
+            // anything the painter does not know. Textures are kept by the host, so the painter keeps nothing.
+            window = new GameWindow(system, fonts => new LayeredPictures(new ArtPictureSource(keep: false), new PlaceholderPictures(fonts)), new ArtSoundSource(), Console.Out);
+        }
+        catch (WindowUnavailable e)
+        {
+            error.WriteLine(e.Message);
+            return 3;
+        }
+        using (window)
+        {
+            var services = new DesktopServices(window.Audio, options.Language);
+            var measurer = new FontMeasurer(window.Fonts);
+            var host = options.Gallery ? WidgetGallery.Start(services, options.Language == "ru", measurer)
+                : options.Battle != null ? BattleTrial.Start(services, options.Battle)
+                : SceneCatalog.Start(services);
+            host.Measurer = measurer;
+            window.Run(host, services, script, stats);
+        }
+        if (stats != null)
+        {
+            Console.WriteLine(stats.Report());
+        }
         if (script != null)
         {
             Console.WriteLine($"Script passed: {options.Script} ({script.Shots} screenshots)");

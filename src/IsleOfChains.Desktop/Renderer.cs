@@ -223,7 +223,7 @@ internal sealed class Renderer(Fonts fonts, TextureCache textures)
         var color = t.Text.Length > 0 ? C(t.TextColor) : C(t.TextColor with { A = 110 });
         var pos = new Vector2(r.X + 12, r.Y + ((r.H - t.FontSize) / 2));
         Raylib.DrawTextEx(font, shown, pos, t.FontSize, 0, color);
-        if (t.IsFocused && (int)(time * 2) % 2 == 0)
+        if (t.IsFocused && CanvasChanges.CaretShown(time))
         {
             var w = t.Text.Length > 0 ? Raylib.MeasureTextEx(font, t.Text, t.FontSize, 0).X : 0;
             Raylib.DrawRectangleRec(new Rectangle(pos.X + w + 2, pos.Y, 2, t.FontSize), C(t.TextColor));

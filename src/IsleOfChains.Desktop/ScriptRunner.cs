@@ -96,7 +96,7 @@ internal sealed class ScriptRunner
         if (releaseAt is { } at)
         {
             f.Mouse = at;
-            f.Released = true;
+            f.Buttons.Add(new ButtonEdge(false, at));
             releaseAt = null;
             return f;
         }
@@ -225,7 +225,7 @@ internal sealed class ScriptRunner
     {
         mouse = at;
         f.Mouse = at;
-        f.Pressed = true;
+        f.Buttons.Add(new ButtonEdge(true, at));
         f.Down = true;
         releaseAt = at;
         return f;

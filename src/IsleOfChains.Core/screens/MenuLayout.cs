@@ -46,25 +46,30 @@ internal static class MenuLayout
         menu.ENGPanel = lang.Add(Flag("ENGPanel", 148, PictureIds.LangEng, () => menu.SwitchLang("ENGtext")));
         menu.ENGText = menu.ENGPanel.Add(FlagLabel("ENGText", "English"));
 
-        var choosers = main.Add(new Panel("ChooserPanel", new RectF(80, 158, 1120, 392)) { Fill = Ink, Radius = 24 });
-        // Each chooser: its picture, the up arrow above the down arrow beside it, its text below.
-        menu.ButtonDiff = choosers.Add(new Button("ButtonDiff", new RectF(112, 28, 240, 240), menu.DiffPictures[0]) { PreserveAspect = true });
-        menu.upDiff = choosers.Add(Arrow("upDiff", 376, 52, PictureIds.ArrowUp, menu.BUpDiff));
-        menu.downDiff = choosers.Add(Arrow("downDiff", 376, 156, PictureIds.ArrowDown, menu.BDownDiff));
-        menu.DiffText1 = choosers.Add(ChooserText("DiffText1", 20));
-        choosers.Add(new Panel("ChooserDivider", new RectF(559, 40, 2, 312)) { Fill = new Rgba(240, 210, 140, 90) });
-        menu.ButtonCount = choosers.Add(new Button("ButtonCount", new RectF(672, 28, 240, 240), menu.CountPictures[0]) { PreserveAspect = true });
-        menu.upCount = choosers.Add(Arrow("upCount", 936, 52, PictureIds.ArrowUp, menu.BUpCount));
-        menu.downCount = choosers.Add(Arrow("downCount", 936, 156, PictureIds.ArrowDown, menu.BDownCount));
-        menu.CountText1 = choosers.Add(ChooserText("CountText1", 580));
+        // Narrower than the canvas by the sun's width, so the background's sun sets beside it, whole.
+        var choosers = main.Add(new Panel("ChooserPanel", new RectF(130, 158, 1020, 384)) { Fill = Ink, Radius = 24 });
+        // Each chooser: its picture, the arrow that points up above the one that points down beside
+        // it, its text below.
+        menu.ButtonDiff = choosers.Add(new Button("ButtonDiff", new RectF(79, 28, 240, 240), menu.DiffPictures[0]) { PreserveAspect = true });
+        menu.upDiff = choosers.Add(Arrow("upDiff", 343, 52, PictureIds.ArrowUp, menu.BUpDiff));
+        menu.downDiff = choosers.Add(Arrow("downDiff", 343, 156, PictureIds.ArrowDown, menu.BDownDiff));
+        menu.DiffText1 = choosers.Add(ChooserText("DiffText1", 10));
+        choosers.Add(new Panel("ChooserDivider", new RectF(509, 40, 2, 304)) { Fill = new Rgba(240, 210, 140, 90) });
+        menu.ButtonCount = choosers.Add(new Button("ButtonCount", new RectF(589, 28, 240, 240), menu.CountPictures[0]) { PreserveAspect = true });
+        // The population's steps run from 2000 down to 50: the step up the list (upCount) makes the
+        // number smaller, so it is the arrow that points down, and the step back the one that points up.
+        menu.downCount = choosers.Add(Arrow("downCount", 853, 52, PictureIds.ArrowUp, menu.BDownCount));
+        menu.upCount = choosers.Add(Arrow("upCount", 853, 156, PictureIds.ArrowDown, menu.BUpCount));
+        menu.CountText1 = choosers.Add(ChooserText("CountText1", 520));
 
-        var start = main.Add(new Button("NewGame", new RectF(NewGameX, 584, 290, 88), UiPictureIds.Button) { Border = 24, OnClick = menu.StartNewGame });
+        var start = main.Add(new Button("NewGame", new RectF(NewGameX, 592, 290, 88), UiPictureIds.Button) { Border = 24, OnClick = menu.StartNewGame });
         start.Add(ButtonLabel("newgameText", 290, 88));
-        var cont = main.Add(new Button("Continue", new RectF(660, 584, 290, 88), UiPictureIds.Button) { Border = 24, OnClick = menu.ContinueGame });
+        var cont = main.Add(new Button("Continue", new RectF(660, 592, 290, 88), UiPictureIds.Button) { Border = 24, OnClick = menu.ContinueGame });
         cont.Add(ButtonLabel("continueText", 290, 88));
 
-        // On a plate of its own: bare, it would run across the chain of the background.
-        var refusal = main.Add(new Panel("LoadErrorPlate", new RectF(320, 554, 640, 28)) { Fill = new Rgba(12, 18, 28, 215), Radius = 12, Visible = false });
+        // On a plate of its own: bare, it would run across the chain of the background. It keeps
+        // clear of the choosers above and the buttons below.
+        var refusal = main.Add(new Panel("LoadErrorPlate", new RectF(320, 550, 640, 28)) { Fill = new Rgba(12, 18, 28, 215), Radius = 12, Visible = false });
         refusal.Add(new Label("LoadErrorText", new RectF(0, 0, 640, 28))
         {
             FontSize = 22,
@@ -139,7 +144,7 @@ internal static class MenuLayout
         new(name, new RectF(x, 38, 64, 64), image) { OnClick = onClick, PreserveAspect = true };
 
     private static Label ChooserText(string name, float x) =>
-        new(name, new RectF(x, 284, 520, 92))
+        new(name, new RectF(x, 280, 490, 96))
         {
             FontSize = 26,
             Align = TextAlign.Center,

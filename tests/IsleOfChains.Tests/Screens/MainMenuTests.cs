@@ -116,6 +116,25 @@ public sealed class MainMenuTests
     }
 
     [Fact]
+    public void The_population_arrow_that_points_up_sits_above_and_makes_the_number_larger()
+    {
+        var d = new SceneDriver();
+        d.Tap("upCount");
+        d.Tap("upCount");
+        Assert.Equal(250, Game.MaxCharacter);
+        var arrows = new[] { d.Menu.upCount, d.Menu.downCount };
+        var up = arrows.Single(a => a.ImageId == PictureIds.ArrowUp);
+        var downArrow = arrows.Single(a => a.ImageId == PictureIds.ArrowDown);
+        Assert.True(up.ScreenBounds.Y < downArrow.ScreenBounds.Y);
+
+        d.Tap(up.Name);
+        Assert.Equal(1000, Game.MaxCharacter);
+        d.Tap(downArrow.Name);
+        d.Tap(downArrow.Name);
+        Assert.Equal(100, Game.MaxCharacter);
+    }
+
+    [Fact]
     public void Returning_to_the_menu_keeps_the_population_resets_the_difficulty_and_asks_the_device_again()
     {
         var d = new SceneDriver("ru_RU");

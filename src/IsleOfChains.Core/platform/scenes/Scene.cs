@@ -43,6 +43,12 @@ public abstract class Scene
     {
     }
 
+    /// <summary>
+    /// True while the scene's picture changes with the clock in a way its widgets do not hold: the
+    /// host then draws every frame instead of only the frames whose widgets changed.
+    /// </summary>
+    public virtual bool Animating => false;
+
     /// <summary>The device's back key (Escape).</summary>
     public virtual void Back()
     {

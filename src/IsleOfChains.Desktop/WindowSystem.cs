@@ -1,0 +1,48 @@
+using Raylib_cs;
+
+namespace IsleOfChains.Desktop;
+
+/// <summary>The window could not be made; the message is the one line the program prints before it exits with 3.</summary>
+internal sealed class WindowUnavailable(string message) : Exception(message);
+
+/// <summary>How the window comes up: a check just before it opens, the opening, and whether it is ready.</summary>
+internal interface IWindowSystem
+{
+    /// <summary>Null when a window can be opened now; else the one line that says why not.</summary>
+    string? Problem();
+
+    void Open(int width, int height, string title);
+
+    bool IsReady();
+}
+
+/// <summary>raylib's window, after the display has been checked again right before it opens.</summary>
+internal sealed class RaylibWindowSystem : IWindowSystem
+{
+    // The display can vanish or refuse a connection between the program's first check and the
+    // window (a loaded machine, a display server going away); raylib crashes when its own
+    // connection fails, so the check is made again, a few times, right before it connects.
+    public string? Problem()
+    {
+        string? problem = null;
+        for (var attempt = 0; attempt < 3; attempt++)
+        {
+            problem = DisplayCheck.Problem();
+            if (problem == null)
+            {
+                return null;
+            }
+            Thread.Sleep(200);
+        }
+        return problem;
+    }
+
+    public void Open(int width, int height, string title)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(width, height, title);
+    }
+
+    public bool IsReady() => Raylib.IsWindowReady();
+}
