@@ -41,6 +41,7 @@ public sealed partial class Battle
             shown += ShowKind(Scrolls, FirstScroll, "Scroll", k, closed ? 0 : g.DurationScrols[k], k == Ascroll, ScrollItems, Game.Lang.Craft.Scrolls[k].Str());
         }
         SizeColumn(shown);
+        NameKeys();
         if (AisAttack)
         {
             DoAction(false);
@@ -71,8 +72,20 @@ public sealed partial class Battle
         pic.ImageId = icons[k];
         pic.Tint = chosen ? Rgba.White : BattleLayout.Half;
         button.Get<Label>("ActionText").Text = name + " (" + held.ToString(CultureInfo.InvariantCulture) + ")";
-        button.Tooltip = name;
         return 1;
+    }
+
+    // Each shown button's tooltip names it and the key that chooses it (1 to 9, then 0).
+    private void NameKeys()
+    {
+        var n = 0;
+        foreach (var b in ActionPanel.Children.OfType<Button>().Where(b => b.Visible))
+        {
+            n++;
+            var key = n <= 9 ? n.ToString(CultureInfo.InvariantCulture) : n == 10 ? "0" : null;
+            var name = b.Get<Label>("ActionText").Text;
+            b.Tooltip = key != null ? name + " [" + key + "]" : name;
+        }
     }
 
     // Potions first, then scrolls, each by kind, whatever order they were first held in.

@@ -44,6 +44,9 @@ internal static class BattleLayout
     /// <summary>The scripted names of the figures of places 0 to 5.</summary>
     public static readonly string[] FigureNames = ["MainGamer", "Gamer2", "Gamer3", "Enemy1", "Enemy2", "Enemy3"];
 
+    /// <summary>Places 0 to 2 are the player's side; its figures face right, the enemies' face them.</summary>
+    public static bool IsPlayersSide(int place) => place is >= 0 and <= 2;
+
     public static void Build(Battle s)
     {
         var root = s.Root;
@@ -121,7 +124,7 @@ internal static class BattleLayout
         var button = field.Add(new Button(FigureNames[place], new RectF(x, y, FigureW, FigureH)) { Visible = false });
         var check = button.Add(new Panel("SelfCheck", new RectF(20, BodyTop + (BodySize * 0.9f), FigureW - 40, 16)) { Fill = Marker, Radius = 9, Visible = false });
         var keyMark = button.Add(new Panel("KeyMark", new RectF(4, 30, FigureW - 8, FigureH - 30)) { Fill = KeyMark, Radius = 16, Visible = false });
-        var body = button.Add(new Picture("Body", new RectF((FigureW - BodySize) / 2, BodyTop, BodySize, BodySize)) { PreserveAspect = true, Mirror = !CBattleSides.IsPlayersSide(place) });
+        var body = button.Add(new Picture("Body", new RectF((FigureW - BodySize) / 2, BodyTop, BodySize, BodySize)) { PreserveAspect = true, Mirror = !IsPlayersSide(place) });
         var name = button.Add(new Label("Name", new RectF(-10, 0, FigureW + 20, 22))
         {
             FontSize = 17,
@@ -149,8 +152,3 @@ internal static class BattleLayout
     }
 }
 
-/// <summary>Which side a place stands on.</summary>
-internal static class CBattleSides
-{
-    public static bool IsPlayersSide(int place) => place is >= 0 and <= 2;
-}

@@ -79,7 +79,7 @@ internal sealed class TurnOrderBar
             s.Fill = t.Acting ? ActingBack : Back;
             var pic = s.Get<Picture>("TurnSlotPic");
             pic.ImageId = fig.animator.Length > 0 ? PictureIds.Figure(fig.animator, dead ? "Dead" : "Stand") : null;
-            pic.Mirror = !CBattleSides.IsPlayersSide(t.Place);
+            pic.Mirror = !BattleLayout.IsPlayersSide(t.Place);
             pic.Tint = dead ? DeadTint : t.Stunned ? StunTint : Rgba.White;
             var life = Math.Clamp(fig.PlayerHP.Fill, 0, 1);
             var tick = s.Get<Panel>("TurnSlotLife");

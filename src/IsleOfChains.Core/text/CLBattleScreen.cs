@@ -7,8 +7,8 @@ public sealed class CLBattleScreen
     public static readonly CLBattleScreen Texts = new();
 
     public readonly CLWord Stunned = new("Оглушён, ходов", "Stunned, turns");
-    public readonly CLWord SpeedTip = new("Скорость боя (пробел)", "Battle speed (Space)");
+    public readonly CLWord SpeedTip = new("Скорость боя [пробел]", "Battle speed [Space]");
     public readonly CLWord NowActs = new("ходит сейчас", "acting now");
     public readonly CLWord NextPass = new("следующий круг", "next round");
-    public readonly CLWord AttackTip = new("Атака (A)", "Attack (A)");
+    public readonly CLWord AttackTip = new("Атака [A]", "Attack [A]");
 }
