@@ -6,7 +6,7 @@ using IsleOfChains.SaveChild;
 namespace IsleOfChains.Bench;
 
 /// <summary>
-/// The worst saved game: 2000 characters holding goods at all ten levels, 334,148 entries,
+/// The worst saved game: 2000 characters holding goods at all ten levels and a full chronicle, 348,373 entries,
 /// written to and read from the SQLite store on disk. The Store* pair measures the store alone
 /// (keys made beforehand); the Game* pair the whole of SaveGame and LoadGame.
 /// </summary>
@@ -26,10 +26,11 @@ public class SaveGameBench
         LargeGame.Build(Characters);
         LargeGame.Mark(1);
         keys = [.. Keys()];
-        // 2000 × (46 fields + 1 + 12 lists × 10 levels) + 148 game-wide entries.
-        if (keys.Length != 334_148)
+        // 2000 × (46 fields + 1 + 12 lists × 10 levels) + 148 game-wide entries, then the chronicle:
+        // 32 of the player's record and counts, 7 per death (1999), 5 per tournament (40).
+        if (keys.Length != 334_148 + 32 + (1999 * 7) + (40 * 5))
         {
-            throw new InvalidOperationException("expected 334,148 entries, got " + keys.Length);
+            throw new InvalidOperationException("expected 348,373 entries, got " + keys.Length);
         }
         store = SqliteKeyValueStore.InFolder(folder);
         Game.Store = store;

@@ -12,7 +12,7 @@ public static class ContactSheet
     private const int Margin = 12;
     private const int HeaderHeight = 30;
 
-    /// <summary>Paints every id and writes the sheet; returns the time spent painting.</summary>
+    /// <summary>Paints every id and writes the sheet, and the grey sheet of the items beside it; returns the time spent painting.</summary>
     public static TimeSpan Write(string pngPath) => Write(pngPath, null);
 
     /// <summary>As <see cref="Write(string)"/>, limited to ids that start with one of <paramref name="prefixes"/>.</summary>
@@ -81,8 +81,17 @@ public static class ContactSheet
             data.SaveTo(file);
         }
 
+        if (prefixes is null)
+        {
+            ItemLikeness.WriteSheet(GreyPath(pngPath));
+        }
+
         return watch.Elapsed;
     }
+
+    /// <summary>Where the whole sheet's grey companion goes: beside it, "NAME-grey.png" (see <see cref="ItemLikeness"/>).</summary>
+    public static string GreyPath(string pngPath) =>
+        Path.Combine(Path.GetDirectoryName(Path.GetFullPath(pngPath))!, Path.GetFileNameWithoutExtension(pngPath) + "-grey.png");
 
     /// <summary>Writes one picture as it is painted, for a close look.</summary>
     public static void WriteOne(string id, string pngPath)
@@ -101,7 +110,8 @@ public static class ContactSheet
         {
             "Figure" => "Figure/" + parts[1],
             "Menu" => "Menu",
-            "Avatar" or "Money" or "NoWeapon" => "Icons",
+            "Avatar" or "Money" or "NoWeapon" or "Icon" => "Icons",
+            "Card" or "Chronicle" or "Mark" => "Board and chronicle",
             _ => parts[0],
         };
     }

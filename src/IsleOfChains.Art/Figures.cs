@@ -21,6 +21,26 @@ internal static class Figures
 
     public static void Paint(SKCanvas c, int size, string figure, string state)
     {
+        if (state == Platform.PictureIds.HitFlashState)
+        {
+            // The stand pose in solid white; the steep alpha curve drops the soft shadow and faint auras
+            // so that only the figure itself flashes.
+            using var white = new SKPaint
+            {
+                ColorFilter = SKColorFilter.CreateColorMatrix(
+                [
+                    0, 0, 0, 0, 1,
+                    0, 0, 0, 0, 1,
+                    0, 0, 0, 0, 1,
+                    0, 0, 0, 4, -2.2f,
+                ]),
+            };
+            c.SaveLayer(white);
+            Paint(c, size, figure, "Stand");
+            c.Restore();
+            return;
+        }
+
         c.Save();
         c.Scale(size / 100f);
         if (figure.StartsWith("Monster", StringComparison.Ordinal))
@@ -46,7 +66,16 @@ internal static class Figures
     }
 
     /// <summary>A person: the pose sets where the hands go and what they hold.</summary>
-    private static void Person(SKCanvas c, Look look, string state)
+    /// <summary>A person's "Dead" picture with or without the dropped weapon, so a test can find where the weapon lies.</summary>
+    internal static Platform.PictureImage PaintFallen(string figure, bool weapon) =>
+        Render.ToPicture(PictureCatalog.FigureSize, PictureCatalog.FigureSize, c =>
+        {
+            c.Scale(PictureCatalog.FigureSize / 100f);
+            c.Scale(0.88f, 0.88f, 50, 96);
+            Person(c, Looks[figure], "Dead", weapon);
+        });
+
+    private static void Person(SKCanvas c, Look look, string state, bool weapon = true)
     {
         if (state == "Dead")
         {
@@ -63,12 +92,19 @@ internal static class Figures
             using var pool = Ink.Glow(new SKColor(110, 10, 20, 150), 2);
             c.DrawOval(52, 90, 30, 4.5f, pool);
             c.SaveLayer(grey);
+            c.Save();
             // Lying on the back, head to the left.
             var lying = look.Emperor ? 0.82f : 0.9f;
             c.Scale(lying, lying, 50, 88);
             c.Translate(2, look.Emperor ? 118 : 134);
             c.RotateDegrees(-90);
-            Body(c, look, "Stand");
+            Body(c, look, "Dead");
+            c.Restore();
+            if (weapon)
+            {
+                Dropped(c, look);
+            }
+
             c.Restore();
             return;
         }
@@ -355,6 +391,19 @@ internal static class Figures
             default:
                 break;
         }
+    }
+
+    /// <summary>The weapon of a fallen figure, lying flat on the ground in front of the body.</summary>
+    private static void Dropped(SKCanvas c, Look look)
+    {
+        if (look.Emperor)
+        {
+            Ink.Line(c, 40, 97, 90, 95, Ink.Hex("#c89820"), 2.6f);
+            Ink.Flat(c, Ink.Circle(92, 95, 3.4f), Ink.Hex("#e01030"), 0.8f);
+            return;
+        }
+
+        Axe(c, new SKPoint(86, 97.5f), 90, look.Woman ? 1f : 1.15f);
     }
 
     private static void Axe(SKCanvas c, SKPoint hand, float angle, float scale)

@@ -155,29 +155,68 @@ internal static class MenuIcons
         Ink.Sheen(c, arrow, 0.5f);
     }
 
+    // Leaving: a door flung open on daylight and the sea, a bold arrow going out through it.
     private static void Exit(SKCanvas c)
     {
-        using var door = Ink.Rect(22, 10, 56, 84, 6);
-        Ink.Shape(c, door, Ink.Hex("#6a4428"), 2.4f);
-        using var open = Ink.Rect(30, 18, 40, 76, 4);
-        using (var light = Ink.Linear(0, 18, 0, 94, Ink.Hex("#fff4c0"), Ink.Hex("#f0a040")))
+        using var frame = Ink.Rect(18, 8, 52, 86, 4);
+        Ink.Shape(c, frame, Ink.Hex("#5a3a22"), 2.4f);
+        using var open = Ink.Rect(25, 15, 38, 79, 2);
+        using (var light = Ink.Linear(0, 15, 0, 94, Ink.Hex("#bfe8ff"), Ink.Hex("#fff4c0"), Ink.Hex("#f0b050")))
         {
             c.DrawPath(open, light);
         }
 
-        // An open shackle with its chain snapped: the way off the island.
-        using var cuff = Ink.Stroke(Ink.Hex("#2a2a30"), 7);
-        c.DrawArc(new SKRect(34, 52, 66, 84), 200, 280, false, cuff);
-        using var cuffShine = Ink.Stroke(Ink.Hex("#9a9ca6"), 3.5f);
-        c.DrawArc(new SKRect(34, 52, 66, 84), 200, 280, false, cuffShine);
-        Backgrounds.ChainLink(c, 74, 82, 7, 4, true);
-        Backgrounds.ChainLink(c, 86, 86, 7, 4, false);
+        // The sea and the sun beyond the doorway.
+        using (var sea = Ink.Rect(25, 62, 38, 32))
+        {
+            Ink.Flat(c, sea, Ink.Hex("#3a9ad0"));
+        }
+
+        Ink.Halo(c, 44, 56, 12, Ink.Hex("#fff0a0"), 0.9f);
+        Ink.Flat(c, Ink.Circle(44, 58, 6), Ink.Hex("#ffe070"));
+        // The door leaf swung out towards the viewer, seen at a slant.
+        using var leaf = Ink.Poly(63, 15, 90, 6, 90, 98, 63, 94);
+        Ink.Shape(c, leaf, Ink.Hex("#8a5a30"), 2.2f);
+        Ink.Line(c, 70, 16, 70, 92, Ink.Hex("#5a3a1e"), 1.4f);
+        Ink.Line(c, 80, 12, 80, 95, Ink.Hex("#5a3a1e"), 1.4f);
+        Ink.Flat(c, Ink.Circle(68, 56, 2.2f), Ink.Hex("#e8c040"));
+        // The arrow: out through the door.
+        using var arrow = Ink.Poly(6, 44, 30, 44, 30, 34, 50, 52, 30, 70, 30, 60, 6, 60);
+        Ink.Shape(c, arrow, Ink.Hex("#40c060"), 2f);
+        Ink.Sheen(c, arrow, 0.4f);
+    }
+
+    /// <summary>A cave monster for the turn-order bar: the whole creature filling a dark disc, without the level badge, to read at 32 px.</summary>
+    public static void MonsterAvatar(SKCanvas c, int size, int lv)
+    {
+        c.Save();
+        c.Scale(size / 100f);
+        using var disc = Ink.Circle(50, 50, 45);
+        var tier = Tier.Colors[lv];
+        using (var fill = Ink.Radial(50, 45, 50, Ink.Mix(Ink.Dark(tier, 0.3f), Ink.Hex("#6a6078"), 0.5f), Ink.Hex("#24202c")))
+        {
+            c.DrawPath(disc, fill);
+        }
+
+        c.Save();
+        c.ClipPath(disc, SKClipOperation.Intersect, true);
+        // Undo the growth with level that the battle figures have, so the bat fills its disc as the spider does.
+        var grow = 0.6f + (lv * 0.04f);
+        var fit = 0.95f / grow;
+        c.Translate(50, 52);
+        c.Scale(fit);
+        // The creature's middle, about 44 units of its grown height above the ground, goes to the disc's middle.
+        c.Translate(-50, -(92 - (44 * grow)));
+        Monsters.Paint(c, lv, "Stand");
+        c.Restore();
+        Ink.Path(c, disc, tier, 4);
+        c.Restore();
     }
 
     public static void Avatar(SKCanvas c, int size, string who)
     {
-        var figure = who switch { "Hero" => "MainHero", "Woman" => "Ledy", _ => "Hero2" };
-        var back = who switch { "Hero" => "#f0c030", "Woman" => "#3a8a6a", _ => "#8a5a3a" };
+        var figure = who switch { "Hero" => "MainHero", "Woman" => "Ledy", "Boss" => "Boss", _ => "Hero2" };
+        var back = who switch { "Hero" => "#f0c030", "Woman" => "#3a8a6a", "Boss" => "#8a2030", _ => "#8a5a3a" };
         c.Save();
         c.Scale(size / 100f);
         using var disc = Ink.Circle(50, 50, 45);

@@ -52,71 +52,92 @@ internal static partial class Monsters
         Ink.Flat(c, mouth, Ink.Hex("#5a1004"));
     }
 
+    // An ape sitting up on its haunches: a round head with a heavy brow, the mandrill's long red and
+    // blue muzzle, a shaggy mantle, long arms down to the knuckles, an arched tail and a red rump.
     private static void Baboon(SKCanvas c)
     {
         var fur = Ink.Hex("#7a5a38");
-        using (var tail = Ink.P("M28 62 Q10 54 12 36 Q16 50 30 56 Z"))
+        var skin = Ink.Hex("#3a2a20");
+        using (var tail = Ink.P("M30 70 Q10 66 12 46 Q14 36 22 38 Q18 48 22 58 Q26 64 34 64 Z"))
         {
             Ink.Shape(c, tail, Ink.Dark(fur, 0.15f), 1.6f);
         }
 
-        // Hind leg, the far arm, the hunched body, then the near arm on its knuckles.
-        using (var leg = Ink.P("M26 66 Q22 84 30 90 L42 90 Q36 82 40 70 Z"))
+        // The far arm, down to its knuckles behind the body.
+        Ink.Line(c, 50, 40, 44, 64, Ink.Dark(fur, 0.55f), 9);
+        Ink.Line(c, 50, 40, 44, 64, Ink.Dark(fur, 0.3f), 7);
+        Ink.Line(c, 44, 64, 50, 88, Ink.Dark(fur, 0.55f), 8);
+        Ink.Line(c, 44, 64, 50, 88, Ink.Dark(fur, 0.3f), 6);
+        using (var back = Ink.Oval(51, 89, 5, 3))
         {
-            Ink.Shape(c, leg, Ink.Dark(fur, 0.2f), 1.8f);
+            Ink.Shape(c, back, skin, 1.1f, false);
         }
 
-        Ink.Line(c, 58, 52, 62, 88, Ink.Dark(fur, 0.55f), 9);
-        Ink.Line(c, 58, 52, 62, 88, Ink.Dark(fur, 0.3f), 7);
-        using (var body = Ink.P("M24 70 Q20 50 40 44 Q56 38 68 44 Q72 60 60 70 Q44 78 24 70 Z"))
+        using (var body = Ink.P("M26 78 Q20 54 34 38 Q46 26 60 32 Q68 46 62 64 Q56 80 26 78 Z"))
         {
             Ink.Shape(c, body, fur, 2f);
         }
 
-        using (var arm = Ink.P("M62 46 Q76 58 76 88 L68 90 Q66 70 56 58 Z"))
+        using (var rump = Ink.Oval(27, 75, 4, 5))
+        {
+            Ink.Shape(c, rump, Ink.Hex("#b83040"), 1f, false);
+        }
+
+        // The squatting hind leg: thigh forward, shin back down, a long foot.
+        using (var thigh = Ink.P("M30 62 Q44 58 56 70 Q56 78 48 78 Q38 74 30 74 Z"))
+        {
+            Ink.Shape(c, thigh, Ink.Light(fur, 0.05f), 1.8f);
+        }
+
+        Ink.Line(c, 52, 74, 46, 88, Ink.Dark(fur, 0.5f), 8);
+        Ink.Line(c, 52, 74, 46, 88, fur, 6);
+        using (var foot = Ink.P("M40 86 L58 88 Q60 92 56 92 L40 92 Z"))
+        {
+            Ink.Shape(c, foot, skin, 1.1f, false);
+        }
+
+        using (var mane = Ink.P("M36 44 L30 34 L38 34 L36 24 L46 28 L48 16 L56 24 L62 16 L64 26 L72 22 L70 32 L74 40 L66 44 L58 50 L46 48 Z"))
+        {
+            Ink.Shape(c, mane, Ink.Light(fur, 0.12f), 1.8f);
+        }
+
+        // The near arm: long, hanging from the shoulder to the knuckles on the ground.
+        using (var arm = Ink.P("M56 38 Q70 48 70 64 Q72 78 76 88 L68 90 Q62 76 60 64 Q56 52 50 46 Z"))
         {
             Ink.Shape(c, arm, fur, 1.8f);
         }
 
-        using (var knuckles = Ink.Oval(73, 89, 6, 3.5f))
+        using (var hand = Ink.P("M66 86 Q72 84 80 88 Q82 92 78 92 L66 92 Z"))
         {
-            Ink.Shape(c, knuckles, Ink.Hex("#3a2a20"), 1.2f, false);
+            Ink.Shape(c, hand, skin, 1.1f, false);
         }
 
-        using (var mane = Ink.P("M56 40 L52 28 L60 30 L60 18 L68 24 L72 14 L76 24 L84 20 L82 30 L90 32 L84 38 L80 50 L68 54 L58 50 Z"))
+        using (var head = Ink.Oval(64, 28, 10, 10))
         {
-            Ink.Shape(c, mane, Ink.Light(fur, 0.1f), 1.8f);
+            Ink.Shape(c, head, Ink.Dark(fur, 0.05f), 1.6f);
         }
 
-        // A long dog-like muzzle with the red and blue of a mandrill, and a roaring jaw.
-        using (var jaw = Ink.P("M70 44 Q82 46 92 46 Q90 54 80 56 Q72 54 70 48 Z"))
+        using (var jaw = Ink.P("M68 36 Q80 40 88 40 Q86 48 76 48 Q68 46 66 40 Z"))
         {
             Ink.Shape(c, jaw, Ink.Hex("#5a1010"), 1.4f);
         }
 
-        for (var i = 0; i < 4; i++)
-        {
-            var x = 78 + (i * 3.5f);
-            using var tooth = Ink.Poly(x, 45, x + 2.4f, 45, x + 1.2f, 49.5f);
-            Ink.Flat(c, tooth, SKColors.White);
-        }
-
-        using (var fangs = Ink.P("M76 45 L78 45 L77 51 Z M86 45 L88 45 L87.5 50 Z"))
-        {
-            Ink.Flat(c, fangs, SKColors.White);
-        }
-
-        using (var snout = Ink.P("M66 30 Q80 32 94 40 Q94 46 88 46 L70 44 Q64 38 66 30 Z"))
+        Fangs(c, 80, 40, 3, 5);
+        using (var snout = Ink.P("M64 24 Q78 24 90 32 Q92 38 86 40 L68 38 Q62 32 64 24 Z"))
         {
             Ink.Shape(c, snout, Ink.Hex("#d83a30"), 1.5f);
         }
 
-        Ink.Line(c, 74, 36, 86, 40, Ink.Hex("#3a60c8"), 2.6f);
-        Ink.Line(c, 72, 40, 84, 43, Ink.Hex("#3a60c8"), 2.2f);
-        Ink.Flat(c, Ink.Circle(93, 42, 1.6f), Ink.Hex("#1a0a0a"));
-        Ink.Eye(c, 70, 30, 2.4f, Ink.Hex("#f0c020"));
-        using var brow = Ink.P("M64 26 L76 29");
-        Ink.Path(c, brow, Ink.Hex("#2a1a10"), 2.8f);
+        Ink.Line(c, 72, 29, 84, 33, Ink.Hex("#3a60c8"), 2.6f);
+        Ink.Line(c, 71, 33, 82, 36.5f, Ink.Hex("#3a60c8"), 2.2f);
+        Ink.Flat(c, Ink.Circle(89, 35, 1.6f), Ink.Hex("#1a0a0a"));
+        Ink.Eye(c, 66, 24, 2.2f, Ink.Hex("#f0c020"));
+        using var brow = Ink.P("M58 20 Q64 17 72 21");
+        Ink.Path(c, brow, Ink.Hex("#2a1a10"), 3.2f);
+        using (var ear = Ink.Oval(57, 28, 2.5f, 3.5f))
+        {
+            Ink.Shape(c, ear, Ink.Hex("#c08a70"), 1f, false);
+        }
     }
 
     private static void Harpy(SKCanvas c)
@@ -207,7 +228,7 @@ internal static partial class Monsters
         Ink.Eye(c, 78, 28, 2.2f, Ink.Hex("#ffd040"), true);
     }
 
-    private static void Revived(SKCanvas c)
+    private static void Revived(SKCanvas c, bool armed)
     {
         var skin = Ink.Hex("#7a9a70");
         var rags = Ink.Hex("#3a3040");
@@ -224,11 +245,14 @@ internal static partial class Monsters
         Ink.Path(c, ribs, Ink.Hex("#d8dcc0"), 1.6f);
         using var tatter = Ink.P("M38 66 L40 74 L44 66 L48 76 L52 66 L56 74 L60 66 Z");
         Ink.Flat(c, tatter, rags);
-        // A rusted blade held forward in the skeletal arm.
+        // A rusted blade held forward in the skeletal arm (dropped when it falls).
         Ink.Line(c, 60, 38, 72, 52, skin, 5);
-        Ink.Line(c, 72, 52, 92, 18, Ink.Hex("#8a5a3a"), 4);
-        Ink.Line(c, 72, 52, 92, 18, Ink.Hex("#a8906a"), 1.6f);
-        Ink.Line(c, 68, 50, 78, 56, Ink.Hex("#4a3a2a"), 3);
+        if (armed)
+        {
+            Ink.Line(c, 72, 52, 92, 18, Ink.Hex("#8a5a3a"), 4);
+            Ink.Line(c, 72, 52, 92, 18, Ink.Hex("#a8906a"), 1.6f);
+            Ink.Line(c, 68, 50, 78, 56, Ink.Hex("#4a3a2a"), 3);
+        }
         Ink.Line(c, 38, 38, 30, 60, skin, 5);
         using (var pauldron = Ink.P("M54 30 Q64 24 70 34 Q64 38 56 38 Z"))
         {
@@ -278,71 +302,6 @@ internal static partial class Monsters
         Ink.Eye(c, 80, 20, 2.6f, Ink.Hex("#ffe040"), true);
         using var brow = Ink.P("M74 16 L86 18");
         Ink.Path(c, brow, Ink.Dark(hide, 0.5f), 2.4f);
-    }
-
-    private static void ColdSpirit(SKCanvas c)
-    {
-        Ink.Halo(c, 50, 46, 50, Ink.Hex("#a0f0ff"), 0.55f);
-        using var robe = Ink.P("M34 30 Q50 20 66 30 Q78 60 80 88 Q64 78 58 92 Q50 80 42 92 Q36 78 20 88 Q22 60 34 30 Z");
-        using (var fill = Ink.Linear(0, 20, 0, 92, Ink.Hex("#f0fcff"), Ink.Hex("#7cc8f0"), Ink.A(Ink.Hex("#2a70b0"), 0.5f)))
-        {
-            c.DrawPath(robe, fill);
-        }
-
-        Ink.Path(c, robe, Ink.Hex("#2a5a8a"), 1.8f);
-        foreach (var s in new[] { -1f, 1f })
-        {
-            using var arm = Ink.P($"M{50 + (s * 14)} 36 Q{50 + (s * 34)} 40 {50 + (s * 44)} 22 L{50 + (s * 40)} 34 L{50 + (s * 48)} 30 L{50 + (s * 38)} 44 Q{50 + (s * 28)} 50 {50 + (s * 16)} 48 Z");
-            Ink.Shape(c, arm, Ink.Hex("#c0ecff"), 1.4f);
-        }
-
-        using var hood = Ink.Oval(50, 30, 12, 13);
-        Ink.Flat(c, hood, Ink.Hex("#0a1a30"));
-        for (var i = -2; i <= 2; i++)
-        {
-            using var shard = Ink.Poly(50 + (i * 6) - 3, 20, 50 + (i * 7), 2 + (MathF.Abs(i) * 5), 50 + (i * 6) + 3, 20);
-            Ink.Shape(c, shard, Ink.Hex("#e0faff"), 1.2f);
-        }
-
-        Ink.Eye(c, 45, 30, 2.6f, Ink.Hex("#c0ffff"), true);
-        Ink.Eye(c, 55, 30, 2.6f, Ink.Hex("#c0ffff"), true);
-        Ink.Sparkle(c, 16, 50, 5, Ink.Hex("#e0ffff"));
-        Ink.Sparkle(c, 86, 56, 6, Ink.Hex("#e0ffff"));
-    }
-
-    private static void Spider(SKCanvas c)
-    {
-        Ink.Halo(c, 50, 56, 52, Ink.Hex("#ff1030"), 0.45f);
-        var chitin = Ink.Hex("#241a26");
-        for (var i = 0; i < 4; i++)
-        {
-            foreach (var s in new[] { -1f, 1f })
-            {
-                var knee = new SKPoint(50 + (s * (22 + (i * 6))), 30 + (i * 6));
-                var foot = new SKPoint(50 + (s * (30 + (i * 5))), 90);
-                using var leg = Ink.P($"M{50 + (s * 8)} {52 + (i * 3)} L{knee.X} {knee.Y} L{foot.X} {foot.Y}");
-                Ink.Path(c, leg, Ink.Dark(chitin, 0.4f), 5.5f);
-                Ink.Path(c, leg, Ink.Light(chitin, 0.15f), 3f);
-                using var spike = Ink.Poly(knee.X - 1.5f, knee.Y, knee.X, knee.Y - 6, knee.X + 1.5f, knee.Y);
-                Ink.Flat(c, spike, Ink.Hex("#601020"));
-            }
-        }
-
-        using var abdomen = Ink.Oval(38, 56, 24, 20);
-        Ink.Shape(c, abdomen, chitin, 2f);
-        Ink.Sheen(c, abdomen, 0.25f);
-        using var hourglass = Ink.Poly(30, 46, 46, 46, 40, 56, 46, 66, 30, 66, 36, 56);
-        Ink.Flat(c, hourglass, Ink.Hex("#e01030"));
-        using var head = Ink.Oval(64, 58, 14, 12);
-        Ink.Shape(c, head, Ink.Light(chitin, 0.05f), 2f);
-        foreach (var (x, y, r) in new[] { (66f, 52f, 2.4f), (72f, 52f, 2.4f), (63f, 56f, 1.6f), (75f, 56f, 1.6f), (68f, 48f, 1.5f), (70f, 56f, 1.8f) })
-        {
-            Ink.Eye(c, x, y, r, Ink.Hex("#ff2040"), true);
-        }
-
-        using var fangs = Ink.P("M66 66 Q64 74 68 78 Q68 72 70 68 M74 66 Q76 74 72 78 Q72 72 70 68");
-        Ink.Path(c, fangs, Ink.Hex("#d8d0c0"), 2.6f);
-        Ink.Flat(c, Ink.Circle(68.5f, 80, 1.6f), Ink.Hex("#80ff40"));
     }
 
     private static void Fangs(SKCanvas c, float x, float y, float gap, float length)

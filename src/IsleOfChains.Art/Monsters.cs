@@ -35,9 +35,19 @@ internal static partial class Monsters
                     using var puddle = Ink.Glow(new SKColor(90, 10, 20, 150), 2);
                     c.DrawOval(50, 90, 34, 5, puddle);
                     c.SaveLayer(grey);
+                    c.Save();
                     c.Scale(1, 0.55f, 50, 92);
                     c.RotateDegrees(-6, 50, 92);
-                    Body(c, lv, grow);
+                    Body(c, lv, grow, armed: false);
+                    c.Restore();
+                    if (lv == 6)
+                    {
+                        // The revived one's rusted blade lies on the ground beside it.
+                        Ink.Line(c, 56, 92, 94, 88, Ink.Hex("#8a5a3a"), 3);
+                        Ink.Line(c, 56, 92, 94, 88, Ink.Hex("#a8906a"), 1.2f);
+                        Ink.Line(c, 58, 88, 57, 96, Ink.Hex("#4a3a2a"), 2.6f);
+                    }
+
                     c.Restore();
                 }
 
@@ -108,7 +118,7 @@ internal static partial class Monsters
         }
     }
 
-    private static void Body(SKCanvas c, int lv, float grow)
+    private static void Body(SKCanvas c, int lv, float grow, bool armed = true)
     {
         c.Save();
         c.Scale(grow, grow, 50, 92);
@@ -127,7 +137,7 @@ internal static partial class Monsters
             case 3: Harpy(c); break;
             case 4: Ghost(c); break;
             case 5: Centipede(c); break;
-            case 6: Revived(c); break;
+            case 6: Revived(c, armed); break;
             case 7: Dino(c); break;
             case 8: ColdSpirit(c); break;
             default: Spider(c); break;

@@ -8,6 +8,7 @@ internal static class PictureCatalog
 {
     public const int IconSize = 192;
     public const int FigureSize = 256;
+    public const int WindowIconSize = 256;
     public const int LocationSize = 256;
     public const int MessageWidth = 640;
     public const int MessageHeight = 360;
@@ -35,9 +36,14 @@ internal static class PictureCatalog
             "Fon" => Fon(parts[1]),
             "Message" => Render.ToPicture(MessageWidth, MessageHeight, c => Messages.Paint(c, MessageWidth, MessageHeight, parts[1])),
             "Menu" => Icon(c => MenuIcons.Paint(c, IconSize, parts)),
+            "Avatar" when parts[1].StartsWith("Monster", StringComparison.Ordinal) =>
+                Icon(c => MenuIcons.MonsterAvatar(c, IconSize, Level(parts[1][7..]))),
             "Avatar" => Icon(c => MenuIcons.Avatar(c, IconSize, parts[1])),
             "Money" => Icon(c => MenuIcons.Money(c, IconSize)),
             "NoWeapon" => Icon(c => MenuIcons.NoWeapon(c, IconSize)),
+            "Card" or "Chronicle" or "Mark" => Icon(c => ScreenIcons.Paint(c, IconSize, parts[0], parts[1])),
+            "Icon" => GameIcon.Paint(WindowIconSize),
+            "Variant" => Icon(c => VariantIcons.Paint(c, IconSize, parts[1])),
             _ => Icon(c => ItemIcon(c, parts[0], Level(parts[1]))),
         };
     }
@@ -67,22 +73,40 @@ internal static class PictureCatalog
     private static void ItemIcon(SKCanvas c, string kind, int lv)
     {
         // Axes and trousers are magic at odd levels, knives and armours at even ones: they glow.
-        var magicOdd = lv % 2 == 1;
+        var magic = kind switch
+        {
+            "Sword" or "Pant" => lv % 2 == 1,
+            "Knife" or "Armor" => lv % 2 == 0,
+            _ => false,
+        };
+        var aura = magic ? CraftIcons.Aura(kind, lv) : default;
+        Tier.Icon(c, IconSize, lv, s => ItemBody(s, kind, lv), magic, aura);
+    }
+
+    /// <summary>The item itself in its 100 × 100 design space, without medallion or badge.</summary>
+    internal static void ItemBody(SKCanvas c, string kind, int lv)
+    {
         switch (kind)
         {
-            case "Ore": Tier.Icon(c, IconSize, lv, s => ResourceIcons.Ore(s, lv)); break;
-            case "Tree": Tier.Icon(c, IconSize, lv, s => ResourceIcons.Tree(s, lv)); break;
-            case "Herb": Tier.Icon(c, IconSize, lv, s => ResourceIcons.Herb(s, lv)); break;
-            case "Hunt": Tier.Icon(c, IconSize, lv, s => FaunaIcons.Hunt(s, lv)); break;
-            case "Skin": Tier.Icon(c, IconSize, lv, s => FaunaIcons.Skin(s, lv)); break;
-            case "Meat": Tier.Icon(c, IconSize, lv, s => FaunaIcons.Meat(s, lv)); break;
-            case "Art": Tier.Icon(c, IconSize, lv, s => FaunaIcons.Art(s, lv)); break;
-            case "Sword": Tier.Icon(c, IconSize, lv, s => CraftIcons.Axe(s, lv), magicOdd, CraftIcons.Aura(kind, lv)); break;
-            case "Knife": Tier.Icon(c, IconSize, lv, s => CraftIcons.Knives(s, lv), !magicOdd, CraftIcons.Aura(kind, lv)); break;
-            case "Armor": Tier.Icon(c, IconSize, lv, s => CraftIcons.Armor(s, lv), !magicOdd, CraftIcons.Aura(kind, lv)); break;
-            case "Pant": Tier.Icon(c, IconSize, lv, s => CraftIcons.Pant(s, lv), magicOdd, CraftIcons.Aura(kind, lv)); break;
-            case "Potion": Tier.Icon(c, IconSize, lv, s => CraftIcons.Potion(s, lv)); break;
-            case "Scroll": Tier.Icon(c, IconSize, lv, s => CraftIcons.Scroll(s, lv)); break;
+            case "Ore": ResourceIcons.Ore(c, lv); break;
+            case "Tree": ResourceIcons.Tree(c, lv); break;
+            case "Herb": ResourceIcons.Herb(c, lv); break;
+            case "Hunt": FaunaIcons.Hunt(c, lv); break;
+            case "Skin":
+                // The hides' ears, antlers and tails reach further than the pelt: a little smaller keeps them inside the medallion.
+                c.Save();
+                c.Scale(0.9f, 0.9f, 50, 50);
+                FaunaIcons.Skin(c, lv);
+                c.Restore();
+                break;
+            case "Meat": FaunaIcons.Meat(c, lv); break;
+            case "Art": FaunaIcons.Art(c, lv); break;
+            case "Sword": CraftIcons.Axe(c, lv); break;
+            case "Knife": CraftIcons.Knives(c, lv); break;
+            case "Armor": CraftIcons.Armor(c, lv); break;
+            case "Pant": CraftIcons.Pant(c, lv); break;
+            case "Potion": CraftIcons.Potion(c, lv); break;
+            case "Scroll": CraftIcons.Scroll(c, lv); break;
             default: break;
         }
     }

@@ -3,7 +3,7 @@ using IsleOfChains.Platform.Scenes;
 
 namespace IsleOfChains.Desktop;
 
-/// <summary>The device as the screens see it: the session's language, the audio, quitting.</summary>
+/// <summary>The device as the screens see it: the session's language, the audio, fullscreen, quitting.</summary>
 internal sealed class DesktopServices(Audio audio, string? languageOverride) : IHostServices
 {
     public bool QuitRequested { get; private set; }
@@ -20,4 +20,18 @@ internal sealed class DesktopServices(Audio audio, string? languageOverride) : I
     public void PlaySound(string id) => audio.Play(id);
 
     public void Quit() => QuitRequested = true;
+
+    public bool LanguageForced => languageOverride != null;
+
+    private bool? fullscreenWanted;
+
+    public void SetFullscreen(bool AOn) => fullscreenWanted = AOn;
+
+    /// <summary>The fullscreen asked for since the last call, or null; the window answers it between frames.</summary>
+    public bool? TakeFullscreenRequest()
+    {
+        var wanted = fullscreenWanted;
+        fullscreenWanted = null;
+        return wanted;
+    }
 }

@@ -47,11 +47,13 @@ internal sealed class GameWindow : IDisposable
             throw new WindowUnavailable($"Isle of Chains could not open its window (the display or its OpenGL refused it); {DisplayCheck.Hint}");
         }
         Raylib.SetWindowMinSize(CanvasW / 4, CanvasH / 4);
+        WindowIcon.Set();
         // Escape is the back key, not raylib's way out; F12 is not a screenshot. No target frame
         // rate: raylib's limiter would sleep through clicks, Run paces the frames itself.
         Raylib.SetExitKey(KeyboardKey.Null);
         fonts = new Fonts();
-        textures = new TextureCache(pictures(fonts));
+        var source = pictures(fonts);
+        textures = new TextureCache(source);
         audio = new Audio(sounds);
         audio.Open(log);
         renderer = new Renderer(fonts, textures);
@@ -60,6 +62,9 @@ internal sealed class GameWindow : IDisposable
     }
 
     public Audio Audio => audio;
+
+    /// <summary>Paints the game's pictures ahead of their first showing, with a painter safe on worker threads.</summary>
+    public void WarmPictures(IPictureSource threadSafe) => textures.WarmWith(threadSafe);
 
     public Fonts Fonts => fonts;
 
@@ -70,6 +75,15 @@ internal sealed class GameWindow : IDisposable
         var pacer = new FramePacer(60);
         var time = 0.0;
         var last = pacer.Now;
+        // A script plays in the window as it opens, whatever a player left in the settings.
+        if (script == null)
+        {
+            WindowSettings.Restore();
+            if (Game.Settings.Fullscreen)
+            {
+                ToggleFullscreen();
+            }
+        }
         while (true)
         {
             if (Raylib.WindowShouldClose())
@@ -86,6 +100,10 @@ internal sealed class GameWindow : IDisposable
             var fromDevices = devices.TakeFrame();
             var input = script?.NextFrame(host) ?? fromDevices;
             input.Route(host, ToggleFullscreen);
+            if (services.TakeFullscreenRequest() is { } wanted && wanted != Raylib.IsWindowFullscreen())
+            {
+                ToggleFullscreen();
+            }
             var dt = script != null ? ScriptRunner.FrameTime : (float)Math.Min(start - last, 0.1);
             last = start;
             time += dt;
@@ -105,11 +123,22 @@ internal sealed class GameWindow : IDisposable
             {
                 break;
             }
+            var uploaded = false;
             pacer.WaitForNextFrame(() =>
             {
                 Raylib.PollInputEvents();
                 devices.ReadDevices(ToCanvas, raw);
+                // One picture painted ahead becomes a texture per wait, outside the frame's own time.
+                if (!uploaded)
+                {
+                    uploaded = true;
+                    textures.UploadOneWarmed();
+                }
             });
+        }
+        if (script == null)
+        {
+            WindowSettings.Remember();
         }
     }
 
@@ -202,6 +231,8 @@ internal sealed class GameWindow : IDisposable
 
     private void ToggleFullscreen()
     {
+        // Kept as chosen, by F11 or the options' switch alike.
+        Game.Settings.Fullscreen = !Raylib.IsWindowFullscreen();
         if (!Raylib.IsWindowFullscreen())
         {
             windowedW = Raylib.GetScreenWidth();

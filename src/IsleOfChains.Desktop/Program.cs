@@ -1,4 +1,5 @@
 using IsleOfChains.Art;
+using IsleOfChains.Platform.Settings;
 using IsleOfChains.Platform.Store;
 using IsleOfChains.Screens;
 
@@ -70,6 +71,7 @@ internal static class Program
             return 2;
         }
         Game.Store = SqliteKeyValueStore.InFolder(dataFolder);
+        Game.Settings = GameSettings.Load(SettingsFile.InFolder(dataFolder), line => Console.Error.WriteLine(line));
         try
         {
             return Run(options, script, new RaylibWindowSystem(), Console.Error);
@@ -108,6 +110,7 @@ internal static class Program
         }
         using (window)
         {
+            window.WarmPictures(new ArtPictureSource(keep: false));
             var services = new DesktopServices(window.Audio, options.Language);
             var measurer = new FontMeasurer(window.Fonts);
             var host = options.Gallery ? WidgetGallery.Start(services, options.Language == "ru", measurer)

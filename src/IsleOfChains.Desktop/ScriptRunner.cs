@@ -38,7 +38,7 @@ internal sealed class ScriptRunner
     private Vector2 mouse = new(-1, -1);
     private Vector2? releaseAt;
     private (int Line, string Path)? pendingShot;
-    // A waitfor or waitscene line being waited on: what it waits for and the frames it has left.
+    // A waitfor or waitscene line being waited on: its failure, its test and the frames it has left.
     private (int Line, string What, Func<SceneHost, bool> Holds, int FramesLeft)? waiting;
 
     private ScriptRunner(string file) => this.file = file;
@@ -112,7 +112,7 @@ internal sealed class ScriptRunner
                 if (w0.FramesLeft <= 0)
                 {
                     waiting = null;
-                    throw Fail(w0.Line, $"{w0.What} did not come in time (scene {host.Active?.Name})");
+                    throw Fail(w0.Line, $"{w0.What} (scene {host.Active?.Name})");
                 }
                 waiting = w0 with { FramesLeft = w0.FramesLeft - 1 };
                 return f;
@@ -157,8 +157,8 @@ internal sealed class ScriptRunner
                 case "waitscene":
                     TryWaitArg(arg, out var name, out var limit);
                     waiting = verb == "waitfor"
-                        ? (line, $"the widget '{name}'", h => h.FindShown(name) != null, (int)Math.Round(limit / FrameTime))
-                        : (line, $"the scene '{name}'", h => h.Active?.Name == SceneOf[name], (int)Math.Round(limit / FrameTime));
+                        ? (line, $"'{name}' did not show in time", h => h.FindShown(name) != null, (int)Math.Round(limit / FrameTime))
+                        : (line, $"the scene '{name}' did not open in time", h => h.Active?.Name == SceneOf[name], (int)Math.Round(limit / FrameTime));
                     if (waiting.Value.Holds(host))
                     {
                         waiting = null;
@@ -237,18 +237,22 @@ internal sealed class ScriptRunner
             .Where(l => l.IsShown && l.Opacity > 0)
             .Select(l => l.Text);
 
-    // "NAME" or "NAME SECONDS"; the limit defaults to DefaultWaitLimit.
+    // "NAME" or "NAME SECONDS": a name may hold blanks, so only a last word that is a number is the limit.
     private static bool TryWaitArg(string arg, out string name, out float seconds)
     {
-        var parts = arg.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        name = parts.Length > 0 ? parts[0] : "";
+        name = arg;
         seconds = DefaultWaitLimit;
-        return parts.Length switch
+        var cut = arg.LastIndexOf(' ');
+        if (cut > 0 && float.TryParse(arg[(cut + 1)..], NumberStyles.Float, CultureInfo.InvariantCulture, out var s))
         {
-            1 => true,
-            2 => float.TryParse(parts[1], NumberStyles.Float, CultureInfo.InvariantCulture, out seconds) && seconds > 0 && seconds < 3600,
-            _ => false,
-        };
+            if (s <= 0 || s >= 3600)
+            {
+                return false;
+            }
+            name = arg[..cut].TrimEnd();
+            seconds = s;
+        }
+        return name.Length > 0;
     }
 
     private static bool TryPoint(string arg, out Vector2 p)

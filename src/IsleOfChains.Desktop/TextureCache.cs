@@ -4,20 +4,42 @@ using Raylib_cs;
 
 namespace IsleOfChains.Desktop;
 
-/// <summary>One texture per picture id, painted by the picture source the first time the id is drawn.</summary>
+/// <summary>
+/// One texture per picture id, painted by the picture source the first time the id is drawn, or
+/// ahead of it by a <see cref="PictureWarmer"/> when one is given.
+/// </summary>
 internal sealed class TextureCache(IPictureSource source) : IDisposable
 {
     private readonly Dictionary<string, Texture2D?> textures = [];
+    private PictureWarmer? warmer;
+
+    /// <summary>Paints every picture ahead on worker threads with <paramref name="threadSafe"/>; the source stays the fallback.</summary>
+    public void WarmWith(IPictureSource threadSafe) => warmer ??= new PictureWarmer(threadSafe);
 
     /// <summary>The texture of an id, or null when the source knows no picture for it.</summary>
     public Texture2D? Get(string id)
     {
         if (!textures.TryGetValue(id, out var tex))
         {
-            tex = Upload(source.Paint(id));
+            // A picture the warm painter does not know (the widgets' stand-ins) is painted here.
+            var picture = warmer != null && warmer.TryTake(id, out var ahead) && ahead != null ? ahead : source.Paint(id);
+            tex = Upload(picture);
             textures[id] = tex;
         }
         return tex;
+    }
+
+    /// <summary>Makes one picture painted ahead a texture; for the time the window waits between frames.</summary>
+    public void UploadOneWarmed()
+    {
+        while (warmer != null && warmer.TryTakeAny(out var id, out var picture))
+        {
+            if (picture != null && !textures.ContainsKey(id))
+            {
+                textures[id] = Upload(picture);
+                return;
+            }
+        }
     }
 
     public static unsafe Texture2D? Upload(PictureImage? picture)
@@ -50,6 +72,7 @@ internal sealed class TextureCache(IPictureSource source) : IDisposable
 
     public void Dispose()
     {
+        warmer?.Dispose();
         foreach (var t in textures.Values)
         {
             if (t is { } tex)

@@ -11,7 +11,7 @@ namespace IsleOfChains.Platform.Store;
 /// makes each write all-or-nothing: a process killed at any moment leaves the previous block or
 /// the new one. The file is opened on first use; a missing file is an empty store.
 /// </summary>
-public sealed class SqliteKeyValueStore : IKeyValueStore
+public sealed partial class SqliteKeyValueStore : IKeyValueStore
 {
     /// <summary>The name of the save file inside the data folder.</summary>
     public const string FileName = "save.db";

@@ -4,7 +4,8 @@ using IsleOfChains.Model;
 namespace IsleOfChains.SaveChild;
 
 /// <summary>
-/// A game as large as a save gets: every character holding goods at all ten levels. Each save
+/// A game as large as a save gets: every character holding goods at all ten levels, and a
+/// chronicle with every rival's death and forty tournaments. Each save
 /// is stamped with a generation written into many places, so a loaded game that mixes two
 /// saves shows at once.
 /// </summary>
@@ -54,6 +55,36 @@ public static class LargeGame
         }
         Game.Shop.MaxUseItem = Game.MaxItem - 1;
         Game.Bestiary.Ore[0].MaxOpenNum = 4;
+        FillChronicle(ge.Chronicle, ACount);
+    }
+
+    /// <summary>Tournaments of the game so far.</summary>
+    public const int Tourments = 40;
+
+    // As full as a game of this size makes it: every rival dead once, spread over the tournaments.
+    private static void FillChronicle(CChronicle c, int ACount)
+    {
+        var formats = new[] { TypeOfTourment.TwoVsMonster, TypeOfTourment.OneToOne2round, TypeOfTourment.ThreevsThree2round, TypeOfTourment.OneVsMonster, TypeOfTourment.OneToOnePrice, TypeOfTourment.TwovsTwo2round };
+        for (var t = 0; t < Tourments; t++)
+        {
+            var format = formats[t % formats.Length];
+            c.TourmentBegins(9 * (t + 1), format, ACount - (t * (ACount - 1) / Tourments));
+            for (var d = t * (ACount - 1) / Tourments; d < (t + 1) * (ACount - 1) / Tourments; d++)
+            {
+                var monster = format is TypeOfTourment.OneVsMonster or TypeOfTourment.TwoVsMonster;
+                var who = new CCharacter(1, 0, TypeII.MinerII) { Name = "Fallen " + d.ToString(System.Globalization.CultureInfo.InvariantCulture), Sex = d % 2 == 0 ? TSex.isMan : TSex.isWoman };
+                c.Died(who, 9 * (t + 1), monster ? TypeOfDeath.CaveMonster : TypeOfDeath.Tourment, format, monster ? t % Game.MaxItem : -1);
+            }
+            c.TourmentEnds(true);
+        }
+        foreach (var kind in CChronicle.DeedKinds)
+        {
+            c.Deed(kind);
+        }
+        c.Fought("Champ", true);
+        c.Earned(12_345);
+        c.Spent(6_789);
+        c.ArtefactFound();
     }
 
     /// <summary>Stamps the running game with <paramref name="AGeneration"/>.</summary>
@@ -79,6 +110,10 @@ public static class LargeGame
         var gen = ge.MaxTurn;
         Expect(ge.Characters.Length == ACount, "population " + ge.Characters.Length);
         Expect(Game.Shop.CountTree[Game.MaxItem - 1].Durality == gen, "market stamp");
+        var chronicle = ge.Chronicle;
+        Expect(chronicle.Deaths.Count == ACount - 1 && chronicle.Tourments.Count == Tourments, "chronicle of " + chronicle.Deaths.Count + " deaths");
+        Expect(chronicle.Deaths[^1].Name == "Fallen " + (ACount - 2).ToString(System.Globalization.CultureInfo.InvariantCulture), "last death");
+        Expect(chronicle.MoneyEarned == 12_345 && chronicle.ItemsCrafted == 6, "the player's record");
         for (var i = 0; i < ge.Characters.Length; i++)
         {
             var c = ge.Characters[i];

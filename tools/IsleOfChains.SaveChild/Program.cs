@@ -6,7 +6,8 @@ namespace IsleOfChains.SaveChild;
 /// <summary>
 /// The crash test's child: saves a large game into a folder a number of times, the generations
 /// counting up from the first, and prints "saved N changes C" after each (C: the file changes the
-/// save made). With KILL-AT it dies just before file change KILL-AT of its last save.
+/// save made). With KILL-AT it dies just before file change KILL-AT of its last save. A game
+/// already in the folder is loaded first, so the first save keeps it as a backup.
 /// Usage: IsleOfChains.SaveChild FOLDER FIRST-GENERATION [CHARACTERS] [SAVES] [KILL-AT].
 /// </summary>
 public static class Program
@@ -29,6 +30,12 @@ public static class Program
         WriteTrap.Install();
         using var store = SqliteKeyValueStore.InFolder(args[0]);
         Game.Store = store;
+        // A game already there is continued, as a player would: the saves then keep it as a backup.
+        if (Game.HasSavedGame() && !Game.LoadGame())
+        {
+            Console.Error.WriteLine("the stored game does not load: " + Game.LoadErrorReason);
+            return 3;
+        }
         var output = Console.Out;
         for (var s = 1; s <= saves; s++)
         {

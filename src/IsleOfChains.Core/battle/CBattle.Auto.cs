@@ -11,6 +11,16 @@ public sealed partial class CBattle
     /// </summary>
     public void AutoTurn(TypeOfTourment TTourment, int Pricelv)
     {
+        PlayOut();
+        PrizeArena(TTourment, Pricelv);
+    }
+
+    /// <summary>
+    /// Plays the battle to its result with every fighter computer-driven and settles nothing: the
+    /// caller settles it. A player in the battle must be put on autopilot first, or it never acts.
+    /// </summary>
+    public void PlayOut()
+    {
         isAuto = true;
         SetInit();
         while (isResultBattle() == 0)
@@ -18,6 +28,5 @@ public sealed partial class CBattle
             NextPlayer();
             CalculateTurn();
         }
-        PrizeArena(TTourment, Pricelv);
     }
 }

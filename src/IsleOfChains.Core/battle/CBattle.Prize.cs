@@ -13,6 +13,16 @@ public sealed partial class CBattle
     /// </summary>
     public void PrizeArena(TypeOfTourment TTourment, int Pricelv)
     {
+        var living = CChronicle.LivingPlaces(this);
+        PrizeByFormat(TTourment, Pricelv);
+        if (Game.GE is { } ge)
+        {
+            ge.Chronicle.Settled(this, TTourment, Pricelv, living, ge.CurrentTurn);
+        }
+    }
+
+    private void PrizeByFormat(TypeOfTourment TTourment, int Pricelv)
+    {
         var won = ResultBattle == 2;
         switch (TTourment)
         {
@@ -52,6 +62,10 @@ public sealed partial class CBattle
         if (c != null && level >= 0 && level < Game.MaxItem)
         {
             c.CountArt[level]++;
+            if (c.TypeCharacter == 0)
+            {
+                Game.GE?.Chronicle.ArtefactFound();
+            }
         }
     }
 

@@ -23,6 +23,7 @@ public static partial class Game
         LoadError = null;
         LoadErrorFile = null;
         LoadErrorReason = null;
+        BackupOffer = null;
         StoredGame g;
         try
         {
@@ -52,6 +53,7 @@ public static partial class Game
             return false;
         }
         Apply(ge, g);
+        TrustStore();
         return true;
     }
 
@@ -68,6 +70,8 @@ public static partial class Game
             // It stays where it is; the player is told all the same.
             LoadErrorReason = reason + " It could not be moved aside: " + e.Message;
         }
+        DistrustStore();
+        BackupOffer = FindLoadableBackup();
     }
 
     private static StoredGame ReadGame(IKeyValueReader r)
@@ -124,6 +128,7 @@ public static partial class Game
         {
             g.Characters[i] = ReadCharacter(r, i, ref goods);
         }
+        g.Chronicle = ReadChronicle(r);
         return g;
     }
 
@@ -254,6 +259,7 @@ public static partial class Game
         }
 
         ge.Characters = g.Characters;
+        ge.Chronicle = g.Chronicle;
         ge.CurrentCitizen = CountSurvivors(ge);
     }
 
@@ -308,5 +314,6 @@ public static partial class Game
         public int MaxUseItem;
         public int[][] Stock = [];
         public CCharacter[] Characters = [];
+        public CChronicle Chronicle = new();
     }
 }

@@ -9,12 +9,15 @@ public static partial class Game
     /// <summary>
     /// Writes the running game, catalogue and market into <see cref="Store"/>, as one transaction.
     /// Every good a character holds is written: its <see cref="CCharacter.MaxNumItem"/> is recounted first.
+    /// The game written over, when this process wrote or loaded it, is kept first as the newest backup.
     /// </summary>
     public static void SaveGame()
     {
         var ge = GE!;
         RecountHeldLevels(ge);
+        BackUpStoredGame();
         Store.Write(w => WriteGame(w, ge));
+        TrustStore();
     }
 
     // The levels held are recounted only at a character's own turn; since then a tournament's prize,
@@ -38,7 +41,7 @@ public static partial class Game
     public static void ReserveSaveRoom()
     {
         var perCharacter = 5 + 15 + 26 + 1 + 12 * MaxItem;
-        Store.Reserve(100 + 12 * MaxItem + MaxCharacter * perCharacter);
+        Store.Reserve(100 + 12 * MaxItem + MaxCharacter * perCharacter + MaxChronicleEntries);
     }
 
     /// <summary>The catalogue lists under "GB1_" to "GB14_" (7 unused), in the order written.</summary>
@@ -112,6 +115,7 @@ public static partial class Game
         {
             WriteCharacter(w, i, ge.Characters[i]);
         }
+        WriteChronicle(w, ge.Chronicle);
     }
 
     // Every entry WriteGame sets, counted without writing any.
@@ -124,7 +128,7 @@ public static partial class Game
             var c = ge.Characters[i];
             n += c.isAbsDead ? 5 : 5 + 15 + 26 + 1 + 12 * (Math.Min(c.MaxNumItem, MaxItem - 1) + 1);
         }
-        return n;
+        return n + CountChronicleEntries(ge.Chronicle);
     }
 
     private static void WriteCharacter(IKeyValueWriter w, int i, CCharacter c)

@@ -28,9 +28,12 @@ public static partial class Game
     {
         Store.Dispose();
         Store = new MemoryKeyValueStore();
+        Settings = new Platform.Settings.GameSettings();
         LoadError = null;
         LoadErrorFile = null;
         LoadErrorReason = null;
+        BackupOffer = null;
+        trustedStore = null;
         StoreFailure = null;
         storeNoticePending = false;
     }

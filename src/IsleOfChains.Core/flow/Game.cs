@@ -38,7 +38,7 @@ public static partial class Game
     /// Puts the whole run back to its program-start state, in one step: the holder (initial values,
     /// then fresh texts, catalogue and market, in that order) and every run-long value kept outside
     /// it — the menu's language, font, sound switch and load parameter, the loading scene's scene
-    /// and store error, the advertising service, the record of formed battles, the battle screen's speed. Tests and the
+    /// and store error, the advertising service, the record of formed battles. Tests and the
     /// simulator start here; after it nothing of an earlier game is left.
     /// </summary>
     public static void Reset(int AMaxCharacter = 6, ulong ASeed = 1)
@@ -46,7 +46,6 @@ public static partial class Game
         ResetHolder(AMaxCharacter, ASeed);
         MainMenu.ResetRun();
         loading.ResetRun();
-        Screens.Battle.ResetRun();
         AdSettings.Reset();
         Fights.Formed = null;
     }

@@ -118,6 +118,7 @@ public sealed partial class GameEngine
                 }
                 return StadOfGame.BeginTourment;
             case StadOfGame.EndTourment:
+                Chronicle.TourmentEnds(!Characters[0].isAbsDead);
                 Tourment = TypeOfTourment.None;
                 ToTourmentTurn = Game.TourmentTurn;
                 StoreGame();

@@ -35,6 +35,10 @@ public sealed partial class GameEngine
             }
         }
         Tourment = GetCurrentTourment(count);
+        if (count > 0)
+        {
+            Chronicle.TourmentBegins(CurrentTurn, Tourment, count);
+        }
         return count;
     }
 

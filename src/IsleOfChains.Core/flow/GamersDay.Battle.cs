@@ -21,6 +21,7 @@ public sealed partial class GamersDay
             return null;
         }
         var won = b.ResultBattle != 1;
+        ge.Chronicle.Fought(b.WinType, won);
         string kind;
         if (b.WinType is "Grotto" or "Final")
         {
@@ -57,9 +58,14 @@ public sealed partial class GamersDay
             (_, true) => MessageTypes.Win,
             _ => MessageTypes.Lose,
         };
+        if (message == MessageTypes.WinBoss)
+        {
+            ge.Chronicle.FinalWon();
+        }
         if (message == MessageTypes.LoseBoss)
         {
             Game.Gamer().isAbsDead = true;
+            ge.Chronicle.Died(Game.Gamer(), ge.CurrentTurn, TypeOfDeath.FinalBattle, TypeOfTourment.FinalBoss, -1);
             next(StadOfGame.NewTurn);
         }
         return new BattleOutcome(won, kind, message);

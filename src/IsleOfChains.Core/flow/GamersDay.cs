@@ -30,10 +30,12 @@ public sealed partial class GamersDay(GameEngine ge, Action<StadOfGame>? next = 
         {
             var g = entry.Grotto;
             Game.Battle = new CBattle(p, null, null, g[0], g[1], g[2], k) { WinType = "Grotto" };
+            ge.Chronicle.Deed("Grotto");
             next(StadOfGame.BeginGrotto);
             return false;
         }
         entry.IncStatItem(p, entry.Stat);
+        ge.Chronicle.Deed(entry.TypeItem);
         entry.isOpen = true;
         if (list[0].MaxOpenNum < k)
         {
@@ -49,6 +51,7 @@ public sealed partial class GamersDay(GameEngine ge, Action<StadOfGame>? next = 
     public void ArenaInit()
     {
         ge.AddCharacterToArena(ge.CurrentCharacter);
+        ge.Chronicle.Deed("Arena");
         EndDay();
     }
 }

@@ -33,6 +33,12 @@ public static class SaveKeys
 
     public static ReadOnlySpan<char> Market(Span<char> ABuffer, int t, int l) => Fill(ABuffer, "GS", t, l, -1);
 
+    /// <summary>
+    /// A key of the chronicle: <paramref name="APrefix"/>, k, "_", then f when f ≥ 0 ("CHD_12_4": field 4
+    /// of death 12). Our own keys, beside the game's; an older save has none of them.
+    /// </summary>
+    public static ReadOnlySpan<char> Chronicle(Span<char> ABuffer, string APrefix, int k, int f) => Fill(ABuffer, APrefix, k, f, -1);
+
     private static string Build(string prefix, int a, int b, int c)
     {
         Span<char> buffer = stackalloc char[MaxLength];

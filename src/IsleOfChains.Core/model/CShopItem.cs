@@ -25,6 +25,10 @@ public sealed class CShopItem(int ANum, int ADurality, int ABuyPrice, int ASellP
         AGamerCount += cDurality;
         Durality -= cDurality;
         ANPS.Money -= BuyPrice;
+        if (ANPS.TypeCharacter == 0)
+        {
+            Game.GE?.Chronicle.Spent(BuyPrice);
+        }
         Touch();
     }
 
@@ -38,6 +42,10 @@ public sealed class CShopItem(int ANum, int ADurality, int ABuyPrice, int ASellP
         AGamerCount -= cDurality;
         Durality += cDurality;
         ANPS.Money += SellPrice;
+        if (ANPS.TypeCharacter == 0)
+        {
+            Game.GE?.Chronicle.Earned(SellPrice);
+        }
         Touch();
     }
 

@@ -70,6 +70,44 @@ public static class PictureIds
     public const string AvatarMan = "Avatar/Man";
     public const string AvatarWoman = "Avatar/Woman";
 
+    /// <summary>The final battle's bosses, for the turn-order bar (the other fighters use the avatars above and <see cref="Monster"/>).</summary>
+    public const string AvatarBoss = "Avatar/Boss";
+
+    /// <summary>"Avatar/Monster3": the cave monster of catalogue level 3 filling a small disc, for the turn-order bar.</summary>
+    public static string MonsterAvatar(int level) => $"Avatar/Monster{level}";
+
+    /// <summary>Notice board: the board (a card's header), the picture of a tip card and of a reward card.</summary>
+    public const string CardBoard = "Card/Board";
+    public const string CardTip = "Card/Tip";
+    public const string CardReward = "Card/Reward";
+
+    /// <summary>Chronicle: the control that opens it, and its two tabs (the memorial, the player's record).</summary>
+    public const string ChronicleBook = "Chronicle/Book";
+    public const string ChronicleMemorial = "Chronicle/Memorial";
+    public const string ChronicleRecord = "Chronicle/Record";
+
+    /// <summary>Memorial marks: a death, a tournament, a record, and the player's own death.</summary>
+    public const string MarkGrave = "Mark/Grave";
+    public const string MarkTournament = "Mark/Tournament";
+    public const string MarkRecord = "Mark/Record";
+    public const string MarkPlayer = "Mark/Player";
+
+    /// <summary>
+    /// The custom island's variants: waves of arrivals, a head start, armed rivals, free days for the
+    /// rivals, the population, limited resources, permanent death. Picture id by <see cref="Variant"/>.
+    /// </summary>
+    public static readonly IReadOnlyList<string> VariantNames = ["Waves", "HeadStart", "Armed", "FreeDays", "Population", "Scarce", "Ironman"];
+
+    /// <summary>The program's own icon, for the window and the package (256 × 256).</summary>
+    public const string WindowIcon = "Icon/Window";
+
+    /// <summary>
+    /// The state name of a figure's hit flash: a white silhouette of its "Stand" picture, the same size,
+    /// for drawing over the figure with a fading alpha when it is struck (see <see cref="FigureMotion"/>).
+    /// A host cannot tint a picture whiter than it is, so the flash is a picture of its own.
+    /// </summary>
+    public const string HitFlashState = "Hit";
+
     public const int Levels = 10;
 
     /// <summary>"Ore/3": the picture of a good of <paramref name="kind"/> at <paramref name="level"/> 0 to 9.</summary>
@@ -110,6 +148,12 @@ public static class PictureIds
 
     public static string MonsterFigure(int level, string state) => Figure(MonsterFigureName(level), state);
 
+    /// <summary>"Figure/Ledy/Hit": the white silhouette flashed over a figure when it is struck.</summary>
+    public static string HitFlash(string figure) => Figure(figure, HitFlashState);
+
+    /// <summary>"Variant/Waves": the icon of a custom island variant, one of <see cref="VariantNames"/>.</summary>
+    public static string Variant(string name) => $"Variant/{name}";
+
     /// <summary>Every picture id, grouped by kind.</summary>
     public static readonly IReadOnlyList<string> All = BuildAll();
 
@@ -143,13 +187,19 @@ public static class PictureIds
         }
 
         all.AddRange([SoundOff, SoundOn, LangRus, LangEng, ArrowUp, ArrowDown, ExitPicture]);
-        all.AddRange([AvatarHero, AvatarMan, AvatarWoman]);
+        all.AddRange([AvatarHero, AvatarMan, AvatarWoman, AvatarBoss]);
+        all.AddRange(Enumerable.Range(0, Levels).Select(MonsterAvatar));
+        all.AddRange([CardBoard, CardTip, CardReward, ChronicleBook, ChronicleMemorial, ChronicleRecord]);
+        all.AddRange([MarkGrave, MarkTournament, MarkRecord, MarkPlayer]);
+        all.AddRange(VariantNames.Select(Variant));
+        all.Add(WindowIcon);
         all.AddRange(MessageNames.Select(Message));
         all.AddRange(FonNames.Select(Fon));
         var figures = PeopleFigures.Concat(Enumerable.Range(0, Levels).Select(MonsterFigureName));
         foreach (var figure in figures)
         {
             all.AddRange(FigureStates.Select(state => Figure(figure, state)));
+            all.Add(HitFlash(figure));
         }
 
         return all;

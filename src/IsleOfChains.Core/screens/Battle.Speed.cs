@@ -11,21 +11,18 @@ public sealed partial class Battle
     public static readonly int[] Speeds = [1, 2, 4];
 
     /// <summary>
-    /// How many times faster than written the screen steps and moves (1, 2 or 4). Kept for the run,
-    /// as the menu keeps its choices; it never reaches the rules.
+    /// How many times faster than written the screen steps and moves (1, 2 or 4). Kept in the
+    /// player's settings with the menu's choices; it never reaches the rules.
     /// </summary>
-    public static int BattleSpeed { get; private set; } = 1;
+    public static int BattleSpeed => Game.Settings.BattleSpeed;
 
     /// <summary>The speed control and the space bar: ×1 → ×2 → ×4 → ×1.</summary>
     public void ChangeSpeed()
     {
         var i = Array.IndexOf(Speeds, BattleSpeed);
-        BattleSpeed = Speeds[(i + 1) % Speeds.Length];
+        Game.Settings.BattleSpeed = Speeds[(i + 1) % Speeds.Length];
         ShowSpeed();
     }
-
-    /// <summary>Puts the speed back to ×1; part of <see cref="Game.Reset"/>.</summary>
-    internal static void ResetRun() => BattleSpeed = 1;
 
     /// <summary>A time of the screen (a wait, a move) at the current speed.</summary>
     internal static float Scaled(float seconds) => seconds / BattleSpeed;

@@ -11,6 +11,9 @@ public sealed class Config(MainMenu main, Label optionTextDiff, Label optionText
     /// <summary>The last slider position; the text tables have one entry more.</summary>
     public const int MaxPosition = 13;
 
+    /// <summary>The texts of the panel's switches.</summary>
+    public static readonly CLOptions Text = new();
+
     public readonly MainMenu main = main;
     public readonly Label optionTextDiff = optionTextDiff;
     public readonly Label optionTextBrut = optionTextBrut;
@@ -44,13 +47,23 @@ public sealed class Config(MainMenu main, Label optionTextDiff, Label optionText
         root.Get<Label>("LBrutText").Text = menu.LBrut.Str();
         root.Get<Label>("RBrutText").Text = menu.RBrut.Str();
         root.Get<Label>("ConfigCloseText").Text = Game.Lang.Maps.SClose.Str();
+        root.Get<Label>("fullscreenText").Text = (Game.Settings.Fullscreen ? Text.FullscreenOn : Text.FullscreenOff).Str();
         root.Get<Label>("TipsText").Text = CLNotice.Texts.TipsBetween.Str();
         ShowTips();
         ChangeParam1();
         ChangeParam2();
     }
 
-    /// <summary>"Tips between battles": turns the tip cards between battles on or off, for the rest of the run.</summary>
+    /// <summary>The fullscreen switch: asks the window to fill the screen or not, and keeps the choice.</summary>
+    public void SwitchFullscreen()
+    {
+        var on = !Game.Settings.Fullscreen;
+        Game.Settings.Fullscreen = on;
+        main.Host.Services.SetFullscreen(on);
+        Relabel();
+    }
+
+    /// <summary>"Tips between battles": turns the tip cards between battles on or off, kept with the settings.</summary>
     public void SwitchTips()
     {
         AdSettings.TipsBetweenBattles = !AdSettings.TipsBetweenBattles;

@@ -19,7 +19,10 @@ public sealed partial class MainMenu
         Game.FinalBoss = false;
         Game.TourmentvsMonsterCount = 9;
         Game.MaxItem = 10;
-        Game.sDiffVal = 0;
+        // The choosers, the language chosen by hand and the sound come back as the player left them.
+        var settings = Game.Settings;
+        Game.sDiffVal = settings.Difficulty;
+        Game.sCountVal = settings.Population;
         // Started and not awaited: nothing in the menu depends on it.
         AdSettings.Service.Initialize();
         GlobalFont = MainFONT;
@@ -35,6 +38,12 @@ public sealed partial class MainMenu
         {
             // A device that cannot say its language leaves the menu in English.
         }
+        if (!Host.Services.LanguageForced && settings.Language is { } chosen)
+        {
+            LANG = chosen;
+        }
+        soundOn = settings.SoundOn;
+        ApplyVolume();
         foreach (var name in (string[])["Language", "newgameText", "continueText"])
         {
             Root.Get<Label>(name).Font = MainFONT;
@@ -61,6 +70,7 @@ public sealed partial class MainMenu
     public void SwitchLang(string Aparam)
     {
         LANG = Aparam == "RUStext" ? "RUS" : "ENG";
+        Game.Settings.Language = LANG;
         LangInit();
     }
 
@@ -71,6 +81,9 @@ public sealed partial class MainMenu
         Root.Get<Label>("continueText").Text = menu.LoadGame.Str();
         Root.Get<Label>("LoadErrorText").Text = loadRefusal?.Str() ?? "";
         Root.Get<Panel>("LoadErrorPlate").Visible = loadRefusal != null;
+        Root.Get<Label>("backupText").Text = Game.BackupOffer is { } b
+            ? Game.SaveText.FromBackup.Str() + b.Day.ToString(System.Globalization.CultureInfo.InvariantCulture)
+            : "";
         var rus = LANG == "RUS";
         MarkLanguage(RUSPanel, RUSText, rus);
         MarkLanguage(ENGPanel, ENGText, !rus);
@@ -101,6 +114,7 @@ public sealed partial class MainMenu
         if (Game.sDiffVal != 4)
         {
             Game.sDiffVal++;
+            Game.Settings.Difficulty = Game.sDiffVal;
             updateDiff();
         }
     }
@@ -110,6 +124,7 @@ public sealed partial class MainMenu
         if (Game.sDiffVal != 0)
         {
             Game.sDiffVal--;
+            Game.Settings.Difficulty = Game.sDiffVal;
             updateDiff();
         }
     }
@@ -128,6 +143,7 @@ public sealed partial class MainMenu
         if (Game.sCountVal != 4)
         {
             Game.sCountVal++;
+            Game.Settings.Population = Game.sCountVal;
             updateCount();
         }
     }
@@ -137,6 +153,7 @@ public sealed partial class MainMenu
         if (Game.sCountVal != 0)
         {
             Game.sCountVal--;
+            Game.Settings.Population = Game.sCountVal;
             updateCount();
         }
     }
@@ -144,19 +161,15 @@ public sealed partial class MainMenu
     public void SwitchSound()
     {
         var sw = Root.Get<Button>("soundswitch");
-        if (sw.ImageId == SOUNDSWITCH[1])
-        {
-            sw.ImageId = SOUNDSWITCH[0];
-            soundOn = false;
-            Host.Services.SetMasterVolume(0);
-        }
-        else
-        {
-            sw.ImageId = SOUNDSWITCH[1];
-            soundOn = true;
-            Host.Services.SetMasterVolume(1);
-        }
+        soundOn = sw.ImageId != SOUNDSWITCH[1];
+        sw.ImageId = SOUNDSWITCH[soundOn ? 1 : 0];
+        Game.Settings.SoundOn = soundOn;
+        ApplyVolume();
     }
+
+    // Off is silence; on is the sounds' volume kept in the settings (all of it unless turned down).
+    private void ApplyVolume() =>
+        Host.Services.SetMasterVolume(soundOn ? Game.Settings.SoundVolume / (float)Platform.Settings.GameSettings.MaxVolume : 0);
 
     public void StartNewGame()
     {
@@ -186,6 +199,26 @@ public sealed partial class MainMenu
         Host.LoadScene(loading.SceneName);
     }
 
+    /// <summary>
+    /// Puts back the backup offered after a damaged save (the damaged file stays set aside) and
+    /// continues from it; should that fail as well, the menu says why, as Continue does.
+    /// </summary>
+    public void ContinueFromBackup()
+    {
+        if (Game.BackupOffer is not { } backup)
+        {
+            return;
+        }
+        if (!Game.ContinueFromBackup(backup))
+        {
+            loadRefusal = Game.SaveText.Damaged;
+            LangInit();
+            ShowContinue(HasSavedGame());
+            return;
+        }
+        ContinueGame();
+    }
+
     /// <summary>Continue is offered only when there is a stored game to continue.</summary>
     private static bool HasSavedGame() => Game.HasSavedGame();
 
@@ -193,8 +226,14 @@ public sealed partial class MainMenu
     {
         var cont = Root.Get<Button>("Continue");
         var start = Root.Get<Button>("NewGame");
+        var backup = Root.Get<Button>("BackupContinue");
         cont.Visible = shown;
-        start.Bounds = start.Bounds with { X = shown ? MenuLayout.NewGameX : (Scene.CanvasWidth - start.Bounds.W) / 2 };
+        // The backup is offered only where Continue is not: right after a refusal, until the menu opens again.
+        backup.Visible = !shown && Game.BackupOffer != null;
+        var x = shown ? MenuLayout.NewGameX
+            : backup.Visible ? MenuLayout.NewGameBesideBackupX
+            : (Scene.CanvasWidth - start.Bounds.W) / 2;
+        start.Bounds = start.Bounds with { X = x };
     }
 
     /// <summary>Bound to no control: the options panel opens through <see cref="OpenOptions"/>.</summary>

@@ -9,6 +9,9 @@ internal static class MenuLayout
     public const string RegularFont = "DejaVuSans";
     public const string BoldFont = "DejaVuSans-Bold";
     public const float NewGameX = 330;
+    /// <summary>New game and the backup's button side by side, centred.</summary>
+    public const float NewGameBesideBackupX = 220;
+    public const float BackupX = 540;
 
     public static readonly Rgba Gold = new(240, 210, 140);
     public static readonly Rgba Ink = new(12, 18, 28, 172);
@@ -67,6 +70,11 @@ internal static class MenuLayout
         var cont = main.Add(new Button("Continue", new RectF(660, 592, 290, 88), UiPictureIds.Button) { Border = 24, OnClick = menu.ContinueGame });
         cont.Add(ButtonLabel("continueText", 290, 88));
 
+        // Offered in Continue's place when the save was damaged and a backup loads; wider, as it names the day.
+        var backup = main.Add(new Button("BackupContinue", new RectF(BackupX, 592, 520, 88), UiPictureIds.Button) { Border = 24, OnClick = menu.ContinueFromBackup, Visible = false });
+        backup.Add(ButtonLabel("backupText", 520, 88));
+        backup.Get<Label>("backupText").FontSize = 28;
+
         // On a plate of its own: bare, it would run across the chain of the background. It keeps
         // clear of the choosers above and the buttons below.
         var refusal = main.Add(new Panel("LoadErrorPlate", new RectF(320, 550, 640, 28)) { Fill = new Rgba(12, 18, 28, 215), Radius = 12, Visible = false });
@@ -87,6 +95,9 @@ internal static class MenuLayout
         var panel = root.Add(new Panel("ConfigPanel", new RectF(190, 80, 900, 628)) { Fill = new Rgba(12, 18, 28, 225), Radius = 24, Visible = false });
         panel.Add(new Label("ConfigTitle", new RectF(0, 22, 900, 56)) { FontSize = 40, Align = TextAlign.Center, Color = Gold, Font = BoldFont, Shadow = true });
         panel.Add(new Label("ConfigNote", new RectF(0, 96, 900, 34)) { FontSize = 26, Align = TextAlign.Center, Color = Parchment });
+        // In the corner, clear of the title: the window's own switch, beside the game's options.
+        var full = panel.Add(new Button("FullscreenSwitch", new RectF(676, 26, 204, 48), UiPictureIds.Button) { Border = 16, OnClick = () => menu.Options.SwitchFullscreen() });
+        full.Add(ButtonLabel("fullscreenText", 204, 48)).FontSize = 19;
         var diff = SliderRow(panel, "Diff", "DiffSlider", "optionTextDiff", 140);
         panel.Add(new Label("BrutalTitle", new RectF(0, 290, 900, 34)) { FontSize = 26, Align = TextAlign.Center, Color = Parchment });
         var brut = SliderRow(panel, "Brut", "BrutalSlider", "optionTextBrut", 334);

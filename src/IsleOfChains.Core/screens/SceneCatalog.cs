@@ -10,7 +10,7 @@ public static class SceneCatalog
     {
         SceneIndex.MainMenu => new MainMenu(),
         SceneIndex.Loading => new loading(),
-        SceneIndex.Day => new DayScenePlaceholder(),
+        SceneIndex.Day => new GameScreen(),
         SceneIndex.Battle => new Battle(),
         _ => null,
     };

@@ -26,8 +26,9 @@ public sealed class PictureSourceTests
                 continue;
             }
 
+            // A hit flash is a one-colour silhouette by design; every other picture is painted in full.
             var (covered, distinct) = Coverage(p);
-            if (covered < 0.05 || distinct < 16)
+            if (covered < 0.05 || (distinct < 16 && !id.EndsWith("/" + PictureIds.HitFlashState, StringComparison.Ordinal)))
             {
                 faults.Add($"{id}: {covered:P0} covered, {distinct} colours");
             }
@@ -133,6 +134,15 @@ public sealed class PictureSourceTests
         Assert.Equal(11, PictureIds.Locations.Count(id => id != PictureIds.ImArena && id != PictureIds.ImShop && id != PictureIds.ImStat));
         Assert.Contains(PictureIds.Item("Art", 9), PictureIds.All);
         Assert.Contains(PictureIds.SoundSwitch(1), PictureIds.All);
+        Assert.Equal("Figure/Ledy/Hit", PictureIds.HitFlash("Ledy"));
+        Assert.Equal("Variant/Ironman", PictureIds.Variant("Ironman"));
+        string[] screens =
+        [
+            PictureIds.CardBoard, PictureIds.CardTip, PictureIds.CardReward, PictureIds.ChronicleBook, PictureIds.ChronicleMemorial,
+            PictureIds.ChronicleRecord, PictureIds.MarkGrave, PictureIds.MarkTournament, PictureIds.MarkRecord, PictureIds.MarkPlayer,
+            PictureIds.WindowIcon, PictureIds.AvatarBoss, PictureIds.MonsterAvatar(9), .. PictureIds.VariantNames.Select(PictureIds.Variant),
+        ];
+        Assert.All(screens, id => Assert.Contains(id, PictureIds.All));
     }
 
     private static (double Covered, int Distinct) Coverage(PictureImage p)

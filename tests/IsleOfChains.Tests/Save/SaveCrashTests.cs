@@ -10,7 +10,8 @@ namespace IsleOfChains.Tests.Save;
 /// A child process saves a 2000-character game and is killed just before a chosen file change of
 /// the write (a journal or database write, a truncate, the journal's delete), at points spread
 /// from the first change to the last; after every kill the store holds one whole save, the
-/// previous one or the one being written, never a mix and never nothing once something was saved.
+/// previous one or the one being written, never a mix and never nothing once something was saved;
+/// and the backup of the game written over, made before the write, is whole.
 /// </summary>
 [Collection("Game")]
 public sealed class SaveCrashTests(ITestOutputHelper AOutput) : IDisposable
@@ -40,6 +41,7 @@ public sealed class SaveCrashTests(ITestOutputHelper AOutput) : IDisposable
 
             var gen = LoadAfterKill(dir);
             Assert.True(gen is null or 1000, $"killed at change {at}: generation {gen}");
+            Assert.Empty(BackupsAfterKill(dir));
         }
         AOutput.WriteLine($"first save: {changes} changes, {journals} of {points.Length} kills left a journal");
         Assert.True(journals > 0, "no kill landed inside the transaction");
@@ -69,12 +71,16 @@ public sealed class SaveCrashTests(ITestOutputHelper AOutput) : IDisposable
             var gen = LoadAfterKill(dir);
             Assert.True(gen == 2 || gen == 100 + at, $"killed at change {at}: generation {gen}");
             newer += gen == 100 + at ? 1 : 0;
+            // The game written over was kept whole before the write began, whenever it was cut.
+            Assert.Equal([2], BackupsAfterKill(dir));
         }
 
         // Killed after a save's last change, before its caller heard of it: the new game stays.
         var after = Run(start, 10, 2, 1);
         Assert.True(after.Killed, "the second save ended before its first change");
         Assert.Equal(10, LoadAfterKill(start));
+        // Generation 10 replaced the backup of generation 2, of the same day, before the cut save began.
+        Assert.Equal([10], BackupsAfterKill(start));
         AOutput.WriteLine($"save over a game: {changes} changes, {journals} of {points.Length} kills left a journal, {newer} kept the new game");
         Assert.True(journals > 0, "no kill landed inside the transaction");
     }
@@ -120,6 +126,29 @@ public sealed class SaveCrashTests(ITestOutputHelper AOutput) : IDisposable
         {
             Game.Store = new MemoryKeyValueStore();
         }
+    }
+
+    /// <summary>The generation of every backup in the folder, newest first; each must load as one whole save.</summary>
+    private static List<int> BackupsAfterKill(string ADir)
+    {
+        using var store = SqliteKeyValueStore.InFolder(ADir);
+        var gens = new List<int>();
+        foreach (var b in store.Backups)
+        {
+            Game.Reset();
+            try
+            {
+                using var view = store.OpenBackup(b);
+                Game.Store = view;
+                Assert.True(SaveFixture.Continue(Characters), Game.LoadErrorReason);
+                gens.Add(LargeGame.CheckWhole(Characters));
+            }
+            finally
+            {
+                Game.Store = new MemoryKeyValueStore();
+            }
+        }
+        return gens;
     }
 
     /// <summary>

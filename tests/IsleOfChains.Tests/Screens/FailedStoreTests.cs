@@ -106,6 +106,7 @@ public sealed class FailedStoreTests : IDisposable
         }
         d.Tap("NewGame");
         d.UntilScene(2);
+        d.ThroughTheStory();
         return d;
     }
 

@@ -135,7 +135,7 @@ public sealed class MainMenuTests
     }
 
     [Fact]
-    public void Returning_to_the_menu_keeps_the_population_resets_the_difficulty_and_asks_the_device_again()
+    public void Returning_to_the_menu_keeps_the_population_the_difficulty_and_the_language_chosen_by_hand()
     {
         var d = new SceneDriver("ru_RU");
         d.Tap("ENGPanel");
@@ -152,11 +152,24 @@ public sealed class MainMenuTests
         d.Host.Back();
         d.UntilScene(0);
 
-        Assert.Equal("RUS", MainMenu.LANG);
-        Assert.Equal((0, 4, 50), (Game.sDiffVal, Game.sCountVal, Game.MaxCharacter));
-        Assert.Equal("Население: 50", d.Text("CountText1"));
+        Assert.Equal("ENG", MainMenu.LANG);
+        Assert.Equal((4, 4, 50), (Game.sDiffVal, Game.sCountVal, Game.MaxCharacter));
+        Assert.Equal("Population: 50", d.Text("CountText1"));
         d.Tap("NewGame");
-        Assert.Equal((50, 50, 0), (Game.GE!.MaxCharacter, Game.GE.Characters.Length, Game.GE.DiffVal));
+        Assert.Equal((50, 50, 4), (Game.GE!.MaxCharacter, Game.GE.Characters.Length, Game.GE.DiffVal));
+    }
+
+    [Fact]
+    public void Without_a_choice_by_hand_the_menu_asks_the_device_again_each_time_it_opens()
+    {
+        var d = new SceneDriver("ru_RU");
+        Assert.Equal("RUS", MainMenu.LANG);
+        d.Tap("NewGame");
+        d.UntilScene(2);
+        d.Services.Language = "en_GB";
+        d.Host.Back();
+        d.UntilScene(0);
+        Assert.Equal("ENG", MainMenu.LANG);
     }
 
     [Fact]
@@ -185,7 +198,8 @@ public sealed class MainMenuTests
         Assert.Equal(1000, Game.GE!.MaxCharacter);
         Assert.Equal(loading.SceneName, d.Active.Name);
         d.UntilScene(2);
-        Assert.Contains("1000", d.Text("MainStatText"));
+        d.Frames(1);
+        Assert.True(d.Shown("MBText"));
     }
 
     [Fact]

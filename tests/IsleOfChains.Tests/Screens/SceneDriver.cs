@@ -60,6 +60,18 @@ internal sealed class SceneDriver
         throw new InvalidOperationException("the condition never held");
     }
 
+    /// <summary>On a new game's day screen: the name prompt answered with the default name, then the four story pages.</summary>
+    public void ThroughTheStory()
+    {
+        Frames(1);
+        Tap("DefaultName");
+        for (var page = 0; page < 4; page++)
+        {
+            Tap("OkButton");
+            Frames(1);
+        }
+    }
+
     /// <summary>Steps until the scene of that build index is active.</summary>
     public int UntilScene(int index) => FramesUntil(() => Host.Active?.Index == index);
 }

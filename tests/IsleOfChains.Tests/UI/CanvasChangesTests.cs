@@ -127,6 +127,10 @@ public sealed class CanvasChangesTests
         }
         Assert.True(fading >= 20, $"only {fading} frames of fading seen");
         Assert.True(drawn, "the day's first frame was not drawn");
+        // The name prompt's caret blinks; once the story is read the day stands still.
+        d.ThroughTheStory();
+        d.Frames(30);
+        Redraw();
         d.Frames(30);
         Assert.False(Redraw());
     }

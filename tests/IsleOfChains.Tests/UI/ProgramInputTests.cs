@@ -24,7 +24,9 @@ public sealed class ProgramInputTests
 
     [Theory]
     [InlineData("wait 0.5\ntap NewGame\nhover NewGame\nkey shift+tab\nclick 10 20\nkey escape\ntype Иван\nshot a.png\nexpect New game\n# note\n\n", null)]
+    [InlineData("waitfor OkButton\nwaitfor Iron ore 5\nwaitfor Sword/3 0.5\n", null)]
     [InlineData("wait\n", ":1: 'wait' cannot take ''")]
+    [InlineData("waitfor OkButton 0\n", ":1: 'waitfor' cannot take 'OkButton 0'")]
     [InlineData("tap NewGame\nwait soon\n", ":2: 'wait' cannot take 'soon'")]
     [InlineData("click 1280 5\n", ":1: 'click' cannot take '1280 5'")]
     [InlineData("key hyper\n", ":1: 'key' cannot take 'hyper'")]
@@ -45,6 +47,87 @@ public sealed class ProgramInputTests
                 var e = Assert.Throws<ScriptFailure>(() => ScriptRunner.Load(path));
                 Assert.Equal(path + error, e.Message);
             }
+        }
+        finally
+        {
+            File.Delete(path);
+        }
+    }
+}
+
+/// <summary>A script's waitfor line against the real scenes (the menu opens, so the holder is touched).</summary>
+[Collection("Game")]
+public sealed class ScriptWaitForTests
+{
+    [Fact]
+    public void Waitfor_goes_on_once_the_widget_shows_and_fails_naming_its_line_when_it_never_does()
+    {
+        var path = Path.Combine(Path.GetTempPath(), $"ioc-script-{Guid.NewGuid():N}.txt");
+        File.WriteAllText(path, "waitfor NewGame\n\nwaitfor NoSuchWidget 0.1\n");
+        try
+        {
+            var host = IsleOfChains.Screens.SceneCatalog.Start(new IsleOfChains.Platform.Scenes.HeadlessServices());
+            var runner = ScriptRunner.Load(path);
+            var frames = 0;
+            var e = Assert.Throws<ScriptFailure>(() =>
+            {
+                while (frames < 100)
+                {
+                    runner.NextFrame(host);
+                    host.Frame(ScriptRunner.FrameTime);
+                    frames++;
+                }
+            });
+            Assert.Equal(path + ":3: 'NoSuchWidget' did not show in time (scene MainMenu)", e.Message);
+            Assert.InRange(frames, 6, 7);
+        }
+        finally
+        {
+            File.Delete(path);
+        }
+    }
+
+    [Fact]
+    public void Waitscene_waits_for_the_scene_and_tapif_taps_only_what_is_shown()
+    {
+        var path = Path.Combine(Path.GetTempPath(), $"ioc-script-{Guid.NewGuid():N}.txt");
+        File.WriteAllText(path, "waitscene Menu\ntapif NoSuchWidget\ntapif upCount\nwait 0.1\nwaitscene Battle 0.2\n");
+        try
+        {
+            var host = IsleOfChains.Screens.SceneCatalog.Start(new IsleOfChains.Platform.Scenes.HeadlessServices());
+            var runner = ScriptRunner.Load(path);
+            var before = Game.sCountVal;
+            var frames = 0;
+            var e = Assert.Throws<ScriptFailure>(() =>
+            {
+                while (frames < 100)
+                {
+                    runner.NextFrame(host).Route(host, () => { });
+                    host.Frame(ScriptRunner.FrameTime);
+                    frames++;
+                }
+            });
+            Assert.Equal(path + ":5: the scene 'Battle' did not open in time (scene MainMenu)", e.Message);
+            Assert.Equal(before + 1, Game.sCountVal);
+        }
+        finally
+        {
+            File.Delete(path);
+        }
+    }
+
+    [Theory]
+    [InlineData("waitscene Nowhere")]
+    [InlineData("waitscene Day -1")]
+    [InlineData("battle everything")]
+    [InlineData("tapif")]
+    public void Bad_wait_and_battle_lines_are_refused_before_the_window_opens(string line)
+    {
+        var path = Path.Combine(Path.GetTempPath(), $"ioc-script-{Guid.NewGuid():N}.txt");
+        File.WriteAllText(path, line + "\n");
+        try
+        {
+            Assert.Throws<ScriptFailure>(() => ScriptRunner.Load(path));
         }
         finally
         {

@@ -14,6 +14,14 @@ public interface IHostServices
 
     /// <summary>Ends the program after the current frame.</summary>
     void Quit();
+
+    /// <summary>True when the language was given for this run (a command-line option): it beats the one kept in the settings.</summary>
+    bool LanguageForced => false;
+
+    /// <summary>Asks for the window to fill the screen, or to go back to its windowed place.</summary>
+    void SetFullscreen(bool AOn)
+    {
+    }
 }
 
 /// <summary>Services with no device behind them, for tests and the simulator; they remember what was asked.</summary>
@@ -22,7 +30,12 @@ public sealed class HeadlessServices : IHostServices
     public string? Language = "en";
     public float Volume = 1;
     public bool QuitRequested;
+    public bool LanguageForced { get; set; }
+    /// <summary>The last fullscreen request, or null when none came.</summary>
+    public bool? Fullscreen;
     public readonly List<string> Played = [];
+
+    public void SetFullscreen(bool AOn) => Fullscreen = AOn;
 
     public string? DeviceLanguage() => Language;
 

@@ -77,4 +77,24 @@ public interface IKeyValueStore : IKeyValueReader, IDisposable
     /// and leaves the store empty. Returns where it went, or null when there was nothing to keep.
     /// </summary>
     string? SetAside();
+
+    /// <summary>
+    /// Copies what is stored now, before a save writes over it, as the newest backup, labelled
+    /// with <paramref name="ADay"/>: a backup of the same day is replaced, and only the
+    /// <see cref="StoreBackups.Kept"/> most recent are kept. A backup that cannot be made is
+    /// skipped (false): it never stops the save.
+    /// </summary>
+    bool KeepBackup(int ADay) => false;
+
+    /// <summary>The backups, the most recently made first.</summary>
+    IReadOnlyList<StoreBackup> Backups => [];
+
+    /// <summary>The backup's entries to read, without touching the store; the caller disposes it.</summary>
+    IKeyValueStore OpenBackup(StoreBackup ABackup) => throw new IOException("This store keeps no backups.");
+
+    /// <summary>
+    /// Puts a copy of the backup in the place of what is stored (which is set aside first, never
+    /// deleted); the backup itself stays as it is. Throws <see cref="IOException"/> when it cannot.
+    /// </summary>
+    void RestoreBackup(StoreBackup ABackup) => throw new IOException("This store keeps no backups.");
 }

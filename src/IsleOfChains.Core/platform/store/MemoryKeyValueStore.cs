@@ -47,6 +47,51 @@ public sealed class MemoryKeyValueStore : IKeyValueStore
         return "memory #" + SetAsideMaps.Count.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 
+    private readonly List<(StoreBackup Backup, byte[] Block)> backups = [];
+    private int backupsMade;
+
+    public IReadOnlyList<StoreBackup> Backups => backups.ConvertAll(b => b.Backup);
+
+    public bool KeepBackup(int ADay)
+    {
+        if (map.Count == 0)
+        {
+            return false;
+        }
+        backups.RemoveAll(b => b.Backup.Day == ADay);
+        backupsMade++;
+        backups.Insert(0, (new StoreBackup(ADay, "memory backup #" + backupsMade.ToString(System.Globalization.CultureInfo.InvariantCulture)), KeyValueCodec.Encode(map)));
+        if (backups.Count > StoreBackups.Kept)
+        {
+            backups.RemoveRange(StoreBackups.Kept, backups.Count - StoreBackups.Kept);
+        }
+        return true;
+    }
+
+    public IKeyValueStore OpenBackup(StoreBackup ABackup)
+    {
+        var view = new MemoryKeyValueStore();
+        view.map = KeyValueCodec.Decode(Block(ABackup));
+        return view;
+    }
+
+    public void RestoreBackup(StoreBackup ABackup)
+    {
+        var copy = KeyValueCodec.Decode(Block(ABackup));
+        SetAside();
+        map = copy;
+    }
+
+    /// <summary>Damages a backup's block, as a bad disk would; for the tests of recovery.</summary>
+    public void DamageBackup(StoreBackup ABackup)
+    {
+        var b = Block(ABackup);
+        b[b.Length / 2] ^= 0x5A;
+    }
+
+    private byte[] Block(StoreBackup ABackup) =>
+        backups.Find(b => b.Backup == ABackup).Block ?? throw new IOException("No backup " + ABackup.Location + ".");
+
     public void Dispose()
     {
     }

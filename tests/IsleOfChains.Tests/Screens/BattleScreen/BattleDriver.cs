@@ -100,11 +100,17 @@ internal sealed class BattleDriver
     public int UntilLeft() => FramesUntil(() => Host.Active?.Name == SceneNames.Loading);
 
     /// <summary>Plays the battle out, the player always tapping the first figure the attack permits; the frames it took to leave.</summary>
-    public int PlayToTheEnd(int limit = 60000)
+    public int PlayToTheEnd(int limit = 60000) => PlayOut(Host, limit);
+
+    /// <summary>
+    /// Steps <paramref name="host"/> until its battle screen has gone, the player tapping the first
+    /// figure the attack permits on each of its turns; the frames it took.
+    /// </summary>
+    public static int PlayOut(SceneHost host, int limit = 60000)
     {
         for (var i = 1; i <= limit; i++)
         {
-            if (Host.Active is not Battle s)
+            if (host.Active is not Battle s)
             {
                 return i;
             }
@@ -112,7 +118,7 @@ internal sealed class BattleDriver
             {
                 s.Gamers[first].BtClick(0);
             }
-            Host.Frame(Dt);
+            host.Frame(Dt);
         }
         throw new InvalidOperationException("the battle never ended");
     }

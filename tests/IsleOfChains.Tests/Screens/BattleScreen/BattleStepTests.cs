@@ -97,7 +97,7 @@ public sealed class BattleStepTests
     }
 
     [Fact]
-    public void The_speed_cycles_one_two_four_keeps_across_battles_and_a_reset_puts_it_back()
+    public void The_speed_cycles_one_two_four_and_is_kept_in_the_settings_across_battles()
     {
         var d = BattleDriver.Open([BattleDriver.NewPlayer(), null, null, Fighters.Person("E"), null, null]);
         d.Tap("Speed");
@@ -108,10 +108,8 @@ public sealed class BattleStepTests
         Assert.Equal(1, Battle.BattleSpeed);
         d.Tap("Speed");
 
+        Assert.Equal(2, Game.Settings.BattleSpeed);
         var again = BattleDriver.Open([Game.Gamer(), null, null, Fighters.Person("F"), null, null]);
         Assert.Equal("×2", again.Text("SpeedText"));
-
-        Game.Reset();
-        Assert.Equal(1, Battle.BattleSpeed);
     }
 }

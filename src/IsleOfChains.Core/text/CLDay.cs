@@ -1,0 +1,40 @@
+namespace IsleOfChains.Text;
+
+/// <summary>The day screen's own texts: notices, tooltips, its exit controls and the interim battle.</summary>
+public sealed class CLDay
+{
+    /// <summary>The one copy; these texts are the game's own, kept apart from the language tables.</summary>
+    public static readonly CLDay Texts = new();
+
+    public readonly CLWord ToMenu = new("В меню", "To the menu");
+    public readonly CLWord Quit = new("Выйти", "Quit");
+    public readonly CLWord ShopSoon = new("Рынок скоро откроется: его прилавки ещё строят. Загляните позже.", "The market opens soon: its stalls are still being built. Come back later.");
+    public readonly CLWord StatSoon = new("Статистика острова скоро появится: писари ещё считают выживших.", "The island's statistics are coming soon: the scribes are still counting the survivors.");
+
+    public readonly CLWord TipMine = new("Шахта: добыть руду для топоров, ножей и доспехов", "Mine: dig ore for axes, knives and armour");
+    public readonly CLWord TipTree = new("Лес: нарубить дерева для топоров и штанов", "Forest: cut wood for axes and trousers");
+    public readonly CLWord TipHerb = new("Поля: собрать травы для зелий и свитков", "Fields: gather herbs for potions and scrolls");
+    public readonly CLWord TipHunt = new("Угодья: охота даёт шкуры и мясо", "Grounds: hunting gives skins and meat");
+    public readonly CLWord TipSword = new("Кузня: топоры из руды и дерева", "Forge: axes of ore and wood");
+    public readonly CLWord TipKnife = new("Клинки: метательные ножи из руды и кожи", "Knifes: throwing knives of ore and skin");
+    public readonly CLWord TipArmor = new("Броня: доспехи из руды и кожи", "Armors: armour of ore and skin");
+    public readonly CLWord TipPant = new("Штаны: штаны из кожи и дерева", "Pants: trousers of skin and wood");
+    public readonly CLWord TipPotion = new("Снадобья: зелья из трав и мяса", "Potions: potions of herbs and meat");
+    public readonly CLWord TipScroll = new("Свитки: свитки заклинаний из трав и мяса", "Scrolls: spell scrolls of herbs and meat");
+    public readonly CLWord TipGrotto = new("Пещера: бой с монстрами за артефакт", "Cave: fight the monsters for an artefact");
+    public readonly CLWord TipArena = new("Арена: записаться на вечерний бой за деньги (это займёт день)", "Arena: sign up for the evening fight for money (it takes the day)");
+    public readonly CLWord TipShop = new("Рынок: купить и продать, день не тратится", "Market: buy and sell, the day is not spent");
+    public readonly CLWord TipStat = new("Статистика: кто ещё жив на острове", "Statistics: who is still alive on the island");
+
+    public readonly CLWord TipUnknown = new("Ещё не сделано", "Not done yet");
+    public readonly CLWord TipNeeds = new("Нужно: ", "Needs: ");
+    public readonly CLWord TipGives = new("Даёт: ", "Gives: ");
+    public readonly CLWord TipFight = new("Бой: ", "Fight: ");
+    public readonly CLWord TipNothing = new("ничего", "nothing");
+    public readonly CLWord TipMissing = new(" (не хватает)", " (missing)");
+
+    public readonly CLWord BattleAuto = new("Экран боя ещё строится: этот бой проходит сам, вы сражаетесь на автопилоте.", "The battle screen is still being built: this battle plays itself, with you on autopilot.");
+    public readonly CLWord BattleWon = new("Ваша сторона победила. Возвращаемся на остров...", "Your side won. Back to the island...");
+    public readonly CLWord BattleLost = new("Ваша сторона проиграла. Возвращаемся на остров...", "Your side lost. Back to the island...");
+    public readonly CLWord BattleNone = new("Боя нет. Возвращаемся на остров...", "There is no battle. Back to the island...");
+}

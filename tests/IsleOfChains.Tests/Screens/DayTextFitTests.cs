@@ -1,0 +1,65 @@
+using IsleOfChains.Platform.UI;
+using IsleOfChains.Screens;
+
+namespace IsleOfChains.Tests.SceneTests;
+
+/// <summary>Every text of the day screen fits its panel in both languages, at its full font size.</summary>
+[Collection("Game")]
+public sealed class DayTextFitTests
+{
+    // Wider than the fake of the layer: the bold face of the real font runs to about 0.6 of its size.
+    private sealed class WideMeasurer : ITextMeasurer
+    {
+        public float Width(string text, float fontSize, string? font) => text.EnumerateRunes().Count() * fontSize * 0.6f;
+    }
+
+    private static readonly ITextMeasurer Wide = new WideMeasurer();
+
+    private static void AssertFits(Label l) =>
+        Assert.True(TextLayout.Fits(Wide, l), $"'{l.Text}' does not fit {l.Name} ({l.Bounds.W} × {l.Bounds.H}) at {l.FontSize}");
+
+    [Theory]
+    [InlineData("RUS")]
+    [InlineData("ENG")]
+    public void Every_location_every_list_and_every_entry_name_fit(string lang)
+    {
+        var d = DayDriver.OnFirstDay();
+        MainMenu.LANG = lang;
+        var p = Game.Gamer();
+        foreach (var stat in new[] { p.Miner, p.Tree, p.Herb, p.Hunt, p.Weapon, p.Armor, p.MagicItem })
+        {
+            stat.Lv = 9;
+        }
+        foreach (var name in new[] { "Ore", "Tree", "Herb", "Hunt", "Sword", "Knife", "Armor", "Pant", "Potion", "Scroll", "Art" })
+        {
+            foreach (var e in Game.Bestiary.ListOf(name)!)
+            {
+                e.isOpen = true;
+            }
+        }
+        d.Host.Frame(0);
+        d.Host.LoadScene(2);
+        d.Host.Frame(0);
+
+        foreach (var loc in DayLayout.LocationNames)
+        {
+            AssertFits(d.Screen.Root.Get<Label>(loc + "Text"));
+        }
+        foreach (var loc in DayLayout.LocationNames.Take(11))
+        {
+            d.Tap(loc);
+            AssertFits(d.List.HeadText);
+            AssertFits(d.List.Information);
+            AssertFits(d.Screen.Craft);
+            Assert.All(d.List.Rows(), a => AssertFits(a.Row.Get<Label>("CenterText")));
+            d.Tap("CloseActions");
+        }
+        var ge = DayDriver.GE;
+        (ge.CurrentTurn, ge.ToTourmentTurn, ge.CurrentCitizen) = (998, 1, 2000);
+        Game.isNeedStatUpdate = true;
+        d.Frames(1);
+        AssertFits(d.Screen.MainStatText);
+        d.Tap("Stat");
+        AssertFits(d.Screen.Root.Get<Label>("DayNoticeText"));
+    }
+}
