@@ -82,7 +82,8 @@ public sealed partial class Battle : Scene
     internal readonly Button[] SummonMarks = new Button[2];
     internal TurnOrderBar OrderBar = null!;
     internal Label SpeedText = null!;
-    internal Panel CharInfoSpot = null!;
+    /// <summary>The player's info panel, "CharInfo", in mode "InBattleStat".</summary>
+    public ButtonClick CharInfo = null!;
 
     private bool leaving;
     private int logLines;
@@ -251,13 +252,8 @@ public sealed partial class Battle : Scene
         }
     }
 
-    /// <summary>
-    /// The info panel of the player in mode "InBattleStat". The panel itself (<c>ButtonClick</c>)
-    /// goes into <see cref="CharInfoSpot"/>; until it is part of the screen this does nothing.
-    /// </summary>
-    public void ShowInBattleStat()
-    {
-    }
+    /// <summary>The info panel shows the player's values in battle, buffs included ("InBattleStat").</summary>
+    public void ShowInBattleStat() => CharInfo.BClick(ButtonClick.InBattleStat);
 
     private void ShowFigures(CBattle b)
     {

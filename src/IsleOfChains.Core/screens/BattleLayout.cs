@@ -84,8 +84,7 @@ internal static class BattleLayout
             Overflow = TextOverflow.Shrink,
             MinFontSize = 11,
         });
-        // The info panel of the player ("InBattleStat") stands here.
-        s.CharInfoSpot = root.Add(new Panel("CharInfoSpot", new RectF(624, 476, 412, 236)));
+        s.CharInfo = new ButtonClick(root, new RectF(624, 476, 412, 236));
     }
 
     private static void BuildColumn(Widget root, Battle s)

@@ -283,6 +283,22 @@ public sealed class BattleScreenTests
         Assert.Equal(log.MaxScroll - 60, log.Scroll, 3);
     }
 
+    [Fact]
+    public void The_info_panel_shows_the_players_battle_values_and_follows_each_action()
+    {
+        var p = BattleDriver.NewPlayer(vital: 4);
+        var e = Fighters.Person("E", sword: 3, vital: 6);
+        var d = BattleDriver.Open([p, null, null, e, null, null]);
+
+        Assert.Equal(ButtonClick.InBattleStat, d.Screen.CharInfo.MBType);
+        Assert.StartsWith("25 ", d.Text("Value5"), StringComparison.Ordinal);
+        Assert.False(d.Shown("CharInfoTabs"));
+
+        d.FramesUntil(() => d.Screen.numComand == 0 && p.BattleLife < p.VitalValue);
+
+        Assert.StartsWith(p.BattleLife.ToString(System.Globalization.CultureInfo.InvariantCulture) + " ", d.Text("Value5"), StringComparison.Ordinal);
+    }
+
     internal static void Dress(CCharacter p, int sword, int knife)
     {
         p.SwordDrees = sword;
