@@ -124,6 +124,7 @@ internal static class BattleLayout
         var check = button.Add(new Panel("SelfCheck", new RectF(20, BodyTop + (BodySize * 0.9f), FigureW - 40, 16)) { Fill = Marker, Radius = 9, Visible = false });
         var keyMark = button.Add(new Panel("KeyMark", new RectF(4, 30, FigureW - 8, FigureH - 30)) { Fill = KeyMark, Radius = 16, Visible = false });
         var body = button.Add(new Picture("Body", new RectF((FigureW - BodySize) / 2, BodyTop, BodySize, BodySize)) { PreserveAspect = true, Mirror = !IsPlayersSide(place) });
+        var flash = button.Add(new Picture("HitFlash", body.Bounds) { PreserveAspect = true, Mirror = body.Mirror, Opacity = 0 });
         var name = button.Add(new Label("Name", new RectF(-10, 0, FigureW + 20, 22))
         {
             FontSize = 17,
@@ -136,7 +137,7 @@ internal static class BattleLayout
         });
         button.Add(new Panel("HPBack", new RectF(20, 24, FigureW - 40, 9)) { Fill = new Rgba(0, 0, 0, 170), Radius = 3 });
         var hp = button.Add(new Picture("PlayerHP", new RectF(20, 24, FigureW - 40, 9), UiPictureIds.BarFill) { Tint = new Rgba(200, 60, 50) });
-        var fig = new PlayerAnimation(s, place, button, body, name, hp, check, keyMark);
+        var fig = new PlayerAnimation(s, place, button, body, name, hp, check, keyMark, flash);
         button.OnClick = () => fig.BtClick(0);
         return fig;
     }

@@ -25,8 +25,9 @@ public sealed partial class PlayerAnimation
 
     private readonly Battle owner;
 
-    public PlayerAnimation(Battle owner, int place, Button figure, Picture body, Label name, Picture hp, Panel check, Panel keyMark)
+    public PlayerAnimation(Battle owner, int place, Button figure, Picture body, Label name, Picture hp, Panel check, Panel keyMark, Picture hitFlash)
     {
+        HitFlash = hitFlash;
         this.owner = owner;
         NumSelfPlayer = place;
         Figure = figure;
@@ -66,6 +67,9 @@ public sealed partial class PlayerAnimation
     public Picture PlayerHP { get; }
     public Panel KeyMark { get; }
 
+    /// <summary>The white silhouette that flashes over the figure when a blow takes life from it.</summary>
+    public Picture HitFlash { get; }
+
     /// <summary>Where the figure stands when it is not moving.</summary>
     public (float X, float Y) Home { get; }
 
@@ -94,6 +98,7 @@ public sealed partial class PlayerAnimation
     {
         Figure.Visible = true;
         animator = look;
+        HitFlash.ImageId = PictureIds.HitFlash(look);
         NameLabel.Text = name;
         NameLabel.Color = MenuLayout.Parchment;
         Play("Stand");
@@ -128,7 +133,13 @@ public sealed partial class PlayerAnimation
         {
             return;
         }
-        Pers.PlayerHP.Fill = Math.Clamp(b.LifePercent, 0, 1);
+        var fill = Math.Clamp(b.LifePercent, 0, 1);
+        if (fill < Pers.PlayerHP.Fill)
+        {
+            Pers.HitFlash.Opacity = 0;
+            owner.Tweens.Start(new FadeTween(Pers.HitFlash, 0, Battle.Scaled(FigureMotion.HitFlashSeconds), FigureMotion.HitFlash(0)) { Easing = Easing.EaseOutCirc });
+        }
+        Pers.PlayerHP.Fill = fill;
         if (b.LifePercent > 0 || Pers.State == "Dead")
         {
             return;

@@ -32,7 +32,7 @@ internal sealed class TurnOrderBar
         {
             var n = i.ToString(System.Globalization.CultureInfo.InvariantCulture);
             var s = bar.Add(new Panel("TurnSlot" + n, new RectF(i * (SlotW + SlotGap), 0, SlotW, 52)) { Fill = Back, Radius = 8, Visible = false });
-            s.Add(new Picture("TurnSlotPic", new RectF(2, 1, SlotW - 4, 42)) { PreserveAspect = true });
+            s.Add(new Picture("TurnSlotPic", new RectF(4, 3, SlotW - 8, 38)) { PreserveAspect = true });
             s.Add(new Panel("TurnSlotLife", new RectF(4, 45, SlotW - 8, 4)) { Fill = new Rgba(90, 200, 90) });
             s.Add(new Label("TurnSlotMark", new RectF(0, 0, SlotW, 44), "✕") { FontSize = 30, Align = TextAlign.Center, VAlign = VerticalAlign.Middle, Color = BattleLayout.DeadRed, Visible = false });
             slots[i] = s;
@@ -78,7 +78,7 @@ internal sealed class TurnOrderBar
             x += SlotW + SlotGap;
             s.Fill = t.Acting ? ActingBack : Back;
             var pic = s.Get<Picture>("TurnSlotPic");
-            pic.ImageId = fig.animator.Length > 0 ? PictureIds.Figure(fig.animator, dead ? "Dead" : "Stand") : null;
+            pic.ImageId = fig.animator.Length > 0 ? FigureLooks.Avatar(fig.animator) : null;
             pic.Mirror = !BattleLayout.IsPlayersSide(t.Place);
             pic.Tint = dead ? DeadTint : t.Stunned ? StunTint : Rgba.White;
             var life = Math.Clamp(fig.PlayerHP.Fill, 0, 1);

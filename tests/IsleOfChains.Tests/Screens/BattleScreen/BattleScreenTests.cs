@@ -221,6 +221,8 @@ public sealed class BattleScreenTests
         d.Frames(1);
 
         Assert.Equal("Dead", victim.State);
+        Assert.True(d.Screen.Tweens.IsRunning(victim.HitFlash));
+        Assert.Equal(PictureIds.HitFlash(victim.animator), victim.HitFlash.ImageId);
         Assert.Equal("Dead", victim.NameLabel.Text);
         Assert.Equal(BattleLayout.DeadRed, victim.NameLabel.Color);
         Assert.Equal(0, victim.PlayerHP.Fill);
