@@ -108,7 +108,7 @@ internal sealed class FrameInput
         }
         foreach (var c in Letters)
         {
-            host.Letter(c);
+            host.Shortcut(c);
         }
     }
 }

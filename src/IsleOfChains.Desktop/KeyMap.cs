@@ -23,10 +23,10 @@ internal static class KeyMap
         _ => NavKey.Escape,
     };
 
-    /// <summary>A letter or digit key by its place on the keyboard (a–z, 0–9), whatever layout types through it; null for any other.</summary>
+    /// <summary>A letter or digit key by its place on the keyboard (A–Z, 0–9), whatever layout types through it; null for any other.</summary>
     public static char? LetterOf(KeyboardKey k) => k switch
     {
-        >= KeyboardKey.A and <= KeyboardKey.Z => (char)('a' + (k - KeyboardKey.A)),
+        >= KeyboardKey.A and <= KeyboardKey.Z => (char)('A' + (k - KeyboardKey.A)),
         >= KeyboardKey.Zero and <= KeyboardKey.Nine => (char)('0' + (k - KeyboardKey.Zero)),
         >= KeyboardKey.Kp0 and <= KeyboardKey.Kp9 => (char)('0' + (k - KeyboardKey.Kp0)),
         _ => null,

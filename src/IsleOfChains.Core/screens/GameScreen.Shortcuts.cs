@@ -3,14 +3,14 @@ using IsleOfChains.Text;
 
 namespace IsleOfChains.Screens;
 
-// Letter keys of the day screen, the market's rows and quantities, the statistics' pages, the card of keys.
+// Shortcut keys of the day screen, the market's rows and quantities, the statistics' pages, the card of keys.
 public sealed partial class GameScreen
 {
     /// <summary>
     /// With nothing open: M the market, T the statistics, E the equipment list's first item. In the
     /// market: B buys, S sells, 1, 0 and A choose by 1, by 10 or all.
     /// </summary>
-    public override bool Letter(char key)
+    public override bool Shortcut(char key)
     {
         if (Root.Get<Widget>("DayNotice").Visible || IsActionListOpen || Statistic.IsOpen)
         {
@@ -18,17 +18,17 @@ public sealed partial class GameScreen
         }
         if (Market.IsOpen)
         {
-            return MarketLetter(key);
+            return MarketShortcut(key);
         }
         switch (key)
         {
-            case 'm':
+            case 'M':
                 Root.Get<Button>("Shop").Click();
                 return true;
-            case 't':
+            case 'T':
                 Root.Get<Button>("Stat").Click();
                 return true;
-            case 'e' when FocusRing.ButtonsOf(EquipmentList.Root) is { Count: > 0 } items:
+            case 'E' when FocusRing.ButtonsOf(EquipmentList.Root) is { Count: > 0 } items:
                 Host.Focus.Set(items[0]);
                 return true;
         }
@@ -83,15 +83,15 @@ public sealed partial class GameScreen
         return false;
     }
 
-    private bool MarketLetter(char key)
+    private bool MarketShortcut(char key)
     {
         switch (key)
         {
-            case 'b' or 's':
-                var trade = key == 'b' ? Market.BuyButton : Market.SellButton;
+            case 'B' or 'S':
+                var trade = key == 'B' ? Market.BuyButton : Market.SellButton;
                 if (trade.IsShown)
                 {
-                    var list = key == 'b' ? Market.BuyPanel : Market.SellPanel;
+                    var list = key == 'B' ? Market.BuyPanel : Market.SellPanel;
                     var at = Host.Focus.Current is { } b ? IndexIn(FocusRing.ButtonsOf(list), b) : -1;
                     trade.Click();
                     // The lists are rebuilt by a trade: the ring goes back to the row's place.
@@ -108,7 +108,7 @@ public sealed partial class GameScreen
             case '0':
                 Market.ChooseQuantity(10);
                 return true;
-            case 'a':
+            case 'A':
                 Market.ChooseQuantity(Shop.AllUnits);
                 return true;
         }

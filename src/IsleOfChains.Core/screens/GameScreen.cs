@@ -16,6 +16,9 @@ public sealed partial class GameScreen : Scene
 {
     private bool leaving;
 
+    // The rivals of a big island are playing out the day over frames.
+    private bool rivalsPlaying;
+
     public GameScreen()
         : base(SceneNames.Day, SceneIndex.Day)
     {
@@ -73,6 +76,7 @@ public sealed partial class GameScreen : Scene
         {
             // The flag mirrors this screen's box, and none is open yet: a message left pending opens again.
             running.isOpenMessage = false;
+            running.RivalsPerStep = GameEngine.RivalsPerFrame(running.MaxCharacter);
         }
         var result = Game.GE is { } ge ? new GamersDay(ge).SettleBattle() : null;
         LabelScreen();
@@ -116,6 +120,10 @@ public sealed partial class GameScreen : Scene
             Leave(LoadParams.MainMenuPressed);
             return;
         }
+        if ((ge.IsDayPending || rivalsPlaying) && StepRivals(ge))
+        {
+            return;
+        }
         Market.FollowMoney();
         // Typing on the statistics goes to the search unless the page field took it.
         if (Statistic.IsOpen && Host.Input.Focused is not { IsShown: true } && Host.Modal.Top == null)
@@ -144,6 +152,28 @@ public sealed partial class GameScreen : Scene
             RequestInterstitial();
             Leave(LoadParams.ArenaBattle);
         }
+    }
+
+    // A big island's rivals play a share a frame; the locations wait, and the status line shows how
+    // far they are. True while they are still playing.
+    private bool StepRivals(GameEngine ge)
+    {
+        // The frame the day began in has played its share already.
+        if (rivalsPlaying)
+        {
+            ge.ContinueDay();
+        }
+        rivalsPlaying = ge.IsDayPending;
+        MainPanel.Visible = !rivalsPlaying;
+        if (rivalsPlaying)
+        {
+            MainStatText.Text = Game.CustomText.RivalsPlay.Str() + ((int)(ge.DayProgress * 100)).ToString(CultureInfo.InvariantCulture) + "%";
+        }
+        else
+        {
+            UpdateStatus();
+        }
+        return rivalsPlaying;
     }
 
     /// <summary>The day status line: the day, the days to the tournament (or that it starts tomorrow) and the survivors.</summary>

@@ -44,7 +44,7 @@ public sealed partial class MainMenu
     }
 
     /// <summary>C continues (or continues from the backup on offer), O opens the options.</summary>
-    public override bool Letter(char key)
+    public override bool Shortcut(char key)
     {
         if (OptionsOpen)
         {
@@ -52,13 +52,13 @@ public sealed partial class MainMenu
         }
         switch (key)
         {
-            case 'c' when Root.Get<Button>("Continue").IsShown:
+            case 'C' when Root.Get<Button>("Continue").IsShown:
                 ContinueGame();
                 return true;
-            case 'c' when Root.Get<Button>("BackupContinue").IsShown:
+            case 'C' when Root.Get<Button>("BackupContinue").IsShown:
                 ContinueFromBackup();
                 return true;
-            case 'o':
+            case 'O':
                 OpenOptions();
                 return true;
         }

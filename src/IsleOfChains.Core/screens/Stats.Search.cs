@@ -94,5 +94,11 @@ public sealed partial class Stats
         }
     }
 
-    private void Hint(string text) => ObjStats.Get<Label>("StatHint").Text = text;
+    private void Hint(string text)
+    {
+        ObjStats.Get<Label>("StatHint").Text = text;
+        var variant = ObjStats.Get<Label>("StatVariant");
+        variant.Text = Game.VariantName() ?? "";
+        variant.Visible = text.Length == 0 && variant.Text.Length > 0;
+    }
 }

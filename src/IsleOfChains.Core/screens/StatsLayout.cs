@@ -46,6 +46,8 @@ internal static class StatsLayout
         ui.Add(new PageField("StatPage", new RectF(144, 550, 90, 40)) { FontSize = 22, MaxLength = 5, ClearOnTap = true });
         ui.Add(new Label("StatPageCount", new RectF(242, 550, 154, 40)) { FontSize = 20, VAlign = VerticalAlign.Middle, Color = MenuLayout.Parchment, Overflow = TextOverflow.Shrink });
         ui.Add(new Label("StatHint", new RectF(16, 600, RowW, 36)) { FontSize = 18, VAlign = VerticalAlign.Middle, Color = Hint, Overflow = TextOverflow.Shrink });
+        // A custom island is named where the search's hint stands, while there is no hint.
+        ui.Add(new Label("StatVariant", new RectF(16, 596, RowW, 44)) { FontSize = 16, Wrap = true, VAlign = VerticalAlign.Middle, Color = MenuLayout.Gold, Overflow = TextOverflow.Shrink, MinFontSize = 11, Visible = false });
 
         ui.Add(new Label("SelName", new RectF(412, 12, 240, 40)) { FontSize = 22, VAlign = VerticalAlign.Middle, Color = MenuLayout.Gold, Font = MenuLayout.BoldFont, Overflow = TextOverflow.Shrink });
         var close = ui.Add(ShopLayout.TextButton("StatClose", new RectF(664, 12, 120, 40), 20));

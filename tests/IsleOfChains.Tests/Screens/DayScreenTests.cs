@@ -308,6 +308,7 @@ public sealed class DayScreenTests
 
         d.Frames(60);
         Assert.Equal(3, d.Host.Active!.Index);
+        BattleScreen.BattleDriver.PlayOut(d.Host);
         for (var i = 0; i < 600 && d.Host.Active!.Index != 2; i++)
         {
             d.Frames(1);
@@ -321,7 +322,7 @@ public sealed class DayScreenTests
     }
 
     [Fact]
-    public void A_cave_fight_goes_to_the_battle_placeholder_which_plays_it_and_comes_back_to_be_settled()
+    public void A_cave_fight_goes_to_the_battle_screen_is_fought_there_and_comes_back_to_be_settled()
     {
         var menu = new SceneDriver();
         for (var i = 0; i < 4; i++)
@@ -340,8 +341,10 @@ public sealed class DayScreenTests
         menu.Tap("Grotto");
         menu.Tap("Craft");
         menu.UntilScene(3);
-        Assert.NotEqual(0, Game.Battle!.ResultBattle);
-        Assert.Contains("autopilot", menu.Text("PlaceholderText"), StringComparison.Ordinal);
+        Assert.IsType<Battle>(menu.Active);
+        var battle = Game.Battle!;
+        BattleScreen.BattleDriver.PlayOut(menu.Host);
+        Assert.NotEqual(0, battle.ResultBattle);
         menu.UntilScene(2);
 
         var day = Assert.IsType<GameScreen>(menu.Active);

@@ -60,8 +60,11 @@ public abstract class Scene
     /// </summary>
     public virtual bool Key(NavKey key, bool shift) => false;
 
-    /// <summary>A letter or digit key (a–z, 0–9, by its place on the keyboard) while no box is open and nothing takes the typing; true when the scene took it.</summary>
-    public virtual bool Letter(char key) => false;
+    /// <summary>
+    /// A letter or digit key while no box is open and no text field has the focus, named by its
+    /// key cap ('A' to 'Z', '0' to '9') whatever the keyboard layout types; true when the scene took it.
+    /// </summary>
+    public virtual bool Shortcut(char key) => false;
 
     /// <summary>F1: the scene opens its card of keys (<see cref="SceneHost.KeysCardName"/>); a scene with no keys of its own shows none.</summary>
     public virtual void ShowKeys()

@@ -73,18 +73,18 @@ public sealed partial class SceneHost
         }
     }
 
-    /// <summary>
-    /// A letter or digit key by its place on the keyboard (a–z, 0–9): the active scene's shortcut,
-    /// while no box is open and no field takes the typing (its text comes as typed text).
-    /// </summary>
-    public void Letter(char key)
+    /// <summary>A letter or digit key (by its key cap) for the active scene, while no box is open and nobody types.</summary>
+    public void Shortcut(char key)
     {
-        if (Input.Focused is { } field && field.IsShown || Modal.Top != null)
+        if (Input.Focused is { } field && field.IsShown)
         {
             return;
         }
         Tooltips.Hide();
-        Active?.Letter(char.ToLowerInvariant(key));
+        if (Modal.Top == null)
+        {
+            Active?.Shortcut(char.ToUpperInvariant(key));
+        }
     }
 
     // F1: the open card of keys closes; otherwise the active scene shows its own, over any box.

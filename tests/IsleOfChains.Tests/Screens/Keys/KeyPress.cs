@@ -12,7 +12,7 @@ internal static class KeyPress
         {
             if (k.Length == 1)
             {
-                host.Letter(k[0]);
+                host.Shortcut(k[0]);
             }
             else
             {

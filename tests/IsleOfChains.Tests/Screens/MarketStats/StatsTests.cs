@@ -49,6 +49,22 @@ public sealed class StatsTests
     }
 
     [Fact]
+    public void A_custom_island_is_named_on_the_panel_and_the_game_of_the_rules_is_not()
+    {
+        MainMenu.LANG = "ENG";
+        var stats = Open(50);
+        Assert.False(driver.IsShown("StatVariant"));
+
+        Game.Variant = new IslandVariant(true, TypeOfDifficul.DiffHalf2, TypeOfBrutal.Br50Dead);
+        stats.CloseStatistic();
+        stats.OpenStatistic();
+
+        Assert.True(driver.IsShown("StatVariant"));
+        Assert.Equal(Game.VariantName(), driver.Text("StatVariant"));
+        Assert.StartsWith("Custom island: ", driver.Text("StatVariant"), StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void Page_one_shows_the_player_with_the_hero_picture_and_four_rivals()
     {
         MainMenu.LANG = "ENG";
