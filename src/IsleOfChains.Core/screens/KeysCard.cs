@@ -38,7 +38,7 @@ public static class KeysCard
         for (var i = 0; i < lines.Count; i++)
         {
             var y = 84 + (i * LinePitch);
-            plate.Add(new Label("KeysCardKeys" + i, new RectF(30, y, KeysW, LinePitch), lines[i].Keys)
+            plate.Add(new Label("KeysCardKeys" + i, new RectF(30, y, KeysW, LinePitch), lines[i].Keys.Str())
             {
                 FontSize = 22,
                 Color = MenuLayout.Gold,

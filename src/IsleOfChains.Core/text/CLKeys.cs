@@ -1,7 +1,14 @@
 namespace IsleOfChains.Text;
 
 /// <summary>One line of a card of keys: the keys and what they do.</summary>
-public sealed record CLKeyLine(string Keys, CLWord What);
+public sealed record CLKeyLine(CLWord Keys, CLWord What)
+{
+    /// <summary>Keys named alike in both languages.</summary>
+    public CLKeyLine(string keys, CLWord what)
+        : this(new CLWord(keys, keys), what)
+    {
+    }
+}
 
 /// <summary>Texts of our own: the cards of keys that F1 shows on each screen.</summary>
 public sealed class CLKeys
@@ -63,6 +70,17 @@ public sealed class CLKeys
         new("Aa", new("Набор текста ищет имя; Enter — дальше", "Typing finds a name; Enter the next")),
         new("Tab", new("По кнопкам статистики", "Through the statistics' buttons")),
         new("Esc", new("Закрыть статистику", "Close the statistics")),
+        new("F1", new("Эта карточка", "This card")),
+    ];
+
+    public readonly IReadOnlyList<CLKeyLine> Battle =
+    [
+        new("A", new("Выбрать атаку", "Choose the attack")),
+        new("1 … 9, 0", new("Зелья и свитки по порядку", "The potions and scrolls in their order")),
+        new("Tab", new("Передвинуть метку цели", "Move the target marker")),
+        new("Enter", new("Действовать на отмеченного", "Act on the marked one")),
+        new("Esc", new("Отменить выбор", "Cancel the choice")),
+        new(new CLWord("Пробел", "Space"), new("Скорость боя ×1, ×2, ×4", "Battle speed ×1, ×2, ×4")),
         new("F1", new("Эта карточка", "This card")),
     ];
 }
