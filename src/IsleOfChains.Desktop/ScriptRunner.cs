@@ -10,7 +10,7 @@ internal sealed class ScriptFailure(string message) : Exception(message);
 
 /// <summary>
 /// Drives the window from a plain-text script, one frame of input at a time through the same route
-/// the devices use. Lines: wait SECONDS, tap NAME, tapif NAME, hover NAME, click X Y, key NAME, type TEXT,
+/// the devices use. Lines: wait SECONDS, tap NAME, tapif NAME, hover NAME, click X Y, key NAME, keyif NAME KEY, type TEXT,
 /// shot FILE.png, expect TEXT, waitfor NAME [SECONDS], waitscene NAME [SECONDS], battle KIND; blank lines and lines
 /// starting with # are skipped.
 /// </summary>
@@ -80,6 +80,7 @@ internal sealed class ScriptRunner
             "waitscene" => TryWaitArg(arg, out var scene, out _) && SceneOf.ContainsKey(scene),
             "click" => TryPoint(arg, out _),
             "key" => KeyOf(arg) != null || LetterOf(arg) != null,
+            "keyif" => SplitKeyIf(arg) is { } kf && (KeyOf(kf.Key) != null || LetterOf(kf.Key) != null),
             "shot" => arg.EndsWith(".png", StringComparison.OrdinalIgnoreCase),
             _ => throw Fail(line, $"unknown command '{verb}'"),
         };
@@ -175,15 +176,16 @@ internal sealed class ScriptRunner
                     TryPoint(arg, out var p);
                     return Press(f, p);
                 case "key":
-                    if (LetterOf(arg) is { } letter)
-                    {
-                        f.Letters.Add(letter);
-                    }
-                    else
-                    {
-                        f.Keys.Add(KeyOf(arg)!.Value);
-                    }
+                    AddKey(f, arg);
                     return f;
+                case "keyif":
+                    var (shown, keyName) = SplitKeyIf(arg)!.Value;
+                    if (host.FindShown(shown) != null)
+                    {
+                        AddKey(f, keyName);
+                        return f;
+                    }
+                    continue;
                 case "type":
                     f.Chars = arg;
                     return f;
@@ -275,6 +277,25 @@ internal sealed class ScriptRunner
         }
         p = new Vector2(x, y);
         return true;
+    }
+
+    private static void AddKey(FrameInput f, string name)
+    {
+        if (LetterOf(name) is { } letter)
+        {
+            f.Letters.Add(letter);
+        }
+        else
+        {
+            f.Keys.Add(KeyOf(name)!.Value);
+        }
+    }
+
+    // "keyif NAME KEY": the widget to look for, then the key.
+    private static (string Name, string Key)? SplitKeyIf(string arg)
+    {
+        var cut = arg.LastIndexOf(' ');
+        return cut > 0 && cut < arg.Length - 1 ? (arg[..cut].Trim(), arg[(cut + 1)..]) : null;
     }
 
     // A letter or digit key by its place on the keyboard: one of a–z (either case) or 0–9.
