@@ -189,3 +189,53 @@ public sealed class ChroniclePanelTests : IDisposable
         Assert.Equal("Fights: won / lost", d.Text("RecordFightsTitle"));
     }
 }
+
+/// <summary>Every text of the chronicle panel fits in both languages, with the longest causes and the largest figures.</summary>
+[Collection("Game")]
+public sealed class ChronicleTextFitTests : IDisposable
+{
+    private sealed class WideMeasurer : ITextMeasurer
+    {
+        public float Width(string text, float fontSize, string? font) => text.EnumerateRunes().Count() * fontSize * 0.6f;
+    }
+
+    public void Dispose()
+    {
+        MainMenu.LANG = "ENG";
+        Game.Reset();
+    }
+
+    [Theory]
+    [InlineData("RUS")]
+    [InlineData("ENG")]
+    public void No_text_is_cut(string lang)
+    {
+        var d = DayDriver.OnFirstDay();
+        MainMenu.LANG = lang;
+        var ge = DayDriver.GE;
+        var c = ge.Chronicle;
+        ge.Characters[0].Name = new string('Ж', 24);
+        foreach (var f in new[] { TypeOfTourment.ThreevsThree2round, TypeOfTourment.TwoVsMonster, TypeOfTourment.OneToOne2round })
+        {
+            c.TourmentBegins(SaveLimits.MaxDay - 1, f, SaveLimits.MaxCharacters);
+            c.Tourments[^1].Died = SaveLimits.MaxCharacters;
+        }
+        c.Died(ge.Characters[2], SaveLimits.MaxDay - 1, TypeOfDeath.CaveMonster, TypeOfTourment.TwoVsMonster, 8);
+        c.Died(ge.Characters[3], SaveLimits.MaxDay - 1, TypeOfDeath.Tourment, TypeOfTourment.ThreevsThree2round, -1);
+        c.Died(ge.Characters[0], SaveLimits.MaxDay - 1, TypeOfDeath.FinalBattle, TypeOfTourment.FinalBoss, -1);
+        Array.Fill(c.Deeds, SaveLimits.MaxAmount);
+        Array.Fill(c.Crafted, SaveLimits.MaxAmount / 10);
+        Array.Fill(c.FightsWon, SaveLimits.MaxAmount);
+        Array.Fill(c.FightsLost, SaveLimits.MaxAmount);
+        c.MoneyEarned = c.MoneySpent = c.ArtefactsFound = SaveLimits.MaxAmount;
+        d.Screen.OpenChronicle();
+        d.Host.Frame(DayDriver.Dt);
+
+        var panel = d.Screen.Root.Get<Widget>("ChronicleUI");
+        foreach (var l in panel.Descendants().OfType<Label>().Where(l => l.Text != ""))
+        {
+            var fitted = LabelFit.Fit(new WideMeasurer(), l);
+            Assert.False(fitted.Lines.Any(x => x.EndsWith(LabelFit.Ellipsis, StringComparison.Ordinal)), $"'{l.Text}' is cut in {l.Name} ({l.Bounds.W} × {l.Bounds.H})");
+        }
+    }
+}
