@@ -6,7 +6,8 @@ public sealed class WatchedScroll(string name, RectF bounds) : ScrollContainer(n
     /// <summary>Called from the layout after the scroll moved.</summary>
     public Action? Scrolled;
 
-    private float seen = float.NaN;
+    // Never a scroll, so the first layout fills the rows.
+    private float seen = -1;
 
     public override void Arrange()
     {
