@@ -40,6 +40,8 @@ public sealed partial class ChronicleUI
         layer = AWall.Add(BoxStyle.Layer("ChronicleUI", canvas));
         layer.Visible = true;
         var plate = layer.Add(BoxStyle.PlateOf("ChroniclePlate", BoxStyle.Centred(canvas, PlateW, PlateH)));
+        // Opaque: the screen under a page of rows would show through as ghosts between them.
+        plate.Fill = BoxStyle.Plate with { A = 255 };
         CLWord[] captions = [t.Memorial, t.Tourments, t.Record];
         for (var i = 0; i < tabs.Length; i++)
         {
