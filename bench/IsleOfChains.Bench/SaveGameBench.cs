@@ -6,14 +6,17 @@ using IsleOfChains.SaveChild;
 namespace IsleOfChains.Bench;
 
 /// <summary>
-/// The worst saved game: 2000 characters holding goods at all ten levels and a full chronicle, 348,373 entries,
+/// The worst saved game: 2000 characters (the menu's largest island) or 20,000 (the largest custom
+/// island) holding goods at all ten levels and a full chronicle, 348,376 or 3,480,376 entries,
 /// written to and read from the SQLite store on disk. The Store* pair measures the store alone
 /// (keys made beforehand); the Game* pair the whole of SaveGame and LoadGame.
 /// </summary>
 [MemoryDiagnoser]
 public class SaveGameBench
 {
-    private const int Characters = 2000;
+    [Params(2000, 20_000)]
+    public int Characters { get; set; } = 2000;
+
     private string folder = "";
     private string[] keys = [];
     private SqliteKeyValueStore? store;
@@ -26,11 +29,13 @@ public class SaveGameBench
         LargeGame.Build(Characters);
         LargeGame.Mark(1);
         keys = [.. Keys()];
-        // 2000 × (46 fields + 1 + 12 lists × 10 levels) + 148 game-wide entries, then the chronicle:
-        // 32 of the player's record and counts, 7 per death (1999), 5 per tournament (40).
-        if (keys.Length != 334_148 + 32 + (1999 * 7) + (40 * 5))
+        // Characters × (46 fields + 1 + 12 lists × 10 levels) + 148 game-wide entries, then the chronicle:
+        // 32 of the player's record and counts, 7 per death (every rival), 5 per tournament (40); last
+        // the variant's 3.
+        var expected = (Characters * 167) + 148 + 32 + ((Characters - 1) * 7) + (LargeGame.Tourments * 5) + 3;
+        if (keys.Length != expected)
         {
-            throw new InvalidOperationException("expected 348,373 entries, got " + keys.Length);
+            throw new InvalidOperationException("expected " + expected + " entries, got " + keys.Length);
         }
         store = SqliteKeyValueStore.InFolder(folder);
         Game.Store = store;

@@ -19,6 +19,18 @@ internal enum DeviceKey
     Down,
     Left,
     Right,
+    /// <summary>The A key, whatever letter the layout types on it.</summary>
+    A,
+    Digit0,
+    Digit1,
+    Digit2,
+    Digit3,
+    Digit4,
+    Digit5,
+    Digit6,
+    Digit7,
+    Digit8,
+    Digit9,
 }
 
 /// <summary>One frame of input, from the devices or from a script, in canvas coordinates.</summary>
@@ -46,6 +58,9 @@ internal sealed class FrameInput
         KeyboardKey.Down => DeviceKey.Down,
         KeyboardKey.Left => DeviceKey.Left,
         KeyboardKey.Right => DeviceKey.Right,
+        KeyboardKey.A => DeviceKey.A,
+        >= KeyboardKey.Zero and <= KeyboardKey.Nine => DeviceKey.Digit0 + (k - KeyboardKey.Zero),
+        >= KeyboardKey.Kp0 and <= KeyboardKey.Kp9 => DeviceKey.Digit0 + (k - KeyboardKey.Kp0),
         _ => null,
     };
 
@@ -88,6 +103,12 @@ internal sealed class FrameInput
                     break;
                 case DeviceKey.Enter:
                     host.Key(NavKey.Enter);
+                    break;
+                case DeviceKey.A:
+                    host.Shortcut('A');
+                    break;
+                case >= DeviceKey.Digit0 and <= DeviceKey.Digit9:
+                    host.Shortcut((char)('0' + (k - DeviceKey.Digit0)));
                     break;
                 default:
                     host.Key(KeyMap.ToNav(k), shift: k == DeviceKey.ShiftTab);

@@ -14,6 +14,7 @@ internal sealed class Options
           --lang rus|eng        use this language instead of the device's
           --contact-sheet FILE  write every known picture into one PNG and exit
           --gallery             show the widget gallery instead of the game (for developers)
+          --battle KIND         open a set battle at once: cave, items, lost, tourney or final (for developers)
           --frame-stats         at exit, print the frame times and the CPU time used
           --help                show this text
         """;
@@ -27,6 +28,8 @@ internal sealed class Options
     public bool Help;
     /// <summary>Open the widget gallery instead of the menu.</summary>
     public bool Gallery;
+    /// <summary>A set battle to open at once instead of the menu (cave, items, lost, tourney, final).</summary>
+    public string? Battle;
     /// <summary>Print the frame statistics at exit.</summary>
     public bool FrameStats;
 
@@ -59,7 +62,7 @@ internal sealed class Options
                 o.FrameStats = true;
                 continue;
             }
-            if (a is not ("--script" or "--data-dir" or "--seed" or "--lang" or "--contact-sheet"))
+            if (a is not ("--script" or "--data-dir" or "--seed" or "--lang" or "--contact-sheet" or "--battle"))
             {
                 error = $"Unknown option '{a}'.";
                 return o;
@@ -80,6 +83,14 @@ internal sealed class Options
                     break;
                 case "--contact-sheet":
                     o.ContactSheet = v;
+                    break;
+                case "--battle":
+                    if (!BattleTrial.Kinds.Contains(v))
+                    {
+                        error = $"--battle takes {string.Join(", ", BattleTrial.Kinds)}, not '{v}'.";
+                        return o;
+                    }
+                    o.Battle = v;
                     break;
                 case "--seed":
                     if (!ulong.TryParse(v, NumberStyles.None, CultureInfo.InvariantCulture, out var seed))

@@ -113,7 +113,9 @@ internal static class Program
             window.WarmPictures(new ArtPictureSource(keep: false));
             var services = new DesktopServices(window.Audio, options.Language);
             var measurer = new FontMeasurer(window.Fonts);
-            var host = options.Gallery ? WidgetGallery.Start(services, options.Language == "ru", measurer) : SceneCatalog.Start(services);
+            var host = options.Gallery ? WidgetGallery.Start(services, options.Language == "ru", measurer)
+                : options.Battle != null ? BattleTrial.Start(services, options.Battle)
+                : SceneCatalog.Start(services);
             host.Measurer = measurer;
             window.Run(host, services, script, stats);
         }

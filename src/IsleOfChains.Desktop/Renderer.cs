@@ -17,6 +17,8 @@ internal sealed class Renderer(Fonts fonts, TextureCache textures)
     private Widget? pressed;
     private double time;
     private float zoom = 1;
+    // The rectangle the innermost clipping container cuts to; null when nothing clips.
+    private RectF? clip;
 
     /// <summary>Draws every shown scene; <paramref name="hoverTarget"/> is the widget under the mouse, if any.</summary>
     /// <param name="pixelsPerUnit">Canvas pixels per canvas unit: the scissor works in pixels.</param>
@@ -41,6 +43,12 @@ internal sealed class Renderer(Fonts fonts, TextureCache textures)
             return;
         }
         var r = w.ScreenBounds;
+        // A leaf wholly outside the clipping container would be cut away anyway: a long log's
+        // scrolled-off lines cost nothing.
+        if (w.Children.Count == 0 && clip is { } cut && !Overlaps(r, cut))
+        {
+            return;
+        }
         switch (w)
         {
             case Button b:
@@ -79,9 +87,11 @@ internal sealed class Renderer(Fonts fonts, TextureCache textures)
         {
             return;
         }
+        var outer = clip;
         if (w.ClipsChildren)
         {
             Raylib.BeginScissorMode((int)(r.X * zoom), (int)(r.Y * zoom), (int)MathF.Ceiling(r.W * zoom), (int)MathF.Ceiling(r.H * zoom));
+            clip = r;
         }
         foreach (var c in w.Children)
         {
@@ -94,8 +104,11 @@ internal sealed class Renderer(Fonts fonts, TextureCache textures)
         if (w.ClipsChildren)
         {
             Raylib.EndScissorMode();
+            clip = outer;
         }
     }
+
+    private static bool Overlaps(RectF a, RectF b) => a.X < b.X + b.W && b.X < a.X + a.W && a.Y < b.Y + b.H && b.Y < a.Y + a.H;
 
     private void DrawPicture(Picture p, RectF r)
     {

@@ -10,30 +10,40 @@ internal sealed class ScriptFailure(string message) : Exception(message);
 
 /// <summary>
 /// Drives the window from a plain-text script, one frame of input at a time through the same route
-/// the devices use. Lines: wait SECONDS, waitfor NAME [SECONDS], tap NAME, hover NAME, click X Y, key NAME, type TEXT, shot FILE.png,
-/// expect TEXT; blank lines and lines starting with # are skipped.
+/// the devices use. Lines: wait SECONDS, tap NAME, tapif NAME, hover NAME, click X Y, key NAME, type TEXT,
+/// shot FILE.png, expect TEXT, waitfor NAME [SECONDS], waitscene NAME [SECONDS], battle KIND; blank lines and lines
+/// starting with # are skipped.
 /// </summary>
 internal sealed class ScriptRunner
 {
     public const float FrameTime = 1f / 60;
+
+    /// <summary>How long waitfor and waitscene wait when the line gives no limit.</summary>
+    public const float DefaultWaitLimit = 10;
+
+    /// <summary>The scenes waitscene knows, by the names a script gives them.</summary>
+    private static readonly Dictionary<string, string> SceneOf = new(StringComparer.OrdinalIgnoreCase)
+    {
+        ["Menu"] = IsleOfChains.Flow.SceneNames.MainMenu,
+        ["Loading"] = IsleOfChains.Flow.SceneNames.Loading,
+        ["Day"] = IsleOfChains.Flow.SceneNames.Day,
+        ["Battle"] = IsleOfChains.Flow.SceneNames.Battle,
+    };
 
     private readonly string file;
     private readonly List<(int Line, string Verb, string Arg)> lines = [];
     private int next;
     private int current;
     private int waitFrames;
-    // A waitfor line: the widget waited for, the line, and the frames left before it fails.
-    private (string Name, int Line, int FramesLeft)? waitFor;
     private Vector2 mouse = new(-1, -1);
     private Vector2? releaseAt;
     private (int Line, string Path)? pendingShot;
+    // A waitfor or waitscene line being waited on: its failure, its test and the frames it has left.
+    private (int Line, string What, Func<SceneHost, bool> Holds, int FramesLeft)? waiting;
 
     private ScriptRunner(string file) => this.file = file;
 
-    public bool Finished => next >= lines.Count && waitFrames == 0 && waitFor == null && releaseAt == null && pendingShot == null;
-
-    /// <summary>Seconds a waitfor line waits when it names no limit.</summary>
-    public const float WaitForDefault = 10;
+    public bool Finished => next >= lines.Count && waitFrames == 0 && releaseAt == null && pendingShot == null && waiting == null;
 
     /// <summary>Screenshots written, for the closing line.</summary>
     public int Shots { get; private set; }
@@ -64,8 +74,10 @@ internal sealed class ScriptRunner
         var ok = verb switch
         {
             "wait" => float.TryParse(arg, NumberStyles.Float, CultureInfo.InvariantCulture, out var s) && s >= 0 && s < 3600,
-            "tap" or "hover" or "type" or "expect" => arg.Length > 0,
-            "waitfor" => TryWaitFor(arg, out _, out _),
+            "tap" or "tapif" or "hover" or "type" or "expect" => arg.Length > 0,
+            "waitfor" => TryWaitArg(arg, out _, out _),
+            "battle" => BattleTrial.Kinds.Contains(arg),
+            "waitscene" => TryWaitArg(arg, out var scene, out _) && SceneOf.ContainsKey(scene),
             "click" => TryPoint(arg, out _),
             "key" => KeyOf(arg) != null,
             "shot" => arg.EndsWith(".png", StringComparison.OrdinalIgnoreCase),
@@ -93,18 +105,19 @@ internal sealed class ScriptRunner
             waitFrames--;
             return f;
         }
-        if (waitFor is { } wf)
+        if (waiting is { } w0)
         {
-            if (host.FindShown(wf.Name) == null)
+            if (!w0.Holds(host))
             {
-                if (wf.FramesLeft <= 0)
+                if (w0.FramesLeft <= 0)
                 {
-                    throw Fail(wf.Line, $"'{wf.Name}' did not show in time (scene {host.Active?.Name})");
+                    waiting = null;
+                    throw Fail(w0.Line, $"{w0.What} (scene {host.Active?.Name})");
                 }
-                waitFor = wf with { FramesLeft = wf.FramesLeft - 1 };
+                waiting = w0 with { FramesLeft = w0.FramesLeft - 1 };
                 return f;
             }
-            waitFor = null;
+            waiting = null;
         }
         while (next < lines.Count)
         {
@@ -126,18 +139,32 @@ internal sealed class ScriptRunner
                     }
                     waitFrames--;
                     return f;
-                case "waitfor":
-                    TryWaitFor(arg, out var name, out var limit);
-                    if (host.FindShown(name) != null)
-                    {
-                        continue;
-                    }
-                    waitFor = (name, line, (int)Math.Round(limit / FrameTime));
-                    return f;
                 case "tap":
                     var w = host.FindShown(arg) ?? throw Fail(line, $"no visible widget named '{arg}'");
                     var r = w.ScreenBounds;
                     return Press(f, new Vector2(r.X + (r.W / 2), r.Y + (r.H / 2)));
+                case "battle":
+                    BattleTrial.Open(host, arg);
+                    return f;
+                case "tapif":
+                    if (host.FindShown(arg) is { } maybe)
+                    {
+                        var mr = maybe.ScreenBounds;
+                        return Press(f, new Vector2(mr.X + (mr.W / 2), mr.Y + (mr.H / 2)));
+                    }
+                    continue;
+                case "waitfor":
+                case "waitscene":
+                    TryWaitArg(arg, out var name, out var limit);
+                    waiting = verb == "waitfor"
+                        ? (line, $"'{name}' did not show in time", h => h.FindShown(name) != null, (int)Math.Round(limit / FrameTime))
+                        : (line, $"the scene '{name}' did not open in time", h => h.Active?.Name == SceneOf[name], (int)Math.Round(limit / FrameTime));
+                    if (waiting.Value.Holds(host))
+                    {
+                        waiting = null;
+                        continue;
+                    }
+                    return f;
                 case "hover":
                     var h = host.FindShown(arg) ?? throw Fail(line, $"no visible widget named '{arg}'");
                     var hr = h.ScreenBounds;
@@ -184,7 +211,7 @@ internal sealed class ScriptRunner
     /// <summary>The program quit (or its window was closed) before the script's end.</summary>
     public void QuitEarly()
     {
-        if (waitFrames > 0 || waitFor != null || releaseAt != null)
+        if (waitFrames > 0 || releaseAt != null || waiting != null)
         {
             throw Fail(current, "not finished: the program quit first");
         }
@@ -211,10 +238,10 @@ internal sealed class ScriptRunner
             .Select(l => l.Text);
 
     // "NAME" or "NAME SECONDS": a name may hold blanks, so only a last word that is a number is the limit.
-    private static bool TryWaitFor(string arg, out string name, out float seconds)
+    private static bool TryWaitArg(string arg, out string name, out float seconds)
     {
         name = arg;
-        seconds = WaitForDefault;
+        seconds = DefaultWaitLimit;
         var cut = arg.LastIndexOf(' ');
         if (cut > 0 && float.TryParse(arg[(cut + 1)..], NumberStyles.Float, CultureInfo.InvariantCulture, out var s))
         {
@@ -256,6 +283,8 @@ internal sealed class ScriptRunner
         "down" => DeviceKey.Down,
         "left" => DeviceKey.Left,
         "right" => DeviceKey.Right,
+        "a" => DeviceKey.A,
+        { Length: 1 } d when d[0] is >= '0' and <= '9' => DeviceKey.Digit0 + (d[0] - '0'),
         _ => null,
     };
 

@@ -99,4 +99,17 @@ public sealed partial class SqliteKeyValueStore
             // A stray temporary copy harms nothing; the next backup writes over it.
         }
     }
+
+    // Every backup and a half-made one, for a store deleted for good.
+    private void DeleteBackups()
+    {
+        foreach (var (_, b) in ListBackups())
+        {
+            File.Delete(b.Location);
+        }
+        if (File.Exists(path + ".backup-new"))
+        {
+            File.Delete(path + ".backup-new");
+        }
+    }
 }

@@ -18,8 +18,9 @@ public sealed partial class SqliteKeyValueStore : IKeyValueStore
 
     // "IOC1": marks the file as ours, so a foreign database is not mistaken for an empty store.
     private const int ApplicationId = 0x494F4331;
-    // Far above the largest game (about 6 MB); a bigger block is not ours to load.
-    private const long MaxBlockBytes = 64L * 1024 * 1024;
+    // Far above the largest game (about 6 MB at 2000 characters, 50 MB at the largest island's
+    // 20,000); a bigger block is not ours to load.
+    private const long MaxBlockBytes = 128L * 1024 * 1024;
     private static readonly string[] Companions = ["-journal", "-wal", "-shm"];
     // SQLite's result codes for a damaged file.
     private const int SqliteCorrupt = 11;
@@ -133,6 +134,28 @@ public sealed partial class SqliteKeyValueStore : IKeyValueStore
         }
         File.Move(path, target);
         return target;
+    }
+
+    public void Delete()
+    {
+        Close();
+        map = null;
+        damage = null;
+        // The database first: a journal left without it can do no harm, while a database without its
+        // journal could come back half written.
+        if (File.Exists(path))
+        {
+            File.Delete(path);
+        }
+        foreach (var c in Companions)
+        {
+            if (File.Exists(path + c))
+            {
+                File.Delete(path + c);
+            }
+        }
+        // An earlier save kept as a backup would be the game again.
+        DeleteBackups();
     }
 
     public void Dispose() => Close();

@@ -9,7 +9,7 @@ public static class Program
         if (options == null)
         {
             Console.Error.WriteLine(error);
-            Console.Error.WriteLine("usage: IsleOfChains.Sim [--population 50|100|250|1000|2000] [--difficulty 0-4] [--seed N] [--days N] [--champion]");
+            Console.Error.WriteLine("usage: IsleOfChains.Sim [--population 50|100|200|250|400|500|1000|2000|4000|10000|20000] [--difficulty 0-4] [--seed N] [--days N] [--champion] [--strength 0-100] [--variant D,B] [--rivals-per-step N]");
             return 2;
         }
         var result = Simulation.WarmAndRun(options);

@@ -23,6 +23,9 @@ public sealed class SimResult
 
     public double TotalSeconds { get; set; }
 
+    /// <summary>Milliseconds of the new game's set-up (InitGame), which the menu runs in one frame.</summary>
+    public double InitMs { get; set; }
+
     /// <summary>"died", "won", or "limit".</summary>
     public string Outcome { get; set; } = "";
 
@@ -45,7 +48,7 @@ public sealed class SimResult
         var sorted = Sorted(DayMs);
         var saves = Sorted(SaveMs);
         return string.Create(CultureInfo.InvariantCulture,
-            $"days={sorted.Length} median_day_ms={At(sorted, 0.5):F3} p99_day_ms={At(sorted, 0.99):F3} max_day_ms={At(sorted, 1):F3} saves={saves.Length} median_save_ms={At(saves, 0.5):F3} max_save_ms={At(saves, 1):F3} max_call_without_save_ms={PlayMaxMs:F3}");
+            $"init_ms={InitMs:F3} days={sorted.Length} median_day_ms={At(sorted, 0.5):F3} p99_day_ms={At(sorted, 0.99):F3} max_day_ms={At(sorted, 1):F3} saves={saves.Length} median_save_ms={At(saves, 0.5):F3} max_save_ms={At(saves, 1):F3} max_call_without_save_ms={PlayMaxMs:F3}");
     }
 
     private static double[] Sorted(List<double> values)
@@ -84,7 +87,7 @@ public sealed class Simulation(SimOptions options, bool timed = true, Action<Mod
     /// </summary>
     public static SimResult WarmAndRun(SimOptions options)
     {
-        new Simulation(new SimOptions(50, options.Difficulty, 1, 200), timed: false).Run();
+        new Simulation(new SimOptions(50, options.Difficulty, 1, 200) { Variant = options.Variant }, timed: false).Run();
         return new Simulation(options).Run();
     }
 
@@ -94,16 +97,24 @@ public sealed class Simulation(SimOptions options, bool timed = true, Action<Mod
         Game.Reset(options.Population, options.Seed);
         Game.MaxCharacter = options.Population;
         Game.sDiffVal = options.Difficulty;
+        Game.Variant = options.Variant;
         store = new TimedStore(Game.Store);
         Game.Store = store;
         ge = new GameEngine(Game.MaxCharacter);
         Game.GE = ge;
+        var init = Stopwatch.StartNew();
         ge.InitGame(0);
+        result.InitMs = init.Elapsed.TotalMilliseconds;
         if (options.Champion)
         {
             MakeChampion(Game.Gamer());
         }
+        else if (options.Strength > 0)
+        {
+            MakeChampion(Game.Gamer(), options.Strength);
+        }
         prepareGamer?.Invoke(Game.Gamer());
+        ge.RivalsPerStep = options.RivalsPerStep;
         pilot = new Autopilot(ge, Call);
 
         // Every step either answers a box, fights the player's battle or spends the player's day;
@@ -124,17 +135,26 @@ public sealed class Simulation(SimOptions options, bool timed = true, Action<Mod
     }
 
     /// <summary>Strong enough to win its tournament fights; the bosses may still beat it.</summary>
-    public static void MakeChampion(Model.CCharacter p)
+    public static void MakeChampion(Model.CCharacter p) => MakeChampion(p, 100);
+
+    /// <summary><paramref name="APercent"/> per cent of the champion's skills, never below the player's own.</summary>
+    public static void MakeChampion(Model.CCharacter p, int APercent)
     {
-        p.Sword.Lv = 60;
-        p.Knife.Lv = 60;
-        p.Defence.Lv = 30;
-        p.Vital.Lv = 60;
-        p.Resist.Lv = 20;
+        p.Sword.Lv = Math.Max(p.Sword.Lv, 60 * APercent / 100);
+        p.Knife.Lv = Math.Max(p.Knife.Lv, 60 * APercent / 100);
+        p.Defence.Lv = Math.Max(p.Defence.Lv, 30 * APercent / 100);
+        p.Vital.Lv = Math.Max(p.Vital.Lv, 60 * APercent / 100);
+        p.Resist.Lv = Math.Max(p.Resist.Lv, 20 * APercent / 100);
     }
 
     private bool Step()
     {
+        if (ge.IsDayPending)
+        {
+            // The next frame's share of the rivals or of the evening arena, as ContinueDay plays it.
+            Call(ge.StadGame);
+            return true;
+        }
         switch (ge.Message)
         {
             case MessageTypes.CloseGame:

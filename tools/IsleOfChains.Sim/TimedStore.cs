@@ -27,5 +27,7 @@ public sealed class TimedStore(IKeyValueStore inner) : IKeyValueStore
 
     public string? SetAside() => inner.SetAside();
 
+    public void Delete() => inner.Delete();
+
     public void Dispose() => inner.Dispose();
 }

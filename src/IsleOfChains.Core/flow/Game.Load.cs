@@ -95,6 +95,11 @@ public static partial class Game
         g.isEndTourment = r.GetInt("GG8", 0) > 0;
         // It only falls, below zero once the final battle is won; a new game stores one day more than the cycle.
         g.ToTourmentTurn = Checked(r, "GG9", 0, -SaveLimits.MaxAmount, g.TourmentTurn + 1);
+        // Written by custom islands onwards: an older save is the ordinary game.
+        var custom = Checked(r, VariantKeys.Custom, 0, 0, 1) == 1;
+        var difficulty = (TypeOfDifficul)Checked(r, VariantKeys.Difficulty, 0, 0, IslandVariant.MaxPosition);
+        var brutality = (TypeOfBrutal)Checked(r, VariantKeys.Brutality, 0, 0, IslandVariant.MaxPosition);
+        g.Variant = custom ? new IslandVariant(true, difficulty, brutality) : IslandVariant.Rules;
 
         var top = MaxItem - 1;
         g.MaxOpenNum = new int[13];
@@ -124,15 +129,16 @@ public static partial class Game
 
         g.Characters = new CCharacter[g.GeMaxCharacter];
         long goods = 0;
+        var goodsBound = SaveLimits.GoodsTotalFor(g.Characters.Length);
         for (var i = 0; i < g.Characters.Length; i++)
         {
-            g.Characters[i] = ReadCharacter(r, i, ref goods);
+            g.Characters[i] = ReadCharacter(r, i, ref goods, goodsBound);
         }
         g.Chronicle = ReadChronicle(r);
         return g;
     }
 
-    private static CCharacter ReadCharacter(IKeyValueReader r, int i, ref long goodsTotal)
+    private static CCharacter ReadCharacter(IKeyValueReader r, int i, ref long goodsTotal, long goodsBound)
     {
         Span<char> k = stackalloc char[SaveKeys.MaxLength];
         // Read in the order written, which lets the store walk its entries in turn.
@@ -213,7 +219,7 @@ public static partial class Game
                 goodsTotal += i == 0 ? 0 : v;
             }
         }
-        if (goodsTotal > SaveLimits.MaxGoodsTotal)
+        if (goodsTotal > goodsBound)
         {
             throw Damaged("GM_", "goods of " + goodsTotal.ToString(CultureInfo.InvariantCulture) + " in all rivals up to " + i.ToString(CultureInfo.InvariantCulture));
         }
@@ -223,6 +229,7 @@ public static partial class Game
     private static void Apply(GameEngine ge, StoredGame g)
     {
         ge.DiffVal = g.DiffVal;
+        Variant = g.Variant;
         MaxCharacter = g.MaxCharacter;
         TourmentTurn = g.TourmentTurn;
         TourmentvsMonsterCount = g.TourmentvsMonsterCount;
@@ -310,6 +317,7 @@ public static partial class Game
         public int TourmentRound;
         public bool isEndTourment;
         public int ToTourmentTurn;
+        public IslandVariant Variant;
         public int[] MaxOpenNum = [];
         public int MaxUseItem;
         public int[][] Stock = [];

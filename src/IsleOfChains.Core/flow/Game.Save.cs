@@ -14,6 +14,22 @@ public static partial class Game
     public static void SaveGame()
     {
         var ge = GE!;
+        // A game is stored between the rivals' turns, never amid them: a day spread over frames is played out first.
+        while (ge.IsDayPending)
+        {
+            var at = (ge.CurrentCharacter, ge.StadGame, ge.DayProgress);
+            ge.ContinueDay();
+            if ((ge.CurrentCharacter, ge.StadGame, ge.DayProgress) == at)
+            {
+                // Asked from inside the stage machine, which only queues: store as the day stands.
+                break;
+            }
+        }
+        if (Variant.Ironman && ge.Characters.Length > 0 && ge.Characters[0].isAbsDead)
+        {
+            // The ironman's stored game was deleted at the death; a defeat is not stored again.
+            return;
+        }
         RecountHeldLevels(ge);
         BackUpStoredGame();
         Store.Write(w => WriteGame(w, ge));
@@ -116,12 +132,16 @@ public static partial class Game
             WriteCharacter(w, i, ge.Characters[i]);
         }
         WriteChronicle(w, ge.Chronicle);
+        // Last, so the layout of the older keys stays as it was.
+        w.SetInt(VariantKeys.Custom, BoolToInt(Variant.Custom));
+        w.SetInt(VariantKeys.Difficulty, (int)Variant.Difficulty);
+        w.SetInt(VariantKeys.Brutality, (int)Variant.Brutality);
     }
 
     // Every entry WriteGame sets, counted without writing any.
     private static int CountEntries(GameEngine ge)
     {
-        var n = 5 + 9 + 14 + 12 * (Math.Min(Shop.MaxUseItem, MaxItem - 1) + 1);
+        var n = 5 + 9 + 3 + 14 + 12 * (Math.Min(Shop.MaxUseItem, MaxItem - 1) + 1);
         var count = Math.Min(ge.MaxCharacter, ge.Characters.Length);
         for (var i = 0; i < count; i++)
         {

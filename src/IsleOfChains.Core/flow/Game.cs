@@ -57,6 +57,7 @@ public static partial class Game
         isNeedStatUpdate = false;
         GameDifficulty = TypeOfDifficul.DiffHalf2;
         GameBrutallity = TypeOfBrutal.Br50;
+        Variant = IslandVariant.Rules;
         GE = null;
         MaxCharacter = AMaxCharacter;
         TourmentTurn = 8;

@@ -5,6 +5,11 @@ namespace IsleOfChains.Flow;
 // The evening arena: everybody registered today, in groups of up to three a side, for money.
 public sealed partial class GameEngine
 {
+    // The evening's fighters not yet in a fight (the list's first arenaLeft), for an arena spread over calls.
+    private int arenaLeft;
+    private bool arenaDead;
+    private bool arenaGamer;
+
     /// <summary>Fights the evening arena; <paramref name="isDead"/> becomes the battles' <c>isDeadRules</c>.</summary>
     public void StartArena(bool isDead)
     {
@@ -19,8 +24,28 @@ public sealed partial class GameEngine
             list[r] = list[k - 1];
             k--;
         }
-        while (k > 0)
+        arenaLeft = k;
+        arenaDead = isDead;
+        arenaGamer = false;
+        FightArenaGroups();
+    }
+
+    /// <summary>An evening arena is part-way fought (<see cref="RivalsPerStep"/> fighters a call).</summary>
+    public bool IsArenaPending => arenaLeft > 0;
+
+    // The groups from the end of the list, a budget of fighters a call when one is set. The player's
+    // box waits for the last group: the stage machine queues it behind the whole evening anyway.
+    private void FightArenaGroups()
+    {
+        var list = participants;
+        var fought = 0;
+        while (arenaLeft > 0)
         {
+            if (RivalsPerStep > 0 && fought >= RivalsPerStep)
+            {
+                return;
+            }
+            var k = arenaLeft;
             var places = new CCharacter?[6];
             var take = Math.Min(k, 6);
             var gamerPlace = -1;
@@ -34,17 +59,22 @@ public sealed partial class GameEngine
                     gamerPlace = place;
                 }
             }
-            k -= take;
+            arenaLeft -= take;
+            fought += take;
             if (gamerPlace >= 0)
             {
                 (places[0], places[gamerPlace]) = (places[gamerPlace], places[0]);
-                Fights.GiveToGamer(places, "Arena", null, isDead);
-                SUS_Next(StadOfGame.BeginArena);
+                Fights.GiveToGamer(places, "Arena", null, arenaDead);
+                arenaGamer = true;
             }
             else
             {
-                Fights.Auto(places, "Arena", null, isDead, TypeOfTourment.None, 0);
+                Fights.Auto(places, "Arena", null, arenaDead, TypeOfTourment.None, 0);
             }
+        }
+        if (arenaGamer)
+        {
+            SUS_Next(StadOfGame.BeginArena);
         }
         if (!Fights.HasGamersBattle())
         {

@@ -44,6 +44,11 @@ public sealed partial class GameEngine
         Game.Bestiary = new CBestiary();
         Game.Shop = new CShop();
         Game.GE!.DiffVal = Game.sDiffVal;
+        if (AType == 0)
+        {
+            // A loaded game brings its own variant, which decides its market; a new one is made with the menu's.
+            Game.Shop.MakeScarce(Game.Variant);
+        }
         if (AType == 1)
         {
             LoadStoredGame();
@@ -76,6 +81,10 @@ public sealed partial class GameEngine
         Game.FinalBoss = false;
         CurrentCharacter = -1;
         ToTourmentTurn = Game.TourmentTurn + 1;
+        // Later waves of a custom island land after tournaments; Game.MaxCharacter keeps the island's size.
+        var variant = Game.Variant;
+        n = FirstWave(n, variant.Waves);
+        MaxCharacter = n;
         Characters = new CCharacter[n];
 
         var gamer = new CCharacter(0, 0, TypeII.Human);
@@ -88,22 +97,25 @@ public sealed partial class GameEngine
         names.Restart();
         for (var k = 1; k < n; k++)
         {
-            var position = ((k - 1) % RoleCycle.Length) + 1;
-            var c = new CCharacter(1, 0, RoleCycle[position - 1]);
-            GiveStartingBonus(c, position, d);
+            var c = NewRival(k, d);
             c.Sex = Characters[k - 1].Sex == TSex.isMan ? TSex.isWoman : TSex.isMan;
             c.Name = c.Sex == TSex.isMan ? names.NextManName() : names.NextWomanName();
             Characters[k] = c;
         }
+        ApplyVariant(variant);
+    }
 
-        foreach (var k in RichRivals)
+    // Rival k of the role cycle with its starting bonus; the four rich rivals' money replaces the bonus's.
+    private static CCharacter NewRival(int k, int d)
+    {
+        var position = ((k - 1) % RoleCycle.Length) + 1;
+        var c = new CCharacter(1, 0, RoleCycle[position - 1]);
+        GiveStartingBonus(c, position, d);
+        if (Array.IndexOf(RichRivals, k) >= 0)
         {
-            // A population below 50 only comes from tests; the menu never offers one.
-            if (k < n)
-            {
-                Characters[k].Money = 150 * d;
-            }
+            c.Money = 150 * d;
         }
+        return c;
     }
 
     private static void GiveStartingBonus(CCharacter c, int position, int d)

@@ -52,6 +52,7 @@ public sealed partial class GameEngine
             {
                 StadGame = StadOfGame.EndGameLose;
                 Message = MessageTypes.EndGameLose;
+                Game.EndIronmanGame();
             }
             return null;
         }
@@ -85,7 +86,14 @@ public sealed partial class GameEngine
             case StadOfGame.EndGrotto:
                 return StadOfGame.CurrentTurn;
             case StadOfGame.isArena:
-                StartArena(false);
+                if (IsArenaPending)
+                {
+                    FightArenaGroups();
+                }
+                else
+                {
+                    StartArena(false);
+                }
                 return null;
             case StadOfGame.BeginArena:
                 Message = MessageTypes.Arena;
@@ -121,6 +129,7 @@ public sealed partial class GameEngine
                 Chronicle.TourmentEnds(!Characters[0].isAbsDead);
                 Tourment = TypeOfTourment.None;
                 ToTourmentTurn = Game.TourmentTurn;
+                LandWave();
                 StoreGame();
                 isMoneyVideo = true;
                 return StadOfGame.CurrentTurn;
@@ -146,9 +155,20 @@ public sealed partial class GameEngine
     /// </summary>
     public void Next()
     {
+        if (Game.Variant.GamerLast)
+        {
+            NextGamerLast();
+            return;
+        }
         var n = MaxCharacter;
+        var played = 0;
         while (CurrentCharacter < n - 1)
         {
+            if (RivalsPerStep > 0 && played >= RivalsPerStep)
+            {
+                // The rest of the rivals play at the next ContinueDay, in the same order.
+                return;
+            }
             CurrentCharacter += 1;
             var c = Characters[CurrentCharacter];
             c.OnArena = false;
@@ -162,6 +182,7 @@ public sealed partial class GameEngine
             {
                 II.DoII(c, CurrentCharacter);
                 Characters[CurrentCharacter].CheckMaxitem();
+                played++;
             }
         }
         CurrentCharacter = -1;

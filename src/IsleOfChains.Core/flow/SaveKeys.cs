@@ -88,3 +88,11 @@ public static class SaveKeys
         return end;
     }
 }
+
+/// <summary>The keys of a custom island's choice, written after the game-wide keys; absent in older saves.</summary>
+public static class VariantKeys
+{
+    public const string Custom = "VC";
+    public const string Difficulty = "VD";
+    public const string Brutality = "VB";
+}

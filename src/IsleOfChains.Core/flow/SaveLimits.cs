@@ -9,8 +9,8 @@ public static class SaveLimits
 {
     /// <summary>The player and at least one rival: the day cycle looks at element 1.</summary>
     public const int MinCharacters = 2;
-    /// <summary>The largest population the menu offers.</summary>
-    public const int MaxCharacters = 2000;
+    /// <summary>The largest population a custom island makes (the menu's largest is 2000).</summary>
+    public const int MaxCharacters = IslandVariant.MaxPopulation;
     public const int MaxDifficulty = 4;
     public const int MaxTourmentTurn = 1000;
     /// <summary>
@@ -29,6 +29,11 @@ public static class SaveLimits
     public const int MaxGoods = 1_000_000;
     /// <summary>All rivals' goods together: what a day's selling may have to walk through.</summary>
     public const long MaxGoodsTotal = 20_000_000;
+    /// <summary>The same bound a character on islands beyond the menu's 2000, which hold proportionally more.</summary>
+    public const long MaxGoodsPerCharacter = 10_000;
+
+    /// <summary>The bound of all rivals' goods on an island of <paramref name="ACharacters"/>.</summary>
+    public static long GoodsTotalFor(int ACharacters) => Math.Max(MaxGoodsTotal, MaxGoodsPerCharacter * ACharacters);
     /// <summary>Cached battle values (attack, power, defence, life...).</summary>
     public const int MaxBattleValue = 1_000_000;
     /// <summary>Keeps a skill's need (10 × level + 10) far from overflow.</summary>

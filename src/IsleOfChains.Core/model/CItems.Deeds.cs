@@ -54,7 +54,7 @@ public sealed partial class CItems
 
         void Craft(int[] product, int[] first, int[] second)
         {
-            product[l] += Durality;
+            product[l] += Game.Variant.CraftYield(Durality);
             first[l]--;
             second[l]--;
             if (isMagic)

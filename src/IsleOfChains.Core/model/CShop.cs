@@ -66,6 +66,15 @@ public sealed class CShop
         }
     }
 
+    /// <summary>A custom island with limited resources starts its raw goods and artefacts at a quarter of their stock.</summary>
+    public void MakeScarce(Flow.IslandVariant AVariant)
+    {
+        foreach (var lines in (CShopItem[][])[CountArt, CountOres, CountTree, CountMeat, CountSkin, CountHerb])
+        {
+            lines[0].Durality = AVariant.StartingStock(lines[0].Durality);
+        }
+    }
+
     /// <summary>The money unit of the current day, growing by 10 every five days up to 100.</summary>
     public int GetCurrentPrice()
     {

@@ -23,7 +23,8 @@ public sealed class Config(MainMenu main, Label optionTextDiff, Label optionText
     {
         var p = Position("DiffSlider");
         main.CurrentDifficulty = p is >= 1 and <= MaxPosition ? (TypeOfDifficul)p : TypeOfDifficul.DiffHalf2;
-        optionTextDiff.Text = Game.Lang.Menu.DifficultOptions[p].Str();
+        optionTextDiff.Text = DifficultyText(p);
+        main.updateCount();
     }
 
     /// <summary>The brutality slider moved.</summary>
@@ -31,7 +32,33 @@ public sealed class Config(MainMenu main, Label optionTextDiff, Label optionText
     {
         var p = Position("BrutalSlider");
         main.CurrentBrutallity = p is >= 1 and <= MaxPosition ? (TypeOfBrutal)p : TypeOfBrutal.Br50;
-        optionTextBrut.Text = Game.Lang.Menu.BrutalOptions[p].Str();
+        optionTextBrut.Text = BrutalityText(p);
+        main.updateCount();
+    }
+
+    /// <summary>
+    /// The panel's text of difficulty position <paramref name="p"/>: the table's Russian, or our English
+    /// description (the table's English are the values' names).
+    /// </summary>
+    public static string DifficultyText(int p)
+    {
+        var menu = Game.Lang.Menu;
+        p = Math.Clamp(p, 0, MaxPosition);
+        return MainMenu.LANG == "RUS" ? menu.DifficultOptions[p].RUS : Game.CustomText.DifficultOptionsEnglish[p];
+    }
+
+    /// <summary>The panel's text of brutality position <paramref name="p"/>, as <see cref="DifficultyText"/>.</summary>
+    public static string BrutalityText(int p)
+    {
+        var menu = Game.Lang.Menu;
+        p = Math.Clamp(p, 0, MaxPosition);
+        return MainMenu.LANG == "RUS" ? menu.BrutalOptions[p].RUS : Game.CustomText.BrutalOptionsEnglish[p];
+    }
+
+    /// <summary>Shows the custom island switch's state.</summary>
+    public void ShowSwitch()
+    {
+        main.Root.Get<Label>("CustomSwitchText").Text = (MainMenu.CustomIsland ? Game.CustomText.CustomOn : Game.CustomText.CustomOff).Str();
     }
 
     /// <summary>Sets the panel's fixed texts and both position texts in the current language.</summary>
@@ -47,6 +74,7 @@ public sealed class Config(MainMenu main, Label optionTextDiff, Label optionText
         root.Get<Label>("LBrutText").Text = menu.LBrut.Str();
         root.Get<Label>("RBrutText").Text = menu.RBrut.Str();
         root.Get<Label>("ConfigCloseText").Text = Game.Lang.Maps.SClose.Str();
+        ShowSwitch();
         root.Get<Label>("fullscreenText").Text = (Game.Settings.Fullscreen ? Text.FullscreenOn : Text.FullscreenOff).Str();
         root.Get<Label>("TipsText").Text = CLNotice.Texts.TipsBetween.Str();
         ShowTips();

@@ -22,6 +22,10 @@ public sealed partial class GameScreen
             }
             return true;
         }
+        if (IsTradeOrStatOpen)
+        {
+            return PanelKey(key, shift);
+        }
         if (!IsActionListOpen)
         {
             if (key == NavKey.Tab)

@@ -112,14 +112,4 @@ public sealed partial class GameScreen
         new GamersDay(Game.GE!).ArenaInit();
         RequestInterstitial();
     }
-
-    /// <summary>The market is still to come: a notice says so and nothing else changes.</summary>
-    public void ShopInit(bool isReload)
-    {
-        _ = isReload;
-        ShowNotice(CLDay.Texts.ShopSoon.Str());
-    }
-
-    /// <summary>The statistics are still to come: a notice says so.</summary>
-    public void StatInit() => ShowNotice(CLDay.Texts.StatSoon.Str());
 }

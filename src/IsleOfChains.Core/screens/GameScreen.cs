@@ -16,6 +16,9 @@ public sealed partial class GameScreen : Scene
 {
     private bool leaving;
 
+    // The rivals of a big island are playing out the day over frames.
+    private bool rivalsPlaying;
+
     public GameScreen()
         : base(SceneNames.Day, SceneIndex.Day)
     {
@@ -26,6 +29,7 @@ public sealed partial class GameScreen : Scene
         InfoPanel = new ButtonClick(UIMain, DayLayout.CharInfo);
         ResourceList = new ItemList(UIMain, DayLayout.ScrollGridItem);
         EquipmentList = new WeaponList(UIMain, DayLayout.DressItemsPanel, InfoPanel, ResourceList);
+        BuildMarketAndStats();
         DayLayout.BuildNotice(UIMain);
         Boxes = new MesBoxes(Root.Get<Widget>("MainObject"), Root.Bounds, this, Leave, RebuildSideLists, () => ShowInfo(ButtonClick.BattleStat));
         BuildLeaveQuestion(Root.Get<Widget>("MainObject"));
@@ -72,6 +76,7 @@ public sealed partial class GameScreen : Scene
         {
             // The flag mirrors this screen's box, and none is open yet: a message left pending opens again.
             running.isOpenMessage = false;
+            running.RivalsPerStep = GameEngine.RivalsPerFrame(running.MaxCharacter);
         }
         var result = Game.GE is { } ge ? new GamersDay(ge).SettleBattle() : null;
         LabelScreen();
@@ -116,6 +121,11 @@ public sealed partial class GameScreen : Scene
             Leave(LoadParams.MainMenuPressed);
             return;
         }
+        if ((ge.IsDayPending || rivalsPlaying) && StepRivals(ge))
+        {
+            return;
+        }
+        Market.FollowMoney();
         if (Game.isNeedStatUpdate)
         {
             UpdateStatus();
@@ -140,6 +150,28 @@ public sealed partial class GameScreen : Scene
         }
     }
 
+    // A big island's rivals play a share a frame; the locations wait, and the status line shows how
+    // far they are. True while they are still playing.
+    private bool StepRivals(GameEngine ge)
+    {
+        // The frame the day began in has played its share already.
+        if (rivalsPlaying)
+        {
+            ge.ContinueDay();
+        }
+        rivalsPlaying = ge.IsDayPending;
+        MainPanel.Visible = !rivalsPlaying;
+        if (rivalsPlaying)
+        {
+            MainStatText.Text = Game.CustomText.RivalsPlay.Str() + ((int)(ge.DayProgress * 100)).ToString(CultureInfo.InvariantCulture) + "%";
+        }
+        else
+        {
+            UpdateStatus();
+        }
+        return rivalsPlaying;
+    }
+
     /// <summary>The day status line: the day, the days to the tournament (or that it starts tomorrow) and the survivors.</summary>
     public static string StatusLine()
     {
@@ -156,7 +188,7 @@ public sealed partial class GameScreen : Scene
     // Before the story has led to the first day there is no day to tell of.
     private void UpdateStatus() => MainStatText.Text = Game.GE is { StadGame: >= StadOfGame.NewTurn } ? StatusLine() : "";
 
-    /// <summary>The back key: an open notice or action list closes first; otherwise the exit to the menu.</summary>
+    /// <summary>The back key: an open notice, action list, market or statistics closes first; otherwise the exit to the menu.</summary>
     public override void Back()
     {
         if (Root.Get<Widget>("DayNotice").Visible)
@@ -167,7 +199,7 @@ public sealed partial class GameScreen : Scene
         {
             AcGrid.Close();
         }
-        else
+        else if (!ClosePanel())
         {
             EndGame();
         }

@@ -16,6 +16,9 @@ public sealed partial class MainMenu : Scene
     // The switch's state outlives the menu scene, as the volume it stands for does.
     private static bool soundOn = true;
 
+    /// <summary>The options panel's custom island switch; off at program start, kept for the run.</summary>
+    public static bool CustomIsland;
+
     public TypeOfDifficul CurrentDifficulty;
     public TypeOfBrutal CurrentBrutallity;
 
@@ -56,5 +59,18 @@ public sealed partial class MainMenu : Scene
         GlobalFont = null;
         LANG = "ENG";
         soundOn = true;
+        CustomIsland = false;
+    }
+
+    /// <summary>The island the next new game is made as: the panel's choice with the switch on, else the ordinary game.</summary>
+    public IslandVariant ChosenVariant() =>
+        CustomIsland ? new IslandVariant(true, CurrentDifficulty, CurrentBrutallity) : IslandVariant.Rules;
+
+    /// <summary>The custom island switch of the options panel.</summary>
+    public void SwitchCustomIsland()
+    {
+        CustomIsland = !CustomIsland;
+        Options.ShowSwitch();
+        updateCount();
     }
 }

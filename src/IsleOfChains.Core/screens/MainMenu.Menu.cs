@@ -133,6 +133,15 @@ public sealed partial class MainMenu
     public void updateCount()
     {
         ButtonCount.ImageId = CountPictures[Game.sCountVal];
+        if (ChosenVariant().Population is { } island)
+        {
+            // A custom island's brutality decides the population; the chooser waits until the switch is off.
+            upCount.Visible = false;
+            downCount.Visible = false;
+            CountText1.Text = Game.CustomText.CustomPopulation.Str() + island.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            Game.MaxCharacter = island;
+            return;
+        }
         upCount.Visible = Game.sCountVal < 4;
         downCount.Visible = Game.sCountVal > 0;
         CountText1.Text = Game.Lang.Menu.Countly[Game.sCountVal].Str();
@@ -141,7 +150,7 @@ public sealed partial class MainMenu
 
     public void BUpCount()
     {
-        if (Game.sCountVal != 4)
+        if (Game.sCountVal != 4 && !CustomIsland)
         {
             Game.sCountVal++;
             Game.Settings.Population = Game.sCountVal;
@@ -151,7 +160,7 @@ public sealed partial class MainMenu
 
     public void BDownCount()
     {
-        if (Game.sCountVal != 0)
+        if (Game.sCountVal != 0 && !CustomIsland)
         {
             Game.sCountVal--;
             Game.Settings.Population = Game.sCountVal;
@@ -177,6 +186,8 @@ public sealed partial class MainMenu
         NeedLoadParam = LoadParams.NewGamePressed;
         Host.LoadScene(loading.SceneName);
         Game.Logger = new CLogger(Game.Lang.Logger);
+        Game.Variant = ChosenVariant();
+        updateCount();
         Game.GE = new GameEngine(Game.MaxCharacter);
         Game.GE.InitGame(0);
     }

@@ -94,17 +94,25 @@ internal static class MenuLayout
 
     private static void BuildOptions(MainMenu menu, Widget root)
     {
-        var panel = root.Add(new Panel("ConfigPanel", new RectF(190, 80, 900, 628)) { Fill = new Rgba(12, 18, 28, 225), Radius = 24, Visible = false });
-        panel.Add(new Label("ConfigTitle", new RectF(0, 22, 900, 56)) { FontSize = 40, Align = TextAlign.Center, Color = Gold, Font = BoldFont, Shadow = true });
-        panel.Add(new Label("ConfigNote", new RectF(0, 96, 900, 34)) { FontSize = 26, Align = TextAlign.Center, Color = Parchment });
+        var panel = root.Add(new Panel("ConfigPanel", new RectF(190, 20, 900, 680)) { Fill = new Rgba(12, 18, 28, 225), Radius = 24, Visible = false });
+        panel.Add(new Label("ConfigTitle", new RectF(0, 12, 900, 56)) { FontSize = 40, Align = TextAlign.Center, Color = Gold, Font = BoldFont, Shadow = true });
+        panel.Add(new Label("ConfigNote", new RectF(0, 68, 900, 34)) { FontSize = 26, Align = TextAlign.Center, Color = Parchment });
         // In the corner, clear of the title: the window's own switch, beside the game's options.
-        var full = panel.Add(new Button("FullscreenSwitch", new RectF(676, 26, 204, 48), UiPictureIds.Button) { Border = 16, OnClick = () => menu.Options.SwitchFullscreen() });
+        var full = panel.Add(new Button("FullscreenSwitch", new RectF(676, 14, 204, 48), UiPictureIds.Button) { Border = 16, OnClick = () => menu.Options.SwitchFullscreen() });
         full.Add(ButtonLabel("fullscreenText", 204, 48)).FontSize = 19;
-        var diff = SliderRow(panel, "Diff", "DiffSlider", "optionTextDiff", 140);
-        panel.Add(new Label("BrutalTitle", new RectF(0, 290, 900, 34)) { FontSize = 26, Align = TextAlign.Center, Color = Parchment });
-        var brut = SliderRow(panel, "Brut", "BrutalSlider", "optionTextBrut", 334);
+        var custom = panel.Add(new Button("CustomSwitch", new RectF(210, 108, 480, 52), UiPictureIds.Button) { Border = 24, OnClick = menu.SwitchCustomIsland });
+        custom.Add(new Label("CustomSwitchText", new RectF(0, 0, 480, 52))
+        {
+            FontSize = 26,
+            Align = TextAlign.Center,
+            VAlign = VerticalAlign.Middle,
+            Color = new Rgba(40, 26, 12),
+        });
+        var diff = SliderRow(panel, "Diff", "DiffSlider", "optionTextDiff", 170);
+        panel.Add(new Label("BrutalTitle", new RectF(0, 320, 900, 34)) { FontSize = 26, Align = TextAlign.Center, Color = Parchment });
+        var brut = SliderRow(panel, "Brut", "BrutalSlider", "optionTextBrut", 358);
         // The switch of the tip cards between battles, its caption to its left taps it too.
-        var tips = panel.Add(new Button("TipsSwitch", new RectF(600, 488, 160, 52), UiPictureIds.Button) { Border = 24 });
+        var tips = panel.Add(new Button("TipsSwitch", new RectF(600, 516, 160, 52), UiPictureIds.Button) { Border = 24 });
         tips.Add(new Label("TipsSwitchText", new RectF(0, 0, 160, 52))
         {
             FontSize = 26,
@@ -120,7 +128,7 @@ internal static class MenuLayout
             Color = Parchment,
             CatchTaps = true,
         });
-        var close = panel.Add(new Button("ConfigClose", new RectF(320, 552, 260, 64), UiPictureIds.Button) { Border = 24, OnClick = menu.BackToMenu });
+        var close = panel.Add(new Button("ConfigClose", new RectF(320, 600, 260, 64), UiPictureIds.Button) { Border = 24, OnClick = menu.BackToMenu });
         close.Add(ButtonLabel("ConfigCloseText", 260, 64));
         menu.Options = new Config(menu, diff, brut);
         tips.OnClick = menu.Options.SwitchTips;

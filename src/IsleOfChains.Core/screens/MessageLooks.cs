@@ -32,7 +32,7 @@ public static class MessageLooks
             MessageTypes.ToArena1Day => Look(m.ImageNearestTourment, "NearestTourment", arena),
             MessageTypes.StartTourment => ForTourment(Game.GE?.Tourment ?? TypeOfTourment.None, m),
             MessageTypes.EndTourment => Look(m.ImageTourmentEnd, "NearestTourment", null),
-            MessageTypes.EndGameLose => Look(m.ImageDead, DeathPicture(), null),
+            MessageTypes.EndGameLose => Look(Game.Variant.Ironman ? Game.CustomText.IronmanDefeat(m.ImageDead) : m.ImageDead, DeathPicture(), null),
             MessageTypes.WinArt => Look(m.Win, "MonsterWin", arena),
             MessageTypes.LoseArt => Look(m.Lose, "MonsterLose", null),
             MessageTypes.Win => Look(m.Win, "ArenaWin", arena),

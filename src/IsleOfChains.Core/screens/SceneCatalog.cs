@@ -11,7 +11,7 @@ public static class SceneCatalog
         SceneIndex.MainMenu => new MainMenu(),
         SceneIndex.Loading => new loading(),
         SceneIndex.Day => new GameScreen(),
-        SceneIndex.Battle => new BattleScenePlaceholder(),
+        SceneIndex.Battle => new Battle(),
         _ => null,
     };
 

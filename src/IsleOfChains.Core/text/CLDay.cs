@@ -8,8 +8,6 @@ public sealed class CLDay
 
     public readonly CLWord ToMenu = new("В меню", "To the menu");
     public readonly CLWord Quit = new("Выйти", "Quit");
-    public readonly CLWord ShopSoon = new("Рынок скоро откроется: его прилавки ещё строят. Загляните позже.", "The market opens soon: its stalls are still being built. Come back later.");
-    public readonly CLWord StatSoon = new("Статистика острова скоро появится: писари ещё считают выживших.", "The island's statistics are coming soon: the scribes are still counting the survivors.");
 
     public readonly CLWord TipMine = new("Шахта: добыть руду для топоров, ножей и доспехов", "Mine: dig ore for axes, knives and armour");
     public readonly CLWord TipTree = new("Лес: нарубить дерева для топоров и штанов", "Forest: cut wood for axes and trousers");

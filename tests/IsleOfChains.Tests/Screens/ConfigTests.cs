@@ -9,10 +9,11 @@ public sealed class ConfigTests
     public ConfigTests() => Game.Reset();
 
     [Theory]
-    [InlineData(0, TypeOfDifficul.DiffHalf2, TypeOfBrutal.Br50, "DiffHalf2", "Br50")]
-    [InlineData(1, TypeOfDifficul.DiffHalf1, TypeOfBrutal.Br200, "DiffHalf1", "Br200")]
-    [InlineData(7, TypeOfDifficul.Diff0plusAmmo1, TypeOfBrutal.Br500Dead, "Diff0plusAmmo1", " Br500Dead")]
-    [InlineData(13, TypeOfDifficul.Diff2AfterTurn50Ammo50, TypeOfBrutal.Br20000Dead, "Diff2AfterTurn50Ammo50", "Br20000Dead")]
+    // The panel shows English descriptions, not the table's value names.
+    [InlineData(0, TypeOfDifficul.DiffHalf2, TypeOfBrutal.Br50, "You are in the first of three waves of slaves", "50 slaves")]
+    [InlineData(1, TypeOfDifficul.DiffHalf1, TypeOfBrutal.Br200, "You are in the first of two waves of slaves", "200 slaves")]
+    [InlineData(7, TypeOfDifficul.Diff0plusAmmo1, TypeOfBrutal.Br500Dead, "Someone already has a weapon", "500 slaves and permanent death")]
+    [InlineData(13, TypeOfDifficul.Diff2AfterTurn50Ammo50, TypeOfBrutal.Br20000Dead, "You will not survive!", "20,000 slaves and permanent death")]
     public void A_slider_position_chooses_the_option_and_shows_its_text(int p, TypeOfDifficul diff, TypeOfBrutal brut, string diffText, string brutText)
     {
         var d = new SceneDriver();

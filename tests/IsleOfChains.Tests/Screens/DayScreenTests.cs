@@ -200,21 +200,85 @@ public sealed class DayScreenTests
     }
 
     [Theory]
-    [InlineData("Shop", "market")]
-    [InlineData("Stat", "statistics")]
-    public void The_market_and_the_statistics_say_they_are_coming_and_change_nothing(string button, string word)
+    [InlineData("Shop", "ShopUI", "ShopClose", false)]
+    [InlineData("Shop", "ShopUI", null, false)]
+    [InlineData("Stat", "StatUI", "StatClose", false)]
+    [InlineData("Stat", "StatUI", null, true)]
+    public void The_market_and_the_statistics_stand_in_for_the_locations_and_spend_no_day(string button, string panel, string? close, bool typing)
     {
         var d = DayDriver.OnFirstDay();
         var day = DayDriver.GE.CurrentTurn;
 
         d.Tap(button);
-        Assert.True(d.Shown("DayNotice"));
-        Assert.Contains(word, d.Text("DayNoticeText"), StringComparison.Ordinal);
-        d.Tap("DayNoticeOk");
+        Assert.True(d.Shown(panel));
+        Assert.False(d.Shown("LocationsPanel"));
+        Assert.True(d.Shown("MainStatText"));
+        if (typing)
+        {
+            d.Tap("StatSearch");
+        }
+        if (close != null)
+        {
+            d.Tap(close);
+        }
+        else
+        {
+            d.Host.Key(NavKey.Escape);
+            d.Frames(1);
+        }
 
-        Assert.False(d.Shown("DayNotice"));
+        Assert.False(d.Shown(panel));
+        Assert.True(d.Shown("LocationsPanel"));
         Assert.Equal(day, DayDriver.GE.CurrentTurn);
         Assert.Equal(2, d.Host.Active!.Index);
+    }
+
+    [Theory]
+    [InlineData("Shop", "ShopUI")]
+    [InlineData("Stat", "StatUI")]
+    public void Tab_walks_the_buttons_of_the_open_panel(string button, string panel)
+    {
+        var d = DayDriver.OnFirstDay();
+        d.Tap(button);
+        var ui = d.Screen.Root.Get<Widget>(panel);
+
+        for (var i = 0; i < 6; i++)
+        {
+            d.Host.Key(NavKey.Tab);
+            Assert.NotNull(d.Host.Focus.Current);
+            Assert.True(IsUnder(d.Host.Focus.Current!, ui), d.Host.Focus.Current!.Name);
+        }
+    }
+
+    private static bool IsUnder(Widget w, Widget panel)
+    {
+        for (var p = w.Parent; p != null; p = p.Parent)
+        {
+            if (p == panel)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    [Fact]
+    public void A_sale_at_the_market_shows_at_once_in_the_resource_list()
+    {
+        var d = DayDriver.OnFirstDay();
+        Game.Gamer().CountOres[0] = 5;
+        var screen = Assert.IsType<GameScreen>(d.Host.Active);
+        screen.RebuildSideLists();
+        Assert.True(d.Shown("Ore/0"));
+
+        d.Tap("Shop");
+        d.Tap("Sell/Ore/0");
+        d.Tap("QtyAll");
+        d.Tap("SellButton");
+
+        Assert.Equal(0, Game.Gamer().CountOres[0]);
+        Assert.False(d.Shown("Ore/0"));
+        Assert.Equal(Game.Gamer().Money.ToString(System.Globalization.CultureInfo.InvariantCulture), d.Text("MoneyVolue"));
     }
 
     [Fact]
@@ -244,6 +308,7 @@ public sealed class DayScreenTests
 
         d.Frames(60);
         Assert.Equal(3, d.Host.Active!.Index);
+        BattleScreen.BattleDriver.PlayOut(d.Host);
         for (var i = 0; i < 600 && d.Host.Active!.Index != 2; i++)
         {
             d.Frames(1);
@@ -257,7 +322,7 @@ public sealed class DayScreenTests
     }
 
     [Fact]
-    public void A_cave_fight_goes_to_the_battle_placeholder_which_plays_it_and_comes_back_to_be_settled()
+    public void A_cave_fight_goes_to_the_battle_screen_is_fought_there_and_comes_back_to_be_settled()
     {
         var menu = new SceneDriver();
         for (var i = 0; i < 4; i++)
@@ -276,8 +341,10 @@ public sealed class DayScreenTests
         menu.Tap("Grotto");
         menu.Tap("Craft");
         menu.UntilScene(3);
-        Assert.NotEqual(0, Game.Battle!.ResultBattle);
-        Assert.Contains("autopilot", menu.Text("PlaceholderText"), StringComparison.Ordinal);
+        Assert.IsType<Battle>(menu.Active);
+        var battle = Game.Battle!;
+        BattleScreen.BattleDriver.PlayOut(menu.Host);
+        Assert.NotEqual(0, battle.ResultBattle);
         menu.UntilScene(2);
 
         var day = Assert.IsType<GameScreen>(menu.Active);

@@ -125,16 +125,16 @@ public sealed class LoadingTests
     }
 
     [Fact]
-    public void The_battle_placeholder_returns_to_the_day()
+    public void The_battle_screen_with_no_battle_to_show_returns_to_the_day()
     {
         var d = new SceneDriver();
         Game.GE = new IsleOfChains.Flow.GameEngine(50);
+        Game.Battle = null;
         MainMenu.NeedLoadParam = "ArtBattle";
         d.Host.LoadScene(loading.SceneName);
         d.UntilScene(3);
 
-        d.Tap("BattleExit");
-        Assert.Equal("ExitFromBattle", MainMenu.NeedLoadParam);
         d.UntilScene(2);
+        Assert.Equal("ExitFromBattle", MainMenu.NeedLoadParam);
     }
 }

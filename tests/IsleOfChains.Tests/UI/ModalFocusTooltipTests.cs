@@ -155,4 +155,23 @@ public sealed class ModalFocusTooltipTests
         }
         Assert.Null(host.Tooltips.Shown);
     }
+
+    [Fact]
+    public void A_shown_tooltip_follows_a_change_of_its_text_under_the_resting_pointer()
+    {
+        var (host, b) = Start();
+        var shop = b.Root.Get<Button>("Shop");
+        var r = shop.ScreenBounds;
+        host.Input.PointerMove(r.X + 5, r.Y + 5);
+        for (var i = 0; i < 40; i++)
+        {
+            host.Frame(Dt);
+        }
+        Assert.Equal(["The market"], host.Tooltips.Shown!.Lines);
+
+        shop.Tooltip = "The market is closed";
+        host.Frame(Dt);
+
+        Assert.Equal(["The market is closed"], host.Tooltips.Shown!.Lines);
+    }
 }

@@ -86,4 +86,52 @@ public sealed class ScriptWaitForTests
             File.Delete(path);
         }
     }
+
+    [Fact]
+    public void Waitscene_waits_for_the_scene_and_tapif_taps_only_what_is_shown()
+    {
+        var path = Path.Combine(Path.GetTempPath(), $"ioc-script-{Guid.NewGuid():N}.txt");
+        File.WriteAllText(path, "waitscene Menu\ntapif NoSuchWidget\ntapif upCount\nwait 0.1\nwaitscene Battle 0.2\n");
+        try
+        {
+            var host = IsleOfChains.Screens.SceneCatalog.Start(new IsleOfChains.Platform.Scenes.HeadlessServices());
+            var runner = ScriptRunner.Load(path);
+            var before = Game.sCountVal;
+            var frames = 0;
+            var e = Assert.Throws<ScriptFailure>(() =>
+            {
+                while (frames < 100)
+                {
+                    runner.NextFrame(host).Route(host, () => { });
+                    host.Frame(ScriptRunner.FrameTime);
+                    frames++;
+                }
+            });
+            Assert.Equal(path + ":5: the scene 'Battle' did not open in time (scene MainMenu)", e.Message);
+            Assert.Equal(before + 1, Game.sCountVal);
+        }
+        finally
+        {
+            File.Delete(path);
+        }
+    }
+
+    [Theory]
+    [InlineData("waitscene Nowhere")]
+    [InlineData("waitscene Day -1")]
+    [InlineData("battle everything")]
+    [InlineData("tapif")]
+    public void Bad_wait_and_battle_lines_are_refused_before_the_window_opens(string line)
+    {
+        var path = Path.Combine(Path.GetTempPath(), $"ioc-script-{Guid.NewGuid():N}.txt");
+        File.WriteAllText(path, line + "\n");
+        try
+        {
+            Assert.Throws<ScriptFailure>(() => ScriptRunner.Load(path));
+        }
+        finally
+        {
+            File.Delete(path);
+        }
+    }
 }

@@ -60,6 +60,12 @@ public abstract class Scene
     /// </summary>
     public virtual bool Key(NavKey key, bool shift) => false;
 
+    /// <summary>
+    /// A letter or digit key while no box is open and no text field has the focus, named by its
+    /// key cap ('A' to 'Z', '0' to '9') whatever the keyboard layout types; true when the scene took it.
+    /// </summary>
+    public virtual bool Shortcut(char key) => false;
+
     /// <summary>The window is being closed while this scene is active; the program quits right after.</summary>
     /// <returns>Null, or what went wrong for the host to report (a game that could not be stored).</returns>
     public virtual string? WindowClosing() => null;

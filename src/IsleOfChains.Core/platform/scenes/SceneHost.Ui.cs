@@ -64,6 +64,20 @@ public sealed partial class SceneHost
         }
     }
 
+    /// <summary>A letter or digit key (by its key cap) for the active scene, while no box is open and nobody types.</summary>
+    public void Shortcut(char key)
+    {
+        if (Input.Focused is { } field && field.IsShown)
+        {
+            return;
+        }
+        Tooltips.Hide();
+        if (Modal.Top == null)
+        {
+            Active?.Shortcut(char.ToUpperInvariant(key));
+        }
+    }
+
     // After every frame: stacks are laid out, a focus left behind is dropped, the tooltip rests.
     private void StepUi(float dt)
     {

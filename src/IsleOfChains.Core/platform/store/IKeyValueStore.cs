@@ -79,6 +79,12 @@ public interface IKeyValueStore : IKeyValueReader, IDisposable
     string? SetAside();
 
     /// <summary>
+    /// Deletes what is stored for good and leaves the store empty (an ironman's defeat). A store
+    /// that cannot delete sets it aside instead.
+    /// </summary>
+    void Delete() => SetAside();
+
+    /// <summary>
     /// Copies what is stored now, before a save writes over it, as the newest backup, labelled
     /// with <paramref name="ADay"/>: a backup of the same day is replaced, and only the
     /// <see cref="StoreBackups.Kept"/> most recent are kept. A backup that cannot be made is

@@ -12,8 +12,11 @@ namespace IsleOfChains.Platform.Store;
 /// </summary>
 public sealed class KeyValueMap : IKeyValueReader, IKeyValueWriter
 {
-    /// <summary>Far above every key the game can write (about 340,000); a store claiming more is not ours.</summary>
-    public const int MaxEntries = 2_000_000;
+    /// <summary>
+    /// Above every key the game can write (3,480,376 for the largest island, 20,000 characters
+    /// holding goods at every level, and its chronicle); a store claiming more is not ours.
+    /// </summary>
+    public const int MaxEntries = 4_000_000;
 
     private char[] keys;
     private int keysUsed;

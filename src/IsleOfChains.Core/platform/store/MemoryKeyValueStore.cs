@@ -47,6 +47,12 @@ public sealed class MemoryKeyValueStore : IKeyValueStore
         return "memory #" + SetAsideMaps.Count.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 
+    public void Delete()
+    {
+        map = new KeyValueMap();
+        backups.Clear();
+    }
+
     private readonly List<(StoreBackup Backup, byte[] Block)> backups = [];
     private int backupsMade;
 

@@ -25,6 +25,7 @@ public sealed class TooltipState
     private Widget? owner;
     private double rest;
     private bool dismissed;
+    private string? shownText;
 
     public TooltipView? Shown { get; private set; }
 
@@ -48,9 +49,11 @@ public sealed class TooltipState
             Shown = null;
             return;
         }
-        if (rest + Epsilon >= RestSeconds && (Shown == null || Shown.Owner != owner))
+        // A text that changes under the resting pointer (a fighter's life) is shown as it is now.
+        if (rest + Epsilon >= RestSeconds && (Shown == null || Shown.Owner != owner || shownText != text))
         {
             Shown = Place(owner, text, x, y, measurer, canvasW, canvasH);
+            shownText = text;
         }
     }
 

@@ -85,7 +85,7 @@ public sealed class UiInput(Func<IReadOnlyList<Widget>> roots)
         PointerUp(x, y);
     }
 
-    /// <summary>Scrolls the innermost scroll container under the pointer; positive dy shows what lies below.</summary>
+    /// <summary>Scrolls the innermost scroll container under the pointer, or gives the wheel to the innermost widget with <see cref="Widget.OnWheel"/>; positive dy shows what lies below.</summary>
     public bool Scroll(float dx, float dy)
     {
         _ = dx;
@@ -94,6 +94,11 @@ public sealed class UiInput(Func<IReadOnlyList<Widget>> roots)
             if (w is ScrollContainer sc && sc.HasScrollBar)
             {
                 sc.ScrollBy(dy);
+                return true;
+            }
+            if (w.OnWheel is { } wheel)
+            {
+                wheel(dy);
                 return true;
             }
         }

@@ -36,6 +36,12 @@ public partial class Widget
     /// <summary>Shown by the host over everything after the pointer rests on this widget; null for none.</summary>
     public string? Tooltip;
 
+    /// <summary>
+    /// What the wheel does over this widget when no scroll container nearer the pointer takes it
+    /// (a panel that turns pages); positive shows what lies below. Null lets the wheel pass on.
+    /// </summary>
+    public Action<float>? OnWheel;
+
     public Widget(string name, RectF bounds)
     {
         Name = name;

@@ -1,0 +1,43 @@
+namespace IsleOfChains.Flow;
+
+// The rivals' part of a day spread over several calls, for islands too big to play a day within a frame.
+public sealed partial class GameEngine
+{
+    /// <summary>
+    /// Living rivals played per call of the day (0, the default: the whole day in one call). With
+    /// a budget, a call that starts or continues the rivals' turns returns once that many have
+    /// played, <see cref="IsDayPending"/> is true and <see cref="ContinueDay"/> plays on; the game
+    /// is the same as with no budget, draw for draw. Not stored: the screen sets it.
+    /// </summary>
+    public int RivalsPerStep;
+
+    /// <summary>
+    /// The rivals are part-way through a day: call <see cref="ContinueDay"/> (a frame at a time)
+    /// until it is false. Nothing else may act or store the game meanwhile.
+    /// </summary>
+    public bool IsDayPending =>
+        (CurrentCharacter > 0 && StadGame == StadOfGame.CurrentTurn) || (IsArenaPending && StadGame == StadOfGame.isArena);
+
+    /// <summary>
+    /// Plays the next <see cref="RivalsPerStep"/> rivals of a pending day, or fights the next
+    /// fighters of its evening arena; nothing when none is pending.
+    /// </summary>
+    public void ContinueDay()
+    {
+        if (IsDayPending)
+        {
+            SUS_Next(StadGame);
+        }
+    }
+
+    /// <summary>Islands above the menu's largest play their rivals in shares of this many a frame.</summary>
+    public const int RivalsPerFrameOfBigIsland = 800;
+
+    /// <summary>The day screen's budget for an island of <paramref name="AMaxCharacter"/>: the whole day up to 2000 characters.</summary>
+    public static int RivalsPerFrame(int AMaxCharacter) => AMaxCharacter > 2000 ? RivalsPerFrameOfBigIsland : 0;
+
+    /// <summary>How far the rivals' day has gone, 0 to 1, for a progress line (the arena counts as its last tenth); 1 when none is pending.</summary>
+    public float DayProgress => !IsDayPending ? 1f
+        : StadGame == StadOfGame.isArena ? 0.9f + (0.1f * (1f - ((float)arenaLeft / MaxCharacter)))
+        : 0.9f * CurrentCharacter / MaxCharacter;
+}

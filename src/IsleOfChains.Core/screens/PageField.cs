@@ -1,0 +1,19 @@
+using IsleOfChains.Platform.UI;
+
+namespace IsleOfChains.Screens;
+
+/// <summary>
+/// A text field of the statistics panel. With <see cref="ClearOnTap"/> a tap on it empties it, so a number is typed afresh; its placeholder keeps showing the current value.
+/// </summary>
+internal sealed class PageField(string name, RectF bounds) : TextInput(name, bounds)
+{
+    public bool ClearOnTap;
+
+    internal override void PointerDown(float x, float y)
+    {
+        if (ClearOnTap)
+        {
+            Text = "";
+        }
+    }
+}
