@@ -14,6 +14,7 @@ namespace IsleOfChains.Bench;
 public class ChronicleBench
 {
     private const float Dt = 1f / 60;
+    private const int Dead = 2000;
     private SceneHost host = null!;
     private GameScreen screen = null!;
     private ChronicleUI panel = null!;
@@ -24,9 +25,9 @@ public class ChronicleBench
     {
         var ge = DayBench.PlayTo(1);
         var who = ge.Characters[1];
-        for (var i = 0; i < CChronicle.MaxDeaths; i++)
+        for (var i = 0; i < Dead; i++)
         {
-            ge.Chronicle.Deaths.Add(new CChronicle.Death("Rival " + i, who.Sex, i == CChronicle.MaxDeaths - 1, i / 40, TypeOfDeath.Tourment, TypeOfTourment.TwovsTwo2round, -1));
+            ge.Chronicle.Deaths.Add(new CChronicle.Death("Rival " + i, who.Sex, i == Dead - 1, i / 40, TypeOfDeath.Tourment, TypeOfTourment.TwovsTwo2round, -1));
         }
         host = new SceneHost(new HeadlessServices(), SceneCatalog.ByIndex, SceneCatalog.ByName);
         host.LoadScene(2);
@@ -52,7 +53,7 @@ public class ChronicleBench
     public void FrameScrollingARow()
     {
         // Down the whole list and back up, a row a frame.
-        panel.Memorial.ScrollRows((step++ / (CChronicle.MaxDeaths - 10)) % 2 == 0 ? 1 : -1);
+        panel.Memorial.ScrollRows((step++ / (Dead - 10)) % 2 == 0 ? 1 : -1);
         host.Frame(Dt);
     }
 }

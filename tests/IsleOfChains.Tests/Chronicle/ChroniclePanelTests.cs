@@ -132,7 +132,7 @@ public sealed class ChroniclePanelTests : IDisposable
         var d = DayDriver.OnFirstDay();
         var c = DayDriver.GE.Chronicle;
         var who = DayDriver.GE.Characters[3];
-        for (var i = 0; i < CChronicle.MaxDeaths; i++)
+        for (var i = 0; i < 2000; i++)
         {
             c.Deaths.Add(new CChronicle.Death("N" + i, who.Sex, false, i / 40, TypeOfDeath.Tourment, TypeOfTourment.OneToOnePrice, -1));
         }
