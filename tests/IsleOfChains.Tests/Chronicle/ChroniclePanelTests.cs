@@ -126,25 +126,27 @@ public sealed class ChroniclePanelTests : IDisposable
         Assert.False(d.Shown("ChronicleUI"));
     }
 
-    [Fact]
-    public void A_memorial_of_2000_is_shown_through_a_screenful_of_rows_and_the_wheel_the_bar_and_the_keys_reach_its_last()
+    [Theory]
+    [InlineData(2000)]
+    [InlineData(CChronicle.MaxDeaths)]
+    public void A_memorial_of_thousands_is_shown_through_a_screenful_of_rows_and_the_wheel_the_bar_and_the_keys_reach_its_last(int dead)
     {
         var d = DayDriver.OnFirstDay();
         var c = DayDriver.GE.Chronicle;
         var who = DayDriver.GE.Characters[3];
-        for (var i = 0; i < 2000; i++)
+        for (var i = 0; i < dead; i++)
         {
             c.Deaths.Add(new CChronicle.Death("N" + i, who.Sex, false, i / 40, TypeOfDeath.Tourment, TypeOfTourment.OneToOnePrice, -1));
         }
         d.Tap("Chronicle");
         var memorial = Panel(d).Memorial;
         var list = d.Screen.Root.Get<WatchedScroll>("MemorialList");
-        Assert.Equal("N1999", memorial.ShownRows.First().Get<Label>("MemorialName").Text);
+        Assert.Equal("N" + (dead - 1), memorial.ShownRows.First().Get<Label>("MemorialName").Text);
 
         // The wheel over the list, far enough to pass the end.
         var r = list.ScreenBounds;
         d.Host.Input.PointerMove(r.X + 100, r.Y + 100);
-        for (var i = 0; i < 2000; i++)
+        for (var i = 0; i < (dead * ChronicleUI.RowHeight / UiInput.WheelStep) + 10; i++)
         {
             d.Host.Input.Scroll(0, UiInput.WheelStep);
         }
@@ -159,11 +161,11 @@ public sealed class ChroniclePanelTests : IDisposable
         d.Host.Input.PointerMove(thumb.X + 2, r.Y - 400);
         d.Host.Input.PointerUp(thumb.X + 2, r.Y - 400);
         d.Host.Frame(DayDriver.Dt);
-        Assert.Equal("N1999", memorial.ShownRows.First().Get<Label>("MemorialName").Text);
+        Assert.Equal("N" + (dead - 1), memorial.ShownRows.First().Get<Label>("MemorialName").Text);
         d.Host.Key(NavKey.Down);
         d.Host.Key(NavKey.Down);
         d.Host.Frame(DayDriver.Dt);
-        Assert.Equal("N1997", memorial.ShownRows.First().Get<Label>("MemorialName").Text);
+        Assert.Equal("N" + (dead - 3), memorial.ShownRows.First().Get<Label>("MemorialName").Text);
         Assert.InRange(memorial.RowsMade, 1, 11);
     }
 
