@@ -26,36 +26,38 @@ public static partial class Game
     private static int CountChronicleEntries(CChronicle c) =>
         3 + RecordEntries + (c.Deaths.Count * DeathFields) + (c.Tourments.Count * TourmentFields);
 
-    private static void WriteChronicle(IKeyValueWriter w, CChronicle c)
+    // A finished game's chronicle is kept beside the save under the same keys behind a prefix.
+    private static void WriteChronicle(IKeyValueWriter w, CChronicle c, string p = "")
     {
         Span<char> k = stackalloc char[SaveKeys.MaxLength];
-        w.SetInt("CH0", ChronicleVersion);
+        string hp = p + "CHP_", hd = p + "CHD_", ht = p + "CHT_";
+        w.SetInt(p + "CH0", ChronicleVersion);
         var n = 1;
         foreach (var v in RecordValues(c))
         {
-            w.SetInt(SaveKeys.Chronicle(k, "CHP_", n++, -1), v);
+            w.SetInt(SaveKeys.Chronicle(k, hp, n++, -1), v);
         }
-        w.SetInt("CHD_", c.Deaths.Count);
+        w.SetInt(hd, c.Deaths.Count);
         for (var d = 0; d < c.Deaths.Count; d++)
         {
             var x = c.Deaths[d];
-            w.SetString(SaveKeys.Chronicle(k, "CHD_", d, 1), x.Name);
-            w.SetInt(SaveKeys.Chronicle(k, "CHD_", d, 2), SexToInt(x.Sex));
-            w.SetInt(SaveKeys.Chronicle(k, "CHD_", d, 3), BoolToInt(x.IsGamer));
-            w.SetInt(SaveKeys.Chronicle(k, "CHD_", d, 4), Math.Min(x.Day, SaveLimits.MaxDay));
-            w.SetInt(SaveKeys.Chronicle(k, "CHD_", d, 5), (int)x.How);
-            w.SetInt(SaveKeys.Chronicle(k, "CHD_", d, 6), TypeTourmentToInt(x.Format));
-            w.SetInt(SaveKeys.Chronicle(k, "CHD_", d, 7), x.Monster);
+            w.SetString(SaveKeys.Chronicle(k, hd, d, 1), x.Name);
+            w.SetInt(SaveKeys.Chronicle(k, hd, d, 2), SexToInt(x.Sex));
+            w.SetInt(SaveKeys.Chronicle(k, hd, d, 3), BoolToInt(x.IsGamer));
+            w.SetInt(SaveKeys.Chronicle(k, hd, d, 4), Math.Min(x.Day, SaveLimits.MaxDay));
+            w.SetInt(SaveKeys.Chronicle(k, hd, d, 5), (int)x.How);
+            w.SetInt(SaveKeys.Chronicle(k, hd, d, 6), TypeTourmentToInt(x.Format));
+            w.SetInt(SaveKeys.Chronicle(k, hd, d, 7), x.Monster);
         }
-        w.SetInt("CHT_", c.Tourments.Count);
+        w.SetInt(ht, c.Tourments.Count);
         for (var t = 0; t < c.Tourments.Count; t++)
         {
             var x = c.Tourments[t];
-            w.SetInt(SaveKeys.Chronicle(k, "CHT_", t, 1), Math.Min(x.Day, SaveLimits.MaxDay));
-            w.SetInt(SaveKeys.Chronicle(k, "CHT_", t, 2), TypeTourmentToInt(x.Format));
-            w.SetInt(SaveKeys.Chronicle(k, "CHT_", t, 3), x.Fought);
-            w.SetInt(SaveKeys.Chronicle(k, "CHT_", t, 4), x.Died);
-            w.SetInt(SaveKeys.Chronicle(k, "CHT_", t, 5), (int)x.GamerResult);
+            w.SetInt(SaveKeys.Chronicle(k, ht, t, 1), Math.Min(x.Day, SaveLimits.MaxDay));
+            w.SetInt(SaveKeys.Chronicle(k, ht, t, 2), TypeTourmentToInt(x.Format));
+            w.SetInt(SaveKeys.Chronicle(k, ht, t, 3), x.Fought);
+            w.SetInt(SaveKeys.Chronicle(k, ht, t, 4), x.Died);
+            w.SetInt(SaveKeys.Chronicle(k, ht, t, 5), (int)x.GamerResult);
         }
     }
 
@@ -63,55 +65,56 @@ public static partial class Game
         c.Deeds.Concat(c.Crafted).Concat(c.FightsWon).Concat(c.FightsLost).Append(c.MoneyEarned).Append(c.MoneySpent).Append(c.ArtefactsFound);
 
     // Checked as the game's keys are: a value no play makes refuses the save.
-    private static CChronicle ReadChronicle(IKeyValueReader r)
+    private static CChronicle ReadChronicle(IKeyValueReader r, string p = "")
     {
         var c = new CChronicle();
-        if (!r.HasKey("CH0"))
+        if (!r.HasKey(p + "CH0"))
         {
             return c;
         }
-        Checked(r, "CH0", 0, ChronicleVersion, ChronicleVersion);
+        string hp = p + "CHP_", hd = p + "CHD_", ht = p + "CHT_";
+        Checked(r, p + "CH0", 0, ChronicleVersion, ChronicleVersion);
         Span<char> k = stackalloc char[SaveKeys.MaxLength];
         var n = 1;
         foreach (var into in new[] { c.Deeds, c.Crafted, c.FightsWon, c.FightsLost })
         {
             for (var i = 0; i < into.Length; i++)
             {
-                into[i] = Checked(r, SaveKeys.Chronicle(k, "CHP_", n++, -1), 0, 0, SaveLimits.MaxAmount);
+                into[i] = Checked(r, SaveKeys.Chronicle(k, hp, n++, -1), 0, 0, SaveLimits.MaxAmount);
             }
         }
-        c.MoneyEarned = Checked(r, SaveKeys.Chronicle(k, "CHP_", n++, -1), 0, 0, SaveLimits.MaxAmount);
-        c.MoneySpent = Checked(r, SaveKeys.Chronicle(k, "CHP_", n++, -1), 0, 0, SaveLimits.MaxAmount);
-        c.ArtefactsFound = Checked(r, SaveKeys.Chronicle(k, "CHP_", n, -1), 0, 0, SaveLimits.MaxAmount);
+        c.MoneyEarned = Checked(r, SaveKeys.Chronicle(k, hp, n++, -1), 0, 0, SaveLimits.MaxAmount);
+        c.MoneySpent = Checked(r, SaveKeys.Chronicle(k, hp, n++, -1), 0, 0, SaveLimits.MaxAmount);
+        c.ArtefactsFound = Checked(r, SaveKeys.Chronicle(k, hp, n, -1), 0, 0, SaveLimits.MaxAmount);
 
-        var deaths = Checked(r, "CHD_", 0, 0, CChronicle.MaxDeaths);
+        var deaths = Checked(r, hd, 0, 0, CChronicle.MaxDeaths);
         for (var d = 0; d < deaths; d++)
         {
-            var name = r.GetString(SaveKeys.Chronicle(k, "CHD_", d, 1), "");
+            var name = r.GetString(SaveKeys.Chronicle(k, hd, d, 1), "");
             if (name.Length > SaveLimits.MaxNameLength)
             {
-                throw Damaged(SaveKeys.Chronicle(k, "CHD_", d, 1), "a name of " + name.Length.ToString(CultureInfo.InvariantCulture) + " characters");
+                throw Damaged(SaveKeys.Chronicle(k, hd, d, 1), "a name of " + name.Length.ToString(CultureInfo.InvariantCulture) + " characters");
             }
-            var sex = Checked(r, SaveKeys.Chronicle(k, "CHD_", d, 2), 0, 0, 1);
-            var gamer = Checked(r, SaveKeys.Chronicle(k, "CHD_", d, 3), 0, 0, 1) == 1;
-            var day = Checked(r, SaveKeys.Chronicle(k, "CHD_", d, 4), 0, 0, SaveLimits.MaxDay);
-            var how = (TypeOfDeath)Checked(r, SaveKeys.Chronicle(k, "CHD_", d, 5), 1, (int)TypeOfDeath.Tourment, (int)TypeOfDeath.FinalBattle);
-            var format = IntToTypeTourment(Checked(r, SaveKeys.Chronicle(k, "CHD_", d, 6), 0, 0, 8));
-            var monster = Checked(r, SaveKeys.Chronicle(k, "CHD_", d, 7), -1, -1, MaxItem - 1);
+            var sex = Checked(r, SaveKeys.Chronicle(k, hd, d, 2), 0, 0, 1);
+            var gamer = Checked(r, SaveKeys.Chronicle(k, hd, d, 3), 0, 0, 1) == 1;
+            var day = Checked(r, SaveKeys.Chronicle(k, hd, d, 4), 0, 0, SaveLimits.MaxDay);
+            var how = (TypeOfDeath)Checked(r, SaveKeys.Chronicle(k, hd, d, 5), 1, (int)TypeOfDeath.Tourment, (int)TypeOfDeath.FinalBattle);
+            var format = IntToTypeTourment(Checked(r, SaveKeys.Chronicle(k, hd, d, 6), 0, 0, 8));
+            var monster = Checked(r, SaveKeys.Chronicle(k, hd, d, 7), -1, -1, MaxItem - 1);
             c.Deaths.Add(new CChronicle.Death(name, IntToSex(sex), gamer, day, how, format, monster));
         }
 
-        var tourments = Checked(r, "CHT_", 0, 0, CChronicle.MaxTourments);
+        var tourments = Checked(r, ht, 0, 0, CChronicle.MaxTourments);
         for (var t = 0; t < tourments; t++)
         {
             var x = new CChronicle.Tourment
             {
-                Day = Checked(r, SaveKeys.Chronicle(k, "CHT_", t, 1), 0, 0, SaveLimits.MaxDay),
-                Format = IntToTypeTourment(Checked(r, SaveKeys.Chronicle(k, "CHT_", t, 2), 0, 0, 8)),
-                Fought = Checked(r, SaveKeys.Chronicle(k, "CHT_", t, 3), 0, 0, SaveLimits.MaxCharacters),
+                Day = Checked(r, SaveKeys.Chronicle(k, ht, t, 1), 0, 0, SaveLimits.MaxDay),
+                Format = IntToTypeTourment(Checked(r, SaveKeys.Chronicle(k, ht, t, 2), 0, 0, 8)),
+                Fought = Checked(r, SaveKeys.Chronicle(k, ht, t, 3), 0, 0, SaveLimits.MaxCharacters),
             };
-            x.Died = Checked(r, SaveKeys.Chronicle(k, "CHT_", t, 4), 0, 0, x.Fought);
-            x.GamerResult = (TypeOfTourmentResult)Checked(r, SaveKeys.Chronicle(k, "CHT_", t, 5), 0, 0, (int)TypeOfTourmentResult.WonFinal);
+            x.Died = Checked(r, SaveKeys.Chronicle(k, ht, t, 4), 0, 0, x.Fought);
+            x.GamerResult = (TypeOfTourmentResult)Checked(r, SaveKeys.Chronicle(k, ht, t, 5), 0, 0, (int)TypeOfTourmentResult.WonFinal);
             c.Tourments.Add(x);
         }
         return c;

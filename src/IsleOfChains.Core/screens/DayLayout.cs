@@ -36,7 +36,9 @@ internal static class DayLayout
         var ui = mainObject.Add(new Panel("UIMain", root.Bounds));
 
         var plate = ui.Add(new Panel("StatusPlate", new RectF(16, 8, 1248, 40)) { Fill = Plate, Radius = 12 });
-        plate.Add(new Label("MainStatText", new RectF(14, 0, 960, 40)) { FontSize = 22, Overflow = TextOverflow.Shrink, MinFontSize = 16, VAlign = VerticalAlign.Middle, Color = MenuLayout.Parchment, Shadow = true });
+        plate.Add(new Label("MainStatText", new RectF(14, 0, 896, 40)) { FontSize = 22, Overflow = TextOverflow.Shrink, MinFontSize = 16, VAlign = VerticalAlign.Middle, Color = MenuLayout.Parchment, Shadow = true });
+        var chronicle = plate.Add(new Button("Chronicle", new RectF(920, 4, 64, 32), UiPictureIds.Button) { Border = 24, OnClick = s.OpenChronicle });
+        chronicle.Add(new Picture("ChronicleImage", new RectF(4, 2, 56, 28), PictureIds.ChronicleBook) { PreserveAspect = true });
         plate.Add(SmallButton("ExitButton", new RectF(992, 4, 140, 32), s.EndGame));
         plate.Add(SmallButton("QuitButton", new RectF(1140, 4, 100, 32), s.Exit.BlueScreen));
 

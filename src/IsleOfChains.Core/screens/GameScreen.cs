@@ -105,6 +105,7 @@ public sealed partial class GameScreen : Scene
         }
         Root.Get<Label>("ExitButtonText").Text = CLDay.Texts.ToMenu.Str();
         Root.Get<Label>("QuitButtonText").Text = CLDay.Texts.Quit.Str();
+        Root.Get<Button>("Chronicle").Tooltip = CLChronicle.Texts.Tooltip.Str();
         Root.Get<Label>("DayNoticeOkText").Text = Game.Lang.MessageBox.MBOk.Str();
     }
 

@@ -81,10 +81,15 @@ public sealed class loading : Scene
     /// <returns>Null when stored, else why not.</returns>
     public static string? StoreGame()
     {
-        // A lost game is never stored: leaving it must not overwrite the last good save.
+        // A lost game is never stored: leaving it must not overwrite the last good save. Its chronicle is kept for the menu.
         if (Game.GE == null || Game.GE.Characters.Length == 0 || Game.Gamer().isAbsDead)
         {
+            Game.KeepFinishedChronicle();
             return null;
+        }
+        if (Game.IsFinished(Game.GE))
+        {
+            Game.KeepFinishedChronicle();
         }
         LastStoreError = Game.TrySaveGame() ? null : Game.StoreFailure;
         return LastStoreError;
@@ -101,6 +106,11 @@ public sealed class loading : Scene
         fadeOverlay.Opacity = 1;
         currentScene = this;
         sceneToLoad = SceneFor(MainMenu.NeedLoadParam) ?? sceneToLoad;
+        if (MainMenu.NeedLoadParam == LoadParams.MainMenuPressed)
+        {
+            // The game over goes to the menu unstored; the menu shows its chronicle.
+            Game.KeepFinishedChronicle();
+        }
         if (MainMenu.NeedLoadParam == LoadParams.EndGamePressed && StoreGame() != null)
         {
             // Leaving would lose the game: back to the day, which asks whether to leave all the same.

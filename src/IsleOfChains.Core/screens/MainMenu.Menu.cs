@@ -50,6 +50,7 @@ public sealed partial class MainMenu
         }
         Root.Get<Button>("soundswitch").ImageId = SOUNDSWITCH[soundOn ? 1 : 0];
         ShowContinue(HasSavedGame());
+        ShowChronicleControl();
         loadRefusal = null;
         LangInit();
         updateDiff();

@@ -41,6 +41,8 @@ internal static class MenuLayout
 
         main.Add(new Button("soundswitch", new RectF(40, 36, 72, 72), menu.SOUNDSWITCH[1]) { OnClick = menu.SwitchSound, PreserveAspect = true });
         main.Add(new Button("ConfigButton", new RectF(128, 36, 72, 72), UiPictureIds.Options) { OnClick = menu.OpenOptions, PreserveAspect = true });
+        // Shown only while the last finished game's chronicle is kept.
+        main.Add(new Button("Chronicle", new RectF(216, 36, 72, 72), PictureIds.ChronicleBook) { OnClick = menu.OpenChronicle, PreserveAspect = true, Visible = false });
 
         var lang = main.Add(new Panel("LanguagePanel", new RectF(1000, 20, 240, 132)) { Fill = Ink, Radius = 16 });
         lang.Add(new Label("Language", new RectF(0, 6, 240, 28), "Язык · Language") { FontSize = 20, Align = TextAlign.Center, Color = Parchment });

@@ -43,6 +43,11 @@ public sealed partial class SceneHost
         {
             return;
         }
+        // An open box may take keys of its own (a long list's arrows) before the focus ring.
+        if (!typing && key != NavKey.Escape && Modal.Top?.Keys is { } boxKeys && boxKeys(key))
+        {
+            return;
+        }
         switch (key)
         {
             case NavKey.Tab when TopLayer is { } layer:

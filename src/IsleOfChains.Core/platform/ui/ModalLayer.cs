@@ -1,7 +1,10 @@
 namespace IsleOfChains.Platform.UI;
 
-/// <summary>One open box: the widget that is the box, the button Enter presses and the one Escape presses.</summary>
-public sealed record ModalBox(Widget Box, Button? Default, Button? Cancel);
+/// <summary>
+/// One open box: the widget that is the box, the button Enter presses and the one Escape presses;
+/// <paramref name="Keys"/>, when given, sees every other key first and says whether it took it (a list's arrows).
+/// </summary>
+public sealed record ModalBox(Widget Box, Button? Default, Button? Cancel, Func<NavKey, bool>? Keys = null);
 
 /// <summary>
 /// Boxes that take every tap, key and the back key while they are open; the last opened is on
@@ -25,10 +28,11 @@ public sealed class ModalLayer(Func<IReadOnlyList<Widget>> roots)
     /// <summary>Opens <paramref name="box"/> (shown, in a scene) over everything.</summary>
     /// <param name="defaultButton">What Enter presses when no button has the keyboard focus.</param>
     /// <param name="cancelButton">What Escape, the back key, presses; without one the back key does nothing while the box is open.</param>
-    public ModalBox Open(Widget box, Button? defaultButton = null, Button? cancelButton = null)
+    /// <param name="keys">Sees the box's keys before the focus ring does; true when it took the key.</param>
+    public ModalBox Open(Widget box, Button? defaultButton = null, Button? cancelButton = null, Func<NavKey, bool>? keys = null)
     {
         open.RemoveAll(m => m.Box == box);
-        var m = new ModalBox(box, defaultButton, cancelButton);
+        var m = new ModalBox(box, defaultButton, cancelButton, keys);
         open.Add(m);
         return m;
     }
