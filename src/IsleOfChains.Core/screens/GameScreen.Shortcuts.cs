@@ -7,7 +7,7 @@ namespace IsleOfChains.Screens;
 public sealed partial class GameScreen
 {
     /// <summary>
-    /// With nothing open: M the market, T the statistics, E the equipment list's first item. In the
+    /// With nothing open: M the market, T the statistics, H the chronicle, E the equipment list's first item. In the
     /// market: B buys, S sells, 1, 0 and A choose by 1, by 10 or all.
     /// </summary>
     public override bool Shortcut(char key)
@@ -28,6 +28,9 @@ public sealed partial class GameScreen
             case 'T':
                 Root.Get<Button>("Stat").Click();
                 return true;
+            case 'H':
+                OpenChronicle();
+                return true;
             case 'E' when FocusRing.ButtonsOf(EquipmentList.Root) is { Count: > 0 } items:
                 Host.Focus.Set(items[0]);
                 return true;
@@ -38,7 +41,8 @@ public sealed partial class GameScreen
     public override void ShowKeys()
     {
         var keys = CLKeys.Texts;
-        KeysCard.Open(this, Market.IsOpen ? keys.Market : Statistic.IsOpen ? keys.Statistics : keys.Day);
+        KeysCard.Open(this, Chronicle is { IsOpen: true } ? keys.Chronicle
+            : Market.IsOpen ? keys.Market : Statistic.IsOpen ? keys.Statistics : keys.Day);
     }
 
     // Enter on an item of the equipment list dresses or undresses it; the ring stays at its place in

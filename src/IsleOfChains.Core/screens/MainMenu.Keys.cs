@@ -43,7 +43,7 @@ public sealed partial class MainMenu
         return false;
     }
 
-    /// <summary>C continues (or continues from the backup on offer), O opens the options.</summary>
+    /// <summary>C continues (or continues from the backup on offer), H opens the last game's chronicle when offered, O the options.</summary>
     public override bool Shortcut(char key)
     {
         if (OptionsOpen)
@@ -58,6 +58,9 @@ public sealed partial class MainMenu
             case 'C' when Root.Get<Button>("BackupContinue").IsShown:
                 ContinueFromBackup();
                 return true;
+            case 'H' when Root.Get<Button>("Chronicle").IsShown:
+                OpenChronicle();
+                return true;
             case 'O':
                 OpenOptions();
                 return true;
@@ -65,7 +68,8 @@ public sealed partial class MainMenu
         return false;
     }
 
-    public override void ShowKeys() => KeysCard.Open(this, OptionsOpen ? CLKeys.Texts.Options : CLKeys.Texts.Menu);
+    public override void ShowKeys() => KeysCard.Open(this,
+        Host.Modal.Top is { Box.Name: "ChronicleUI" } ? CLKeys.Texts.Chronicle : OptionsOpen ? CLKeys.Texts.Options : CLKeys.Texts.Menu);
 
     // Language (the flag of the language in use), difficulty, population, sound.
     private Button[] Choosers() =>

@@ -26,6 +26,7 @@ public sealed class CLKeys
         new("Enter", new("Новая игра", "New game")),
         new("C", new("Продолжить игру", "Continue the game")),
         new("O", new("Настройки", "Options")),
+        new("H", new("Летопись прошлой игры, если есть", "The last game's chronicle, if any")),
         new("Tab", new("По кнопкам; Enter или пробел нажимает", "Through the buttons; Enter or Space presses")),
         new("Esc", new("Выйти из игры", "Quit the game")),
         new("F1", new("Эта карточка", "This card")),
@@ -47,6 +48,7 @@ public sealed class CLKeys
         new("Enter", new("Сделать выбранное дело", "Do the chosen deed")),
         new("M", new("Рынок", "The market")),
         new("T", new("Статистика", "The statistics")),
+        new("H", new("Летопись острова", "The island's chronicle")),
         new("E", new("Снаряжение: ↑ ↓ по вещам, Enter надевает", "Equipment: ↑ ↓ through it, Enter dresses")),
         new("Esc", new("Закрыть список; затем в меню", "Close a list; then to the menu")),
         new("F1", new("Эта карточка", "This card")),
@@ -81,6 +83,14 @@ public sealed class CLKeys
         new("Enter", new("Действовать на отмеченного", "Act on the marked one")),
         new("Esc", new("Отменить выбор", "Cancel the choice")),
         new(new CLWord("Пробел", "Space"), new("Скорость боя ×1, ×2, ×4", "Battle speed ×1, ×2, ×4")),
+        new("F1", new("Эта карточка", "This card")),
+    ];
+
+    public readonly IReadOnlyList<CLKeyLine> Chronicle =
+    [
+        new("← →", new("Память, турниры, ваш путь", "The memorial, the tournaments, your record")),
+        new("↑ ↓", new("Прокрутить список", "Scroll the list")),
+        new("Esc", new("Закрыть летопись", "Close the chronicle")),
         new("F1", new("Эта карточка", "This card")),
     ];
 }

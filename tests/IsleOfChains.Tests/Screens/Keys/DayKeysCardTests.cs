@@ -11,6 +11,7 @@ public sealed class DayKeysCardTests
     [InlineData("", "The market")]
     [InlineData("m", "Buy / sell")]
     [InlineData("t", "Previous / next page")]
+    [InlineData("h", "Scroll the list")]
     public void F1_shows_the_keys_of_what_is_open_and_closes_on_F1_again(string opened, string second)
     {
         var d = DayDriver.OnFirstDay();
@@ -23,6 +24,7 @@ public sealed class DayKeysCardTests
         // The panel opened stays open under the card.
         Assert.Equal(opened == "m", d.Screen.Market.IsOpen);
         Assert.Equal(opened == "t", d.Screen.Statistic.IsOpen);
+        Assert.Equal(opened == "h", d.Screen.Chronicle is { IsOpen: true });
     }
 
     [Theory]
