@@ -2,6 +2,8 @@ using IsleOfChains.Flow;
 using IsleOfChains.Platform.Store;
 using IsleOfChains.Sim;
 
+using static IsleOfChains.Tests.Save.AutopilotPlay;
+
 namespace IsleOfChains.Tests.Save;
 
 /// <summary>
@@ -201,49 +203,6 @@ public sealed class ContinueTests : IDisposable
             }
         }
         return days;
-    }
-
-    private static void Step(GameEngine ge, Autopilot pilot)
-    {
-        if (ge.Message != "")
-        {
-            pilot.Answer(ge.Message);
-            return;
-        }
-        switch (ge.StadGame)
-        {
-            case StadOfGame.BeginBattleInTourment or StadOfGame.BeginGrotto:
-                pilot.FightGamersBattle(out _);
-                break;
-            case StadOfGame.TurnOfGamer:
-                pilot.SpendDay();
-                break;
-            default:
-                throw new InvalidOperationException($"stuck at {ge.StadGame}");
-        }
-    }
-
-    /// <summary>A copy of what the store holds now, as a separate store.</summary>
-    private static MemoryKeyValueStore Snapshot()
-    {
-        var from = ((MemoryKeyValueStore)Game.Store).Map;
-        var copy = new MemoryKeyValueStore();
-        copy.Write(w =>
-        {
-            for (var k = 0; k < from.Count; k++)
-            {
-                var (i, s) = from.ValueAt(k);
-                if (s != null)
-                {
-                    w.SetString(from.KeyAt(k), s);
-                }
-                else
-                {
-                    w.SetInt(from.KeyAt(k), i);
-                }
-            }
-        });
-        return copy;
     }
 
     /// <summary>Continue, as the main menu does it: a fresh engine, then InitGame(1).</summary>

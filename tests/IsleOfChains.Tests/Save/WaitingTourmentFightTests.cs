@@ -2,6 +2,8 @@ using IsleOfChains.Flow;
 using IsleOfChains.Platform.Store;
 using IsleOfChains.Sim;
 
+using static IsleOfChains.Tests.Save.AutopilotPlay;
+
 namespace IsleOfChains.Tests.Save;
 
 /// <summary>
@@ -85,59 +87,6 @@ public sealed class WaitingTourmentFightTests : IDisposable
             Assert.True(ge.CurrentTurn < 400 && !Game.Gamer().isAbsDead, "the save point never came");
             Step(ge, pilot);
         }
-        return ge;
-    }
-
-    private static void Step(GameEngine ge, Autopilot pilot)
-    {
-        if (ge.Message != "")
-        {
-            pilot.Answer(ge.Message);
-            return;
-        }
-        switch (ge.StadGame)
-        {
-            case StadOfGame.BeginBattleInTourment or StadOfGame.BeginGrotto:
-                pilot.FightGamersBattle(out _);
-                break;
-            case StadOfGame.TurnOfGamer:
-                pilot.SpendDay();
-                break;
-            default:
-                throw new InvalidOperationException($"stuck at {ge.StadGame}");
-        }
-    }
-
-    private static MemoryKeyValueStore Snapshot()
-    {
-        var from = ((MemoryKeyValueStore)Game.Store).Map;
-        var copy = new MemoryKeyValueStore();
-        copy.Write(w =>
-        {
-            for (var k = 0; k < from.Count; k++)
-            {
-                var (i, s) = from.ValueAt(k);
-                if (s != null)
-                {
-                    w.SetString(from.KeyAt(k), s);
-                }
-                else
-                {
-                    w.SetInt(from.KeyAt(k), i);
-                }
-            }
-        });
-        return copy;
-    }
-
-    private static GameEngine Continue(MemoryKeyValueStore AStore, int APopulation)
-    {
-        Game.Store = AStore;
-        Game.MaxCharacter = APopulation;
-        var ge = new GameEngine(APopulation);
-        Game.GE = ge;
-        ge.InitGame(1);
-        Assert.Null(Game.LoadError);
         return ge;
     }
 }

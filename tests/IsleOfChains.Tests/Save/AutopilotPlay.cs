@@ -1,0 +1,65 @@
+using IsleOfChains.Flow;
+using IsleOfChains.Platform.Store;
+using IsleOfChains.Sim;
+
+namespace IsleOfChains.Tests.Save;
+
+/// <summary>What the tests of stored and continued games share: the autopilot's step, a copy of the store, and Continue.</summary>
+internal static class AutopilotPlay
+{
+    /// <summary>One answer or one deed of the autopilot; throws where the game would wait for nobody.</summary>
+    public static void Step(GameEngine ge, Autopilot pilot)
+    {
+        if (ge.Message != "")
+        {
+            pilot.Answer(ge.Message);
+            return;
+        }
+        switch (ge.StadGame)
+        {
+            case StadOfGame.BeginBattleInTourment or StadOfGame.BeginGrotto:
+                pilot.FightGamersBattle(out _);
+                break;
+            case StadOfGame.TurnOfGamer:
+                pilot.SpendDay();
+                break;
+            default:
+                throw new InvalidOperationException($"stuck at {ge.StadGame}");
+        }
+    }
+
+    /// <summary>A copy of what the memory store holds now, as a separate store.</summary>
+    public static MemoryKeyValueStore Snapshot()
+    {
+        var from = ((MemoryKeyValueStore)Game.Store).Map;
+        var copy = new MemoryKeyValueStore();
+        copy.Write(w =>
+        {
+            for (var k = 0; k < from.Count; k++)
+            {
+                var (i, s) = from.ValueAt(k);
+                if (s != null)
+                {
+                    w.SetString(from.KeyAt(k), s);
+                }
+                else
+                {
+                    w.SetInt(from.KeyAt(k), i);
+                }
+            }
+        });
+        return copy;
+    }
+
+    /// <summary>Continue, as the main menu does it: a fresh engine, then InitGame(1).</summary>
+    public static GameEngine Continue(MemoryKeyValueStore AStore, int APopulation)
+    {
+        Game.Store = AStore;
+        Game.MaxCharacter = APopulation;
+        var ge = new GameEngine(APopulation);
+        Game.GE = ge;
+        ge.InitGame(1);
+        Assert.Null(Game.LoadError);
+        return ge;
+    }
+}
