@@ -13,12 +13,16 @@ public sealed partial class MainMenu
     // The option the arrows work on, −1 for none yet; on the menu the ring itself says which chooser.
     private int option = -1;
 
+    // The button the arrows last put the ring on: Enter starts a game from it, where a ring Tab
+    // put on a button presses that button.
+    private Button? arrowRing;
+
     private bool OptionsOpen => Root.Get<Panel>("ConfigPanel").Visible;
 
     /// <summary>
     /// Up and Down move the ring through language, difficulty, population and sound (on the options
     /// panel: its switches, sliders and close); Left and Right change the one with the
-    /// ring; Enter starts a new game unless Tab put the ring on another button, which it then presses.
+    /// ring; Enter starts a new game unless Tab put the ring on a button, which it then presses.
     /// The options go top to bottom: fullscreen, the two sliders, tips, close.
     /// </summary>
     public override bool Key(NavKey key, bool shift)
@@ -30,13 +34,15 @@ public sealed partial class MainMenu
         switch (key)
         {
             case NavKey.Up or NavKey.Down:
-                Host.Focus.Set(Choosers()[Step(ChooserIndex(), key == NavKey.Up ? -1 : 1, Choosers().Length)]);
+                arrowRing = Choosers()[Step(ChooserIndex(), key == NavKey.Up ? -1 : 1, Choosers().Length)];
+                Host.Focus.Set(arrowRing);
                 return true;
             case NavKey.Left or NavKey.Right when ChooserIndex() is var i and >= 0:
                 ChangeChooser(i, key == NavKey.Right);
-                Host.Focus.Set(Choosers()[i]);
+                arrowRing = Choosers()[i];
+                Host.Focus.Set(arrowRing);
                 return true;
-            case NavKey.Enter when Host.Focus.Current is not { } b || ChooserIndex() >= 0 || !b.IsShown:
+            case NavKey.Enter when Host.Focus.Current is not { } b || b == arrowRing || !b.IsShown:
                 StartNewGame();
                 return true;
         }

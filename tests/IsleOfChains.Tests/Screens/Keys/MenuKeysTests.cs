@@ -44,6 +44,17 @@ public sealed class MenuKeysTests
     }
 
     [Fact]
+    public void Enter_on_a_flag_Tab_ringed_switches_the_language_and_starts_nothing()
+    {
+        var d = new SceneDriver();
+        KeyPress.Keys(d.Host, "tab tab tab");
+        Assert.Equal("RUSPanel", d.Host.Focus.Current?.Name);
+        KeyPress.Keys(d.Host, "enter");
+        Assert.Equal("RUS", MainMenu.LANG);
+        Assert.Null(MainMenu.NeedLoadParam);
+    }
+
+    [Fact]
     public void Enter_presses_the_button_Tab_put_the_ring_on_instead()
     {
         var d = new SceneDriver();
