@@ -52,8 +52,8 @@ public static partial class Game
     }
 
     /// <summary>
-    /// Islands up to this many characters are stored within the frame: a few milliseconds (a save
-    /// takes about 9 µs a character, so 2000 would already fill a frame and more).
+    /// Islands up to this many characters are stored within the frame: under 10 ms at 500, most of
+    /// it the disk's sync; a whole save at 2000 takes 17 to 35 ms, more than a frame.
     /// </summary>
     public const int SyncSaveLimit = 500;
 
