@@ -6,14 +6,16 @@ using IsleOfChains.Screens;
 namespace IsleOfChains.Bench;
 
 /// <summary>
-/// The statistics panel at the largest population: turning a page, jumping to the last, and the
+/// The statistics panel at the menu's largest population and the largest custom island: turning a page, jumping to the last, and the
 /// search (a miss reads every name; Enter on a common part moves to the next match). Each must
 /// fit well inside one frame (16.7 ms at 60 frames a second).
 /// </summary>
 [MemoryDiagnoser]
 public class StatsBench
 {
-    private const int Population = 2000;
+    [Params(2000, 20_000)]
+    public int Population { get; set; } = 2000;
+
     private Stats stats = null!;
     private Panel root = null!;
 

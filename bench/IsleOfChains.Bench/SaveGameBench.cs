@@ -6,15 +6,16 @@ using IsleOfChains.SaveChild;
 namespace IsleOfChains.Bench;
 
 /// <summary>
-/// The worst saved game: 2000 characters (the menu's largest island) or 20,000 (the largest custom
-/// island) holding goods at all ten levels and a full chronicle, 348,376 or 3,480,376 entries,
+/// The worst saved game: 500 characters (the largest stored within the frame), 2000 (the menu's
+/// largest island) or 20,000 (the largest custom island) holding goods at all ten levels and a full chronicle, 348,376 or 3,480,376 entries,
 /// written to and read from the SQLite store on disk. The Store* pair measures the store alone
-/// (keys made beforehand); the Game* pair the whole of SaveGame and LoadGame.
+/// (keys made beforehand); the Game* ones the whole of SaveGame and LoadGame,
+/// and the share of a save that stays within the frame.
 /// </summary>
 [MemoryDiagnoser]
 public class SaveGameBench
 {
-    [Params(2000, 20_000)]
+    [Params(500, 2000, 20_000)]
     public int Characters { get; set; } = 2000;
 
     private string folder = "";
@@ -76,6 +77,20 @@ public class SaveGameBench
         Game.Store = store!;
         Game.SaveGame();
     }
+
+    /// <summary>
+    /// What the frame that ends a tournament pays: at 2000 the whole save, above it the copy only,
+    /// the write going on on a worker (waited for after the iteration, outside the measurement).
+    /// </summary>
+    [Benchmark]
+    public bool GameSaveFrame()
+    {
+        Game.Store = store!;
+        return Game.TrySaveGame(AWait: false);
+    }
+
+    [IterationCleanup(Target = nameof(GameSaveFrame))]
+    public void WaitForTheWrite() => Game.FinishSave();
 
     [Benchmark]
     public bool GameLoad()

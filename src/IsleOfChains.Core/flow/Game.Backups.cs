@@ -17,15 +17,15 @@ public static partial class Game
     private static IKeyValueStore? trustedStore;
 
     // Before a save: the game about to be written over becomes the newest backup.
-    private static void BackUpStoredGame()
+    private static void BackUpStoredGame(IKeyValueStore store)
     {
-        if (!ReferenceEquals(trustedStore, Store))
+        if (!ReferenceEquals(trustedStore, store))
         {
             return;
         }
         try
         {
-            Store.KeepBackup(Store.GetInt("GG2", 0));
+            store.KeepBackup(store.GetInt("GG2", 0));
         }
         catch (Exception e) when (IsStoreFailure(e))
         {
@@ -33,7 +33,7 @@ public static partial class Game
         }
     }
 
-    private static void TrustStore() => trustedStore = Store;
+    private static void TrustStore(IKeyValueStore store) => trustedStore = store;
 
     private static void DistrustStore() => trustedStore = null;
 
@@ -77,6 +77,8 @@ public static partial class Game
     /// </summary>
     public static bool ContinueFromBackup(StoreBackup ABackup)
     {
+        // A save still being written owns the store until it ends.
+        FinishSave();
         try
         {
             Store.RestoreBackup(ABackup);

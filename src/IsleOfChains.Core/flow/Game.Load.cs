@@ -19,6 +19,8 @@ public static partial class Game
     /// </summary>
     public static bool LoadGame()
     {
+        // A save still being written owns the store until it ends.
+        FinishSave();
         var ge = GE!;
         LoadError = null;
         LoadErrorFile = null;
@@ -53,7 +55,7 @@ public static partial class Game
             return false;
         }
         Apply(ge, g);
-        TrustStore();
+        TrustStore(Store);
         return true;
     }
 

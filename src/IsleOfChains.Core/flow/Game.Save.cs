@@ -13,7 +13,17 @@ public static partial class Game
     /// </summary>
     public static void SaveGame()
     {
-        var ge = GE!;
+        // One write at a time: a big island's save still on its worker ends first.
+        FinishSave();
+        if (PrepareSave(GE!) is { } snapshot)
+        {
+            WriteSnapshot(Store, snapshot);
+        }
+    }
+
+    // Within the frame: the day played out, the snapshot taken; null when nothing is to be stored.
+    private static SaveSnapshot? PrepareSave(GameEngine ge)
+    {
         // A game is stored between the rivals' turns, never amid them: a day spread over frames is played out first.
         while (ge.IsDayPending)
         {
@@ -28,12 +38,23 @@ public static partial class Game
         if (Variant.Ironman && ge.Characters.Length > 0 && ge.Characters[0].isAbsDead)
         {
             // The ironman's stored game was deleted at the death; a defeat is not stored again.
-            return;
+            return null;
         }
         RecountHeldLevels(ge);
-        BackUpStoredGame();
-        Store.Write(w => WriteGame(w, ge));
-        TrustStore();
+        var snapshot = lastSnapshot ??= new SaveSnapshot();
+        snapshot.Take(ge);
+        return snapshot;
+    }
+
+    // The one snapshot kept for reuse: its arrays are the size of the largest island played.
+    private static SaveSnapshot? lastSnapshot;
+
+    // Whatever thread it runs on, nothing else touches the store meanwhile.
+    private static void WriteSnapshot(IKeyValueStore store, SaveSnapshot snapshot)
+    {
+        BackUpStoredGame(store);
+        store.Write(snapshot.WriteTo);
+        TrustStore(store);
     }
 
     // The levels held are recounted only at a character's own turn; since then a tournament's prize,
@@ -56,6 +77,8 @@ public static partial class Game
     /// </summary>
     public static void ReserveSaveRoom()
     {
+        // A save still being written owns the store until it ends.
+        FinishSave();
         var perCharacter = 5 + 15 + 26 + 1 + 12 * MaxItem;
         Store.Reserve(100 + 12 * MaxItem + MaxCharacter * perCharacter + MaxChronicleEntries);
     }
@@ -91,9 +114,8 @@ public static partial class Game
     // Play may carry a value past what the loader takes (a long game's goods, a market line the
     // rivals keep selling to, the days after the final battle): such a value is stored at the
     // loader's bound, so a game that loads can always be stored and loaded again.
-    private static void WriteGame(IKeyValueWriter w, GameEngine ge)
+    private static void WriteGameWide(IKeyValueWriter w, GameEngine ge)
     {
-        w.Reserve(CountEntries(ge));
         w.SetInt("diff", ge.DiffVal);
         w.SetInt("G1", MaxCharacter);
         w.SetInt("G2", TourmentTurn);
@@ -125,14 +147,11 @@ public static partial class Game
                 w.SetInt(SaveKeys.Market(k, t + 1, l), Math.Clamp(market[t][l].Durality, -SaveLimits.MaxAmount, SaveLimits.MaxAmount));
             }
         }
+    }
 
-        var count = Math.Min(ge.MaxCharacter, ge.Characters.Length);
-        for (var i = 0; i < count; i++)
-        {
-            WriteCharacter(w, i, ge.Characters[i]);
-        }
-        WriteChronicle(w, ge.Chronicle);
-        // Last, so the layout of the older keys stays as it was.
+    // Last, so the layout of the older keys stays as it was.
+    private static void WriteVariant(IKeyValueWriter w)
+    {
         w.SetInt(VariantKeys.Custom, BoolToInt(Variant.Custom));
         w.SetInt(VariantKeys.Difficulty, (int)Variant.Difficulty);
         w.SetInt(VariantKeys.Brutality, (int)Variant.Brutality);
@@ -151,42 +170,45 @@ public static partial class Game
         return n + CountChronicleEntries(ge.Chronicle);
     }
 
-    private static void WriteCharacter(IKeyValueWriter w, int i, CCharacter c)
+    // The numbers a character stores: sex and the three deaths, then for the living fields 17 to 32,
+    // the skills, the levels held and the goods up to them.
+    private static int CharacterValues(CCharacter c) =>
+        c.isAbsDead ? 4 : 4 + 15 + 26 + 1 + 12 * (Math.Min(c.MaxNumItem, MaxItem - 1) + 1);
+
+    // Copies character i's numbers into v from at, already at their stored bounds; returns the end.
+    private static int PackCharacter(int[] v, int at, int i, CCharacter c)
     {
-        Span<char> k = stackalloc char[SaveKeys.MaxLength];
-        w.SetString(SaveKeys.Character(k, i, 11), c.Name);
-        w.SetInt(SaveKeys.Character(k, i, 15), SexToInt(c.Sex));
-        w.SetInt(SaveKeys.Character(k, i, 12), BoolToInt(c.isDead));
-        w.SetInt(SaveKeys.Character(k, i, 13), BoolToInt(c.isAbsDead));
-        w.SetInt(SaveKeys.Character(k, i, 14), BoolToInt(c.isDeadSorted));
+        v[at++] = SexToInt(c.Sex);
+        v[at++] = BoolToInt(c.isDead);
+        v[at++] = BoolToInt(c.isAbsDead);
+        v[at++] = BoolToInt(c.isDeadSorted);
         if (c.isAbsDead)
         {
-            return;
+            return at;
         }
-        w.SetInt(SaveKeys.Character(k, i, 17), IIToInt(c.II));
-        w.SetInt(SaveKeys.Character(k, i, 18), c.TypeCharacter);
-        w.SetInt(SaveKeys.Character(k, i, 19), c.SwordDrees);
-        w.SetInt(SaveKeys.Character(k, i, 20), c.KnifeDrees);
-        w.SetInt(SaveKeys.Character(k, i, 21), c.ArmorDrees);
-        w.SetInt(SaveKeys.Character(k, i, 22), c.PantDrees);
-        w.SetInt(SaveKeys.Character(k, i, 23), c.CharacterPower);
-        w.SetInt(SaveKeys.Character(k, i, 24), c.AttackCount);
-        w.SetInt(SaveKeys.Character(k, i, 25), c.DamageValue);
-        w.SetInt(SaveKeys.Character(k, i, 26), c.VitalValue);
-        w.SetInt(SaveKeys.Character(k, i, 27), c.PowerDamage);
-        w.SetInt(SaveKeys.Character(k, i, 28), c.ResistValue);
-        w.SetInt(SaveKeys.Character(k, i, 29), c.DefenceValue);
-        w.SetInt(SaveKeys.Character(k, i, 31), Math.Clamp(c.Money, 0, SaveLimits.MaxAmount));
-        w.SetInt(SaveKeys.Character(k, i, 32), c.Initiative);
-        var f = 33;
+        v[at++] = IIToInt(c.II);
+        v[at++] = c.TypeCharacter;
+        v[at++] = c.SwordDrees;
+        v[at++] = c.KnifeDrees;
+        v[at++] = c.ArmorDrees;
+        v[at++] = c.PantDrees;
+        v[at++] = c.CharacterPower;
+        v[at++] = c.AttackCount;
+        v[at++] = c.DamageValue;
+        v[at++] = c.VitalValue;
+        v[at++] = c.PowerDamage;
+        v[at++] = c.ResistValue;
+        v[at++] = c.DefenceValue;
+        v[at++] = Math.Clamp(c.Money, 0, SaveLimits.MaxAmount);
+        v[at++] = c.Initiative;
         foreach (var s in SkillFields(c))
         {
             var lv = Math.Min(s.Lv, SaveLimits.MaxSkillLevel);
-            w.SetInt(SaveKeys.Character(k, i, f++), lv);
-            w.SetInt(SaveKeys.Character(k, i, f++), lv == s.Lv ? s.Exp : (10 * lv) + 9);
+            v[at++] = lv;
+            v[at++] = lv == s.Lv ? s.Exp : (10 * lv) + 9;
         }
 
-        w.SetInt(SaveKeys.MaxNumItem(k, i), c.MaxNumItem);
+        v[at++] = c.MaxNumItem;
         var goods = GoodsLists(c);
         var max = Math.Min(c.MaxNumItem, MaxItem - 1);
         var most = i == 0 ? SaveLimits.MaxAmount : SaveLimits.MaxGoods;
@@ -194,7 +216,44 @@ public static partial class Game
         {
             for (var t = 0; t < goods.Length; t++)
             {
-                w.SetInt(SaveKeys.Goods(k, i, t + 1, l), Math.Clamp(goods[t][l], 0, most));
+                v[at++] = Math.Clamp(goods[t][l], 0, most);
+            }
+        }
+        return at;
+    }
+
+    // Writes what PackCharacter copied under the character's keys.
+    private static void WriteCharacter(IKeyValueWriter w, int i, string name, ReadOnlySpan<int> v)
+    {
+        Span<char> k = stackalloc char[SaveKeys.MaxLength];
+        w.SetString(SaveKeys.Character(k, i, 11), name);
+        w.SetInt(SaveKeys.Character(k, i, 15), v[0]);
+        w.SetInt(SaveKeys.Character(k, i, 12), v[1]);
+        w.SetInt(SaveKeys.Character(k, i, 13), v[2]);
+        w.SetInt(SaveKeys.Character(k, i, 14), v[3]);
+        if (v.Length == 4)
+        {
+            return;
+        }
+        var at = 4;
+        for (var f = 17; f <= 32; f++)
+        {
+            if (f != 30)
+            {
+                w.SetInt(SaveKeys.Character(k, i, f), v[at++]);
+            }
+        }
+        for (var f = 33; f <= 58; f++)
+        {
+            w.SetInt(SaveKeys.Character(k, i, f), v[at++]);
+        }
+        w.SetInt(SaveKeys.MaxNumItem(k, i), v[at++]);
+        var levels = (v.Length - at) / 12;
+        for (var l = 0; l < levels; l++)
+        {
+            for (var t = 0; t < 12; t++)
+            {
+                w.SetInt(SaveKeys.Goods(k, i, t + 1, l), v[at++]);
             }
         }
     }

@@ -26,6 +26,8 @@ public static partial class Game
 
     static partial void ResetState()
     {
+        // A save still being written owns the store until it ends; its outcome no longer matters.
+        FinishSave();
         Store.Dispose();
         Store = new MemoryKeyValueStore();
         Settings = new Platform.Settings.GameSettings();
@@ -46,6 +48,8 @@ public static partial class Game
     /// </summary>
     public static bool HasSavedGame()
     {
+        // A save still being written owns the store until it ends.
+        FinishSave();
         try
         {
             return HoldsGame() && Store.GetInt("GC_0_13", 0) <= 0;

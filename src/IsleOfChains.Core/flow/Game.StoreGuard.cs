@@ -17,22 +17,84 @@ public static partial class Game
     /// place, a full disk, a damaged page) reported instead of thrown: the running game stays as it
     /// is. The first failure after a good save leaves a notice for <see cref="TakeStoreNotice"/>.
     /// </summary>
-    /// <returns>True when stored.</returns>
-    public static bool TrySaveGame()
+    /// <param name="AWait">
+    /// False lets an island above <see cref="SyncSaveLimit"/> characters be written on a worker
+    /// after the game is copied within the frame: the call then returns true at once, and the
+    /// write's outcome is taken (as a failure here would be) by the next <see cref="TakeStoreNotice"/>,
+    /// <see cref="FinishSave"/> or save.
+    /// </param>
+    /// <returns>True when stored (or, not waiting, being written).</returns>
+    public static bool TrySaveGame(bool AWait = true)
     {
+        // One write at a time: the snapshot's arrays and the store belong to the write under way.
+        FinishSave();
         try
         {
-            SaveGame();
-            StoreFailure = null;
-            storeNoticePending = false;
+            if (AWait || GE!.Characters.Length <= SyncSaveLimit)
+            {
+                SaveGame();
+                Stored(null);
+                return true;
+            }
+            if (PrepareSave(GE) is not { } snapshot)
+            {
+                return true;
+            }
+            var store = Store;
+            pendingSave = Task.Run(() => WriteSnapshot(store, snapshot));
             return true;
         }
         catch (Exception e) when (IsStoreFailure(e))
         {
-            storeNoticePending |= StoreFailure == null;
-            StoreFailure = e.Message;
+            Stored(e);
             return false;
         }
+    }
+
+    /// <summary>
+    /// Islands up to this many characters are stored within the frame: under 10 ms at 500, most of
+    /// it the disk's sync; a whole save at 2000 takes 17 to 35 ms, more than a frame.
+    /// </summary>
+    public const int SyncSaveLimit = 500;
+
+    // The write running on a worker, until its outcome is taken.
+    private static Task? pendingSave;
+
+    /// <summary>
+    /// Waits for a save still being written and takes its outcome (into <see cref="StoreFailure"/>
+    /// and the notice); returns whether the last save went through. Leaving for the menu calls it.
+    /// </summary>
+    public static bool FinishSave()
+    {
+        if (pendingSave is { } task)
+        {
+            pendingSave = null;
+            try
+            {
+                task.GetAwaiter().GetResult();
+                Stored(null);
+            }
+            catch (Exception e) when (IsStoreFailure(e))
+            {
+                Stored(e);
+            }
+        }
+        return StoreFailure == null;
+    }
+
+    /// <summary>True while a save is being written on a worker.</summary>
+    public static bool IsSaving => pendingSave is { IsCompleted: false };
+
+    private static void Stored(Exception? e)
+    {
+        if (e == null)
+        {
+            StoreFailure = null;
+            storeNoticePending = false;
+            return;
+        }
+        storeNoticePending |= StoreFailure == null;
+        StoreFailure = e.Message;
     }
 
     /// <summary>The failures of the store itself, as opposed to faults of the game.</summary>
@@ -45,6 +107,10 @@ public static partial class Game
     /// </summary>
     public static string? TakeStoreNotice()
     {
+        if (pendingSave is { IsCompleted: true })
+        {
+            FinishSave();
+        }
         if (!storeNoticePending)
         {
             return null;
@@ -58,7 +124,7 @@ public static partial class Game
     /// the last save went through and leaving loses nothing.
     /// </summary>
     public static string? LeaveQuestion() =>
-        StoreFailure == null ? null : SaveText.LeaveUnstored.Str() + StoreLocation();
+        FinishSave() ? null : SaveText.LeaveUnstored.Str() + StoreLocation();
 
     private static string StoreLocation() => Store.Location ?? "—";
 }

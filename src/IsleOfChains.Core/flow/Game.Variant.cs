@@ -26,6 +26,8 @@ public static partial class Game
     /// </summary>
     public static void EndIronmanGame()
     {
+        // A save still being written owns the store until it ends.
+        FinishSave();
         if (!Variant.Ironman)
         {
             return;

@@ -4,7 +4,8 @@ namespace IsleOfChains.Flow;
 public sealed partial class GameEngine
 {
     // A store that cannot be written is reported by the day screen; the tournament ends all the same.
-    partial void StoreGame() => Game.TrySaveGame();
+    // A big island is written on a worker, so the frame that ends the tournament does not wait for the disk.
+    partial void StoreGame() => Game.TrySaveGame(AWait: false);
 
     /// <summary>
     /// Loads the stored game (<see cref="Game.LoadGame"/>) and puts it where play goes on. A game

@@ -57,6 +57,8 @@ public sealed class EverySaveContinuesTests : IDisposable
         {
             Game.SaveGame();
         }
+        // The big island's tournament save may still be on its worker; the game reads the store only after it.
+        Game.FinishSave();
         var stored = Snapshot();
         var days = population > 250 ? 4 : 12;
         var played = PlayOn(original, days);

@@ -1,0 +1,180 @@
+using System.Globalization;
+using IsleOfChains.Flow;
+using IsleOfChains.Platform.Store;
+using IsleOfChains.SaveChild;
+
+namespace IsleOfChains.Tests.Save;
+
+/// <summary>
+/// An island above <see cref="Game.SyncSaveLimit"/> is copied within the frame and written on a
+/// worker: what is written is the game as it was copied, a failure there is reported as a failed
+/// save is, and a save asked for during a write waits for it.
+/// </summary>
+[Collection("Game")]
+public sealed class BackgroundSaveTests : IDisposable
+{
+    private const int Big = Game.SyncSaveLimit + 500;
+
+    public void Dispose()
+    {
+        Game.Reset();
+    }
+
+    [Fact]
+    public void The_worker_writes_the_game_as_copied_though_play_changes_it_meanwhile()
+    {
+        LargeGame.Build(Big);
+        LargeGame.Mark(2);
+        var expected = SaveFixture.Record(Game.SaveGame);
+        var store = new GatedStore();
+        Game.Store = store;
+
+        Assert.True(Game.TrySaveGame(AWait: false));
+        Assert.True(Game.IsSaving);
+        // Play goes on while the write waits for the disk.
+        Change(Game.GE!);
+        store.Open();
+
+        Assert.True(Game.FinishSave(), Game.StoreFailure);
+        Assert.Equal(expected, store.Entries);
+        Assert.NotEqual(expected, SaveFixture.Record(Game.SaveGame));
+    }
+
+    [Theory]
+    [InlineData(Big)]
+    [InlineData(Game.SyncSaveLimit)]
+    public void A_write_failing_on_the_worker_is_told_once_and_asked_about_before_leaving(int characters)
+    {
+        LargeGame.Build(characters);
+        LargeGame.Mark(1);
+        var store = new GatedStore { Full = true };
+        store.Open();
+        Game.Store = store;
+
+        Game.TrySaveGame(AWait: false);
+        SpinWait.SpinUntil(() => !Game.IsSaving);
+
+        Assert.NotNull(Game.TakeStoreNotice());
+        Assert.Null(Game.TakeStoreNotice());
+        Assert.NotNull(Game.StoreFailure);
+        Assert.NotNull(Game.LeaveQuestion());
+
+        // The disk has room again: the next save clears the failure.
+        store.Full = false;
+        Assert.True(Game.TrySaveGame(AWait: false));
+        Assert.True(Game.FinishSave());
+        Assert.Null(Game.LeaveQuestion());
+        Assert.Equal(1, store.Writes);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_save_asked_for_while_one_is_writing_waits_for_it_and_then_writes_the_newer_game(bool leaving)
+    {
+        LargeGame.Build(Big);
+        LargeGame.Mark(1);
+        var store = new GatedStore();
+        Game.Store = store;
+        Assert.True(Game.TrySaveGame(AWait: false));
+        Game.GE!.Characters[0].Money = 4321;
+
+        // Another tournament's end, or leaving for the menu (which writes at once).
+        var second = Task.Run(() => Game.TrySaveGame(AWait: leaving));
+        Assert.NotSame(second, await Task.WhenAny(second, Task.Delay(200)));
+        store.Open();
+        Assert.True(await second.WaitAsync(TimeSpan.FromMinutes(1)));
+        Assert.True(Game.FinishSave());
+
+        Assert.Equal(2, store.Writes);
+        Assert.Equal(1, store.MostAtOnce);
+        Assert.Contains(("GC_0_31", "4321"), store.Entries);
+    }
+
+    [Fact]
+    public void Leaving_for_the_menu_waits_for_the_write_then_stores_on_disk_a_game_that_loads()
+    {
+        using var folder = new TempFolder();
+        LargeGame.Build(Big);
+        LargeGame.Mark(3);
+        Game.Store = SqliteKeyValueStore.InFolder(folder.Path);
+
+        Assert.True(Game.TrySaveGame(AWait: false));
+        Assert.True(Game.FinishSave(), Game.StoreFailure);
+        Game.Store.Dispose();
+        Game.Store = SqliteKeyValueStore.InFolder(folder.Path);
+
+        Assert.True(SaveFixture.Continue(), Game.LoadErrorReason);
+        Assert.Equal(3, LargeGame.CheckWhole(Big));
+    }
+
+    // Names, goods, money and the chronicle: everything a frame of play may touch.
+    private static void Change(GameEngine ge)
+    {
+        foreach (var c in ge.Characters)
+        {
+            c.Name += "!";
+            c.Money++;
+            c.CountOres[0]++;
+            c.Vital.Exp++;
+        }
+        ge.CurrentTurn++;
+        ge.Chronicle.Deeds[0]++;
+        ge.Chronicle.Tourments.Clear();
+        ge.Chronicle.Deaths.RemoveAt(0);
+    }
+
+    /// <summary>A store in memory whose writes wait until opened, keeping what the last one wrote.</summary>
+    private sealed class GatedStore : IKeyValueStore, IKeyValueWriter
+    {
+        private readonly ManualResetEventSlim gate = new();
+        private int atOnce;
+
+        public List<(string Key, string Value)> Entries { get; } = [];
+
+        public volatile bool Full;
+
+        public int Writes { get; private set; }
+
+        public int MostAtOnce { get; private set; }
+
+        public bool IsEmpty => Entries.Count == 0;
+
+        public void Open() => gate.Set();
+
+        public int GetInt(ReadOnlySpan<char> AKey, int ADefault) => ADefault;
+
+        public string GetString(ReadOnlySpan<char> AKey, string ADefault) => ADefault;
+
+        public bool HasKey(ReadOnlySpan<char> AKey) => false;
+
+        public void SetInt(ReadOnlySpan<char> AKey, int AValue) =>
+            Entries.Add((AKey.ToString(), AValue.ToString(CultureInfo.InvariantCulture)));
+
+        public void SetString(ReadOnlySpan<char> AKey, string AValue) => Entries.Add((AKey.ToString(), "\"" + AValue + "\""));
+
+        public void Write(Action<IKeyValueWriter> ASave)
+        {
+            MostAtOnce = Math.Max(MostAtOnce, Interlocked.Increment(ref atOnce));
+            try
+            {
+                gate.Wait();
+                if (Full)
+                {
+                    throw new IOException("disk full");
+                }
+                Entries.Clear();
+                ASave(this);
+                Writes++;
+            }
+            finally
+            {
+                Interlocked.Decrement(ref atOnce);
+            }
+        }
+
+        public string? SetAside() => null;
+
+        public void Dispose() => gate.Dispose();
+    }
+}
