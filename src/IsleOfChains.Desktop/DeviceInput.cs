@@ -16,6 +16,7 @@ internal sealed class DeviceInput
 {
     private readonly List<ButtonEdge> edges = [];
     private readonly List<DeviceKey> keys = [];
+    private readonly List<char> letters = [];
     private readonly StringBuilder chars = new();
     private readonly List<bool> rawChanges = [];
     private bool down;
@@ -57,8 +58,10 @@ internal sealed class DeviceInput
         var f = new FrameInput { Mouse = mouse, Down = down, Wheel = wheel, Chars = chars.ToString() };
         f.Buttons.AddRange(edges);
         f.Keys.AddRange(keys);
+        f.Letters.AddRange(letters);
         edges.Clear();
         keys.Clear();
+        letters.Clear();
         chars.Clear();
         wheel = 0;
         return f;
@@ -99,7 +102,11 @@ internal sealed class DeviceInput
         }
         for (var k = (KeyboardKey)Raylib.GetKeyPressed(); k != KeyboardKey.Null; k = (KeyboardKey)Raylib.GetKeyPressed())
         {
-            if (FrameInput.Map(k) is { } key)
+            if (KeyMap.LetterOf(k) is { } letter)
+            {
+                letters.Add(letter);
+            }
+            else if (FrameInput.Map(k) is { } key)
             {
                 var shift = Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift);
                 Key(key == DeviceKey.Tab && shift ? DeviceKey.ShiftTab : key);

@@ -19,18 +19,11 @@ internal enum DeviceKey
     Down,
     Left,
     Right,
-    /// <summary>The A key, whatever letter the layout types on it.</summary>
-    A,
-    Digit0,
-    Digit1,
-    Digit2,
-    Digit3,
-    Digit4,
-    Digit5,
-    Digit6,
-    Digit7,
-    Digit8,
-    Digit9,
+    PageUp,
+    PageDown,
+    Home,
+    End,
+    F1,
 }
 
 /// <summary>One frame of input, from the devices or from a script, in canvas coordinates.</summary>
@@ -45,6 +38,8 @@ internal sealed class FrameInput
     public float Wheel;
     public string Chars = "";
     public readonly List<DeviceKey> Keys = [];
+    /// <summary>Letter and digit keys pressed, by their place on the keyboard (see <see cref="KeyMap.LetterOf"/>).</summary>
+    public readonly List<char> Letters = [];
 
     public static DeviceKey? Map(KeyboardKey k) => k switch
     {
@@ -58,13 +53,15 @@ internal sealed class FrameInput
         KeyboardKey.Down => DeviceKey.Down,
         KeyboardKey.Left => DeviceKey.Left,
         KeyboardKey.Right => DeviceKey.Right,
-        KeyboardKey.A => DeviceKey.A,
-        >= KeyboardKey.Zero and <= KeyboardKey.Nine => DeviceKey.Digit0 + (k - KeyboardKey.Zero),
-        >= KeyboardKey.Kp0 and <= KeyboardKey.Kp9 => DeviceKey.Digit0 + (k - KeyboardKey.Kp0),
+        KeyboardKey.PageUp => DeviceKey.PageUp,
+        KeyboardKey.PageDown => DeviceKey.PageDown,
+        KeyboardKey.Home => DeviceKey.Home,
+        KeyboardKey.End => DeviceKey.End,
+        KeyboardKey.F1 => DeviceKey.F1,
         _ => null,
     };
 
-    /// <summary>Hands the frame to the scenes: presses and releases in order, the pointer, wheel, typed text, keys. F11 is the window's own.</summary>
+    /// <summary>Hands the frame to the scenes: presses and releases in order, the pointer, wheel, typed text, keys, letter keys. F11 is the window's own.</summary>
     public void Route(SceneHost host, Action toggleFullscreen)
     {
         var ui = host.Input;
@@ -104,16 +101,14 @@ internal sealed class FrameInput
                 case DeviceKey.Enter:
                     host.Key(NavKey.Enter);
                     break;
-                case DeviceKey.A:
-                    host.Shortcut('A');
-                    break;
-                case >= DeviceKey.Digit0 and <= DeviceKey.Digit9:
-                    host.Shortcut((char)('0' + (k - DeviceKey.Digit0)));
-                    break;
                 default:
                     host.Key(KeyMap.ToNav(k), shift: k == DeviceKey.ShiftTab);
                     break;
             }
+        }
+        foreach (var c in Letters)
+        {
+            host.Shortcut(c);
         }
     }
 }

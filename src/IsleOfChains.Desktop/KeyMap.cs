@@ -1,4 +1,5 @@
 using IsleOfChains.Platform.UI;
+using Raylib_cs;
 
 namespace IsleOfChains.Desktop;
 
@@ -14,6 +15,20 @@ internal static class KeyMap
         DeviceKey.Left => NavKey.Left,
         DeviceKey.Right => NavKey.Right,
         DeviceKey.Enter => NavKey.Enter,
+        DeviceKey.PageUp => NavKey.PageUp,
+        DeviceKey.PageDown => NavKey.PageDown,
+        DeviceKey.Home => NavKey.Home,
+        DeviceKey.End => NavKey.End,
+        DeviceKey.F1 => NavKey.Help,
         _ => NavKey.Escape,
+    };
+
+    /// <summary>A letter or digit key by its place on the keyboard (A–Z, 0–9), whatever layout types through it; null for any other.</summary>
+    public static char? LetterOf(KeyboardKey k) => k switch
+    {
+        >= KeyboardKey.A and <= KeyboardKey.Z => (char)('A' + (k - KeyboardKey.A)),
+        >= KeyboardKey.Zero and <= KeyboardKey.Nine => (char)('0' + (k - KeyboardKey.Zero)),
+        >= KeyboardKey.Kp0 and <= KeyboardKey.Kp9 => (char)('0' + (k - KeyboardKey.Kp0)),
+        _ => null,
     };
 }

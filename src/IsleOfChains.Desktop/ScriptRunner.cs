@@ -10,7 +10,7 @@ internal sealed class ScriptFailure(string message) : Exception(message);
 
 /// <summary>
 /// Drives the window from a plain-text script, one frame of input at a time through the same route
-/// the devices use. Lines: wait SECONDS, tap NAME, tapif NAME, hover NAME, click X Y, key NAME, type TEXT,
+/// the devices use. Lines: wait SECONDS, tap NAME, tapif NAME, hover NAME, click X Y, key NAME, keyif NAME KEY, type TEXT,
 /// shot FILE.png, expect TEXT, waitfor NAME [SECONDS], waitscene NAME [SECONDS], battle KIND; blank lines and lines
 /// starting with # are skipped.
 /// </summary>
@@ -79,7 +79,8 @@ internal sealed class ScriptRunner
             "battle" => BattleTrial.Kinds.Contains(arg),
             "waitscene" => TryWaitArg(arg, out var scene, out _) && SceneOf.ContainsKey(scene),
             "click" => TryPoint(arg, out _),
-            "key" => KeyOf(arg) != null,
+            "key" => KeyOf(arg) != null || LetterOf(arg) != null,
+            "keyif" => SplitKeyIf(arg) is { } kf && (KeyOf(kf.Key) != null || LetterOf(kf.Key) != null),
             "shot" => arg.EndsWith(".png", StringComparison.OrdinalIgnoreCase),
             _ => throw Fail(line, $"unknown command '{verb}'"),
         };
@@ -175,8 +176,16 @@ internal sealed class ScriptRunner
                     TryPoint(arg, out var p);
                     return Press(f, p);
                 case "key":
-                    f.Keys.Add(KeyOf(arg)!.Value);
+                    AddKey(f, arg);
                     return f;
+                case "keyif":
+                    var (shown, keyName) = SplitKeyIf(arg)!.Value;
+                    if (host.FindShown(shown) != null)
+                    {
+                        AddKey(f, keyName);
+                        return f;
+                    }
+                    continue;
                 case "type":
                     f.Chars = arg;
                     return f;
@@ -270,6 +279,29 @@ internal sealed class ScriptRunner
         return true;
     }
 
+    private static void AddKey(FrameInput f, string name)
+    {
+        if (LetterOf(name) is { } letter)
+        {
+            f.Letters.Add(letter);
+        }
+        else
+        {
+            f.Keys.Add(KeyOf(name)!.Value);
+        }
+    }
+
+    // "keyif NAME KEY": the widget to look for, then the key.
+    private static (string Name, string Key)? SplitKeyIf(string arg)
+    {
+        var cut = arg.LastIndexOf(' ');
+        return cut > 0 && cut < arg.Length - 1 ? (arg[..cut].Trim(), arg[(cut + 1)..]) : null;
+    }
+
+    // A letter or digit key by its place on the keyboard: one of a–z (either case) or 0–9.
+    private static char? LetterOf(string name) =>
+        name.Length == 1 && char.ToUpperInvariant(name[0]) is var c && (c is >= 'A' and <= 'Z' or >= '0' and <= '9') ? c : null;
+
     private static DeviceKey? KeyOf(string name) => name.ToLowerInvariant() switch
     {
         "escape" or "esc" or "back" => DeviceKey.Escape,
@@ -283,8 +315,11 @@ internal sealed class ScriptRunner
         "down" => DeviceKey.Down,
         "left" => DeviceKey.Left,
         "right" => DeviceKey.Right,
-        "a" => DeviceKey.A,
-        { Length: 1 } d when d[0] is >= '0' and <= '9' => DeviceKey.Digit0 + (d[0] - '0'),
+        "pageup" => DeviceKey.PageUp,
+        "pagedown" => DeviceKey.PageDown,
+        "home" => DeviceKey.Home,
+        "end" => DeviceKey.End,
+        "f1" => DeviceKey.F1,
         _ => null,
     };
 

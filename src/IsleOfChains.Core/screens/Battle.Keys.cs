@@ -31,6 +31,8 @@ public sealed partial class Battle
         }
     }
 
+    public override void ShowKeys() => KeysCard.Open(this, Text.CLKeys.Texts.Battle);
+
     public override bool Shortcut(char key)
     {
         if (key == 'A')

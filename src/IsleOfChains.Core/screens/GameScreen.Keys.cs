@@ -33,7 +33,7 @@ public sealed partial class GameScreen
                 Host.Focus.Tab(MainPanel, shift);
                 return true;
             }
-            return false;
+            return key == NavKey.Enter && PressInEquipment();
         }
         switch (key)
         {

@@ -36,15 +36,16 @@ public sealed partial class GameScreen
         Statistic = new Stats(UIMain, DayLayout.MainRegion, locations);
     }
 
-    // Tab walks the open panel's buttons; every other key is the host's (Enter presses the focus).
+    // Tab walks the open panel's buttons; the market's rows and the statistics' pages have keys of
+    // their own; every other key is the host's (Enter presses the focus).
     private bool PanelKey(NavKey key, bool shift)
     {
-        if (key != NavKey.Tab)
+        if (key == NavKey.Tab)
         {
-            return false;
+            Host.Focus.Tab(Market.IsOpen ? Market.ShopUI : Statistic.ObjStats, shift);
+            return true;
         }
-        Host.Focus.Tab(Market.IsOpen ? Market.ShopUI : Statistic.ObjStats, shift);
-        return true;
+        return Market.IsOpen ? MarketKey(key) : StatsKey(key);
     }
 
     private bool ClosePanel()

@@ -126,6 +126,11 @@ public sealed partial class GameScreen : Scene
             return;
         }
         Market.FollowMoney();
+        // Typing on the statistics goes to the search unless the page field took it.
+        if (Statistic.IsOpen && Host.Input.Focused is not { IsShown: true } && Host.Modal.Top == null)
+        {
+            Host.Input.SetFocus(Statistic.Search);
+        }
         if (Game.isNeedStatUpdate)
         {
             UpdateStatus();

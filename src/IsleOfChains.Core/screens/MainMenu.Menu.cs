@@ -260,6 +260,7 @@ public sealed partial class MainMenu
         Root.Get<Panel>("MainUI").Visible = false;
         Root.Get<Panel>("ConfigPanel").Visible = true;
         Options.Relabel();
+        MarkOption(-1);
     }
 
     public void BackToMenu()

@@ -66,6 +66,11 @@ public abstract class Scene
     /// </summary>
     public virtual bool Shortcut(char key) => false;
 
+    /// <summary>F1: the scene opens its card of keys (<see cref="SceneHost.KeysCardName"/>); a scene with no keys of its own shows none.</summary>
+    public virtual void ShowKeys()
+    {
+    }
+
     /// <summary>The window is being closed while this scene is active; the program quits right after.</summary>
     /// <returns>Null, or what went wrong for the host to report (a game that could not be stored).</returns>
     public virtual string? WindowClosing() => null;

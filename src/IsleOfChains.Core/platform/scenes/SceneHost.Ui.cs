@@ -16,11 +16,14 @@ public sealed partial class SceneHost
     /// <summary>How the host's font measures text; a fixed-width fake until the host sets its own.</summary>
     public ITextMeasurer Measurer { get; set; } = new FixedWidthMeasurer();
 
+    /// <summary>The name of the card of a screen's keys that F1 opens and closes.</summary>
+    public const string KeysCardName = "KeysCard";
+
     /// <summary>The layer keys and Tab work in: the open box on top, else the active scene.</summary>
     public Widget? TopLayer => Modal.Top?.Box ?? Active?.Root;
 
     /// <summary>
-    /// A navigation key. A focused text field takes Enter first; Tab moves the focus ring
+    /// A navigation key. A focused text field takes Enter first (unless the ring is on a button); Tab moves the focus ring
     /// (<paramref name="shift"/> backwards); Enter and Space press the focused button, Enter an open
     /// box's default button when nothing has the focus; Escape is the back key; arrows move within a list.
     /// </summary>
@@ -28,8 +31,15 @@ public sealed partial class SceneHost
     {
         var typing = Input.Focused is { } field && field.IsShown;
         Tooltips.Hide();
+        if (key == NavKey.Help)
+        {
+            ToggleKeysCard();
+            return;
+        }
+        // A field takes only Enter and Space (typed as text) of these keys: the rest reach the scene.
+        var edits = typing && key is NavKey.Enter or NavKey.Space;
         // With no box open the active scene may take a key for its own list first.
-        if (!typing && key != NavKey.Escape && Modal.Top == null && Active?.Key(key, shift) == true)
+        if (!edits && key != NavKey.Escape && Modal.Top == null && Active?.Key(key, shift) == true)
         {
             return;
         }
@@ -44,7 +54,11 @@ public sealed partial class SceneHost
                 Focus.Tab(layer, shift);
                 break;
             case NavKey.Enter when typing:
-                Input.Key(UiKey.Enter);
+                // A button Tab put the ring on is pressed rather than the field submitted.
+                if (!Focus.Press())
+                {
+                    Input.Key(UiKey.Enter);
+                }
                 break;
             case NavKey.Enter:
                 if (!Focus.Press())
@@ -76,6 +90,17 @@ public sealed partial class SceneHost
         {
             Active?.Shortcut(char.ToUpperInvariant(key));
         }
+    }
+
+    // F1: the open card of keys closes; otherwise the active scene shows its own, over any box.
+    private void ToggleKeysCard()
+    {
+        if (Modal.Top is { Box.Name: KeysCardName } card)
+        {
+            PressIfShown(card.Cancel);
+            return;
+        }
+        Active?.ShowKeys();
     }
 
     // After every frame: stacks are laid out, a focus left behind is dropped, the tooltip rests.

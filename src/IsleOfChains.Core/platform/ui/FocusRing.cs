@@ -11,6 +11,12 @@ public enum NavKey
     Down,
     Left,
     Right,
+    PageUp,
+    PageDown,
+    Home,
+    End,
+    /// <summary>F1: the card of the screen's keys.</summary>
+    Help,
 }
 
 /// <summary>
@@ -25,6 +31,12 @@ public sealed class FocusRing
     public Button? Current { get; private set; }
 
     public void Clear() => Current = null;
+
+    /// <summary>Puts the ring on <paramref name="button"/> (a screen's own keys choose it); null clears it.</summary>
+    public void Set(Button? button) => Current = button;
+
+    /// <summary>The shown, interactable buttons of <paramref name="layer"/> in the order Tab walks them.</summary>
+    public static IReadOnlyList<Button> ButtonsOf(Widget layer) => Focusable(layer);
 
     /// <summary>Moves to the next (or previous) button of <paramref name="layer"/>.</summary>
     public void Tab(Widget layer, bool backwards)

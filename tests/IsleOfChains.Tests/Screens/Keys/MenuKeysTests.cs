@@ -1,0 +1,119 @@
+using IsleOfChains.Platform.UI;
+using IsleOfChains.Screens;
+
+namespace IsleOfChains.Tests.SceneTests;
+
+/// <summary>The menu and its options panel played with keys only.</summary>
+[Collection("Game")]
+public sealed class MenuKeysTests
+{
+    public MenuKeysTests() => Game.Reset();
+
+    [Theory]
+    [InlineData("down", "ENGPanel", "ENG", 0, 0, true)]
+    [InlineData("down right", "RUSPanel", "RUS", 0, 0, true)]
+    [InlineData("down right left", "ENGPanel", "ENG", 0, 0, true)]
+    [InlineData("down down right right", "ButtonDiff", "ENG", 2, 0, true)]
+    [InlineData("down down right right left", "ButtonDiff", "ENG", 1, 0, true)]
+    [InlineData("down down left", "ButtonDiff", "ENG", 0, 0, true)]
+    [InlineData("up up left left", "ButtonCount", "ENG", 0, 2, true)]
+    [InlineData("up up left right", "ButtonCount", "ENG", 0, 0, true)]
+    [InlineData("up right", "soundswitch", "ENG", 0, 0, false)]
+    [InlineData("up down down down down down up", "ButtonCount", "ENG", 0, 0, true)]
+    public void Up_and_Down_walk_the_choosers_and_Left_and_Right_change_the_one_with_the_ring(
+        string keys, string ring, string lang, int difficulty, int population, bool sound)
+    {
+        var d = new SceneDriver();
+        KeyPress.Keys(d.Host, keys);
+
+        Assert.Equal(ring, d.Host.Focus.Current?.Name);
+        Assert.Equal(lang, MainMenu.LANG);
+        Assert.Equal(difficulty, Game.sDiffVal);
+        Assert.Equal(population, Game.sCountVal);
+        Assert.Equal(sound, Game.Settings.SoundOn);
+    }
+
+    [Theory]
+    [InlineData("enter")]
+    [InlineData("down down right enter")]
+    public void Enter_starts_a_new_game_from_the_choosers(string keys)
+    {
+        var d = new SceneDriver();
+        KeyPress.Keys(d.Host, keys);
+        Assert.Equal("NewGamePressed", MainMenu.NeedLoadParam);
+    }
+
+    [Fact]
+    public void Enter_on_a_flag_Tab_ringed_switches_the_language_and_starts_nothing()
+    {
+        var d = new SceneDriver();
+        KeyPress.Keys(d.Host, "tab tab tab");
+        Assert.Equal("RUSPanel", d.Host.Focus.Current?.Name);
+        KeyPress.Keys(d.Host, "enter");
+        Assert.Equal("RUS", MainMenu.LANG);
+        Assert.Null(MainMenu.NeedLoadParam);
+    }
+
+    [Fact]
+    public void Enter_presses_the_button_Tab_put_the_ring_on_instead()
+    {
+        var d = new SceneDriver();
+        KeyPress.Keys(d.Host, "tab tab");
+        Assert.Equal("ConfigButton", d.Host.Focus.Current?.Name);
+        KeyPress.Keys(d.Host, "enter");
+        Assert.True(d.Shown("ConfigPanel"));
+        Assert.Null(MainMenu.NeedLoadParam);
+    }
+
+    [Theory]
+    [InlineData("down down right right", "DiffSlider", 2, null)]
+    [InlineData("down down down right left left", "BrutalSlider", -1, null)]
+    [InlineData("down", null, 0, "FullscreenSwitch")]
+    [InlineData("up", null, 0, "ConfigClose")]
+    public void On_the_options_the_arrows_pick_a_slider_or_a_switch_and_move_the_slider(string keys, string? slider, int delta, string? ring)
+    {
+        var d = new SceneDriver();
+        KeyPress.Keys(d.Host, "o");
+        Assert.True(d.Shown("ConfigPanel"));
+        var before = slider == null ? 0 : d.Menu.Root.Get<Slider>(slider).Value;
+
+        KeyPress.Keys(d.Host, keys);
+
+        Assert.Equal(ring, d.Host.Focus.Current?.Name);
+        if (slider != null)
+        {
+            Assert.Equal(Math.Clamp(before + delta, 0, Config.MaxPosition), d.Menu.Root.Get<Slider>(slider).Value);
+        }
+    }
+
+    [Fact]
+    public void Enter_on_a_switch_turns_it_and_Escape_goes_back_to_the_menu()
+    {
+        var d = new SceneDriver();
+        var tips = Game.Settings.TipsBetweenBattles;
+        KeyPress.Keys(d.Host, "o down down down down enter");
+        Assert.NotEqual(tips, Game.Settings.TipsBetweenBattles);
+        KeyPress.Keys(d.Host, "esc");
+        Assert.False(d.Shown("ConfigPanel"));
+        Assert.True(d.Shown("NewGame"));
+    }
+
+    [Theory]
+    [InlineData("ENG", "Keys", "New game")]
+    [InlineData("RUS", "Клавиши", "Новая игра")]
+    public void F1_shows_the_menus_keys_in_the_language_and_F1_or_Escape_closes_them(string lang, string title, string enterLine)
+    {
+        var d = new SceneDriver(lang == "RUS" ? "ru_RU.UTF-8" : "en_US.UTF-8");
+        KeyPress.Keys(d.Host, "f1");
+        Assert.True(d.Shown("KeysCard"));
+        Assert.Equal(title, d.Text("KeysCardTitle"));
+        Assert.Equal(enterLine, d.Text("KeysCardWhat2"));
+        // The card takes the keys while it is up: Down moves no chooser.
+        KeyPress.Keys(d.Host, "down f1");
+        Assert.False(d.Shown("KeysCard"));
+        Assert.Null(d.Host.Focus.Current);
+        KeyPress.Keys(d.Host, "f1 esc");
+        Assert.False(d.Shown("KeysCard"));
+        Assert.True(d.Shown("NewGame"));
+    }
+}
