@@ -29,6 +29,7 @@ internal sealed class GameWindow : IDisposable
     private readonly DisplayEvents? raw;
     private readonly SlowFrameLog? slow = SlowFrameLog.FromEnvironment();
     private bool redrawnLast;
+    private TextureFilter canvasFilter = TextureFilter.Bilinear;
     private RenderTexture2D canvas;
     private (int W, int H, bool Focused) lastShown;
     private double lastPresent = double.NegativeInfinity;
@@ -180,7 +181,15 @@ internal sealed class GameWindow : IDisposable
         lastShown = shown;
         lastPresent = time;
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(Color.Black);
+        // Shown pixel for pixel, the canvas covers the window: no bars to clear, and a sample at
+        // each texel's centre, which bilinear filtering would only blend with weight one, is
+        // cheaper unfiltered under a software renderer.
+        var exact = scale == 1 && offset == Vector2.Zero;
+        if (!exact)
+        {
+            Raylib.ClearBackground(Color.Black);
+        }
+        SetCanvasFilter(exact ? TextureFilter.Point : TextureFilter.Bilinear);
         var src = new Rectangle(0, 0, canvas.Texture.Width, -canvas.Texture.Height);
         var dest = new Rectangle(offset.X, offset.Y, CanvasW * scale, CanvasH * scale);
         Raylib.DrawTexturePro(canvas.Texture, src, dest, Vector2.Zero, 0, Color.White);
@@ -204,6 +213,15 @@ internal sealed class GameWindow : IDisposable
         Raylib.EndTextureMode();
     }
 
+    private void SetCanvasFilter(TextureFilter filter)
+    {
+        if (filter != canvasFilter)
+        {
+            Raylib.SetTextureFilter(canvas.Texture, filter);
+            canvasFilter = filter;
+        }
+    }
+
     // The canvas follows the shown size, never below half the design size.
     private void FitCanvas(float scale)
     {
@@ -213,6 +231,7 @@ internal sealed class GameWindow : IDisposable
         {
             Raylib.UnloadRenderTexture(canvas);
             canvas = NewCanvas(w, h);
+            canvasFilter = TextureFilter.Bilinear;
             changes.Invalidate();
         }
     }
