@@ -27,6 +27,9 @@ internal sealed class GameWindow : IDisposable
     private readonly CanvasChanges changes = new();
     private readonly DeviceInput devices = new();
     private readonly DisplayEvents? raw;
+    private readonly SlowFrameLog? slow = SlowFrameLog.FromEnvironment();
+    private bool redrawnLast;
+    private TextureFilter canvasFilter = TextureFilter.Bilinear;
     private RenderTexture2D canvas;
     private (int W, int H, bool Focused) lastShown;
     private double lastPresent = double.NegativeInfinity;
@@ -96,10 +99,13 @@ internal sealed class GameWindow : IDisposable
                 break;
             }
             var start = pacer.Now;
+            slow?.Begin();
+            var lazyBefore = textures.PaintedInFrame;
             // The devices' input is gathered in any case, so that a script's run does not pile it up.
             var fromDevices = devices.TakeFrame();
             var input = script?.NextFrame(host) ?? fromDevices;
             input.Route(host, ToggleFullscreen);
+            slow?.End("input");
             if (services.TakeFullscreenRequest() is { } wanted && wanted != Raylib.IsWindowFullscreen())
             {
                 ToggleFullscreen();
@@ -108,17 +114,22 @@ internal sealed class GameWindow : IDisposable
             last = start;
             time += dt;
             host.Frame(dt);
+            slow?.End("step");
             if (services.QuitRequested)
             {
                 script?.QuitEarly();
                 break;
             }
             var hover = host.Input.HitTest(input.Mouse.X, input.Mouse.Y)?.TapHandler();
+            slow?.End("hover");
             DrawFrame(host, hover, input.Down, time);
             // A shown frame ends with raylib's own poll: read it before the next one.
             devices.ReadDevices(ToCanvas, raw);
+            slow?.End("poll");
             script?.AfterDraw(SaveCanvas);
+            slow?.End("shot");
             stats?.Frame((pacer.Now - start) * 1000);
+            slow?.Finish(host.Active?.Name ?? "-", redrawnLast, textures.PaintedInFrame - lazyBefore);
             if (script is { Finished: true })
             {
                 break;
@@ -147,10 +158,12 @@ internal sealed class GameWindow : IDisposable
         var (scale, offset) = Letterbox();
         FitCanvas(scale);
         var redrawn = changes.NeedsRedraw(host, hover, down, time, canvas.Texture.Width, canvas.Texture.Height);
+        redrawnLast = redrawn;
         if (redrawn)
         {
             DrawCanvas(host, hover, down, time);
         }
+        slow?.End("canvas");
         // The window keeps what it shows: a still frame is not shown again, which under a software
         // renderer costs as much as drawing it. It is shown again when the window changed or lost
         // its pixels (uncovered without a compositor); where that cannot be told, now and then.
@@ -168,11 +181,20 @@ internal sealed class GameWindow : IDisposable
         lastShown = shown;
         lastPresent = time;
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(Color.Black);
+        // Shown pixel for pixel, the canvas covers the window: no bars to clear, and a sample at
+        // each texel's centre, which bilinear filtering would only blend with weight one, is
+        // cheaper unfiltered under a software renderer.
+        var exact = scale == 1 && offset == Vector2.Zero;
+        if (!exact)
+        {
+            Raylib.ClearBackground(Color.Black);
+        }
+        SetCanvasFilter(exact ? TextureFilter.Point : TextureFilter.Bilinear);
         var src = new Rectangle(0, 0, canvas.Texture.Width, -canvas.Texture.Height);
         var dest = new Rectangle(offset.X, offset.Y, CanvasW * scale, CanvasH * scale);
         Raylib.DrawTexturePro(canvas.Texture, src, dest, Vector2.Zero, 0, Color.White);
         Raylib.EndDrawing();
+        slow?.End("present");
     }
 
     private void DrawCanvas(SceneHost host, Platform.UI.Widget? hover, bool down, double time)
@@ -191,6 +213,15 @@ internal sealed class GameWindow : IDisposable
         Raylib.EndTextureMode();
     }
 
+    private void SetCanvasFilter(TextureFilter filter)
+    {
+        if (filter != canvasFilter)
+        {
+            Raylib.SetTextureFilter(canvas.Texture, filter);
+            canvasFilter = filter;
+        }
+    }
+
     // The canvas follows the shown size, never below half the design size.
     private void FitCanvas(float scale)
     {
@@ -200,6 +231,7 @@ internal sealed class GameWindow : IDisposable
         {
             Raylib.UnloadRenderTexture(canvas);
             canvas = NewCanvas(w, h);
+            canvasFilter = TextureFilter.Bilinear;
             changes.Invalidate();
         }
     }

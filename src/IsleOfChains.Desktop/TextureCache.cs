@@ -16,6 +16,9 @@ internal sealed class TextureCache(IPictureSource source) : IDisposable
     /// <summary>Paints every picture ahead on worker threads with <paramref name="threadSafe"/>; the source stays the fallback.</summary>
     public void WarmWith(IPictureSource threadSafe) => warmer ??= new PictureWarmer(threadSafe);
 
+    /// <summary>How many textures were made inside frames, by <see cref="Get"/> (for the slow-frame log).</summary>
+    public int PaintedInFrame { get; private set; }
+
     /// <summary>The texture of an id, or null when the source knows no picture for it.</summary>
     public Texture2D? Get(string id)
     {
@@ -25,6 +28,7 @@ internal sealed class TextureCache(IPictureSource source) : IDisposable
             var picture = warmer != null && warmer.TryTake(id, out var ahead) && ahead != null ? ahead : source.Paint(id);
             tex = Upload(picture);
             textures[id] = tex;
+            PaintedInFrame++;
         }
         return tex;
     }
