@@ -2,6 +2,8 @@ using IsleOfChains.Flow;
 using IsleOfChains.Platform.Store;
 using IsleOfChains.Sim;
 
+using static IsleOfChains.Tests.Save.AutopilotPlay;
+
 namespace IsleOfChains.Tests.Chronicle;
 
 /// <summary>
@@ -151,42 +153,5 @@ public sealed class ChronicleGameTests : IDisposable
                     throw new InvalidOperationException("stuck at " + ge.StadGame);
             }
         }
-    }
-
-    private static MemoryKeyValueStore Copy(MemoryKeyValueStore AFrom, Func<string, bool> AKeep)
-    {
-        var from = AFrom.Map;
-        var copy = new MemoryKeyValueStore();
-        copy.Write(w =>
-        {
-            for (var k = 0; k < from.Count; k++)
-            {
-                var key = from.KeyAt(k).ToString();
-                if (!AKeep(key))
-                {
-                    continue;
-                }
-                var (i, s) = from.ValueAt(k);
-                if (s != null)
-                {
-                    w.SetString(key, s);
-                }
-                else
-                {
-                    w.SetInt(key, i);
-                }
-            }
-        });
-        return copy;
-    }
-
-    private static GameEngine Continue(MemoryKeyValueStore AStore)
-    {
-        Game.Store = AStore;
-        var ge = new GameEngine(Game.MaxCharacter);
-        Game.GE = ge;
-        ge.InitGame(1);
-        Assert.Null(Game.LoadError);
-        return ge;
     }
 }

@@ -29,27 +29,38 @@ internal static class AutopilotPlay
     }
 
     /// <summary>A copy of what the memory store holds now, as a separate store.</summary>
-    public static MemoryKeyValueStore Snapshot()
+    public static MemoryKeyValueStore Snapshot() => Copy((MemoryKeyValueStore)Game.Store);
+
+    /// <summary>A copy of <paramref name="AFrom"/>'s entries (those <paramref name="AKeep"/> takes, else all) as a separate store.</summary>
+    public static MemoryKeyValueStore Copy(MemoryKeyValueStore AFrom, Func<string, bool>? AKeep = null)
     {
-        var from = ((MemoryKeyValueStore)Game.Store).Map;
+        var from = AFrom.Map;
         var copy = new MemoryKeyValueStore();
         copy.Write(w =>
         {
             for (var k = 0; k < from.Count; k++)
             {
+                var key = from.KeyAt(k);
+                if (AKeep != null && !AKeep(key.ToString()))
+                {
+                    continue;
+                }
                 var (i, s) = from.ValueAt(k);
                 if (s != null)
                 {
-                    w.SetString(from.KeyAt(k), s);
+                    w.SetString(key, s);
                 }
                 else
                 {
-                    w.SetInt(from.KeyAt(k), i);
+                    w.SetInt(key, i);
                 }
             }
         });
         return copy;
     }
+
+    /// <summary>Continue, as the main menu does it, on an island of the population chosen now.</summary>
+    public static GameEngine Continue(MemoryKeyValueStore AStore) => Continue(AStore, Game.MaxCharacter);
 
     /// <summary>Continue, as the main menu does it: a fresh engine, then InitGame(1).</summary>
     public static GameEngine Continue(MemoryKeyValueStore AStore, int APopulation)

@@ -204,15 +204,4 @@ public sealed class ContinueTests : IDisposable
         }
         return days;
     }
-
-    /// <summary>Continue, as the main menu does it: a fresh engine, then InitGame(1).</summary>
-    private static GameEngine Continue(MemoryKeyValueStore AStore)
-    {
-        Game.Store = AStore;
-        var ge = new GameEngine(Game.MaxCharacter);
-        Game.GE = ge;
-        ge.InitGame(1);
-        Assert.Null(Game.LoadError);
-        return ge;
-    }
 }
