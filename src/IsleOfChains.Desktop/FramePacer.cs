@@ -14,11 +14,15 @@ internal sealed class FramePacer(double framesPerSecond)
     private readonly double frameSeconds = 1 / framesPerSecond;
     private double next = -1;
 
+    /// <summary>Seconds left until the frame waited for is due.</summary>
+    public double Left => next - Now;
+
     /// <summary>Seconds since the pacer was made.</summary>
     public double Now => clock.Elapsed.TotalSeconds;
 
     /// <summary>Waits until the next frame is due, polling meanwhile; at least one poll runs.</summary>
-    public void WaitForNextFrame(Action poll)
+    /// <param name="poll">Called about every millisecond with the seconds left until the next frame.</param>
+    public void WaitForNextFrame(Action<double> poll)
     {
         var now = Now;
         next = next < 0 ? now + frameSeconds : next + frameSeconds;
@@ -29,7 +33,7 @@ internal sealed class FramePacer(double framesPerSecond)
         }
         do
         {
-            poll();
+            poll(next - Now);
             if (next - Now > 0.001)
             {
                 Thread.Sleep(1);

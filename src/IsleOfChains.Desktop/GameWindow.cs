@@ -19,6 +19,8 @@ internal sealed class GameWindow : IDisposable
     private const int CanvasH = (int)Scene.CanvasHeight;
     // How often a still window is shown again where its exposure cannot be told.
     private const double RefreshSeconds = 0.5;
+    // A wait with less left than this makes no more textures: the next frame must start on time.
+    private const double UploadRoomSeconds = 0.004;
 
     private readonly Fonts fonts;
     private readonly TextureCache textures;
@@ -134,16 +136,15 @@ internal sealed class GameWindow : IDisposable
             {
                 break;
             }
-            var uploaded = false;
-            pacer.WaitForNextFrame(() =>
+            pacer.WaitForNextFrame(left =>
             {
                 Raylib.PollInputEvents();
                 devices.ReadDevices(ToCanvas, raw);
-                // One picture painted ahead becomes a texture per wait, outside the frame's own time.
-                if (!uploaded)
+                // Pictures painted ahead become textures while the window waits, outside the frames'
+                // own time, as long as the wait has room for another.
+                while (left > UploadRoomSeconds && textures.UploadOneWarmed())
                 {
-                    uploaded = true;
-                    textures.UploadOneWarmed();
+                    left = pacer.Left;
                 }
             });
         }
@@ -280,10 +281,20 @@ internal sealed class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Writes the canvas as a PNG; false when every pixel is the same colour.</summary>
-    private unsafe bool SaveCanvas(string path)
+    /// <summary>
+    /// Writes the canvas as a PNG: its pixels are read within the frame, the file is written on a
+    /// worker so that a screenshot does not stall the frame it is taken in. The task's result is
+    /// false when every pixel is the same colour.
+    /// </summary>
+    private Task<bool> SaveCanvas(string path)
     {
         var image = Raylib.LoadImageFromTexture(canvas.Texture);
+        return Task.Run(() => WriteImage(image, path));
+    }
+
+    // Raylib's image functions touch no graphics state: safe off the window's thread.
+    private static unsafe bool WriteImage(Image image, string path)
+    {
         Raylib.ImageFlipVertical(ref image);
         if (image.Width != CanvasW || image.Height != CanvasH)
         {

@@ -38,12 +38,14 @@ internal sealed class ScriptRunner
     private Vector2 mouse = new(-1, -1);
     private Vector2? releaseAt;
     private (int Line, string Path)? pendingShot;
+    // Screenshots being written, checked as they end.
+    private readonly List<(int Line, string Path, Task<bool> Write)> writing = [];
     // A waitfor or waitscene line being waited on: its failure, its test and the frames it has left.
     private (int Line, string What, Func<SceneHost, bool> Holds, int FramesLeft)? waiting;
 
     private ScriptRunner(string file) => this.file = file;
 
-    public bool Finished => next >= lines.Count && waitFrames == 0 && releaseAt == null && pendingShot == null && waiting == null;
+    public bool Finished => next >= lines.Count && waitFrames == 0 && releaseAt == null && pendingShot == null && waiting == null && writing.Count == 0;
 
     /// <summary>Screenshots written, for the closing line.</summary>
     public int Shots { get; private set; }
@@ -120,7 +122,8 @@ internal sealed class ScriptRunner
             }
             waiting = null;
         }
-        while (next < lines.Count)
+        // A busy screen holds a player's input back; the script's next line waits for it as a player would.
+        while (next < lines.Count && !host.IsBusy)
         {
             var (line, verb, arg) = lines[next++];
             current = line;
@@ -197,29 +200,49 @@ internal sealed class ScriptRunner
         return f;
     }
 
-    /// <summary>After the frame is drawn: writes a pending screenshot, failing on a blank canvas.</summary>
-    public void AfterDraw(Func<string, bool> saveCanvasReportingContent)
+    /// <summary>
+    /// After the frame is drawn: starts writing a pending screenshot, and fails on one written
+    /// blank since the last frame.
+    /// </summary>
+    /// <param name="saveCanvasReportingContent">Starts writing the canvas to the path; its result is false when the canvas is blank.</param>
+    public void AfterDraw(Func<string, Task<bool>> saveCanvasReportingContent)
     {
-        if (pendingShot is not { } shot)
+        if (pendingShot is { } shot)
         {
-            return;
+            pendingShot = null;
+            var dir = Path.GetDirectoryName(Path.GetFullPath(shot.Path));
+            if (dir != null)
+            {
+                Directory.CreateDirectory(dir);
+            }
+            writing.Add((shot.Line, shot.Path, saveCanvasReportingContent(shot.Path)));
         }
-        pendingShot = null;
-        var dir = Path.GetDirectoryName(Path.GetFullPath(shot.Path));
-        if (dir != null)
+        CheckWritten(wait: false);
+    }
+
+    // The screenshots written so far (all of them, waiting): a blank one fails the script.
+    private void CheckWritten(bool wait)
+    {
+        for (var i = 0; i < writing.Count; i++)
         {
-            Directory.CreateDirectory(dir);
+            var (line, path, write) = writing[i];
+            if (!wait && !write.IsCompleted)
+            {
+                continue;
+            }
+            writing.RemoveAt(i--);
+            if (!write.GetAwaiter().GetResult())
+            {
+                throw Fail(line, $"the screenshot {path} is blank");
+            }
+            Shots++;
         }
-        if (!saveCanvasReportingContent(shot.Path))
-        {
-            throw Fail(shot.Line, $"the screenshot {shot.Path} is blank");
-        }
-        Shots++;
     }
 
     /// <summary>The program quit (or its window was closed) before the script's end.</summary>
     public void QuitEarly()
     {
+        CheckWritten(wait: true);
         if (waitFrames > 0 || releaseAt != null || waiting != null)
         {
             throw Fail(current, "not finished: the program quit first");

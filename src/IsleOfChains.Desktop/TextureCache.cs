@@ -33,17 +33,18 @@ internal sealed class TextureCache(IPictureSource source) : IDisposable
         return tex;
     }
 
-    /// <summary>Makes one picture painted ahead a texture; for the time the window waits between frames.</summary>
-    public void UploadOneWarmed()
+    /// <summary>Makes one picture painted ahead a texture, for the time the window waits between frames; false when none was ready.</summary>
+    public bool UploadOneWarmed()
     {
         while (warmer != null && warmer.TryTakeAny(out var id, out var picture))
         {
             if (picture != null && !textures.ContainsKey(id))
             {
                 textures[id] = Upload(picture);
-                return;
+                return true;
             }
         }
+        return false;
     }
 
     public static unsafe Texture2D? Upload(PictureImage? picture)

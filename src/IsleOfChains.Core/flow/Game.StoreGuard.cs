@@ -18,8 +18,9 @@ public static partial class Game
     /// is. The first failure after a good save leaves a notice for <see cref="TakeStoreNotice"/>.
     /// </summary>
     /// <param name="AWait">
-    /// False lets an island above <see cref="SyncSaveLimit"/> characters be written on a worker
-    /// after the game is copied within the frame: the call then returns true at once, and the
+    /// False lets the game be written on a worker after it is copied within the frame (a save's
+    /// disk sync alone can outlast a frame, and its first one in a run costs tens of milliseconds
+    /// even at 50 characters): the call then returns true at once, and the
     /// write's outcome is taken (as a failure here would be) by the next <see cref="TakeStoreNotice"/>,
     /// <see cref="FinishSave"/> or save.
     /// </param>
@@ -30,13 +31,13 @@ public static partial class Game
         FinishSave();
         try
         {
-            if (AWait || GE!.Characters.Length <= SyncSaveLimit)
+            if (AWait)
             {
                 SaveGame();
                 Stored(null);
                 return true;
             }
-            if (PrepareSave(GE) is not { } snapshot)
+            if (PrepareSave(GE!) is not { } snapshot)
             {
                 return true;
             }
@@ -50,12 +51,6 @@ public static partial class Game
             return false;
         }
     }
-
-    /// <summary>
-    /// Islands up to this many characters are stored within the frame: under 10 ms at 500, most of
-    /// it the disk's sync; a whole save at 2000 takes 17 to 35 ms, more than a frame.
-    /// </summary>
-    public const int SyncSaveLimit = 500;
 
     // The write running on a worker, until its outcome is taken.
     private static Task? pendingSave;

@@ -30,11 +30,17 @@ public sealed partial class GameEngine
         }
     }
 
-    /// <summary>Islands above the menu's largest play their rivals in shares of this many a frame.</summary>
-    public const int RivalsPerFrameOfBigIsland = 800;
+    /// <summary>
+    /// Islands above <see cref="WholeDayUpTo"/> play their rivals in shares of this many a frame:
+    /// a few milliseconds of a frame, late in a long game too.
+    /// </summary>
+    public const int RivalsPerFrameOfBigIsland = 500;
 
-    /// <summary>The day screen's budget for an island of <paramref name="AMaxCharacter"/>: the whole day up to 2000 characters.</summary>
-    public static int RivalsPerFrame(int AMaxCharacter) => AMaxCharacter > 2000 ? RivalsPerFrameOfBigIsland : 0;
+    /// <summary>Islands up to this size play the rivals' whole day within the frame of the player's deed.</summary>
+    public const int WholeDayUpTo = 1000;
+
+    /// <summary>The day screen's budget for an island of <paramref name="AMaxCharacter"/>: 0 (the whole day) up to <see cref="WholeDayUpTo"/> characters.</summary>
+    public static int RivalsPerFrame(int AMaxCharacter) => AMaxCharacter > WholeDayUpTo ? RivalsPerFrameOfBigIsland : 0;
 
     /// <summary>How far the rivals' day has gone, 0 to 1, for a progress line (the arena counts as its last tenth); 1 when none is pending.</summary>
     public float DayProgress => !IsDayPending ? 1f

@@ -16,8 +16,13 @@ public sealed partial class GameScreen : Scene
 {
     private bool leaving;
 
-    // The rivals of a big island are playing out the day over frames.
+    // The rivals of a big island are playing out the day over frames, for this long so far.
     private bool rivalsPlaying;
+    private float rivalsPlayingFor;
+    private bool hidLocations;
+
+    // A day spread over a few frames leaves the screen as it is; a longer one shows its progress.
+    private const float ShowProgressAfter = 0.25f;
 
     public GameScreen()
         : base(SceneNames.Day, SceneIndex.Day)
@@ -109,6 +114,9 @@ public sealed partial class GameScreen : Scene
         Root.Get<Label>("DayNoticeOkText").Text = Game.Lang.MessageBox.MBOk.Str();
     }
 
+    /// <summary>While a big island's rivals play out the day, the screen takes no input.</summary>
+    public override bool IsBusy => rivalsPlaying || Game.GE is { IsDayPending: true };
+
     public override void Step(float dt)
     {
         if (leaving)
@@ -121,7 +129,7 @@ public sealed partial class GameScreen : Scene
             Leave(LoadParams.MainMenuPressed);
             return;
         }
-        if ((ge.IsDayPending || rivalsPlaying) && StepRivals(ge))
+        if ((ge.IsDayPending || rivalsPlaying) && StepRivals(ge, dt))
         {
             return;
         }
@@ -155,18 +163,29 @@ public sealed partial class GameScreen : Scene
         }
     }
 
-    // A big island's rivals play a share a frame; the locations wait, and the status line shows how
-    // far they are. True while they are still playing.
-    private bool StepRivals(GameEngine ge)
+    // A big island's rivals play a share a frame while input waits; when that takes a while the
+    // locations give way to the status line's progress. True while they are still playing.
+    private bool StepRivals(GameEngine ge, float dt)
     {
         // The frame the day began in has played its share already.
         if (rivalsPlaying)
         {
             ge.ContinueDay();
+            rivalsPlayingFor += dt;
+        }
+        else
+        {
+            rivalsPlayingFor = 0;
         }
         rivalsPlaying = ge.IsDayPending;
-        MainPanel.Visible = !rivalsPlaying;
-        if (rivalsPlaying)
+        var showProgress = rivalsPlaying && rivalsPlayingFor >= ShowProgressAfter;
+        if (showProgress != hidLocations)
+        {
+            // Only what this hid is shown again: an open list keeps the locations hidden.
+            hidLocations = showProgress;
+            MainPanel.Visible = !showProgress && !IsActionListOpen;
+        }
+        if (showProgress)
         {
             MainStatText.Text = Game.CustomText.RivalsPlay.Str() + ((int)(ge.DayProgress * 100)).ToString(CultureInfo.InvariantCulture) + "%";
         }

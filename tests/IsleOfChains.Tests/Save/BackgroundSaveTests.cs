@@ -6,14 +6,14 @@ using IsleOfChains.SaveChild;
 namespace IsleOfChains.Tests.Save;
 
 /// <summary>
-/// An island above <see cref="Game.SyncSaveLimit"/> is copied within the frame and written on a
-/// worker: what is written is the game as it was copied, a failure there is reported as a failed
+/// A save that need not wait is copied within the frame and written on a worker, whatever the
+/// island's size: what is written is the game as it was copied, a failure there is reported as a failed
 /// save is, and a save asked for during a write waits for it.
 /// </summary>
 [Collection("Game")]
 public sealed class BackgroundSaveTests : IDisposable
 {
-    private const int Big = Game.SyncSaveLimit + 500;
+    private const int Big = 1000;
 
     public void Dispose()
     {
@@ -42,7 +42,7 @@ public sealed class BackgroundSaveTests : IDisposable
 
     [Theory]
     [InlineData(Big)]
-    [InlineData(Game.SyncSaveLimit)]
+    [InlineData(50)]
     public void A_write_failing_on_the_worker_is_told_once_and_asked_about_before_leaving(int characters)
     {
         LargeGame.Build(characters);

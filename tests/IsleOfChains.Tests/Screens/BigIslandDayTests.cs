@@ -1,3 +1,5 @@
+using IsleOfChains.Platform.UI;
+using IsleOfChains.Platform.Scenes;
 using IsleOfChains.Flow;
 using IsleOfChains.Tests.Flow;
 
@@ -18,7 +20,8 @@ public sealed class BigIslandDayTests
         d.Tap("Mine");
         d.Tap("Craft");
         Assert.True(ge.IsDayPending);
-        d.Frames(1);
+        // A quarter of a second in, the day is still playing and says how far it is.
+        d.Frames(16);
 
         Assert.True(ge.IsDayPending);
         Assert.False(d.Shown("Mine"));
@@ -32,9 +35,44 @@ public sealed class BigIslandDayTests
     }
 
     [Fact]
-    public void The_menus_islands_play_the_day_in_one_call_as_before()
+    public void An_island_of_2000_plays_its_day_over_a_few_frames_holding_input_back_meanwhile()
     {
         FlowFixture.ToFirstDay(2000);
+        var d = new DayDriver();
+        var ge = DayDriver.GE;
+        d.Tap("Mine");
+        d.Tap("Craft");
+        Assert.True(ge.IsDayPending);
+        Assert.True(d.Host.IsBusy);
+
+        // The screen stays as it is, and neither a tap, a key nor the back key acts on it.
+        d.Tap("Tree");
+        d.Host.Key(NavKey.Tab);
+        d.Host.Key(NavKey.Enter);
+        d.Host.Back();
+        Assert.False(d.Screen.IsActionListOpen);
+        Assert.Equal(0, ge.CurrentTurn);
+        var frames = 0;
+        while (ge.IsDayPending)
+        {
+            Assert.True(d.Shown("Mine"));
+            d.Frames(1);
+            frames++;
+            Assert.True(frames < 10, "the day did not end");
+        }
+        d.Frames(1);
+
+        Assert.False(d.Host.IsBusy);
+        Assert.Equal(1, ge.CurrentTurn);
+        Assert.Equal(SceneNames.Day, d.Host.Active!.Name);
+        d.Tap("Tree");
+        Assert.True(d.Screen.IsActionListOpen);
+    }
+
+    [Fact]
+    public void Islands_up_to_a_thousand_play_the_day_in_one_call_as_before()
+    {
+        FlowFixture.ToFirstDay(GameEngine.WholeDayUpTo);
         var d = new DayDriver();
         d.Tap("Mine");
         d.Tap("Craft");

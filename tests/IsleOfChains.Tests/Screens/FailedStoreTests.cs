@@ -38,6 +38,8 @@ public sealed class FailedStoreTests : IDisposable
             }
             store.Full = store.Attempts < 2;
             Step(ge, pilot);
+            // The tournament's save is written on a worker: it ends before the disk changes.
+            Game.FinishSave();
             Assert.True(ge.CurrentTurn < 200, "the tournaments stopped coming");
         }
 

@@ -49,6 +49,12 @@ public abstract class Scene
     /// </summary>
     public virtual bool Animating => false;
 
+    /// <summary>
+    /// True while the scene works through something over several frames (a big island's day) that
+    /// nothing may interrupt: the host holds back taps, the wheel, typing and keys meanwhile.
+    /// </summary>
+    public virtual bool IsBusy => false;
+
     /// <summary>The device's back key (Escape).</summary>
     public virtual void Back()
     {

@@ -29,6 +29,10 @@ public sealed partial class SceneHost
     /// </summary>
     public void Key(NavKey key, bool shift = false)
     {
+        if (IsBusy)
+        {
+            return;
+        }
         var typing = Input.Focused is { } field && field.IsShown;
         Tooltips.Hide();
         if (key == NavKey.Help)
@@ -81,7 +85,7 @@ public sealed partial class SceneHost
     /// <summary>A letter or digit key (by its key cap) for the active scene, while no box is open and nobody types.</summary>
     public void Shortcut(char key)
     {
-        if (Input.Focused is { } field && field.IsShown)
+        if (IsBusy || (Input.Focused is { } field && field.IsShown))
         {
             return;
         }

@@ -24,7 +24,7 @@ public sealed partial class SceneHost
         this.byIndex = byIndex;
         this.byName = byName;
         Modal = new ModalLayer(() => roots);
-        Input = new UiInput(Modal.InputRoots);
+        Input = new UiInput(Modal.InputRoots, () => IsBusy);
     }
 
     public IHostServices Services { get; }
@@ -36,6 +36,9 @@ public sealed partial class SceneHost
 
     /// <summary>The frontmost scene: it gets the back key.</summary>
     public Scene? Active => scenes.Count > 0 ? scenes[^1] : null;
+
+    /// <summary>The active scene is busy (<see cref="Scene.IsBusy"/>): input is held back.</summary>
+    public bool IsBusy => Active?.IsBusy == true;
 
     /// <summary>Seconds of frame time since the host started.</summary>
     public double Time { get; private set; }
@@ -95,6 +98,10 @@ public sealed partial class SceneHost
     /// <summary>The back key: an open box's cancel button when it has one, else the active scene's <see cref="Scene.Back"/>.</summary>
     public void Back()
     {
+        if (IsBusy)
+        {
+            return;
+        }
         if (Modal.Top is { } box)
         {
             PressIfShown(box.Cancel);

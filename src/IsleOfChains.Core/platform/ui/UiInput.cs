@@ -10,9 +10,10 @@ public enum UiKey
 /// <summary>
 /// Routes the host's pointer, wheel and typed text into widget trees. The roots are searched front
 /// to back (the last drawn first); the topmost shown widget that blocks taps decides where a tap
-/// goes: to itself or the nearest parent that takes taps, or nowhere.
+/// goes: to itself or the nearest parent that takes taps, or nowhere. While <c>held</c> says so,
+/// presses, the wheel and typing are dropped (the pointer still moves).
 /// </summary>
-public sealed class UiInput(Func<IReadOnlyList<Widget>> roots)
+public sealed class UiInput(Func<IReadOnlyList<Widget>> roots, Func<bool>? held = null)
 {
     /// <summary>How many canvas units one notch of the wheel scrolls.</summary>
     public const float WheelStep = 60;
@@ -44,6 +45,11 @@ public sealed class UiInput(Func<IReadOnlyList<Widget>> roots)
     public void PointerDown(float x, float y)
     {
         PointerMove(x, y);
+        if (IsHeld)
+        {
+            pressed = null;
+            return;
+        }
         pressed = HitTest(x, y)?.TapHandler();
         if (pressed is TextInput input)
         {
@@ -72,7 +78,7 @@ public sealed class UiInput(Func<IReadOnlyList<Widget>> roots)
         PointerMove(x, y);
         var target = pressed;
         pressed = null;
-        if (target != null && target.IsShown && HitTest(x, y)?.TapHandler() == target)
+        if (target != null && !IsHeld && target.IsShown && HitTest(x, y)?.TapHandler() == target)
         {
             target.PointerUp(x, y);
         }
@@ -89,6 +95,10 @@ public sealed class UiInput(Func<IReadOnlyList<Widget>> roots)
     public bool Scroll(float dx, float dy)
     {
         _ = dx;
+        if (IsHeld)
+        {
+            return false;
+        }
         for (var w = HitTest(PointerX, PointerY); w != null; w = w.Parent)
         {
             if (w is ScrollContainer sc && sc.HasScrollBar)
@@ -108,7 +118,7 @@ public sealed class UiInput(Func<IReadOnlyList<Widget>> roots)
     /// <summary>Typed text for the focused input; ignored when none has the focus.</summary>
     public void TypeText(string s)
     {
-        if (Focused is { } f && f.IsShown)
+        if (!IsHeld && Focused is { } f && f.IsShown)
         {
             f.Type(s);
         }
@@ -116,7 +126,7 @@ public sealed class UiInput(Func<IReadOnlyList<Widget>> roots)
 
     public void Key(UiKey key)
     {
-        if (Focused is not { } f || !f.IsShown)
+        if (IsHeld || Focused is not { } f || !f.IsShown)
         {
             return;
         }
@@ -130,6 +140,8 @@ public sealed class UiInput(Func<IReadOnlyList<Widget>> roots)
                 break;
         }
     }
+
+    private bool IsHeld => held?.Invoke() == true;
 
     public void SetFocus(TextInput? input)
     {
