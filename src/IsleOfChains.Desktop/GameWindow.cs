@@ -156,6 +156,13 @@ internal sealed class GameWindow : IDisposable
 
     private void DrawFrame(SceneHost host, Platform.UI.Widget? hover, bool down, double time)
     {
+        if (host.OpenedThisFrame)
+        {
+            // The last picture stays a frame longer; the new scene is drawn from the next frame,
+            // which its opening does not share.
+            redrawnLast = false;
+            return;
+        }
         var (scale, offset) = Letterbox();
         FitCanvas(scale);
         var redrawn = changes.NeedsRedraw(host, hover, down, time, canvas.Texture.Width, canvas.Texture.Height);

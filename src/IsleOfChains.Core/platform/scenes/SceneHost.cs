@@ -40,6 +40,13 @@ public sealed partial class SceneHost
     /// <summary>The active scene is busy (<see cref="Scene.IsBusy"/>): input is held back.</summary>
     public bool IsBusy => Active?.IsBusy == true;
 
+    /// <summary>
+    /// A scene opened during the last <see cref="Frame"/>. Its opening may have taken much of the
+    /// frame (settling a battle, playing a day), so the host may leave the frame undrawn and show
+    /// the new scene from the next one.
+    /// </summary>
+    public bool OpenedThisFrame { get; private set; }
+
     /// <summary>Seconds of frame time since the host started.</summary>
     public double Time { get; private set; }
 
@@ -76,6 +83,7 @@ public sealed partial class SceneHost
     public void Frame(float dt)
     {
         Time += dt;
+        OpenedThisFrame = false;
         foreach (var s in scenes.ToArray())
         {
             if (scenes.Contains(s))
@@ -182,6 +190,7 @@ public sealed partial class SceneHost
         scenes.Add(next);
         SyncRoots();
         Input.Reset();
+        OpenedThisFrame = true;
         next.Open();
     }
 
