@@ -75,12 +75,34 @@ public static partial class Game
     /// Makes room in the store for every save this game can make (a character with goods at all
     /// ten levels), while the game is being set up rather than in the middle of a tournament.
     /// </summary>
-    public static void ReserveSaveRoom()
+    /// <param name="AWait">
+    /// False makes the room on a worker (tens of milliseconds at 20,000 characters): the store is
+    /// then the worker's until <see cref="FinishSave"/>, as during a save. Room that cannot be made
+    /// costs nothing but speed; the next write tells of a store that fails.
+    /// </param>
+    public static void ReserveSaveRoom(bool AWait = true)
     {
         // A save still being written owns the store until it ends.
         FinishSave();
         var perCharacter = 5 + 15 + 26 + 1 + 12 * MaxItem;
-        Store.Reserve(100 + 12 * MaxItem + MaxCharacter * perCharacter + MaxChronicleEntries);
+        var entries = 100 + 12 * MaxItem + MaxCharacter * perCharacter + MaxChronicleEntries;
+        if (AWait)
+        {
+            Store.Reserve(entries);
+            return;
+        }
+        var store = Store;
+        pendingReserve = Task.Run(() =>
+        {
+            try
+            {
+                store.Reserve(entries);
+            }
+            catch (Exception e) when (IsStoreFailure(e))
+            {
+                // Told by the first write, which meets the same store.
+            }
+        });
     }
 
     /// <summary>The catalogue lists under "GB1_" to "GB14_" (7 unused), in the order written.</summary>

@@ -55,12 +55,20 @@ public static partial class Game
     // The write running on a worker, until its outcome is taken.
     private static Task? pendingSave;
 
+    // Room being made in the store on a worker (see ReserveSaveRoom).
+    private static Task? pendingReserve;
+
     /// <summary>
     /// Waits for a save still being written and takes its outcome (into <see cref="StoreFailure"/>
     /// and the notice); returns whether the last save went through. Leaving for the menu calls it.
     /// </summary>
     public static bool FinishSave()
     {
+        if (pendingReserve is { } reserve)
+        {
+            pendingReserve = null;
+            reserve.GetAwaiter().GetResult();
+        }
         if (pendingSave is { } task)
         {
             pendingSave = null;
@@ -78,7 +86,7 @@ public static partial class Game
     }
 
     /// <summary>True while a save is being written on a worker.</summary>
-    public static bool IsSaving => pendingSave is { IsCompleted: false };
+    public static bool IsSaving => pendingSave is { IsCompleted: false } || pendingReserve is { IsCompleted: false };
 
     private static void Stored(Exception? e)
     {

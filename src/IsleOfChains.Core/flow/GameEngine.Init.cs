@@ -39,6 +39,20 @@ public sealed partial class GameEngine
     /// </summary>
     public void InitGame(int AType)
     {
+        foreach (var _ in InitGameSteps(AType, stepped: false))
+        {
+        }
+    }
+
+    /// <summary>
+    /// <see cref="InitGame"/> in steps of a few milliseconds each, for a new game on an island too
+    /// big to be made within a frame: each step yields how far the set-up has come, 0 to 1. Run to
+    /// its end, it makes the same game as <see cref="InitGame"/>, draw for draw.
+    /// </summary>
+    public IEnumerable<float> InitGameSteps(int AType) => InitGameSteps(AType, stepped: true);
+
+    private IEnumerable<float> InitGameSteps(int AType, bool stepped)
+    {
         StatTable = [6, 11, 16, 21, 26, 31, 36, 41, 46, 51];
         Game.Lang = new Text.CLanguage();
         Game.Bestiary = new CBestiary();
@@ -61,8 +75,12 @@ public sealed partial class GameEngine
         }
         else if (AType == 0)
         {
-            NewPopulation();
-            Game.ReserveSaveRoom();
+            foreach (var done in NewPopulation())
+            {
+                yield return done;
+            }
+            // Made in steps, the game has frames to come before its first save: the room is made meanwhile.
+            Game.ReserveSaveRoom(AWait: !stepped);
             SUS_Next(StadOfGame.StartGame);
         }
     }
@@ -72,7 +90,11 @@ public sealed partial class GameEngine
     // from an empty engine.
     partial void LoadStoredGame();
 
-    private void NewPopulation()
+    /// <summary>Characters made per step of <see cref="InitGameSteps"/>.</summary>
+    public const int CharactersPerSetupStep = 1000;
+
+    // Yields after every share of the characters made, and through the variant's set-up.
+    private IEnumerable<float> NewPopulation()
     {
         var d = DiffVal;
         var n = MaxCharacter;
@@ -101,8 +123,15 @@ public sealed partial class GameEngine
             c.Sex = Characters[k - 1].Sex == TSex.isMan ? TSex.isWoman : TSex.isMan;
             c.Name = c.Sex == TSex.isMan ? names.NextManName() : names.NextWomanName();
             Characters[k] = c;
+            if (k % CharactersPerSetupStep == 0)
+            {
+                yield return 0.3f * k / n;
+            }
         }
-        ApplyVariant(variant);
+        foreach (var done in ApplyVariant(variant))
+        {
+            yield return 0.3f + (0.7f * done);
+        }
     }
 
     // Rival k of the role cycle with its starting bonus; the four rich rivals' money replaces the bonus's.

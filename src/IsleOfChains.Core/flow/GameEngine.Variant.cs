@@ -12,7 +12,8 @@ public sealed partial class GameEngine
 
     // After the population is made: head starts and arms, then the rivals' free days played with
     // them; what the free days sold or wore out of a kit is given again, as the player finds them armed.
-    private void ApplyVariant(IslandVariant v)
+    // Yields how far it has come, 0 to 1, after every share of the free days' turns.
+    private IEnumerable<float> ApplyVariant(IslandVariant v)
     {
         var n = MaxCharacter;
         foreach (var k in Spread(v.HeadStartRivals, n))
@@ -28,6 +29,10 @@ public sealed partial class GameEngine
                 for (var k = 1; k < n; k++)
                 {
                     RivalTurn(k);
+                    if (k % RivalsPerFrameOfBigIsland == 0)
+                    {
+                        yield return (day + ((float)k / n)) / v.FreeDays;
+                    }
                 }
             }
             ArmRivals(v, n);

@@ -67,11 +67,18 @@ public sealed class loading : Scene
     /// <summary>Why the last store before the menu failed, for the day screen to show; null when it did not.</summary>
     public static string? LastStoreError;
 
+    /// <summary>
+    /// A new game's set-up left for this scene to run a step a frame under its progress bar, before
+    /// the next scene is loaded (an island too big to be made within a frame); null when none is.
+    /// </summary>
+    public static IEnumerator<float>? Setup;
+
     /// <summary>Puts the run-long loading state back to program start; part of <see cref="Game.Reset"/>.</summary>
     internal static void ResetRun()
     {
         sceneToLoad = SceneIndex.MainMenu;
         LastStoreError = null;
+        Setup = null;
     }
 
     /// <summary>
@@ -154,6 +161,21 @@ public sealed class loading : Scene
         yield return null;
 
         FadeTo(0);
+        if (Setup is { } setup)
+        {
+            Setup = null;
+            using (setup)
+            {
+                while (setup.MoveNext())
+                {
+                    // The set-up fills the bar up to where the scene's own loading begins.
+                    progressBar.Fill = 0.9f * Math.Clamp(setup.Current, 0, 1);
+                    yield return null;
+                }
+            }
+            // The scene is built in a frame of its own, not in the set-up's last.
+            yield return null;
+        }
         var op = Host.LoadSceneAsync(sceneToLoad, loadSceneMode);
         operation = op;
         if (loadSceneMode == LoadSceneMode.Single)

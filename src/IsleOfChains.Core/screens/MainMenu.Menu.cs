@@ -189,8 +189,17 @@ public sealed partial class MainMenu
         Game.Variant = ChosenVariant();
         updateCount();
         Game.GE = new GameEngine(Game.MaxCharacter);
+        if (Game.MaxCharacter > SetUpWithinFrameUpTo)
+        {
+            // Made over frames behind the loading scene's bar; nothing reads the game before it ends.
+            loading.Setup = Game.GE.InitGameSteps(0).GetEnumerator();
+            return;
+        }
         Game.GE.InitGame(0);
     }
+
+    /// <summary>New games up to this many characters (the menu's islands) are made within the frame of the tap.</summary>
+    public const int SetUpWithinFrameUpTo = 2000;
 
     public void ContinueGame()
     {

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace IsleOfChains.Text;
 
 /// <summary>
@@ -61,14 +63,16 @@ public sealed partial class CLNames
                 return (n, cand);
             }
         }
+        // Row by row over the grid's memory: once a big island has used every pair up, each later
+        // name reads the whole grid, and a vectorised search keeps that cheap.
+        var cells = MemoryMarshal.CreateReadOnlySpan(ref MemoryMarshal.GetArrayDataReference(marks), marks.Length);
+        var width = marks.GetLength(1);
         for (var a = 0; a < Drawn; a++)
         {
-            for (var b = 0; b < Drawn; b++)
+            var b = cells.Slice(a * width, Drawn).IndexOf((byte)0);
+            if (b >= 0)
             {
-                if (!marks[a, b])
-                {
-                    return (a, b);
-                }
+                return (a, b);
             }
         }
         return (Fallback, Fallback);
