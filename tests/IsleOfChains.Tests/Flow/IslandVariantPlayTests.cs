@@ -1,4 +1,5 @@
 using IsleOfChains.Flow;
+using IsleOfChains.Platform.Scenes;
 using IsleOfChains.Platform.Store;
 using IsleOfChains.Platform.UI;
 using IsleOfChains.Tests.Save;
@@ -211,5 +212,39 @@ public sealed class IslandVariantPlayTests : IDisposable
         Assert.Equal(IslandVariant.Rules, Game.Variant);
         Assert.Equal(50, Game.GE!.Characters.Length);
         Assert.Null(Game.VariantName());
+    }
+
+    [Fact]
+    public void An_island_above_the_menus_largest_is_made_over_frames_behind_the_loading_bar()
+    {
+        Game.Reset();
+        var d = new SceneDriver();
+        d.Tap("ConfigButton");
+        var root = d.Active.Root;
+        root.Get<Slider>("DiffSlider").SetValue(2);
+        root.Get<Slider>("BrutalSlider").SetValue(Enumerable.Range(0, 14).First(b => Custom(2, b).Population == 4000));
+        d.Tap("CustomSwitch");
+        d.Tap("ConfigClose");
+        d.Tap("NewGame");
+
+        // The tap only begins it: the population is made a share a frame while the bar fills.
+        Assert.Empty(Game.GE!.Characters);
+        var fills = new List<float>();
+        for (var frame = 0; d.Active.Name != SceneNames.Day; frame++)
+        {
+            Assert.True(frame < 600, "the day screen did not open");
+            if (d.Active.Name == SceneNames.Loading)
+            {
+                fills.Add(d.Active.Root.Get<Picture>("progressBar").Fill);
+            }
+            d.Frames(1);
+        }
+
+        Assert.True(fills.Distinct().Count() >= 4000 / GameEngine.CharactersPerSetupStep, string.Join(", ", fills.Distinct()));
+        Assert.Equal(fills.Order(), fills);
+        Assert.Equal(4000, Game.GE.Characters.Length);
+        Assert.Equal(MessageTypes.StartGame, Game.GE.Message);
+        d.Frames(1);
+        Assert.True(d.Shown("MBText"));
     }
 }

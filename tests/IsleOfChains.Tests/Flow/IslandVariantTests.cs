@@ -35,6 +35,36 @@ public sealed class IslandVariantTests
         return all;
     }
 
+    [Theory]
+    [InlineData(2, 0, 2500)]
+    [InlineData(11, 3, 2500)]
+    [InlineData(13, 1, 2200)]
+    [InlineData(0, 5, 4000)]
+    public void A_new_game_made_in_steps_is_the_game_made_at_once(int d, int b, int population)
+    {
+        var v = Custom(d, b);
+        var whole = SetUp(NewIsland(v, population, seed: 5));
+        var wholeSave = Save.SaveFixture.Record(Game.SaveGame);
+
+        Game.Reset(population, 5);
+        Game.Variant = v;
+        Game.GE = new GameEngine(population);
+        var steps = 0;
+        var last = 0f;
+        foreach (var done in Game.GE.InitGameSteps(0))
+        {
+            // Progress only grows, and nothing is stored while the game is being made.
+            Assert.InRange(done, last, 1f);
+            last = done;
+            steps++;
+        }
+
+        // The first wave alone is made now; later waves land after tournaments.
+        Assert.True(steps >= Game.GE.MaxCharacter / GameEngine.CharactersPerSetupStep, $"{steps} steps");
+        Assert.Equal(whole, SetUp(Game.GE));
+        Assert.Equal(wholeSave, Save.SaveFixture.Record(Game.SaveGame));
+    }
+
     [Fact]
     public void With_the_switch_off_the_sliders_change_nothing_and_equal_footing_is_the_ordinary_game()
     {
