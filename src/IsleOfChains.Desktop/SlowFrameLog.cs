@@ -14,6 +14,7 @@ internal sealed class SlowFrameLog
     private readonly double thresholdMs;
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private readonly double[] parts = new double[Names.Length];
+    private readonly int[] collections = new int[3];
     private double mark;
     private double start;
     private long frame;
@@ -32,6 +33,10 @@ internal sealed class SlowFrameLog
     public void Begin()
     {
         Array.Clear(parts);
+        for (var g = 0; g < collections.Length; g++)
+        {
+            collections[g] = GC.CollectionCount(g);
+        }
         start = mark = clock.Elapsed.TotalMilliseconds;
     }
 
@@ -53,6 +58,8 @@ internal sealed class SlowFrameLog
             return;
         }
         var line = string.Join(' ', Names.Select((n, i) => string.Create(CultureInfo.InvariantCulture, $"{n}={parts[i]:0.0}")));
-        Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture, $"slow frame {frame}: total={total:0.0} {line} scene={scene} redrawn={redrawn} lazy_pictures={uploads}"));
+        // Collections of each generation begun in the frame: a pause of the collector looks like a slow part.
+        var gc = string.Join('/', collections.Select((c, g) => GC.CollectionCount(g) - c));
+        Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture, $"slow frame {frame}: total={total:0.0} {line} scene={scene} redrawn={redrawn} lazy_pictures={uploads} gc={gc}"));
     }
 }

@@ -151,8 +151,8 @@ public sealed class Simulation(SimOptions options, bool timed = true, Action<Mod
     {
         if (ge.IsDayPending)
         {
-            // The next frame's share of the rivals or of the evening arena, as ContinueDay plays it.
-            Call(ge.StadGame);
+            // The next frame's share of the rivals, of the evening arena or of a tournament's fight.
+            Timed(ge.StadGame, ge.ContinueDay);
             return true;
         }
         switch (ge.Message)
@@ -254,16 +254,19 @@ public sealed class Simulation(SimOptions options, bool timed = true, Action<Mod
         return h;
     }
 
-    private void Call(StadOfGame stage)
+    private void Call(StadOfGame stage) => Timed(stage, () => ge.SUS_Next(stage));
+
+    // A call into the rules at a stage, timed when the run is.
+    private void Timed(StadOfGame stage, Action call)
     {
         if (!timed)
         {
-            ge.SUS_Next(stage);
+            call();
             return;
         }
         var saves = store.SaveMs.Count;
         callWatch.Restart();
-        ge.SUS_Next(stage);
+        call();
         callWatch.Stop();
         result.CallMs.Add(callWatch.Elapsed.TotalMilliseconds);
         var play = callWatch.Elapsed.TotalMilliseconds;

@@ -1,6 +1,7 @@
 namespace IsleOfChains.Flow;
 
-// The rivals' part of a day spread over several calls, for islands too big to play a day within a frame.
+// The rivals' part of a day, and a tournament's fights, spread over several calls, for islands too
+// big to play them within a frame.
 public sealed partial class GameEngine
 {
     /// <summary>
@@ -12,19 +13,23 @@ public sealed partial class GameEngine
     public int RivalsPerStep;
 
     /// <summary>
-    /// The rivals are part-way through a day: call <see cref="ContinueDay"/> (a frame at a time)
+    /// The rivals are part-way through a day (or the groups through a tournament's fight): call <see cref="ContinueDay"/> (a frame at a time)
     /// until it is false. Nothing else may act or store the game meanwhile.
     /// </summary>
     public bool IsDayPending =>
-        (CurrentCharacter > 0 && StadGame == StadOfGame.CurrentTurn) || (IsArenaPending && StadGame == StadOfGame.isArena);
+        (CurrentCharacter > 0 && StadGame == StadOfGame.CurrentTurn) || (IsArenaPending && StadGame == StadOfGame.isArena) || IsRoundPending;
 
     /// <summary>
     /// Plays the next <see cref="RivalsPerStep"/> rivals of a pending day, or fights the next
-    /// fighters of its evening arena; nothing when none is pending.
+    /// fighters of its evening arena or of a tournament's fight; nothing when none is pending.
     /// </summary>
     public void ContinueDay()
     {
-        if (IsDayPending)
+        if (IsRoundPending)
+        {
+            ContinueRound();
+        }
+        else if (IsDayPending)
         {
             SUS_Next(StadGame);
         }
@@ -44,6 +49,7 @@ public sealed partial class GameEngine
 
     /// <summary>How far the rivals' day has gone, 0 to 1, for a progress line (the arena counts as its last tenth); 1 when none is pending.</summary>
     public float DayProgress => !IsDayPending ? 1f
+        : round is { } r ? 1f - ((float)r.Left / Math.Max(1, r.Total))
         : StadGame == StadOfGame.isArena ? 0.9f + (0.1f * (1f - ((float)arenaLeft / MaxCharacter)))
         : 0.9f * CurrentCharacter / MaxCharacter;
 }

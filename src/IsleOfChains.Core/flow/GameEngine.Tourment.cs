@@ -124,6 +124,17 @@ public sealed partial class GameEngine
                 SUS_Next(StadOfGame.EndBattleInTourment);
                 return;
         }
+        // A round still being fought over calls ends the fight when its last group has fought.
+        if (round == null)
+        {
+            EndTourmentFight();
+        }
+    }
+
+    // After a fight's every group has fought: the last round ends the tournament, and without the
+    // player in it the tournament goes straight on.
+    private void EndTourmentFight()
+    {
         if (TourmentRound == 0 || isEndTourment)
         {
             Message = "";
@@ -171,6 +182,27 @@ public sealed partial class GameEngine
         FormatFight(map, "PVE", null, code, l, Game.Bestiary.Art[l].Grotto);
     }
 
+    // A fight of a format part-way fought: its groups are taken from the end of the participant
+    // list, Left of them not yet fought. The player's own battle waits until the last has fought.
+    private sealed class Round(int[] map, string typeBattle, bool? isDeadRules, TypeOfTourment code, int lv, CCharacter?[]? monsters, int left)
+    {
+        public readonly int[] Map = map;
+        public readonly string TypeBattle = typeBattle;
+        public readonly bool? IsDeadRules = isDeadRules;
+        public readonly TypeOfTourment Code = code;
+        public readonly int Lv = lv;
+        public readonly CCharacter?[]? Monsters = monsters;
+        public readonly int Total = left;
+        public int Left = left;
+        public bool GamerFights;
+    }
+
+    // The tournament's fight being fought over calls of ContinueDay, or null.
+    private Round? round;
+
+    /// <summary>A tournament's fight is part-way fought (<see cref="RivalsPerStep"/> fighters a call).</summary>
+    public bool IsRoundPending => round != null;
+
     // One fight of a format: random removals until the groups come out even, then groups from
     // the end of the list, each fought at once unless the player is in it.
     private void FormatFight(int[] map, string typeBattle, bool? isDeadRules, TypeOfTourment code, int lv, CCharacter?[]? monsters)
@@ -184,8 +216,45 @@ public sealed partial class GameEngine
             list[r] = list[k - 1];
             k--;
         }
+        round = new Round(map, typeBattle, isDeadRules, code, lv, monsters, k);
+        if (FightRound() == true)
+        {
+            SUS_Next(StadOfGame.BeginBattleInTourment);
+        }
+    }
+
+    /// <summary>Fights the next groups of a tournament's fight left part-way; its last group ends the fight.</summary>
+    private void ContinueRound()
+    {
+        if (FightRound() is { } gamerFights)
+        {
+            EndTourmentFight();
+            if (gamerFights)
+            {
+                SUS_Next(StadOfGame.BeginBattleInTourment);
+            }
+        }
+    }
+
+    // Fights the round's next groups (all of them without a budget): null while some are left, else
+    // whether the player is in a group. The player's battle begins only after the last group, so it
+    // draws from the rules' source after every other battle of the round, however the round was spread.
+    private bool? FightRound()
+    {
+        var r = round!;
+        var list = participants;
+        var map = r.Map;
+        var size = map.Length;
+        var k = r.Left;
+        var fought = 0;
         while (k > 0)
         {
+            if (RivalsPerStep > 0 && fought >= RivalsPerStep)
+            {
+                r.Left = k;
+                return null;
+            }
+            fought += size;
             var places = new CCharacter?[6];
             var gamerPlace = -1;
             for (var t = 0; t < size; t++)
@@ -197,7 +266,7 @@ public sealed partial class GameEngine
                     gamerPlace = map[t];
                 }
             }
-            if (monsters != null)
+            if (r.Monsters is { } monsters)
             {
                 places[3] = monsters[0];
                 places[4] = monsters[1];
@@ -207,14 +276,16 @@ public sealed partial class GameEngine
             if (gamerPlace >= 0)
             {
                 (places[0], places[gamerPlace]) = (places[gamerPlace], places[0]);
-                Fights.GiveToGamer(places, "Champ", typeBattle, isDeadRules);
-                SUS_Next(StadOfGame.BeginBattleInTourment);
+                Fights.GiveToGamer(places, "Champ", r.TypeBattle, r.IsDeadRules);
+                r.GamerFights = true;
             }
             else
             {
-                Fights.Auto(places, "Champ", typeBattle, isDeadRules, code, lv);
+                Fights.Auto(places, "Champ", r.TypeBattle, r.IsDeadRules, r.Code, r.Lv);
             }
         }
+        round = null;
+        return r.GamerFights;
     }
 
     /// <summary>The indices of everybody registered and alive, in index order; returns how many.</summary>

@@ -187,7 +187,8 @@ public sealed partial class GameScreen : Scene
         }
         if (showProgress)
         {
-            MainStatText.Text = Game.CustomText.RivalsPlay.Str() + ((int)(ge.DayProgress * 100)).ToString(CultureInfo.InvariantCulture) + "%";
+            var what = ge.IsRoundPending ? Game.CustomText.TourmentFights : Game.CustomText.RivalsPlay;
+            MainStatText.Text = what.Str() + ((int)(ge.DayProgress * 100)).ToString(CultureInfo.InvariantCulture) + "%";
         }
         else
         {

@@ -14,6 +14,9 @@ public sealed class CLCustomIsland
     /// <summary>The day's status while a big island's rivals play over frames; followed by the share done.</summary>
     public readonly CLWord RivalsPlay = new("Невольники острова делают свои ходы: ", "The island's slaves are taking their turns: ");
 
+    /// <summary>The same while a tournament's fights are fought over frames.</summary>
+    public readonly CLWord TourmentFights = new("Идут бои турнира: ", "The tournament's fights go on: ");
+
     /// <summary>The options panel's switch of a custom island.</summary>
     public readonly CLWord CustomIsland = new("Свой остров", "Custom island");
     public readonly CLWord CustomOn = new("Свой остров: включён", "Custom island: on");
