@@ -35,6 +35,8 @@ public static partial class Game
                 break;
             }
         }
+        // Playing the day out may have finished a stepped save, now being written from the snapshot.
+        FinishSave();
         if (Variant.Ironman && ge.Characters.Length > 0 && ge.Characters[0].isAbsDead)
         {
             // The ironman's stored game was deleted at the death; a defeat is not stored again.

@@ -23,11 +23,28 @@ public static partial class Game
         private string[] names = [];
         private int count;
         private int entries;
+        // Characters copied so far, and where the next one's numbers go.
+        private int taken;
+        private int at;
 
         /// <summary>Copies the game; the arrays of the last snapshot are reused, so one being written must have finished.</summary>
         public void Take(GameEngine ge)
         {
-            entries = CountEntries(ge);
+            Begin(ge);
+            TakeCharacters(ge, int.MaxValue);
+            End(ge);
+        }
+
+        /// <summary>How many characters <see cref="TakeCharacters"/> has copied, 0 to 1.</summary>
+        public float Taken => count == 0 ? 1f : (float)taken / count;
+
+        /// <summary>
+        /// <see cref="Take"/> in parts: the game-wide entries now, then the characters a share at a
+        /// time (each recounted first, as a save recounts them), then the rest. The game must not
+        /// change between the parts.
+        /// </summary>
+        public void Begin(GameEngine ge)
+        {
             head.Clear();
             WriteGameWide(new Recorder(head), ge);
             count = Math.Min(ge.MaxCharacter, ge.Characters.Length);
@@ -36,10 +53,21 @@ public static partial class Game
                 names = new string[count];
                 offsets = new int[count + 1];
             }
-            var at = 0;
-            for (var i = 0; i < count; i++)
+            taken = 0;
+            at = 0;
+        }
+
+        /// <summary>Copies up to <paramref name="ACharacters"/> more characters; true when all are copied.</summary>
+        public bool TakeCharacters(GameEngine ge, int ACharacters, bool ARecount = false)
+        {
+            var end = (int)Math.Min(count, (long)taken + ACharacters);
+            for (var i = taken; i < end; i++)
             {
                 var c = ge.Characters[i];
+                if (ARecount && !c.isAbsDead)
+                {
+                    c.CheckMaxitem();
+                }
                 names[i] = c.Name;
                 offsets[i] = at;
                 var need = at + CharacterValues(c);
@@ -50,6 +78,15 @@ public static partial class Game
                 }
                 at = PackCharacter(values, at, i, c);
             }
+            taken = end;
+            return taken == count;
+        }
+
+        /// <summary>The entries after the characters, once every character is copied.</summary>
+        public void End(GameEngine ge)
+        {
+            // Counted once every character is recounted: room for what will be written.
+            entries = CountEntries(ge);
             offsets[count] = at;
             CopyChronicle(ge.Chronicle, chronicle);
             tail.Clear();

@@ -28,6 +28,7 @@ public static partial class Game
     {
         // A save still being written owns the store until it ends; its outcome no longer matters.
         FinishSave();
+        stepping = null;
         Store.Dispose();
         Store = new MemoryKeyValueStore();
         Settings = new Platform.Settings.GameSettings();

@@ -58,6 +58,47 @@ public static partial class Game
     // Room being made in the store on a worker (see ReserveSaveRoom).
     private static Task? pendingReserve;
 
+    // A save being copied a share of characters at a time, while the game waits (see BeginSteppedSave).
+    private static SaveSnapshot? stepping;
+
+    /// <summary>
+    /// Begins a save that copies the game over several calls of <see cref="ContinueSteppedSave"/>
+    /// (a big island's tournament end, which has no frame to copy it in), then writes it on a
+    /// worker as <see cref="TrySaveGame"/> does when it need not wait. The game must not change
+    /// until <see cref="IsCopyingSave"/> is false: the day screen holds everything meanwhile.
+    /// </summary>
+    public static void BeginSteppedSave()
+    {
+        FinishSave();
+        var ge = GE!;
+        if (Variant.Ironman && ge.Characters.Length > 0 && ge.Characters[0].isAbsDead)
+        {
+            // The ironman's stored game was deleted at the death; a defeat is not stored again.
+            return;
+        }
+        stepping = lastSnapshot ??= new SaveSnapshot();
+        stepping.Begin(ge);
+    }
+
+    /// <summary>A stepped save is still copying the game.</summary>
+    public static bool IsCopyingSave => stepping != null;
+
+    /// <summary>How much of the game the stepped save has copied, 0 to 1.</summary>
+    public static float SaveCopied => stepping?.Taken ?? 1f;
+
+    /// <summary>Copies the next <paramref name="ACharacters"/> characters of a stepped save; the last share starts the write.</summary>
+    public static void ContinueSteppedSave(int ACharacters)
+    {
+        if (stepping is not { } snapshot || !snapshot.TakeCharacters(GE!, ACharacters, ARecount: true))
+        {
+            return;
+        }
+        stepping = null;
+        snapshot.End(GE!);
+        var store = Store;
+        pendingSave = Task.Run(() => WriteSnapshot(store, snapshot));
+    }
+
     /// <summary>
     /// Waits for a save still being written and takes its outcome (into <see cref="StoreFailure"/>
     /// and the notice); returns whether the last save went through. Leaving for the menu calls it.

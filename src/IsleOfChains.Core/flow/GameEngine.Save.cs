@@ -5,7 +5,18 @@ public sealed partial class GameEngine
 {
     // A store that cannot be written is reported by the day screen; the tournament ends all the same.
     // A big island is written on a worker, so the frame that ends the tournament does not wait for the disk.
-    partial void StoreGame() => Game.TrySaveGame(AWait: false);
+    // Where the day is played in shares, the game is copied in shares too, and the day waits for it.
+    partial void StoreGame()
+    {
+        if (RivalsPerStep > 0)
+        {
+            Game.BeginSteppedSave();
+        }
+        else
+        {
+            Game.TrySaveGame(AWait: false);
+        }
+    }
 
     /// <summary>
     /// Loads the stored game (<see cref="Game.LoadGame"/>) and puts it where play goes on. A game

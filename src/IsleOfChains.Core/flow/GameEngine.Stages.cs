@@ -132,6 +132,12 @@ public sealed partial class GameEngine
                 LandWave();
                 StoreGame();
                 isMoneyVideo = true;
+                if (Game.IsCopyingSave)
+                {
+                    // The next day begins once the save has copied the island, a share a call.
+                    deferredStage = StadOfGame.CurrentTurn;
+                    return null;
+                }
                 return StadOfGame.CurrentTurn;
             case StadOfGame.EndGameLose:
                 Message = MessageTypes.EndGameLose;

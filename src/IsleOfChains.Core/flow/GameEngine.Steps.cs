@@ -17,7 +17,14 @@ public sealed partial class GameEngine
     /// until it is false. Nothing else may act or store the game meanwhile.
     /// </summary>
     public bool IsDayPending =>
-        (CurrentCharacter > 0 && StadGame == StadOfGame.CurrentTurn) || (IsArenaPending && StadGame == StadOfGame.isArena) || IsRoundPending;
+        (CurrentCharacter > 0 && StadGame == StadOfGame.CurrentTurn) || (IsArenaPending && StadGame == StadOfGame.isArena) || IsRoundPending
+        || Game.IsCopyingSave || deferredStage != null;
+
+    // The stage that goes on once a stepped save has copied the game.
+    private StadOfGame? deferredStage;
+
+    /// <summary>Characters a call of a stepped save copies, for a budget of <see cref="RivalsPerStep"/>.</summary>
+    public int CharactersPerSaveStep => Math.Max(1, RivalsPerStep * 4);
 
     /// <summary>
     /// Plays the next <see cref="RivalsPerStep"/> rivals of a pending day, or fights the next
@@ -25,7 +32,16 @@ public sealed partial class GameEngine
     /// </summary>
     public void ContinueDay()
     {
-        if (IsRoundPending)
+        if (Game.IsCopyingSave)
+        {
+            Game.ContinueSteppedSave(CharactersPerSaveStep);
+        }
+        else if (deferredStage is { } stage)
+        {
+            deferredStage = null;
+            SUS_Next(stage);
+        }
+        else if (IsRoundPending)
         {
             ContinueRound();
         }
@@ -49,6 +65,8 @@ public sealed partial class GameEngine
 
     /// <summary>How far the rivals' day has gone, 0 to 1, for a progress line (the arena counts as its last tenth); 1 when none is pending.</summary>
     public float DayProgress => !IsDayPending ? 1f
+        : Game.IsCopyingSave ? Game.SaveCopied
+        : deferredStage != null ? 1f
         : round is { } r ? 1f - ((float)r.Left / Math.Max(1, r.Total))
         : StadGame == StadOfGame.isArena ? 0.9f + (0.1f * (1f - ((float)arenaLeft / MaxCharacter)))
         : 0.9f * CurrentCharacter / MaxCharacter;

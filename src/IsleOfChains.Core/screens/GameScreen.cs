@@ -187,7 +187,9 @@ public sealed partial class GameScreen : Scene
         }
         if (showProgress)
         {
-            var what = ge.IsRoundPending ? Game.CustomText.TourmentFights : Game.CustomText.RivalsPlay;
+            var what = ge.IsRoundPending ? Game.CustomText.TourmentFights
+                : Game.IsCopyingSave ? Game.CustomText.StoringIsland
+                : Game.CustomText.RivalsPlay;
             MainStatText.Text = what.Str() + ((int)(ge.DayProgress * 100)).ToString(CultureInfo.InvariantCulture) + "%";
         }
         else

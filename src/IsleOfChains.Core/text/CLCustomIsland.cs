@@ -17,6 +17,9 @@ public sealed class CLCustomIsland
     /// <summary>The same while a tournament's fights are fought over frames.</summary>
     public readonly CLWord TourmentFights = new("Идут бои турнира: ", "The tournament's fights go on: ");
 
+    /// <summary>The same while the island is being copied for its save at a tournament's end.</summary>
+    public readonly CLWord StoringIsland = new("Игра сохраняется: ", "Storing the game: ");
+
     /// <summary>The options panel's switch of a custom island.</summary>
     public readonly CLWord CustomIsland = new("Свой остров", "Custom island");
     public readonly CLWord CustomOn = new("Свой остров: включён", "Custom island: on");

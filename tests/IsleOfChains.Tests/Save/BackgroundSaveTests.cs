@@ -108,6 +108,35 @@ public sealed class BackgroundSaveTests : IDisposable
         Assert.Equal(3, LargeGame.CheckWhole(Big));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(7)]
+    [InlineData(5000)]
+    public void A_save_copied_a_share_at_a_time_stores_what_a_whole_save_stores(int share)
+    {
+        LargeGame.Build(Big);
+        LargeGame.Mark(2);
+        // A good held above a character's count since its turn: the copy recounts it, as a save does.
+        Game.GE!.Characters[5].CountOres[Game.MaxItem - 1] = 3;
+        var expected = SaveFixture.Record(Game.SaveGame);
+        Game.GE.Characters[5].MaxNumItem = 0;
+        var store = new GatedStore();
+        store.Open();
+        Game.Store = store;
+
+        Game.BeginSteppedSave();
+        var calls = 0;
+        while (Game.IsCopyingSave)
+        {
+            Game.ContinueSteppedSave(share);
+            calls++;
+        }
+
+        Assert.Equal((Big + share - 1) / share, calls);
+        Assert.True(Game.FinishSave(), Game.StoreFailure);
+        Assert.Equal(expected, store.Entries);
+    }
+
     // Names, goods, money and the chronicle: everything a frame of play may touch.
     private static void Change(GameEngine ge)
     {
