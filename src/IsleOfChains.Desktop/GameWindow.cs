@@ -21,6 +21,10 @@ internal sealed class GameWindow : IDisposable
     private const double RefreshSeconds = 0.5;
     // A wait with less left than this makes no more textures: the next frame must start on time.
     private const double UploadRoomSeconds = 0.004;
+    // Collections while the window waits: after this much allocation, with this much of the wait left.
+    private const long IdleCollectBytes = 4 << 20;
+    private const double IdleCollectRoomSeconds = 0.008;
+    private long allocatedAtCollect;
 
     private readonly Fonts fonts;
     private readonly TextureCache textures;
@@ -146,12 +150,30 @@ internal sealed class GameWindow : IDisposable
                 {
                     left = pacer.Left;
                 }
+                CollectWhileIdle(left);
             });
         }
         if (script == null)
         {
             WindowSettings.Remember();
         }
+    }
+
+    // The young generations are collected while the window waits, once a few megabytes have been
+    // allocated since: a big island's heap makes a collection that waited for the runtime's own,
+    // larger budget cost more than a frame, inside whichever frame it fell.
+    private void CollectWhileIdle(double left)
+    {
+        if (left < IdleCollectRoomSeconds)
+        {
+            return;
+        }
+        if (GC.GetTotalAllocatedBytes() - allocatedAtCollect < IdleCollectBytes)
+        {
+            return;
+        }
+        GC.Collect(1, GCCollectionMode.Forced, blocking: true, compacting: false);
+        allocatedAtCollect = GC.GetTotalAllocatedBytes();
     }
 
     private void DrawFrame(SceneHost host, Platform.UI.Widget? hover, bool down, double time)
