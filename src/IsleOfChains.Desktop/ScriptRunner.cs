@@ -122,8 +122,9 @@ internal sealed class ScriptRunner
             }
             waiting = null;
         }
-        // A busy screen holds a player's input back; the script's next line waits for it as a player would.
-        while (next < lines.Count && !host.IsBusy)
+        // A busy screen holds a player's input back; the script's next line waits for it as a player
+        // would, unless it only waits or takes a screenshot.
+        while (next < lines.Count && (!host.IsBusy || lines[next].Verb is "shot" or "wait"))
         {
             var (line, verb, arg) = lines[next++];
             current = line;
