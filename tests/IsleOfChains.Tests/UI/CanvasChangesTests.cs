@@ -174,6 +174,29 @@ public sealed class CanvasChangesTests
     }
 
     [Fact]
+    public void Only_the_frame_in_which_a_scene_opens_says_so_so_that_the_host_may_leave_it_undrawn()
+    {
+        var host = new SceneHost(new HeadlessServices(), i => i == 0 ? new ClockScene() : new FieldScene(), _ => null);
+        host.LoadScene(0);
+        host.Frame(0);
+        Assert.True(host.OpenedThisFrame);
+        host.Frame(1f / 60);
+        Assert.False(host.OpenedThisFrame);
+
+        // A scene opened by a load taking frames opens in the last of them.
+        var op = host.LoadSceneAsync(1, LoadSceneMode.Single);
+        op.AllowSceneActivation = false;
+        host.Frame(1f / 60);
+        Assert.False(host.OpenedThisFrame);
+        op.AllowSceneActivation = true;
+        host.Frame(1f / 60);
+        Assert.True(host.OpenedThisFrame);
+        Assert.Equal("Form", host.Active!.Name);
+        host.Frame(1f / 60);
+        Assert.False(host.OpenedThisFrame);
+    }
+
+    [Fact]
     public void A_scene_that_animates_by_the_clock_is_drawn_every_frame()
     {
         var host = new SceneHost(new HeadlessServices(), i => i == 0 ? new ClockScene() : null, _ => null);
