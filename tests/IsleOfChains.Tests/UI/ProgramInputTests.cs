@@ -116,6 +116,59 @@ public sealed class ScriptWaitForTests
         }
     }
 
+    [Fact]
+    public void A_busy_screen_holds_the_scripts_next_tap_while_its_waits_go_on()
+    {
+        var path = Path.Combine(Path.GetTempPath(), $"ioc-script-{Guid.NewGuid():N}.txt");
+        File.WriteAllText(path, "wait 0.05\ntap Press\n");
+        try
+        {
+            var scene = new BusyScene();
+            var host = new IsleOfChains.Platform.Scenes.SceneHost(new IsleOfChains.Platform.Scenes.HeadlessServices(), _ => scene, _ => null);
+            host.LoadScene(0);
+            host.Frame(0);
+            var runner = ScriptRunner.Load(path);
+            var frames = 0;
+            while (!runner.Finished)
+            {
+                // Busy for the first ten frames, as a big island's day would be.
+                scene.Busy = frames < 10;
+                runner.NextFrame(host).Route(host, () => { });
+                host.Frame(ScriptRunner.FrameTime);
+                frames++;
+                Assert.True(frames < 100, "the script did not end");
+            }
+
+            Assert.Equal(1, scene.Taps);
+            Assert.InRange(scene.TappedAt, 10, 12);
+        }
+        finally
+        {
+            File.Delete(path);
+        }
+    }
+
+    private sealed class BusyScene : IsleOfChains.Platform.Scenes.Scene
+    {
+        private int frame;
+
+        public BusyScene()
+            : base("Busy", 0)
+        {
+            Root.Add(new IsleOfChains.Platform.UI.Button("Press", new IsleOfChains.Platform.UI.RectF(10, 10, 100, 40)) { OnClick = () => { Taps++; TappedAt = frame; } });
+        }
+
+        public bool Busy;
+
+        public int Taps;
+
+        public int TappedAt;
+
+        public override bool IsBusy => Busy;
+
+        public override void Step(float dt) => frame++;
+    }
+
     [Theory]
     [InlineData("waitscene Nowhere")]
     [InlineData("waitscene Day -1")]
