@@ -37,15 +37,24 @@ public static partial class Game
         }
         // Playing the day out may have finished a stepped save, now being written from the snapshot.
         FinishSave();
-        if (Variant.Ironman && ge.Characters.Length > 0 && ge.Characters[0].isAbsDead)
+        if (IsIronmanDefeat(ge))
         {
-            // The ironman's stored game was deleted at the death; a defeat is not stored again.
             return null;
         }
-        RecountHeldLevels(ge);
         var snapshot = lastSnapshot ??= new SaveSnapshot();
         snapshot.Take(ge);
         return snapshot;
+    }
+
+    // The ironman's stored game was deleted at the death; a defeat is not stored again.
+    private static bool IsIronmanDefeat(GameEngine ge) =>
+        Variant.Ironman && ge.Characters.Length > 0 && ge.Characters[0].isAbsDead;
+
+    // Starts writing a snapshot taken within the frame on a worker; its outcome is taken by FinishSave.
+    private static void WriteOnWorker(SaveSnapshot snapshot)
+    {
+        var store = Store;
+        pendingSave = Task.Run(() => WriteSnapshot(store, snapshot));
     }
 
     // The one snapshot kept for reuse: its arrays are the size of the largest island played.
@@ -59,19 +68,6 @@ public static partial class Game
         TrustStore(store);
     }
 
-    // The levels held are recounted only at a character's own turn; since then a tournament's prize,
-    // a duel's spoils or the player's purchases may lie above them, and only levels up to the count are written.
-    private static void RecountHeldLevels(GameEngine ge)
-    {
-        var count = Math.Min(ge.MaxCharacter, ge.Characters.Length);
-        for (var i = 0; i < count; i++)
-        {
-            if (!ge.Characters[i].isAbsDead)
-            {
-                ge.Characters[i].CheckMaxitem();
-            }
-        }
-    }
 
     /// <summary>
     /// Makes room in the store for every save this game can make (a character with goods at all

@@ -27,7 +27,7 @@ public static partial class Game
         private int taken;
         private int at;
 
-        /// <summary>Copies the game; the arrays of the last snapshot are reused, so one being written must have finished.</summary>
+        /// <summary>Copies the game, each living character's held levels recounted first; the arrays of the last snapshot are reused, so one being written must have finished.</summary>
         public void Take(GameEngine ge)
         {
             Begin(ge);
@@ -58,13 +58,16 @@ public static partial class Game
         }
 
         /// <summary>Copies up to <paramref name="ACharacters"/> more characters; true when all are copied.</summary>
-        public bool TakeCharacters(GameEngine ge, int ACharacters, bool ARecount = false)
+        public bool TakeCharacters(GameEngine ge, int ACharacters)
         {
             var end = (int)Math.Min(count, (long)taken + ACharacters);
             for (var i = taken; i < end; i++)
             {
                 var c = ge.Characters[i];
-                if (ARecount && !c.isAbsDead)
+                // The levels held are recounted only at a character's own turn; since then a tournament's
+                // prize, a duel's spoils or the player's purchases may lie above them, and only levels up
+                // to the count are written.
+                if (!c.isAbsDead)
                 {
                     c.CheckMaxitem();
                 }

@@ -37,12 +37,10 @@ public static partial class Game
                 Stored(null);
                 return true;
             }
-            if (PrepareSave(GE!) is not { } snapshot)
+            if (PrepareSave(GE!) is { } snapshot)
             {
-                return true;
+                WriteOnWorker(snapshot);
             }
-            var store = Store;
-            pendingSave = Task.Run(() => WriteSnapshot(store, snapshot));
             return true;
         }
         catch (Exception e) when (IsStoreFailure(e))
@@ -70,14 +68,12 @@ public static partial class Game
     public static void BeginSteppedSave()
     {
         FinishSave();
-        var ge = GE!;
-        if (Variant.Ironman && ge.Characters.Length > 0 && ge.Characters[0].isAbsDead)
+        if (IsIronmanDefeat(GE!))
         {
-            // The ironman's stored game was deleted at the death; a defeat is not stored again.
             return;
         }
         stepping = lastSnapshot ??= new SaveSnapshot();
-        stepping.Begin(ge);
+        stepping.Begin(GE!);
     }
 
     /// <summary>A stepped save is still copying the game.</summary>
@@ -89,14 +85,13 @@ public static partial class Game
     /// <summary>Copies the next <paramref name="ACharacters"/> characters of a stepped save; the last share starts the write.</summary>
     public static void ContinueSteppedSave(int ACharacters)
     {
-        if (stepping is not { } snapshot || !snapshot.TakeCharacters(GE!, ACharacters, ARecount: true))
+        if (stepping is not { } snapshot || !snapshot.TakeCharacters(GE!, ACharacters))
         {
             return;
         }
         stepping = null;
         snapshot.End(GE!);
-        var store = Store;
-        pendingSave = Task.Run(() => WriteSnapshot(store, snapshot));
+        WriteOnWorker(snapshot);
     }
 
     /// <summary>
