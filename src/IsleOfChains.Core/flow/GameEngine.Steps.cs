@@ -13,8 +13,9 @@ public sealed partial class GameEngine
     public int RivalsPerStep;
 
     /// <summary>
-    /// The rivals are part-way through a day (or the groups through a tournament's fight): call <see cref="ContinueDay"/> (a frame at a time)
-    /// until it is false. Nothing else may act or store the game meanwhile.
+    /// The rivals are part-way through a day, the groups through a tournament's fight, or a save
+    /// through copying the island: call <see cref="ContinueDay"/> (a frame at a time) until it is
+    /// false. Nothing else may act or store the game meanwhile.
     /// </summary>
     public bool IsDayPending =>
         (CurrentCharacter > 0 && StadGame == StadOfGame.CurrentTurn) || (IsArenaPending && StadGame == StadOfGame.isArena) || IsRoundPending
@@ -27,8 +28,9 @@ public sealed partial class GameEngine
     public int CharactersPerSaveStep => Math.Max(1, RivalsPerStep * 4);
 
     /// <summary>
-    /// Plays the next <see cref="RivalsPerStep"/> rivals of a pending day, or fights the next
-    /// fighters of its evening arena or of a tournament's fight; nothing when none is pending.
+    /// Plays the next <see cref="RivalsPerStep"/> rivals of a pending day, fights the next fighters
+    /// of its evening arena or of a tournament's fight, or copies the next characters of a stepped
+    /// save (then goes on with the stage that waited for it); nothing when none is pending.
     /// </summary>
     public void ContinueDay()
     {
@@ -63,7 +65,10 @@ public sealed partial class GameEngine
     /// <summary>The day screen's budget for an island of <paramref name="AMaxCharacter"/>: 0 (the whole day) up to <see cref="WholeDayUpTo"/> characters.</summary>
     public static int RivalsPerFrame(int AMaxCharacter) => AMaxCharacter > WholeDayUpTo ? RivalsPerFrameOfBigIsland : 0;
 
-    /// <summary>How far the rivals' day has gone, 0 to 1, for a progress line (the arena counts as its last tenth); 1 when none is pending.</summary>
+    /// <summary>
+    /// How far the pending work has gone, 0 to 1, for a progress line: a save's copy, a tournament's
+    /// fight, or the rivals' day (the arena counts as its last tenth); 1 when none is pending.
+    /// </summary>
     public float DayProgress => !IsDayPending ? 1f
         : Game.IsCopyingSave ? Game.SaveCopied
         : deferredStage != null ? 1f
