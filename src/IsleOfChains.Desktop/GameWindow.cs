@@ -1,6 +1,6 @@
 using System.Numerics;
 using IsleOfChains.Platform;
-using IsleOfChains.Platform.Scenes;
+using IsleOfChains.Ui.Scenes;
 using IsleOfChains.Screens;
 using Raylib_cs;
 
@@ -176,7 +176,7 @@ internal sealed class GameWindow : IDisposable
         allocatedAtCollect = GC.GetTotalAllocatedBytes();
     }
 
-    private void DrawFrame(SceneHost host, Platform.UI.Widget? hover, bool down, double time)
+    private void DrawFrame(SceneHost host, Ui.Widget? hover, bool down, double time)
     {
         if (host.OpenedThisFrame)
         {
@@ -227,7 +227,7 @@ internal sealed class GameWindow : IDisposable
         slow?.End("present");
     }
 
-    private void DrawCanvas(SceneHost host, Platform.UI.Widget? hover, bool down, double time)
+    private void DrawCanvas(SceneHost host, Ui.Widget? hover, bool down, double time)
     {
         var zoom = canvas.Texture.Width / (float)CanvasW;
         Raylib.BeginTextureMode(canvas);

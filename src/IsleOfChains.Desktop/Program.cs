@@ -111,7 +111,7 @@ internal static class Program
         using (window)
         {
             window.WarmPictures(new ArtPictureSource(keep: false));
-            CodeWarmer.Start(typeof(Game).Assembly, typeof(Program).Assembly, typeof(SqliteKeyValueStore).Assembly);
+            CodeWarmer.Start(typeof(Game).Assembly, typeof(Ui.Widget).Assembly, typeof(Screens.MainMenu).Assembly, typeof(Program).Assembly, typeof(SqliteKeyValueStore).Assembly);
             var services = new DesktopServices(window.Audio, options.Language);
             var measurer = new FontMeasurer(window.Fonts);
             var host = options.Gallery ? WidgetGallery.Start(services, options.Language == "ru", measurer)

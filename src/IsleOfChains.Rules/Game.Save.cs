@@ -54,8 +54,13 @@ public static partial class Game
     private static void WriteOnWorker(SaveSnapshot snapshot)
     {
         var store = Store;
-        pendingSave = Task.Run(() => WriteSnapshot(store, snapshot));
+        pendingSave = OnWorker(() => WriteSnapshot(store, snapshot));
     }
+
+    // The save's writes are the one place of the rules that runs on a worker thread.
+#pragma warning disable RS0030
+    private static Task OnWorker(Action AWork) => Task.Run(AWork);
+#pragma warning restore RS0030
 
     // The one snapshot kept for reuse: its arrays are the size of the largest island played.
     private static SaveSnapshot? lastSnapshot;
@@ -90,7 +95,7 @@ public static partial class Game
             return;
         }
         var store = Store;
-        pendingReserve = Task.Run(() =>
+        pendingReserve = OnWorker(() =>
         {
             try
             {

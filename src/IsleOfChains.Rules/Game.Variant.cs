@@ -9,7 +9,7 @@ public static partial class Game
     /// The running game's custom island, or <see cref="IslandVariant.Rules"/>. The menu sets it
     /// before a new game; a loaded game brings its own (an older save is the ordinary game).
     /// </summary>
-    public static IslandVariant Variant;
+    public static IslandVariant Variant { get => Run.Variant; set => Run.Variant = value; }
 
     /// <summary>Texts of the custom island.</summary>
     public static readonly CLCustomIsland CustomText = new();
@@ -49,7 +49,7 @@ public static partial class Game
         {
             return null;
         }
-        return CustomText.CustomIsland.Str() + ": " + Screens.Config.DifficultyText((int)Variant.Difficulty)
-            + " · " + Screens.Config.BrutalityText((int)Variant.Brutality);
+        return CustomText.CustomIsland.Str() + ": " + CustomText.DifficultyText((int)Variant.Difficulty)
+            + " · " + CustomText.BrutalityText((int)Variant.Brutality);
     }
 }

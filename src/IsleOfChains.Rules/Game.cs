@@ -1,7 +1,6 @@
 using IsleOfChains.Flow;
 using IsleOfChains.Model;
 using IsleOfChains.Platform;
-using IsleOfChains.Screens;
 using IsleOfChains.Text;
 
 namespace IsleOfChains;
@@ -12,65 +11,40 @@ namespace IsleOfChains;
 /// </summary>
 public static partial class Game
 {
-    public static int sDiffVal;
-    public static int sCountVal;
-    public static bool isNeedStatUpdate;
-    public static TypeOfDifficul GameDifficulty;
-    public static TypeOfBrutal GameBrutallity;
-    public static GameEngine? GE;
-    public static int MaxCharacter = 6;
-    public static int TourmentTurn = 8;
-    public static bool FinalBoss;
-    public static int TourmentvsMonsterCount = 9;
-    public static int MaxItem = 10;
-    public static CLanguage Lang = null!;
-    public static CBestiary Bestiary = null!;
-    public static CShop Shop = null!;
+    /// <summary>The run in play. A new run is a new <see cref="RunState"/>: see <see cref="Reset"/>.</summary>
+    public static RunState Run { get; private set; } = null!;
 
-    /// <summary>The one random source of the rules. Tests and the simulator reseed it.</summary>
-    public static readonly GameRandom Rnd = new(1);
+    public static int sDiffVal { get => Run.sDiffVal; set => Run.sDiffVal = value; }
+    public static int sCountVal { get => Run.sCountVal; set => Run.sCountVal = value; }
+    public static bool isNeedStatUpdate { get => Run.isNeedStatUpdate; set => Run.isNeedStatUpdate = value; }
+    public static TypeOfDifficul GameDifficulty { get => Run.GameDifficulty; set => Run.GameDifficulty = value; }
+    public static TypeOfBrutal GameBrutallity { get => Run.GameBrutallity; set => Run.GameBrutallity = value; }
+    public static GameEngine? GE { get => Run.GE; set => Run.GE = value; }
+    public static int MaxCharacter { get => Run.MaxCharacter; set => Run.MaxCharacter = value; }
+    public static int TourmentTurn { get => Run.TourmentTurn; set => Run.TourmentTurn = value; }
+    public static bool FinalBoss { get => Run.FinalBoss; set => Run.FinalBoss = value; }
+    public static int TourmentvsMonsterCount { get => Run.TourmentvsMonsterCount; set => Run.TourmentvsMonsterCount = value; }
+    public static int MaxItem { get => Run.MaxItem; set => Run.MaxItem = value; }
+    public static CLanguage Lang { get => Run.Lang; set => Run.Lang = value; }
+    public static CBestiary Bestiary { get => Run.Bestiary; set => Run.Bestiary = value; }
+    public static CShop Shop { get => Run.Shop; set => Run.Shop = value; }
 
-    // The program starts from a fresh holder; the values the host has set already (the language
-    // of --lang, the advertising service) are not the holder's to reset.
-    static Game() => ResetHolder(6, 1);
+    /// <summary>The one random source of the rules, the run's. Tests and the simulator reseed it.</summary>
+    public static GameRandom Rnd => Run.Rnd;
+
+    static Game() => Reset();
 
     /// <summary>
-    /// Puts the whole run back to its program-start state, in one step: the holder (initial values,
-    /// then fresh texts, catalogue and market, in that order) and every run-long value kept outside
-    /// it — the menu's language, font, sound switch and load parameter, the loading scene's scene
-    /// and store error, the advertising service, the record of formed battles. Tests and the
-    /// simulator start here; after it nothing of an earlier game is left.
+    /// Begins a new run at its program-start state: the menu's choices, the game, the texts,
+    /// catalogue and market (made in that order), the language, what passes between scenes and
+    /// the advertising service are the new run's, and the store and settings are fresh.
+    /// Tests and the simulator start here; after it nothing of an earlier game is left.
     /// </summary>
     public static void Reset(int AMaxCharacter = 6, ulong ASeed = 1)
     {
-        ResetHolder(AMaxCharacter, ASeed);
-        MainMenu.ResetRun();
-        loading.ResetRun();
-        AdSettings.Reset();
-        Fights.Formed = null;
-    }
-
-    private static void ResetHolder(int AMaxCharacter, ulong ASeed)
-    {
-        sDiffVal = 0;
-        sCountVal = 0;
-        isNeedStatUpdate = false;
-        GameDifficulty = TypeOfDifficul.DiffHalf2;
-        GameBrutallity = TypeOfBrutal.Br50;
-        Variant = IslandVariant.Rules;
-        GE = null;
-        MaxCharacter = AMaxCharacter;
-        TourmentTurn = 8;
-        FinalBoss = false;
-        TourmentvsMonsterCount = 9;
-        MaxItem = 10;
-        Rnd.Reseed(ASeed);
-        Battle = null;
-        Logger = null;
         ResetState();
-        Lang = new CLanguage();
-        Bestiary = new CBestiary();
-        Shop = new CShop();
+        Run = new RunState(AMaxCharacter, ASeed);
+        Run.Furnish();
     }
 
     // Members that later subsystems add to the holder reset themselves here.

@@ -1,6 +1,6 @@
 using System.Globalization;
 using IsleOfChains.Combat;
-using IsleOfChains.Platform.UI;
+using IsleOfChains.Ui;
 
 namespace IsleOfChains.Screens;
 

@@ -1,7 +1,7 @@
 using IsleOfChains.Text;
 using System.Globalization;
 
-using IsleOfChains.Platform.UI;
+using IsleOfChains.Ui;
 
 namespace IsleOfChains.Screens;
 

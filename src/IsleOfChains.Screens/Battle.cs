@@ -2,8 +2,8 @@ using IsleOfChains.Text;
 using IsleOfChains.Combat;
 using IsleOfChains.Flow;
 using IsleOfChains.Platform;
-using IsleOfChains.Platform.Scenes;
-using IsleOfChains.Platform.UI;
+using IsleOfChains.Ui.Scenes;
+using IsleOfChains.Ui;
 
 namespace IsleOfChains.Screens;
 
@@ -114,7 +114,7 @@ public sealed partial class Battle : Scene
             return;
         }
         Game.Logger ??= new CLogger(Game.Lang.Logger);
-        Game.Logger.SetNewBattle(StatText, Content);
+        Game.Logger.SetNewBattle(new BattleLogLines(StatText, Content));
         logLines = Game.Logger.CountText;
         ShowInBattleStat();
         ArenaPanel.ImageId = (b.WinType, b.TypeBattle) switch

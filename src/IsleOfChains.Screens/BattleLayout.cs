@@ -1,6 +1,7 @@
 using IsleOfChains.Combat;
 using IsleOfChains.Platform;
-using IsleOfChains.Platform.UI;
+using IsleOfChains.Ui;
+using IsleOfChains.Ui.Text;
 
 namespace IsleOfChains.Screens;
 

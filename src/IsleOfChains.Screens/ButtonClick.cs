@@ -1,7 +1,8 @@
 using System.Globalization;
 using IsleOfChains.Model;
-using IsleOfChains.Platform.UI;
 using IsleOfChains.Text;
+using IsleOfChains.Ui;
+using IsleOfChains.Ui.Text;
 
 namespace IsleOfChains.Screens;
 

@@ -1,8 +1,9 @@
 using System.Globalization;
 using IsleOfChains.Flow;
 using IsleOfChains.Platform;
-using IsleOfChains.Platform.UI;
 using IsleOfChains.Text;
+using IsleOfChains.Ui;
+using IsleOfChains.Ui.Text;
 
 namespace IsleOfChains.Screens;
 

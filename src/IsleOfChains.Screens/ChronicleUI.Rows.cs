@@ -2,8 +2,9 @@ using System.Globalization;
 using IsleOfChains.Flow;
 using IsleOfChains.Model;
 using IsleOfChains.Platform;
-using IsleOfChains.Platform.UI;
 using IsleOfChains.Text;
+using IsleOfChains.Ui;
+using IsleOfChains.Ui.Text;
 
 namespace IsleOfChains.Screens;
 

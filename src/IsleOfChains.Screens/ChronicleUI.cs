@@ -1,7 +1,8 @@
 using IsleOfChains.Flow;
-using IsleOfChains.Platform.Scenes;
-using IsleOfChains.Platform.UI;
 using IsleOfChains.Text;
+using IsleOfChains.Ui;
+using IsleOfChains.Ui.Scenes;
+using IsleOfChains.Ui.Text;
 
 namespace IsleOfChains.Screens;
 

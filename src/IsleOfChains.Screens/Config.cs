@@ -1,6 +1,6 @@
 using IsleOfChains.Flow;
 using IsleOfChains.Platform;
-using IsleOfChains.Platform.UI;
+using IsleOfChains.Ui;
 using IsleOfChains.Text;
 
 namespace IsleOfChains.Screens;
@@ -9,7 +9,7 @@ namespace IsleOfChains.Screens;
 public sealed class Config(MainMenu main, Label optionTextDiff, Label optionTextBrut)
 {
     /// <summary>The last slider position; the text tables have one entry more.</summary>
-    public const int MaxPosition = 13;
+    public const int MaxPosition = IslandVariant.MaxPosition;
 
     /// <summary>The texts of the panel's switches.</summary>
     public static readonly CLOptions Text = new();
@@ -40,20 +40,10 @@ public sealed class Config(MainMenu main, Label optionTextDiff, Label optionText
     /// The panel's text of difficulty position <paramref name="p"/>: the table's Russian, or our English
     /// description (the table's English are the values' names).
     /// </summary>
-    public static string DifficultyText(int p)
-    {
-        var menu = Game.Lang.Menu;
-        p = Math.Clamp(p, 0, MaxPosition);
-        return MainMenu.LANG == "RUS" ? menu.DifficultOptions[p].RUS : Game.CustomText.DifficultOptionsEnglish[p];
-    }
+    public static string DifficultyText(int p) => Game.CustomText.DifficultyText(p);
 
     /// <summary>The panel's text of brutality position <paramref name="p"/>, as <see cref="DifficultyText"/>.</summary>
-    public static string BrutalityText(int p)
-    {
-        var menu = Game.Lang.Menu;
-        p = Math.Clamp(p, 0, MaxPosition);
-        return MainMenu.LANG == "RUS" ? menu.BrutalOptions[p].RUS : Game.CustomText.BrutalOptionsEnglish[p];
-    }
+    public static string BrutalityText(int p) => Game.CustomText.BrutalityText(p);
 
     /// <summary>Shows the custom island switch's state.</summary>
     public void ShowSwitch()

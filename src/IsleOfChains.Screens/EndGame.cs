@@ -1,5 +1,5 @@
 using IsleOfChains.Flow;
-using IsleOfChains.Platform.Scenes;
+using IsleOfChains.Ui.Scenes;
 
 namespace IsleOfChains.Screens;
 

@@ -1,5 +1,5 @@
-using IsleOfChains.Platform.Scenes;
-using IsleOfChains.Platform.UI;
+using IsleOfChains.Ui.Scenes;
+using IsleOfChains.Ui;
 
 namespace IsleOfChains.Screens;
 

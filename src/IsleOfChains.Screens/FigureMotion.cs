@@ -1,4 +1,4 @@
-namespace IsleOfChains.Platform;
+namespace IsleOfChains.Screens;
 
 /// <summary>
 /// The cosmetic life of battle figures, as pure functions of screen time (never of the rules' random

@@ -1,4 +1,4 @@
-using IsleOfChains.Platform.UI;
+using IsleOfChains.Ui;
 
 namespace IsleOfChains.Screens;
 

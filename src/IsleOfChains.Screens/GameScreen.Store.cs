@@ -1,5 +1,6 @@
 using IsleOfChains.Flow;
-using IsleOfChains.Platform.UI;
+using IsleOfChains.Ui;
+using IsleOfChains.Ui.Text;
 
 namespace IsleOfChains.Screens;
 

@@ -2,8 +2,8 @@ using IsleOfChains.Text;
 using System.Globalization;
 using IsleOfChains.Flow;
 using IsleOfChains.Platform;
-using IsleOfChains.Platform.Scenes;
-using IsleOfChains.Platform.UI;
+using IsleOfChains.Ui.Scenes;
+using IsleOfChains.Ui;
 
 namespace IsleOfChains.Screens;
 

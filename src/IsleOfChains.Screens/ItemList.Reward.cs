@@ -1,6 +1,7 @@
 using System.Globalization;
 using IsleOfChains.Flow;
 using IsleOfChains.Text;
+using IsleOfChains.Ui;
 
 namespace IsleOfChains.Screens;
 
@@ -82,7 +83,7 @@ public sealed partial class ItemList
     // (a load is asked for first when none is); an error of the service hides it.
     private void SetRewardButton()
     {
-        rewardButton.Get<Platform.UI.Label>("ButtonRewardText").Text = CLPanels.Texts.Reward.Str();
+        rewardButton.Get<Label>("ButtonRewardText").Text = CLPanels.Texts.Reward.Str();
         var price = Game.Shop.GetCurrentPrice().ToString(CultureInfo.InvariantCulture);
         rewardButton.Tooltip = CLPanels.Texts.RewardTipStart.Str() + price + CLPanels.Texts.Coins.Str();
         if (Game.GE == null || !Game.GE.isMoneyVideo || AdVideo == null)

@@ -1,7 +1,7 @@
 using IsleOfChains.Flow;
 using IsleOfChains.Platform;
-using IsleOfChains.Platform.Scenes;
-using IsleOfChains.Platform.UI;
+using IsleOfChains.Ui.Scenes;
+using IsleOfChains.Ui;
 
 namespace IsleOfChains.Screens;
 
@@ -17,7 +17,7 @@ public sealed class loading : Scene
     public const string SceneName = SceneNames.Loading;
 
     /// <summary>The scene of the last load; a parameter without a mapping loads it again.</summary>
-    public static int sceneToLoad;
+    public static int sceneToLoad { get => Game.Run.SceneToLoad; set => Game.Run.SceneToLoad = value; }
 
     public string loadText = "";
     public string loadedText = "";
@@ -65,21 +65,13 @@ public sealed class loading : Scene
     };
 
     /// <summary>Why the last store before the menu failed, for the day screen to show; null when it did not.</summary>
-    public static string? LastStoreError;
+    public static string? LastStoreError { get => Game.Run.LastStoreError; set => Game.Run.LastStoreError = value; }
 
     /// <summary>
     /// A new game's set-up left for this scene to run a step a frame under its progress bar, before
     /// the next scene is loaded (an island too big to be made within a frame); null when none is.
     /// </summary>
-    public static IEnumerator<float>? Setup;
-
-    /// <summary>Puts the run-long loading state back to program start; part of <see cref="Game.Reset"/>.</summary>
-    internal static void ResetRun()
-    {
-        sceneToLoad = SceneIndex.MainMenu;
-        LastStoreError = null;
-        Setup = null;
-    }
+    public static IEnumerator<float>? Setup { get => Game.Run.Setup; set => Game.Run.Setup = value; }
 
     /// <summary>
     /// Stores the running game, as leaving the day screen by its exit does. A store that cannot be

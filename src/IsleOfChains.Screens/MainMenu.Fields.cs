@@ -1,6 +1,6 @@
 using IsleOfChains.Flow;
-using IsleOfChains.Platform.Scenes;
-using IsleOfChains.Platform.UI;
+using IsleOfChains.Ui.Scenes;
+using IsleOfChains.Ui;
 
 namespace IsleOfChains.Screens;
 
@@ -8,16 +8,16 @@ namespace IsleOfChains.Screens;
 public sealed partial class MainMenu : Scene
 {
     /// <summary>What the loading scene is to load next; set by the scene that leaves.</summary>
-    public static string? NeedLoadParam;
+    public static string? NeedLoadParam { get => Game.Run.NeedLoadParam; set => Game.Run.NeedLoadParam = value; }
 
     /// <summary>The menu's font, handed on to the loading scene.</summary>
-    public static string? GlobalFont;
+    public static string? GlobalFont { get => Game.Run.GlobalFont; set => Game.Run.GlobalFont = value; }
 
     // The switch's state outlives the menu scene, as the volume it stands for does.
-    private static bool soundOn = true;
+    private static bool soundOn { get => Game.Run.SoundOn; set => Game.Run.SoundOn = value; }
 
     /// <summary>The options panel's custom island switch; off at program start, kept for the run.</summary>
-    public static bool CustomIsland;
+    public static bool CustomIsland { get => Game.Run.CustomIsland; set => Game.Run.CustomIsland = value; }
 
     public TypeOfDifficul CurrentDifficulty;
     public TypeOfBrutal CurrentBrutallity;
@@ -51,16 +51,6 @@ public sealed partial class MainMenu : Scene
 
     public MainMenu()
         : base(SceneNames.MainMenu, SceneIndex.MainMenu) => MenuLayout.Build(this);
-
-    /// <summary>Puts the run-long menu state back to program start; part of <see cref="Game.Reset"/>.</summary>
-    internal static void ResetRun()
-    {
-        NeedLoadParam = null;
-        GlobalFont = null;
-        LANG = "ENG";
-        soundOn = true;
-        CustomIsland = false;
-    }
 
     /// <summary>The island the next new game is made as: the panel's choice with the switch on, else the ordinary game.</summary>
     public IslandVariant ChosenVariant() =>

@@ -1,5 +1,5 @@
 using IsleOfChains.Platform;
-using IsleOfChains.Platform.UI;
+using IsleOfChains.Ui;
 using IsleOfChains.Text;
 
 namespace IsleOfChains.Screens;

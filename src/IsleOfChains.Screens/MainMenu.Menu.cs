@@ -1,8 +1,8 @@
 using IsleOfChains.Combat;
 using IsleOfChains.Platform;
 using IsleOfChains.Flow;
-using IsleOfChains.Platform.Scenes;
-using IsleOfChains.Platform.UI;
+using IsleOfChains.Ui.Scenes;
+using IsleOfChains.Ui;
 using IsleOfChains.Text;
 
 namespace IsleOfChains.Screens;

@@ -1,7 +1,7 @@
 using IsleOfChains.Flow;
 using IsleOfChains.Platform;
-using IsleOfChains.Platform.Scenes;
-using IsleOfChains.Platform.UI;
+using IsleOfChains.Ui.Scenes;
+using IsleOfChains.Ui;
 using IsleOfChains.Text;
 
 namespace IsleOfChains.Screens;
@@ -33,7 +33,7 @@ public sealed partial class MesBoxes
         refreshLists = ARefreshLists;
         showBattleStat = AShowBattleStat;
         Build(AParent, ACanvas);
-        NoticeBoard.Current?.Attach(AScene, NoticeWall);
+        NoticeBoard.Current?.Attach(new NoticeCardWall(AScene, NoticeWall));
     }
 
     /// <summary>The answers' state of the running game: <c>MBType</c>, <c>BufMBType</c>, <c>MBAnsw</c>, <c>MBName</c>.</summary>

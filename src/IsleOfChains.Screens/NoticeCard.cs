@@ -1,6 +1,7 @@
 using System.Globalization;
-using IsleOfChains.Platform.Scenes;
-using IsleOfChains.Platform.UI;
+using IsleOfChains.Ui.Scenes;
+using IsleOfChains.Ui;
+using IsleOfChains.Platform;
 using IsleOfChains.Text;
 
 namespace IsleOfChains.Screens;
@@ -128,4 +129,19 @@ public sealed class NoticeCard
     }
 
     private void Place() => BoxStyle.RowOfButtons(PlateW, PlateH - 20 - BoxStyle.ButtonHeight, collect, close);
+}
+
+/// <summary>The notice board's wall on a scene: one card at a time, while the scene is shown.</summary>
+public sealed class NoticeCardWall(Scene AScene, Widget AWall) : INoticeWall
+{
+    private NoticeCard? card;
+
+    public bool CanPin => AScene.Host?.Scenes.Contains(AScene) == true && card is not { IsOpen: true };
+
+    public void Pin(CLTip ATip, float? ASeconds, Action AOnCollect, Action AOnClose) =>
+        card = new NoticeCard(AScene, AWall, ATip, ASeconds, AOnCollect, () =>
+        {
+            card = null;
+            AOnClose();
+        });
 }

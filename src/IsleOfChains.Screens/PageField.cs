@@ -1,4 +1,4 @@
-using IsleOfChains.Platform.UI;
+using IsleOfChains.Ui;
 
 namespace IsleOfChains.Screens;
 
@@ -9,7 +9,7 @@ internal sealed class PageField(string name, RectF bounds) : TextInput(name, bou
 {
     public bool ClearOnTap;
 
-    internal override void PointerDown(float x, float y)
+    protected override void PointerDown(float x, float y)
     {
         if (ClearOnTap)
         {

@@ -1,8 +1,8 @@
 using IsleOfChains.Text;
 using IsleOfChains.Combat;
 using IsleOfChains.Platform;
-using IsleOfChains.Platform.Tweens;
-using IsleOfChains.Platform.UI;
+using IsleOfChains.Ui.Tweens;
+using IsleOfChains.Ui;
 
 namespace IsleOfChains.Screens;
 

@@ -1,5 +1,5 @@
 using System.Globalization;
-using IsleOfChains.Platform.UI;
+using IsleOfChains.Ui;
 using IsleOfChains.Text;
 
 namespace IsleOfChains.Screens;

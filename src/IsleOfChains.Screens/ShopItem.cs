@@ -1,5 +1,5 @@
 using IsleOfChains.Flow;
-using IsleOfChains.Platform.UI;
+using IsleOfChains.Ui;
 
 namespace IsleOfChains.Screens;
 

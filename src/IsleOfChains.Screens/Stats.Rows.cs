@@ -1,7 +1,7 @@
 using System.Globalization;
 using IsleOfChains.Model;
 using IsleOfChains.Platform;
-using IsleOfChains.Platform.UI;
+using IsleOfChains.Ui;
 using IsleOfChains.Text;
 
 namespace IsleOfChains.Screens;

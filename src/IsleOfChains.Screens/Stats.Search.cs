@@ -1,6 +1,6 @@
 using System.Globalization;
 using IsleOfChains.Model;
-using IsleOfChains.Platform.UI;
+using IsleOfChains.Ui;
 using IsleOfChains.Text;
 
 namespace IsleOfChains.Screens;

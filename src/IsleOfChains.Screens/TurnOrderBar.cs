@@ -1,7 +1,7 @@
 using IsleOfChains.Text;
 using IsleOfChains.Combat;
 using IsleOfChains.Platform;
-using IsleOfChains.Platform.UI;
+using IsleOfChains.Ui;
 
 namespace IsleOfChains.Screens;
 

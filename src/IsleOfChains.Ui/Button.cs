@@ -1,4 +1,4 @@
-namespace IsleOfChains.Platform.UI;
+namespace IsleOfChains.Ui;
 
 /// <summary>
 /// A tappable picture. A tap anywhere on it or on its children (its label, an icon) calls
@@ -30,7 +30,7 @@ public class Button(string name, RectF bounds, string? imageId = null) : Picture
         }
     }
 
-    internal override void PointerUp(float x, float y) => Click();
+    protected internal override void PointerUp(float x, float y) => Click();
 
     protected override Widget CloneSelf()
     {

@@ -1,6 +1,6 @@
-namespace IsleOfChains.Platform.UI;
+namespace IsleOfChains.Ui;
 
-/// <summary>The keys that move and press the keyboard focus; the host passes them in, Core decides.</summary>
+/// <summary>The keys that move and press the keyboard focus; the host passes them in, the toolkit decides.</summary>
 public enum NavKey
 {
     Tab,

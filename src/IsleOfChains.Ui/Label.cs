@@ -1,4 +1,6 @@
-namespace IsleOfChains.Platform.UI;
+using IsleOfChains.Ui.Text;
+
+namespace IsleOfChains.Ui;
 
 public enum TextAlign
 {

@@ -1,4 +1,4 @@
-namespace IsleOfChains.Platform.UI;
+namespace IsleOfChains.Ui;
 
 /// <summary>
 /// One open box: the widget that is the box, the button Enter presses and the one Escape presses;

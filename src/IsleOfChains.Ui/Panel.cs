@@ -1,4 +1,4 @@
-namespace IsleOfChains.Platform.UI;
+namespace IsleOfChains.Ui;
 
 /// <summary>A plain container, optionally with a background colour.</summary>
 public class Panel(string name, RectF bounds) : Widget(name, bounds)

@@ -1,4 +1,4 @@
-namespace IsleOfChains.Platform.UI;
+namespace IsleOfChains.Ui;
 
 /// <summary>How a partly filled picture is cut.</summary>
 public enum FillMethod

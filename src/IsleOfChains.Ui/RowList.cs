@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace IsleOfChains.Platform.UI;
+namespace IsleOfChains.Ui;
 
 /// <summary>
 /// Fills a container (the content of a scroll container, or any widget) with copies of a template

@@ -1,4 +1,4 @@
-namespace IsleOfChains.Platform.UI;
+namespace IsleOfChains.Ui;
 
 /// <summary>
 /// A window onto a taller content panel. The screens keep the top and bottom offsets they are
@@ -109,7 +109,7 @@ public class ScrollContainer : Widget
 
     protected override bool HitsBeforeChildren(float x, float y) => HasScrollBar && OnBar(x);
 
-    internal override void PointerDown(float x, float y)
+    protected internal override void PointerDown(float x, float y)
     {
         drag = null;
         if (!HasScrollBar || !OnBar(x))
@@ -125,7 +125,7 @@ public class ScrollContainer : Widget
         drag = (y, Scroll);
     }
 
-    internal override void PointerDrag(float x, float y)
+    protected internal override void PointerDrag(float x, float y)
     {
         if (drag is { } d)
         {
@@ -134,7 +134,7 @@ public class ScrollContainer : Widget
         }
     }
 
-    internal override void PointerUp(float x, float y) => drag = null;
+    protected internal override void PointerUp(float x, float y) => drag = null;
 
     protected override void OnCloned()
     {

@@ -1,4 +1,4 @@
-namespace IsleOfChains.Platform.UI;
+namespace IsleOfChains.Ui;
 
 /// <summary>A horizontal slider from <see cref="MinValue"/> at the left to <see cref="MaxValue"/> at the right.</summary>
 public class Slider(string name, RectF bounds) : Widget(name, bounds)
@@ -45,9 +45,9 @@ public class Slider(string name, RectF bounds) : Widget(name, bounds)
 
     public override bool BlocksTaps => true;
 
-    internal override void PointerDown(float x, float y) => SetFromCanvasX(x);
+    protected internal override void PointerDown(float x, float y) => SetFromCanvasX(x);
 
-    internal override void PointerDrag(float x, float y) => SetFromCanvasX(x);
+    protected internal override void PointerDrag(float x, float y) => SetFromCanvasX(x);
 
     private void SetFromCanvasX(float x)
     {

@@ -1,4 +1,4 @@
-namespace IsleOfChains.Platform.UI;
+namespace IsleOfChains.Ui;
 
 /// <summary>Which way a stacking panel places its children.</summary>
 public enum StackDirection

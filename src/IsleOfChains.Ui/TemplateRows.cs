@@ -1,4 +1,4 @@
-namespace IsleOfChains.Platform.UI;
+namespace IsleOfChains.Ui;
 
 /// <summary>Copies of a template row placed one under another in a container (a log, a list).</summary>
 public static class TemplateRows

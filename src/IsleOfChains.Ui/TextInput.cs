@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace IsleOfChains.Platform.UI;
+namespace IsleOfChains.Ui;
 
 /// <summary>A one-line text field. A tap gives it the focus; typed text then goes into it.</summary>
 public class TextInput(string name, RectF bounds) : Widget(name, bounds)

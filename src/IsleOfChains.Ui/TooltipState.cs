@@ -1,4 +1,6 @@
-namespace IsleOfChains.Platform.UI;
+using IsleOfChains.Ui.Text;
+
+namespace IsleOfChains.Ui;
 
 /// <summary>A tooltip to draw: its text, wrapped into lines, and its box in canvas units, inside the canvas.</summary>
 public sealed record TooltipView(Widget Owner, IReadOnlyList<string> Lines, RectF Box);

@@ -1,4 +1,4 @@
-namespace IsleOfChains.Platform.UI;
+namespace IsleOfChains.Ui;
 
 /// <summary>Editing keys a focused text input understands.</summary>
 public enum UiKey

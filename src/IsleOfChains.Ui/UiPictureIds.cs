@@ -1,4 +1,4 @@
-namespace IsleOfChains.Platform.UI;
+namespace IsleOfChains.Ui;
 
 /// <summary>Pictures of the widgets' own chrome: frames that stretch, bars, covers.</summary>
 public static class UiPictureIds

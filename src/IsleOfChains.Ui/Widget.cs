@@ -1,4 +1,4 @@
-namespace IsleOfChains.Platform.UI;
+namespace IsleOfChains.Ui;
 
 /// <summary>A rectangle in canvas units (the canvas is 1280 × 720, y downwards).</summary>
 public record struct RectF(float X, float Y, float W, float H)
@@ -127,15 +127,15 @@ public partial class Widget
     /// <summary>Whether children are cut to this widget's rectangle, for drawing and for taps.</summary>
     public virtual bool ClipsChildren => false;
 
-    internal virtual void PointerDown(float x, float y)
+    protected internal virtual void PointerDown(float x, float y)
     {
     }
 
-    internal virtual void PointerDrag(float x, float y)
+    protected internal virtual void PointerDrag(float x, float y)
     {
     }
 
-    internal virtual void PointerUp(float x, float y)
+    protected internal virtual void PointerUp(float x, float y)
     {
     }
 

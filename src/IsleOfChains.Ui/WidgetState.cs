@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 using System.Linq.Expressions;
 using System.Reflection;
 
-namespace IsleOfChains.Platform.UI;
+namespace IsleOfChains.Ui;
 
 /// <summary>
 /// A hash of everything a widget holds that can change how it is drawn: every instance field of its

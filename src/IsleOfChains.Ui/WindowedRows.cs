@@ -1,4 +1,4 @@
-namespace IsleOfChains.Platform.UI;
+namespace IsleOfChains.Ui;
 
 /// <summary>A scroll container that tells when its scroll has moved (wheel, bar or keys), once per layout.</summary>
 public sealed class WatchedScroll(string name, RectF bounds) : ScrollContainer(name, bounds)

@@ -1,13 +1,12 @@
 using System.Globalization;
-using IsleOfChains.Platform.UI;
 using IsleOfChains.Text;
 
 namespace IsleOfChains.Combat;
 
 /// <summary>
-/// The battle log of the battle screen: one numbered line per event, each a copy of the first
-/// line, in a scrolling container that grows 20 units a line. The battle and the screen fill the
-/// event fields before asking for a line; a field not refreshed repeats its last value.
+/// The battle log: one numbered line per event, written to the sink of the battle shown (the battle
+/// screen shows them in a list that grows <see cref="LineHeight"/> units a line). The battle and the
+/// screen fill the event fields before asking for a line; a field not refreshed repeats its last value.
 /// </summary>
 public sealed class CLogger
 {
@@ -17,10 +16,8 @@ public sealed class CLogger
     public CLLogger Lang;
     /// <summary>The line being composed; "" between lines.</summary>
     public string Message;
-    /// <summary>The first line, which every further line copies.</summary>
-    public Label? StatText;
-    public Label? NewStatText;
-    public ScrollContainer? Content;
+    /// <summary>Where the lines of the battle shown go; null when none is shown.</summary>
+    public IBattleLog? Sink;
     /// <summary>Name of the character who acts.</summary>
     public string Name1 = "";
     /// <summary>Name of the character acted upon.</summary>
@@ -41,13 +38,12 @@ public sealed class CLogger
         CountText = 1;
     }
 
-    /// <summary>Starts the log of a new battle: <paramref name="AStatText"/> becomes line 1, "The battle begins".</summary>
-    public void SetNewBattle(Label AStatText, ScrollContainer AContent)
+    /// <summary>Starts the log of a new battle in <paramref name="ASink"/>: line 1, "The battle begins".</summary>
+    public void SetNewBattle(IBattleLog ASink)
     {
         CountText = 1;
-        StatText = AStatText;
-        Content = AContent;
-        StatText.Text = "1. " + Lang.LogStartBattle.Str();
+        Sink = ASink;
+        ASink.Add(1, "1. " + Lang.LogStartBattle.Str());
     }
 
     /// <summary>A blow in close combat.</summary>
@@ -70,18 +66,11 @@ public sealed class CLogger
             ? Name1 + Lang.LogScrollAnimal.Str()
             : Name1 + Lang.LogScroll.Str() + ScrollName + " " + Lang.LogOn.Str() + " " + Name2 + " - " + Num(hit) + Lang.LogDamage.Str());
 
-    /// <summary>Adds <see cref="Message"/> as the next line under the last one and grows the container to fit.</summary>
+    /// <summary>Adds <see cref="Message"/> as line <see cref="CountText"/>, numbered, under the last one.</summary>
     public void ShowText()
     {
-        if (StatText == null || Content == null)
-        {
-            // No battle shown: the line has nowhere to go.
-            Message = "";
-            return;
-        }
-        NewStatText = TemplateRows.CopyInto(StatText, Content, CountText - 1, LineHeight);
-        Content.SetOffsets(CountText * LineHeight, 0);
-        NewStatText.Text = Num(CountText) + ". " + Message;
+        // With no battle shown the line has nowhere to go.
+        Sink?.Add(CountText, Num(CountText) + ". " + Message);
         Message = "";
     }
 
@@ -93,4 +82,11 @@ public sealed class CLogger
     }
 
     private static string Num(int n) => n.ToString(CultureInfo.InvariantCulture);
+}
+
+/// <summary>Where a battle's log lines go, numbered from 1 (the line's text carries its number).</summary>
+public interface IBattleLog
+{
+    /// <summary>Line <paramref name="ANumber"/>; line 1 begins a battle's log.</summary>
+    void Add(int ANumber, string ALine);
 }

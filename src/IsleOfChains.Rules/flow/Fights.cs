@@ -10,7 +10,7 @@ namespace IsleOfChains.Flow;
 internal static class Fights
 {
     /// <summary>When set (by tests), every battle formed is added here in the order formed.</summary>
-    internal static List<FormedBattle>? Formed;
+    internal static List<FormedBattle>? Formed { get => Game.Run.Formed; set => Game.Run.Formed = value; }
 
     public static void ClearGamersBattle() => Game.Battle = null;
 

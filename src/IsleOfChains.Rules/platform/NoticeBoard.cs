@@ -1,6 +1,3 @@
-using IsleOfChains.Platform.Scenes;
-using IsleOfChains.Platform.UI;
-using IsleOfChains.Screens;
 using IsleOfChains.Text;
 
 namespace IsleOfChains.Platform;
@@ -12,25 +9,17 @@ namespace IsleOfChains.Platform;
 /// <see cref="AdSettings.TipsBetweenBattles"/> is on. Cards go up on the wall a scene pins with
 /// <see cref="Attach"/>; with none pinned, a rewarded advert closes at once and pays nothing.
 /// </summary>
+/// <remarks>The board decides which tip goes up and what a card pays; the wall shows it.</remarks>
 public sealed class NoticeBoard : IAdvertising
 {
     /// <summary>How long a rewarded card counts down before it offers the reward.</summary>
     public const float RewardSeconds = 5;
 
-    private Scene? scene;
-    private Widget? wall;
+    private INoticeWall? wall;
     private int nextTip;
 
-    /// <summary>The card up now, if any.</summary>
-    public NoticeCard? Card { get; private set; }
-
-    /// <summary>Pins the cards on <paramref name="AWall"/> of <paramref name="AScene"/>, whose frames count them down.</summary>
-    public void Attach(Scene AScene, Widget AWall)
-    {
-        scene = AScene;
-        wall = AWall;
-        Card = null;
-    }
+    /// <summary>Pins the cards on <paramref name="AWall"/>, whose scene's frames count them down.</summary>
+    public void Attach(INoticeWall AWall) => wall = AWall;
 
     public void Initialize()
     {
@@ -45,23 +34,19 @@ public sealed class NoticeBoard : IAdvertising
     /// <summary>The board in service, if the advertising service is the notice board.</summary>
     public static NoticeBoard? Current => AdSettings.Service as NoticeBoard;
 
-    // One card at a time, and only on a scene still shown (a wall left behind with its scene would
-    // hide the card and never count it down). Tips follow one another in the list's order, so no
-    // random number is drawn.
+    // One card at a time, and only on a wall whose scene is still shown (a wall left behind with its
+    // scene would hide the card and never count it down). Tips follow one another in the list's
+    // order, so no random number is drawn.
     private bool Pin(float? seconds, Action onCollect, Action onClose)
     {
-        if (scene == null || wall == null || scene.Host?.Scenes.Contains(scene) != true || Card is { IsOpen: true })
+        if (wall is not { CanPin: true })
         {
             return false;
         }
         var tips = CLNotice.Texts.All;
         var tip = tips[nextTip % tips.Count];
         nextTip = (nextTip + 1) % tips.Count;
-        Card = new NoticeCard(scene, wall, tip, seconds, onCollect, () =>
-        {
-            Card = null;
-            onClose();
-        });
+        wall.Pin(tip, seconds, onCollect, onClose);
         return true;
     }
 
@@ -102,4 +87,17 @@ public sealed class NoticeBoard : IAdvertising
             }
         }
     }
+}
+
+/// <summary>Where the notice board's cards go up: a wall of a shown scene.</summary>
+public interface INoticeWall
+{
+    /// <summary>The wall's scene is shown and no card of it is open.</summary>
+    bool CanPin { get; }
+
+    /// <summary>
+    /// Puts up a card with <paramref name="ATip"/>: a reward offered after <paramref name="ASeconds"/>
+    /// (null: none); <paramref name="AOnCollect"/> when it is collected, <paramref name="AOnClose"/> when it closes.
+    /// </summary>
+    void Pin(CLTip ATip, float? ASeconds, Action AOnCollect, Action AOnClose);
 }

@@ -27,6 +27,23 @@ public sealed class CLCustomIsland
     /// <summary>The population chooser's text while a custom island decides it; followed by the number.</summary>
     public readonly CLWord CustomPopulation = new("Население своего острова: ", "Population of the custom island: ");
 
+    /// <summary>
+    /// The options panel's text of difficulty position <paramref name="p"/> (clamped to 0 to 13): the
+    /// table's Russian, or our English description (the table's English are the values' names).
+    /// </summary>
+    public string DifficultyText(int p)
+    {
+        p = Math.Clamp(p, 0, Flow.IslandVariant.MaxPosition);
+        return Game.Run.Language == "RUS" ? Game.Lang.Menu.DifficultOptions[p].RUS : DifficultOptionsEnglish[p];
+    }
+
+    /// <summary>The panel's text of brutality position <paramref name="p"/>, as <see cref="DifficultyText"/>.</summary>
+    public string BrutalityText(int p)
+    {
+        p = Math.Clamp(p, 0, Flow.IslandVariant.MaxPosition);
+        return Game.Run.Language == "RUS" ? Game.Lang.Menu.BrutalOptions[p].RUS : BrutalOptionsEnglish[p];
+    }
+
     /// <summary>The panel's English descriptions of <see cref="CLMenu.DifficultOptions"/>, whose English are the values' names.</summary>
     public readonly string[] DifficultOptionsEnglish =
     [

@@ -1,5 +1,4 @@
 using System.Globalization;
-using IsleOfChains.Screens;
 
 namespace IsleOfChains.Text;
 
@@ -13,11 +12,11 @@ public sealed class CLWord(string ARUS, string AENG)
     public readonly string ENG = AENG;
 
     /// <summary>Russian when the current language is "RUS", English in every other case.</summary>
-    public string Str() => MainMenu.LANG == "RUS" ? RUS : ENG;
+    public string Str() => Game.Run.Language == "RUS" ? RUS : ENG;
 
     /// <summary>A durability label for the equipment list; the word's own texts play no part.</summary>
     public string StrDuration(int AValue) =>
-        (MainMenu.LANG == "RUS" ? "Пр:" : "Du:") + AValue.ToString(CultureInfo.InvariantCulture);
+        (Game.Run.Language == "RUS" ? "Пр:" : "Du:") + AValue.ToString(CultureInfo.InvariantCulture);
 
     public override string ToString() => Str();
 }

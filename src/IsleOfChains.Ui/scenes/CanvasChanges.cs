@@ -1,7 +1,7 @@
 using System.Runtime.CompilerServices;
-using IsleOfChains.Platform.UI;
+using IsleOfChains.Ui;
 
-namespace IsleOfChains.Platform.Scenes;
+namespace IsleOfChains.Ui.Scenes;
 
 /// <summary>
 /// Decides whether the host must draw its canvas again or may show the last one. A frame's picture

@@ -1,4 +1,4 @@
-namespace IsleOfChains.Platform.Scenes;
+namespace IsleOfChains.Ui.Scenes;
 
 /// <summary>What a routine waits for before its next step; a null wait is one frame.</summary>
 public abstract class Wait

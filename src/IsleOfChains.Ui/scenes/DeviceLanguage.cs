@@ -1,4 +1,4 @@
-namespace IsleOfChains.Platform.Scenes;
+namespace IsleOfChains.Ui.Scenes;
 
 /// <summary>Reads the language a desktop session asks for.</summary>
 public static class DeviceLanguage

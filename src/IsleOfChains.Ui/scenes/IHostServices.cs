@@ -1,4 +1,4 @@
-namespace IsleOfChains.Platform.Scenes;
+namespace IsleOfChains.Ui.Scenes;
 
 /// <summary>What the screens ask of the device: its language, sounds and volume, quitting.</summary>
 public interface IHostServices

@@ -1,7 +1,7 @@
-using IsleOfChains.Platform.Tweens;
-using IsleOfChains.Platform.UI;
+using IsleOfChains.Ui.Tweens;
+using IsleOfChains.Ui;
 
-namespace IsleOfChains.Platform.Scenes;
+namespace IsleOfChains.Ui.Scenes;
 
 /// <summary>
 /// One scene: a widget tree over the whole 1280 × 720 canvas and the controller that works on it.

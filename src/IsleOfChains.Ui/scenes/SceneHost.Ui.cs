@@ -1,6 +1,7 @@
-using IsleOfChains.Platform.UI;
+using IsleOfChains.Ui;
+using IsleOfChains.Ui.Text;
 
-namespace IsleOfChains.Platform.Scenes;
+namespace IsleOfChains.Ui.Scenes;
 
 public sealed partial class SceneHost
 {

@@ -1,6 +1,6 @@
-using IsleOfChains.Platform.UI;
+using IsleOfChains.Ui;
 
-namespace IsleOfChains.Platform.Scenes;
+namespace IsleOfChains.Ui.Scenes;
 
 /// <summary>
 /// Holds the shown scenes (drawn back to front), switches between them and routes input into their

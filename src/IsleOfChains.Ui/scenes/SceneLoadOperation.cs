@@ -1,4 +1,4 @@
-namespace IsleOfChains.Platform.Scenes;
+namespace IsleOfChains.Ui.Scenes;
 
 /// <summary>Whether a loaded scene replaces the ones shown or is added over them.</summary>
 public enum LoadSceneMode

@@ -1,10 +1,10 @@
 using System.Text;
 
-namespace IsleOfChains.Platform.UI;
+namespace IsleOfChains.Ui.Text;
 
 /// <summary>
 /// How wide a text is drawn: the host answers with its real font, tests with a fixed-width fake,
-/// so Core can wrap, size boxes to their text and check that a text fits.
+/// so the toolkit can wrap, size boxes to their text and check that a text fits.
 /// </summary>
 public interface ITextMeasurer
 {

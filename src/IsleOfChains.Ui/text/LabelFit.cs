@@ -1,4 +1,4 @@
-namespace IsleOfChains.Platform.UI;
+namespace IsleOfChains.Ui.Text;
 
 /// <summary>What a label does with a text too big for its rectangle.</summary>
 public enum TextOverflow

@@ -1,4 +1,4 @@
-namespace IsleOfChains.Platform.UI;
+namespace IsleOfChains.Ui.Text;
 
 /// <summary>Wrapping and measuring text with a <see cref="ITextMeasurer"/>; the host draws the lines it gives.</summary>
 public static class TextLayout

@@ -1,4 +1,4 @@
-namespace IsleOfChains.Platform.Tweens;
+namespace IsleOfChains.Ui.Tweens;
 
 /// <summary>How a tween's progress runs from 0 to 1.</summary>
 public enum Easing

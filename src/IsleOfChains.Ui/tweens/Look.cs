@@ -1,6 +1,6 @@
-using IsleOfChains.Platform.UI;
+using IsleOfChains.Ui;
 
-namespace IsleOfChains.Platform.Tweens;
+namespace IsleOfChains.Ui.Tweens;
 
 /// <summary>The colour and opacity a tween changes, whichever kind of widget it is.</summary>
 internal static class Look

@@ -1,6 +1,6 @@
-using IsleOfChains.Platform.UI;
+using IsleOfChains.Ui;
 
-namespace IsleOfChains.Platform.Tweens;
+namespace IsleOfChains.Ui.Tweens;
 
 /// <summary>
 /// A change of a widget over frame time: it waits <see cref="Delay"/> seconds, then runs for

@@ -1,6 +1,6 @@
-using IsleOfChains.Platform.UI;
+using IsleOfChains.Ui;
 
-namespace IsleOfChains.Platform.Tweens;
+namespace IsleOfChains.Ui.Tweens;
 
 /// <summary>Moves a widget through points of its parent's space, at an even speed along the path (a run to the enemy and back).</summary>
 public sealed class MoveTween(Widget target, IReadOnlyList<(float X, float Y)> path, float duration) : Tween(target, duration)

@@ -1,6 +1,6 @@
-using IsleOfChains.Platform.UI;
+using IsleOfChains.Ui;
 
-namespace IsleOfChains.Platform.Tweens;
+namespace IsleOfChains.Ui.Tweens;
 
 /// <summary>
 /// A scene's running tweens, stepped once a frame with the frame's duration after the scene's

@@ -1,10 +1,10 @@
 using System.Reflection;
-using IsleOfChains.Platform.Scenes;
-using IsleOfChains.Platform.UI;
 using IsleOfChains.Screens;
-using IsleOfChains.Tests.SceneTests;
+using IsleOfChains.Tests.Screens;
+using IsleOfChains.Ui;
+using IsleOfChains.Ui.Scenes;
 
-namespace IsleOfChains.Tests.WidgetTests;
+namespace IsleOfChains.Tests.UI;
 
 /// <summary>
 /// Which changes make the host draw its canvas again: anything that changes what it shows does; a
@@ -209,11 +209,16 @@ public sealed class CanvasChangesTests
         }
     }
 
+    // The toolkit's widgets and the screens' own.
+    private static readonly System.Reflection.Assembly[] WidgetAssemblies = [typeof(Widget).Assembly, typeof(IsleOfChains.Screens.PageField).Assembly];
+
+    private static Type TypeNamed(string name) => WidgetAssemblies.Select(a => a.GetType(name)).Single(t => t != null)!;
+
     /// <summary>Every field of every widget type the game has, with a changed value for it.</summary>
     public static TheoryData<string, string> WidgetFields()
     {
         var data = new TheoryData<string, string>();
-        foreach (var t in typeof(Widget).Assembly.GetTypes().Where(t => typeof(Widget).IsAssignableFrom(t) && !t.IsAbstract))
+        foreach (var t in WidgetAssemblies.SelectMany(a => a.GetTypes()).Where(t => typeof(Widget).IsAssignableFrom(t) && !t.IsAbstract))
         {
             for (var b = t; b != null && b != typeof(object); b = b.BaseType)
             {
@@ -230,8 +235,8 @@ public sealed class CanvasChangesTests
     [MemberData(nameof(WidgetFields))]
     public void A_change_to_any_field_of_a_widget_changes_its_state_unless_it_is_behaviour_or_a_link(string typeName, string fieldName)
     {
-        var type = typeof(Widget).Assembly.GetType(typeName)!;
-        var owner = typeof(Widget).Assembly.GetType(fieldName[..fieldName.LastIndexOf('.')])!;
+        var type = TypeNamed(typeName);
+        var owner = TypeNamed(fieldName[..fieldName.LastIndexOf('.')]);
         var field = owner.GetField(fieldName[(fieldName.LastIndexOf('.') + 1)..], BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)!;
         if (WidgetState.IsSkipped(field.FieldType))
         {

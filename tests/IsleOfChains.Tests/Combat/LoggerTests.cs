@@ -1,5 +1,5 @@
 using IsleOfChains.Combat;
-using IsleOfChains.Platform.UI;
+using IsleOfChains.Ui;
 using IsleOfChains.Screens;
 
 namespace IsleOfChains.Tests.Combat;
@@ -9,6 +9,7 @@ public sealed class LoggerTests : IDisposable
 {
     private readonly ScrollContainer content = new("Content", new RectF(0, 0, 400, 200));
     private readonly Label statText;
+    private readonly BattleLogLines lines;
     private readonly CLogger log;
 
     public LoggerTests()
@@ -16,6 +17,7 @@ public sealed class LoggerTests : IDisposable
         Game.Reset();
         statText = content.Content.Add(new Label("StatText", new RectF(4, 0, 390, 20)));
         content.SetOffsets(20, 0);
+        lines = new BattleLogLines(statText, content);
         log = new CLogger(Game.Lang.Logger) { Name1 = "Doveze Duzeda", Name2 = "Baboon" };
     }
 
@@ -26,7 +28,7 @@ public sealed class LoggerTests : IDisposable
     [Fact]
     public void Three_blows_and_a_death_make_five_numbered_lines_in_a_container_100_units_tall()
     {
-        log.SetNewBattle(statText, content);
+        log.SetNewBattle(lines);
         log.hit = 5;
         log.SetAttack();
         log.hit = 0;
@@ -47,7 +49,7 @@ public sealed class LoggerTests : IDisposable
         Assert.Equal(100, content.ContentHeight);
         Assert.Equal((100f, 0f), (content.OffsetTop, content.OffsetBottom));
         Assert.Equal([0f, 20f, 40f, 60f, 80f], content.Content.Children.Select(c => c.Bounds.Y));
-        Assert.Same(content.Content.Children[^1], log.NewStatText);
+        Assert.Same(content.Content.Children[^1], lines.Last);
         Assert.Equal("", log.Message);
     }
 
@@ -67,7 +69,7 @@ public sealed class LoggerTests : IDisposable
     public void Event_lines_in_both_languages(string lang, string op, string expected)
     {
         MainMenu.LANG = lang;
-        log.SetNewBattle(statText, content);
+        log.SetNewBattle(lines);
         log.Name1 = "A";
         log.Name2 = "B";
         log.hit = 7;
@@ -101,7 +103,7 @@ public sealed class LoggerTests : IDisposable
         a.BattleLife = 1;
         a.DurationPotions[0] = 1;
         a.DurationScrols[1] = 1;
-        log.SetNewBattle(statText, content);
+        log.SetNewBattle(lines);
 
         battle.DoPotion(0, 0);
         log.SetPotion();
@@ -115,13 +117,13 @@ public sealed class LoggerTests : IDisposable
     [Fact]
     public void A_new_battle_numbers_from_1_again()
     {
-        log.SetNewBattle(statText, content);
+        log.SetNewBattle(lines);
         log.SetDead();
         log.SetDead();
         var second = new ScrollContainer("Other", new RectF(0, 0, 400, 200));
         var first = second.Content.Add(new Label("StatText", new RectF(0, 0, 390, 20)));
 
-        log.SetNewBattle(first, second);
+        log.SetNewBattle(new BattleLogLines(first, second));
         log.SetDead();
 
         Assert.Equal(["1. The battle begins", "2. Baboon is dead"], second.Content.Children.OfType<Label>().Select(l => l.Text));
