@@ -75,6 +75,6 @@ public sealed partial class LayoutTests
             }
         }
 
-        Assert.Empty(wrong);
+        Assert.True(wrong.Count == 0, string.Join("\n", wrong));
     }
 }
