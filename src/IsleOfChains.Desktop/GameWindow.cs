@@ -128,7 +128,10 @@ internal sealed class GameWindow : IDisposable
             }
             var hover = host.Input.HitTest(input.Mouse.X, input.Mouse.Y)?.TapHandler();
             slow?.End("hover");
-            DrawFrame(host, hover, input.Down, time);
+            if (DrawFrame(host, hover, input.Down, time))
+            {
+                stats?.Shown();
+            }
             // A shown frame ends with raylib's own poll: read it before the next one.
             devices.ReadDevices(ToCanvas, raw);
             slow?.End("poll");
@@ -176,14 +179,15 @@ internal sealed class GameWindow : IDisposable
         allocatedAtCollect = GC.GetTotalAllocatedBytes();
     }
 
-    private void DrawFrame(SceneHost host, Platform.UI.Widget? hover, bool down, double time)
+    // True when the window was shown the frame.
+    private bool DrawFrame(SceneHost host, Platform.UI.Widget? hover, bool down, double time)
     {
         if (host.OpenedThisFrame)
         {
             // The last picture stays a frame longer; the new scene is drawn from the next frame,
             // which its opening does not share.
             redrawnLast = false;
-            return;
+            return false;
         }
         var (scale, offset) = Letterbox();
         FitCanvas(scale);
@@ -202,7 +206,7 @@ internal sealed class GameWindow : IDisposable
         var stale = raw is not { WatchesWindow: true } && time - lastPresent >= RefreshSeconds;
         if (!redrawn && shown == lastShown && !exposed && !stale)
         {
-            return;
+            return false;
         }
         if (raw != null)
         {
@@ -225,6 +229,7 @@ internal sealed class GameWindow : IDisposable
         Raylib.DrawTexturePro(canvas.Texture, src, dest, Vector2.Zero, 0, Color.White);
         Raylib.EndDrawing();
         slow?.End("present");
+        return true;
     }
 
     private void DrawCanvas(SceneHost host, Platform.UI.Widget? hover, bool down, double time)

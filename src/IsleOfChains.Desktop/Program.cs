@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using IsleOfChains.Art;
 using IsleOfChains.Platform.Settings;
 using IsleOfChains.Platform.Store;
@@ -93,6 +94,7 @@ internal static class Program
     }
 
     /// <summary>Opens the window and plays until the program quits; 3 when the window cannot be opened.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "The code warmer is switched off in a trimmed release, and the trimmer removes its call")]
     internal static int Run(Options options, ScriptRunner? script, IWindowSystem system, TextWriter error)
     {
         var stats = options.FrameStats ? new FrameStats() : null;
@@ -111,7 +113,10 @@ internal static class Program
         using (window)
         {
             window.WarmPictures(new ArtPictureSource(keep: false));
-            CodeWarmer.Start(typeof(Game).Assembly, typeof(Program).Assembly, typeof(SqliteKeyValueStore).Assembly);
+            if (CodeWarmer.IsEnabled)
+            {
+                CodeWarmer.Start(typeof(Game).Assembly, typeof(Program).Assembly, typeof(SqliteKeyValueStore).Assembly);
+            }
             var services = new DesktopServices(window.Audio, options.Language);
             var measurer = new FontMeasurer(window.Fonts);
             var host = options.Gallery ? WidgetGallery.Start(services, options.Language == "ru", measurer)
@@ -123,6 +128,7 @@ internal static class Program
         if (stats != null)
         {
             Console.WriteLine(stats.Report());
+            Console.WriteLine(stats.StartupReport());
         }
         if (script != null)
         {
