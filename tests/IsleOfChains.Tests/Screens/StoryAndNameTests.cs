@@ -25,12 +25,12 @@ public sealed class StoryAndNameTests
         d.Tap("OkButton");
 
         var seen = new List<string>();
-        while (ge.StadGame != StadOfGame.TurnOfGamer)
+        Bounded.Until(() => ge.StadGame == StadOfGame.TurnOfGamer, 10, "the story did not end in the player's turn", () =>
         {
             d.Frames(1);
             seen.Add(d.Boxes.Answers.BufMBType);
             d.Tap("OkButton");
-        }
+        });
 
         Assert.Equal(["BeginGame", "BeginHistory", "BeginHistory2", "BeginHistory3"], seen);
         Assert.Equal("Марья-Искусница", Game.Gamer().Name);
