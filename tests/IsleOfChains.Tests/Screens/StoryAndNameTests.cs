@@ -114,6 +114,28 @@ public sealed class StoryAndNameTests
     }
 
     [Fact]
+    public void The_name_field_refuses_characters_outside_the_basic_plane_whole_and_Backspace_takes_one_character_a_press()
+    {
+        FlowFixture.NewGame();
+        var d = new BoxDriver();
+        d.Frames(1);
+        d.Host.Input.TypeText("Ян😀ь𝔸");
+        Assert.Equal("Янь", d.Boxes.MBText.Text);
+
+        var seen = new List<string>();
+        for (var press = 0; press < 2; press++)
+        {
+            d.Host.Input.Key(UiKey.Backspace);
+            seen.Add(d.Boxes.MBText.Text);
+        }
+        d.Host.Input.TypeText("на");
+        d.Tap("OkButton");
+
+        Assert.Equal(["Ян", "Я"], seen);
+        Assert.Equal("Яна", Game.Gamer().Name);
+    }
+
+    [Fact]
     public void A_new_prompt_starts_empty()
     {
         FlowFixture.NewGame();
