@@ -88,7 +88,8 @@ public static partial class Game
         };
         g.MaxTurn = r.GetInt("GG1", g.TourmentTurn);
         g.CurrentTurn = Checked(r, "GG2", 0, 0, SaveLimits.MaxDay);
-        g.GeMaxCharacter = Checked(r, "GG3", g.MaxCharacter, SaveLimits.MinCharacters, SaveLimits.MaxCharacters);
+        // Later waves land up to the island's population, never past it.
+        g.GeMaxCharacter = Checked(r, "GG3", g.MaxCharacter, SaveLimits.MinCharacters, g.MaxCharacter);
         // A game is stored in the player's turn (0) or between two days (−1), never amid the rivals.
         g.CurrentCharacter = Checked(r, "GG4", 0, -1, 0);
         g.Tourment = IntToTypeTourment(r.GetInt("GG5", 0));
@@ -97,6 +98,7 @@ public static partial class Game
         g.isEndTourment = r.GetInt("GG8", 0) > 0;
         // It only falls, below zero once the final battle is won; a new game stores one day more than the cycle.
         g.ToTourmentTurn = Checked(r, "GG9", 0, -SaveLimits.MaxAmount, g.TourmentTurn + 1);
+        CheckTourment(r, g);
         // Written by custom islands onwards: an older save is the ordinary game.
         var custom = Checked(r, VariantKeys.Custom, 0, 0, 1) == 1;
         var difficulty = (TypeOfDifficul)Checked(r, VariantKeys.Difficulty, 0, 0, IslandVariant.MaxPosition);
@@ -139,6 +141,36 @@ public static partial class Game
         g.Chronicle = ReadChronicle(r);
         return g;
     }
+
+    // A format is stored only while a tournament runs: on its day (announced, or between its two
+    // fights), between two days, with no more rounds than the format has; and the final battle only
+    // once it is due, stored announced, waiting, or won (when the days go on below zero). Anything
+    // else no play stores, and a tournament begun from it would find nobody registered.
+    private static void CheckTourment(IKeyValueReader r, StoredGame g)
+    {
+        var f = g.Tourment;
+        if (f == TypeOfTourment.None)
+        {
+            return;
+        }
+        var stored = r.GetInt("GG5", 0);
+        var ok = f switch
+        {
+            TypeOfTourment.FinalBoss => g.FinalBoss && g.ToTourmentTurn <= 0 && g.TourmentRound is -1 or 0,
+            TypeOfTourment.Grotto => false,
+            _ => g.ToTourmentTurn == 0 && g.CurrentCharacter == -1 && g.TourmentRound >= 0 && g.TourmentRound <= FightsOf(f),
+        };
+        if (!ok)
+        {
+            throw Damaged("GG5", stored.ToString(CultureInfo.InvariantCulture) + " with GG4 " + g.CurrentCharacter.ToString(CultureInfo.InvariantCulture)
+                + ", GG7 " + g.TourmentRound.ToString(CultureInfo.InvariantCulture) + ", GG9 " + g.ToTourmentTurn.ToString(CultureInfo.InvariantCulture)
+                + " and G4 " + BoolToInt(g.FinalBoss).ToString(CultureInfo.InvariantCulture));
+        }
+    }
+
+    // The fights of a format: two for the two-fight formats, one for the others.
+    private static int FightsOf(TypeOfTourment f) =>
+        f is TypeOfTourment.OneToOne2round or TypeOfTourment.TwovsTwo2round or TypeOfTourment.ThreevsThree2round ? 2 : 1;
 
     private static CCharacter ReadCharacter(IKeyValueReader r, int i, ref long goodsTotal, long goodsBound)
     {

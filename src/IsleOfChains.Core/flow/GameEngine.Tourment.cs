@@ -132,10 +132,12 @@ public sealed partial class GameEngine
     }
 
     // After a fight's every group has fought: the last round ends the tournament, and without the
-    // player in it the tournament goes straight on.
+    // player in it the tournament goes straight on. A count already below its last round (a format
+    // begun with no round scheduled) ends it too, so the fights never run on for ever; the final
+    // battle's one fight takes it below zero and is ended by its settling instead.
     private void EndTourmentFight()
     {
-        if (TourmentRound == 0 || isEndTourment)
+        if (TourmentRound == 0 || isEndTourment || (TourmentRound < 0 && Tourment != TypeOfTourment.FinalBoss))
         {
             Message = "";
             TourmentRound = 0;

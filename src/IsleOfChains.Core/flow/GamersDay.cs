@@ -16,14 +16,27 @@ public sealed partial class GamersDay(GameEngine ge, Action<StadOfGame>? next = 
     private readonly Action<StadOfGame> next = next ?? ge.SUS_Next;
 
     /// <summary>
+    /// Whether the player may do the day's deed now: it is the player's turn, no message waits to be
+    /// read and the day is not still being played. Once a deed is done the turn has passed, so a
+    /// second press however quick finds nothing to do until the player's next turn.
+    /// </summary>
+    public bool CanAct =>
+        ge.StadGame == StadOfGame.TurnOfGamer && ge.Message == "" && !ge.IsDayPending
+        && ge.Characters.Length > 0 && !ge.Characters[0].isAbsDead;
+
+    /// <summary>
     /// Does entry <paramref name="k"/> of <paramref name="list"/>. In the cave it sets up the battle
     /// for artefact k and moves the game to <see cref="StadOfGame.BeginGrotto"/>: the day is not spent
     /// until the battle is settled. Anywhere else it gathers or crafts, opens the entry and raises the
     /// list's <c>MaxOpenNum</c>; the caller then ends the day with <see cref="EndDay"/>.
     /// </summary>
-    /// <returns>True when the day was spent, false when a cave battle waits.</returns>
+    /// <returns>True when the day was spent, false when a cave battle waits or the player may not act (<see cref="CanAct"/>).</returns>
     public bool DoGamerAction(CItems[] list, int k)
     {
+        if (!CanAct)
+        {
+            return false;
+        }
         var p = Game.Gamer();
         var entry = list[k];
         if (ActionEntries.IsCave(list))
@@ -47,11 +60,17 @@ public sealed partial class GamersDay(GameEngine ge, Action<StadOfGame>? next = 
     /// <summary>Ends the player's day: every rival acts and the game moves on to the next day.</summary>
     public void EndDay() => next(StadOfGame.CurrentTurn);
 
-    /// <summary>Registers the player, whose turn it is, for the evening arena and ends the day.</summary>
-    public void ArenaInit()
+    /// <summary>Registers the player, whose turn it is, for the evening arena and ends the day; false when the player may not act (<see cref="CanAct"/>).</summary>
+    public bool ArenaInit()
     {
-        ge.AddCharacterToArena(ge.CurrentCharacter);
+        if (!CanAct)
+        {
+            return false;
+        }
+        // The player is element 0, whose turn it is now.
+        ge.AddCharacterToArena(0);
         ge.Chronicle.Deed("Arena");
         EndDay();
+        return true;
     }
 }

@@ -8,10 +8,16 @@ public sealed partial class ActionList
 {
     /// <summary>
     /// The action button: performs the selected entry as the day's deed. A cave entry sets up its
-    /// battle and leaves for it; any other entry spends the day and the island moves on.
+    /// battle and leaves for it; any other entry spends the day and the island moves on. Outside
+    /// the player's turn (the deed already done, however quickly pressed again) it does nothing.
     /// </summary>
     public void CloseChange()
     {
+        var day = new GamersDay(Game.GE!);
+        if (!day.CanAct)
+        {
+            return;
+        }
         var cls = ItemList[0].TypeClassItem;
         var k = Selected();
         if (k < 0)
@@ -23,8 +29,9 @@ public sealed partial class ActionList
         {
             screen.RequestInterstitial();
         }
-        var day = new GamersDay(Game.GE!);
         var spent = day.DoGamerAction(ItemList, k);
+        // What the rest of this frame's input was aimed at is gone: the next day, or the battle.
+        screen.Host.SpendInput();
         screen.RebuildSideLists();
         if (!spent)
         {

@@ -106,10 +106,15 @@ public sealed partial class GameScreen
     private void Show(CItems[] list, CLWord head, CLWord info, string style, string image, string[]? l1, string[]? l2, string[]? l3, string[]? r1, string[]? r2, string[]? r3) =>
         AcGrid.Show(list, head.Str(), info.Str(), style, image, l1, l2, l3, r1, r2, r3);
 
-    /// <summary>Registers the player for the evening arena; that ends the player's day.</summary>
+    /// <summary>Registers the player for the evening arena; that ends the player's day. Outside the player's turn it does nothing.</summary>
     public void ArenaInit()
     {
-        new GamersDay(Game.GE!).ArenaInit();
+        if (!new GamersDay(Game.GE!).ArenaInit())
+        {
+            return;
+        }
+        // The rest of this frame's input was aimed at the day just ended.
+        Host.SpendInput();
         RequestInterstitial();
     }
 }

@@ -114,6 +114,12 @@ public sealed partial class GameScreen : Scene
         Root.Get<Label>("DayNoticeOkText").Text = Game.Lang.MessageBox.MBOk.Str();
     }
 
+    /// <summary>The panel in the locations' place (an action list, the market, the statistics), the notice, the chronicle and the exit picture.</summary>
+    public override int Layer =>
+        (IsActionListOpen ? 1 : 0) | (Market.IsOpen ? 2 : 0) | (Statistic.IsOpen ? 4 : 0)
+        | (Root.Get<Widget>("DayNotice").Visible ? 8 : 0) | (Chronicle is { IsOpen: true } ? 16 : 0)
+        | (Root.Get<Widget>("ExitGame").Visible ? 32 : 0) | (IsLeaveQuestionOpen ? 64 : 0);
+
     /// <summary>While a big island's rivals play out the day, the screen takes no input.</summary>
     public override bool IsBusy => rivalsPlaying || Game.GE is { IsDayPending: true };
 

@@ -149,9 +149,15 @@ public sealed class LoadGameTests
     {
         SaveFixture.BuildGame();
         Game.SaveGame();
-        Game.Store.Write(w => w.SetInt("GG5", AStored));
+        // On the tournament's day, between two days: where a format is stored (StoredFormatTests).
+        Game.Store.Write(w =>
+        {
+            w.SetInt("GG5", AStored);
+            w.SetInt("GG9", 0);
+            w.SetInt("GG4", -1);
+        });
 
-        Assert.True(SaveFixture.Continue());
+        Assert.True(SaveFixture.Continue(), Game.LoadErrorReason);
         Assert.Equal(AFormat, Game.GE!.Tourment);
     }
 

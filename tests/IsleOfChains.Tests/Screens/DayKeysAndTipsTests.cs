@@ -107,6 +107,7 @@ public sealed class DayKeysAndTipsTests
         d.Host.Key(NavKey.Enter);
         Assert.Equal(Game.Bestiary.Sword[3].Durality, Game.Gamer().DurationSwords[3]);
         Assert.False(d.Screen.IsActionListOpen);
+        d.Frames(1);
 
         d.Tap("Mine");
         d.Host.Key(NavKey.Escape);
@@ -133,6 +134,7 @@ public sealed class DayKeysAndTipsTests
         d.Host.Key(NavKey.Enter);
         Assert.True(d.Screen.IsActionListOpen);
         Assert.Equal("Mine", d.Text("HeadText"));
+        d.Frames(1);
         d.Host.Key(NavKey.Tab, shift: true);
         Assert.Equal("Craft", d.Host.Focus.Current!.Name);
     }

@@ -55,6 +55,12 @@ public abstract class Scene
     /// </summary>
     public virtual bool IsBusy => false;
 
+    /// <summary>
+    /// Which of the scene's panels stands where input goes, as a number that changes when another
+    /// does (a list in place of the locations); the rest of a frame's presses are dropped once it has.
+    /// </summary>
+    public virtual int Layer => 0;
+
     /// <summary>The device's back key (Escape).</summary>
     public virtual void Back()
     {

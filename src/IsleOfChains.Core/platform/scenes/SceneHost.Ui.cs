@@ -29,7 +29,7 @@ public sealed partial class SceneHost
     /// </summary>
     public void Key(NavKey key, bool shift = false)
     {
-        if (IsBusy)
+        if (HoldsInput)
         {
             return;
         }
@@ -85,7 +85,7 @@ public sealed partial class SceneHost
     /// <summary>A letter or digit key (by its key cap) for the active scene, while no box is open and nobody types.</summary>
     public void Shortcut(char key)
     {
-        if (IsBusy || (Input.Focused is { } field && field.IsShown))
+        if (HoldsInput || (Input.Focused is { } field && field.IsShown))
         {
             return;
         }

@@ -24,7 +24,8 @@ public sealed partial class SceneHost
         this.byIndex = byIndex;
         this.byName = byName;
         Modal = new ModalLayer(() => roots);
-        Input = new UiInput(Modal.InputRoots, () => IsBusy);
+        // Typing goes to the field that has the focus, wherever the frame's presses went.
+        Input = new UiInput(Modal.InputRoots, () => HoldsInput, () => IsBusy);
     }
 
     public IHostServices Services { get; }
@@ -101,12 +102,13 @@ public sealed partial class SceneHost
         }
         AdvanceLoads();
         StepUi(dt);
+        NewInputFrame();
     }
 
     /// <summary>The back key: an open box's cancel button when it has one, else the active scene's <see cref="Scene.Back"/>.</summary>
     public void Back()
     {
-        if (IsBusy)
+        if (HoldsInput)
         {
             return;
         }

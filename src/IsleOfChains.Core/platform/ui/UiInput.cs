@@ -11,9 +11,10 @@ public enum UiKey
 /// Routes the host's pointer, wheel and typed text into widget trees. The roots are searched front
 /// to back (the last drawn first); the topmost shown widget that blocks taps decides where a tap
 /// goes: to itself or the nearest parent that takes taps, or nowhere. While <c>held</c> says so,
-/// presses, the wheel and typing are dropped (the pointer still moves).
+/// presses and the wheel are dropped (the pointer still moves); while <c>typingHeld</c> says so
+/// (<c>held</c> when not given), typing and its editing keys are.
 /// </summary>
-public sealed class UiInput(Func<IReadOnlyList<Widget>> roots, Func<bool>? held = null)
+public sealed class UiInput(Func<IReadOnlyList<Widget>> roots, Func<bool>? held = null, Func<bool>? typingHeld = null)
 {
     /// <summary>How many canvas units one notch of the wheel scrolls.</summary>
     public const float WheelStep = 60;
@@ -118,7 +119,7 @@ public sealed class UiInput(Func<IReadOnlyList<Widget>> roots, Func<bool>? held 
     /// <summary>Typed text for the focused input; ignored when none has the focus.</summary>
     public void TypeText(string s)
     {
-        if (!IsHeld && Focused is { } f && f.IsShown)
+        if (!IsTypingHeld && Focused is { } f && f.IsShown)
         {
             f.Type(s);
         }
@@ -126,7 +127,7 @@ public sealed class UiInput(Func<IReadOnlyList<Widget>> roots, Func<bool>? held 
 
     public void Key(UiKey key)
     {
-        if (IsHeld || Focused is not { } f || !f.IsShown)
+        if (IsTypingHeld || Focused is not { } f || !f.IsShown)
         {
             return;
         }
@@ -142,6 +143,8 @@ public sealed class UiInput(Func<IReadOnlyList<Widget>> roots, Func<bool>? held 
     }
 
     private bool IsHeld => held?.Invoke() == true;
+
+    private bool IsTypingHeld => (typingHeld ?? held)?.Invoke() == true;
 
     public void SetFocus(TextInput? input)
     {

@@ -21,6 +21,7 @@ public sealed class BattleKeysCardTests
         var speed = Game.Settings.BattleSpeed;
 
         d.Host.Key(NavKey.Help);
+        d.Frames(1);
         var texts = d.Screen.Root.Descendants().OfType<Label>().Where(l => l.IsShown).Select(l => l.Text).ToList();
         Assert.Contains(attack, texts);
         Assert.Contains(space, texts);
@@ -31,6 +32,7 @@ public sealed class BattleKeysCardTests
 
         d.Host.Key(NavKey.Help);
         Assert.Null(d.Host.FindShown("KeysCard"));
+        d.Frames(1);
         d.Host.Key(NavKey.Tab);
         Assert.Equal(3, d.Screen.KeyTarget);
     }
