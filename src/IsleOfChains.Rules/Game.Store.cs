@@ -26,8 +26,9 @@ public static partial class Game
 
     static partial void ResetState()
     {
-        // A save still being written owns the store until it ends; its outcome no longer matters.
-        FinishSave();
+        // A save still being written owns the store until it ends; its outcome, a fault included,
+        // no longer matters: a reset that threw here would keep the old store and texts.
+        DropSave();
         stepping = null;
         Store.Dispose();
         Store = new MemoryKeyValueStore();

@@ -121,6 +121,21 @@ public static partial class Game
         return StoreFailure == null;
     }
 
+    // Waits for the writes under way and forgets how they ended.
+    private static void DropSave()
+    {
+        foreach (var task in new[] { pendingReserve, pendingSave })
+        {
+            if (task != null)
+            {
+                // WhenAny ends with the task, never with its exception.
+                Task.WhenAny(task).GetAwaiter().GetResult();
+            }
+        }
+        pendingReserve = null;
+        pendingSave = null;
+    }
+
     /// <summary>True while a save is being written on a worker.</summary>
     public static bool IsSaving => pendingSave is { IsCompleted: false } || pendingReserve is { IsCompleted: false };
 

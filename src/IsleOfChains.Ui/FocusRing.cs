@@ -50,6 +50,7 @@ public sealed class FocusRing
         var i = Current != null ? all.IndexOf(Current) : -1;
         i = i < 0 ? (backwards ? all.Count - 1 : 0) : (i + (backwards ? all.Count - 1 : 1)) % all.Count;
         Current = all[i];
+        Reveal();
     }
 
     /// <summary>Moves within the focused button's list; false when there is none or it is at that end.</summary>
@@ -76,15 +77,21 @@ public sealed class FocusRing
             return false;
         }
         Current = all[j];
-        for (var w = Current.Parent; w != null; w = w.Parent)
+        Reveal();
+        return true;
+    }
+
+    // A ring on a row scrolled out of sight, or half out, would mark nothing the player sees.
+    private void Reveal()
+    {
+        for (var w = Current?.Parent; w != null; w = w.Parent)
         {
             if (w is ScrollContainer sc)
             {
-                sc.ScrollIntoView(RowIn(sc, Current));
+                sc.ScrollIntoView(RowIn(sc, Current!));
                 break;
             }
         }
-        return true;
     }
 
     /// <summary>Presses the focused button; false when there is none to press.</summary>

@@ -175,14 +175,14 @@ public sealed class ActionTests
         battle.CurrentAttack++;
 
         var seen = new List<int>();
-        while (seen.Count < actionsPerTurn.Length)
+        Bounded.Until(() => seen.Count == actionsPerTurn.Length, 100, "the player's turns stopped coming", () =>
         {
             if (battle.NextPlayer() == 0 && battle.CurrentAttack == 1)
             {
                 seen.Add(battle.AttackCount);
                 a.StatsCalc(true);
             }
-        }
+        });
 
         Assert.Equal(actionsPerTurn, seen);
     }

@@ -81,7 +81,7 @@ public sealed class SetupAndOrderTests
         a.Stun = 1;
 
         var seen = new List<int>();
-        while (seen.Count < 3)
+        Bounded.Until(() => seen.Count == 3, 100, "the turns stopped coming", () =>
         {
             var place = battle.NextPlayer();
             // Count each turn once, by its last action.
@@ -89,7 +89,7 @@ public sealed class SetupAndOrderTests
             {
                 seen.Add(place);
             }
-        }
+        });
 
         Assert.Equal(expected, seen);
         Assert.Equal(0, a.Stun);

@@ -1,6 +1,7 @@
 using System.Reflection;
 using IsleOfChains.Flow;
 using IsleOfChains.Platform;
+using IsleOfChains.Platform.Store;
 using IsleOfChains.Screens;
 
 namespace IsleOfChains.Tests.Flow;
@@ -95,5 +96,42 @@ public sealed class RunStateTests
         {
             Assert.True(Equals(runStart[f], Shape(f.GetValue(Game.Run))), $"RunState.{f.Name} is {f.GetValue(Game.Run)} after the reset, {runStart[f]} at start");
         }
+    }
+
+    // A store whose write breaks as a fault of the game would, not as a full or read-only disk.
+    private sealed class BrokenStore : IKeyValueStore
+    {
+        public bool IsEmpty => true;
+
+        public int GetInt(ReadOnlySpan<char> AKey, int ADefault) => ADefault;
+
+        public string GetString(ReadOnlySpan<char> AKey, string ADefault) => ADefault;
+
+        public bool HasKey(ReadOnlySpan<char> AKey) => false;
+
+        public void Write(Action<IKeyValueWriter> ASave) => throw new InvalidOperationException("broken write");
+
+        public string? SetAside() => null;
+
+        public void Dispose()
+        {
+        }
+    }
+
+    [Fact]
+    public void A_reset_after_a_worker_write_that_broke_still_clears_the_whole_run()
+    {
+        FlowFixture.ToFirstDay();
+        Game.Store = new BrokenStore();
+        Assert.True(Game.TrySaveGame(AWait: false));
+        MainMenu.LANG = "RUS";
+
+        // A test that failed while its save was on the worker leaves just this behind.
+        Game.Reset();
+
+        Assert.IsType<MemoryKeyValueStore>(Game.Store);
+        Assert.Equal("ENG", MainMenu.LANG);
+        Assert.Null(Game.GE);
+        Assert.True(Game.FinishSave());
     }
 }

@@ -30,8 +30,9 @@ public sealed class FailedStoreTests : IDisposable
         var notices = new List<string>();
 
         // Two tournaments while the disk is full, a third once it is not.
-        while (store.Attempts < 3)
+        for (var steps = 0; store.Attempts < 3; steps++)
         {
+            Assert.True(steps < 20_000, "the game stopped moving");
             if (Game.TakeStoreNotice() is { } n)
             {
                 notices.Add(n);

@@ -42,11 +42,7 @@ public sealed class PictureWarmerTests
         Assert.False(warmer.TryTake("Fon/Day", out _));
         Assert.True(warmer.TryTake(UiPictureIds.Button, out var chrome));
         Assert.Null(chrome);
-        var taken = 2;
-        while (warmer.TryTakeAny(out _, out _))
-        {
-            taken++;
-        }
+        var taken = 2 + Bounded.Until(() => !warmer.TryTakeAny(out _, out _), all, "pictures kept coming", () => { });
         Assert.Equal(all, taken);
     }
 }

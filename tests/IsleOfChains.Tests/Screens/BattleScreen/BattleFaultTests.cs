@@ -180,11 +180,7 @@ public sealed class BattleFaultTests
         Assert.Null(MainMenu.NeedLoadParam);
     }
 
-    internal static void SetSpeed(int speed)
-    {
-        while (Battle.BattleSpeed != speed)
-        {
-            new Battle().ChangeSpeed();
-        }
-    }
+    /// <summary>Presses the speed control until it shows <paramref name="speed"/>; it cycles through three speeds.</summary>
+    internal static void SetSpeed(int speed) =>
+        Bounded.Until(() => Battle.BattleSpeed == speed, Battle.Speeds.Length, $"the speed control never reached ×{speed}", () => new Battle().ChangeSpeed());
 }

@@ -103,10 +103,7 @@ public sealed class DayKeysCardTests
         KeyPress.Keys(d.Host, "f1");
         d.Host.Input.TypeText("q");
         Assert.Equal("q", d.Screen.Statistic.Search.Text);
-        while (d.Host.Focus.Current?.Name != "StatClose")
-        {
-            KeyPress.Keys(d.Host, "tab");
-        }
+        Bounded.Until(() => d.Host.Focus.Current?.Name == "StatClose", 50, "Tab never put the ring on StatClose", () => KeyPress.Keys(d.Host, "tab"));
         KeyPress.Keys(d.Host, "enter");
         Assert.False(d.Screen.Statistic.IsOpen);
     }

@@ -95,6 +95,22 @@ public sealed class StatsSearchTests
     }
 
     [Fact]
+    public void Backspace_after_a_character_outside_the_basic_plane_takes_it_whole_and_the_search_follows_each_press()
+    {
+        driver.Type("StatSearch", "bor😀");
+        Assert.Equal("Nobody has such a name", driver.Root.Get<Label>("StatHint").Text);
+
+        driver.Input.Key(UiKey.Backspace);
+        Assert.Equal(("bor", 733), (stats.Search.Text, stats.Selected));
+        Assert.Equal("", driver.Root.Get<Label>("StatHint").Text);
+        driver.Input.TypeText("𝔸𝔸");
+        driver.Input.Key(UiKey.Backspace);
+        Assert.Equal("bor𝔸", stats.Search.Text);
+        driver.Input.Key(UiKey.Backspace);
+        Assert.Equal(("bor", 733), (stats.Search.Text, stats.Selected));
+    }
+
+    [Fact]
     public void No_match_says_so_and_leaves_the_page_as_it_was()
     {
         stats.GoTo(17);
