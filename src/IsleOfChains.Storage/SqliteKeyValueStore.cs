@@ -30,8 +30,10 @@ public sealed partial class SqliteKeyValueStore : IKeyValueStore
     private SqliteConnection? connection;
     private KeyValueMap? map;
     private StoreDamagedException? damage;
-    // The last block written, kept so the next save packs into it instead of a fresh 5 MB array.
+    // The last block written, kept so the next save packs into it instead of a fresh 5 MB array;
+    // a save that writes the same keys again encodes only the values behind them.
     private byte[]? block;
+    private KeyValueCodec.KeysPart blockKeys;
 
     public SqliteKeyValueStore(string APath) => path = Path.GetFullPath(APath);
 
@@ -92,8 +94,10 @@ public sealed partial class SqliteKeyValueStore : IKeyValueStore
     {
         try
         {
-            ASave(map!);
-            block = KeyValueCodec.Encode(map!, out var length, block);
+            map!.BeginWrite();
+            ASave(map);
+            map.EndWrite();
+            block = KeyValueCodec.Encode(map, out var length, block, ref blockKeys);
             Persist(block, length);
         }
         catch (SqliteException e)
