@@ -12,7 +12,27 @@ work=$(cd "$2" && pwd)
 script=$here/to-day.txt
 failed=0
 version=$(ls "$dist" | sed -n 's/^isle-of-chains-\(.*\)-linux-x64\.tar\.gz$/\1/p' | head -1)
-screen="-screen 0 1280x720x24"
+
+# A command under xvfb-run on the first free display of ISLE_E2E_DISPLAYS ("FIRST LAST", as
+# .ci/run takes it), as a script of its own so that the bare environments below can use it too.
+read -r first last <<< "${ISLE_E2E_DISPLAYS:-99 999}"
+xvfb=$work/xvfb.sh
+cat > "$xvfb" <<XVFB
+#!/bin/sh
+for n in \$(seq $first $last); do
+  if [ ! -e "/tmp/.X\$n-lock" ] && [ ! -e "/tmp/.X11-unix/X\$n" ]; then
+    exec xvfb-run -n "\$n" -s "-screen 0 1280x720x24 -nolisten tcp -noreset" "\$@"
+  fi
+done
+echo "no free display in $first..$last" >&2
+exit 1
+XVFB
+chmod +x "$xvfb"
+
+# The window's class is read with xwininfo and xprop.
+if ! command -v xprop >/dev/null 2>&1 || ! command -v xwininfo >/dev/null 2>&1; then
+  (apt-get update -qq && DEBIAN_FRONTEND=noninteractive apt-get install -y -qq x11-utils) >/dev/null 2>&1 || echo "x11-utils could not be installed"
+fi
 
 report() { # NAME OK START
   local took=$(( $(date +%s) - $3 ))
@@ -44,8 +64,8 @@ if [ -n "$version" ] && tar -C "$t" -xzf "$dist/isle-of-chains-$version-linux-x6
         echo \"hidden: \$n ICU libraries for --help\"
         \"\$0\" --help --data-dir data > help.txt 2>&1 && echo \"--help runs without ICU\" || { echo \"--help fails without ICU:\"; cat help.txt; }
       " "$0"
-      exec xvfb-run -a -s "'"$screen"'" "$0" --script "$1" --lang eng --data-dir data
-    ' "$prog" "$script") > "$t/run.log" 2>&1
+      exec "$2" "$0" --script "$1" --lang eng --data-dir data
+    ' "$prog" "$script" "$xvfb") > "$t/run.log" 2>&1
   rc=$?
   cat "$t/run.log"
   if [ "$rc" -eq 0 ] && ran_well "$t/run.log" && grep -q 'dotnet on the PATH: no' "$t/run.log" && grep -q -- '--help runs without ICU' "$t/run.log" \
@@ -99,7 +119,7 @@ print("deb: metainfo " + ("; ".join(faults) if faults else "is sound"))
 sys.exit(1 if faults else 0)
 PY
   # Started from the installed command: the window's class must be the desktop entry's StartupWMClass.
-  (cd "$t/run" && env -i PATH=/usr/bin:/bin HOME="$t/run/home" timeout 300 xvfb-run -a -s "$screen" sh -c '
+  (cd "$t/run" && env -i PATH=/usr/bin:/bin HOME="$t/run/home" timeout 300 "$xvfb" sh -c '
       "$0" --script "$1" --lang eng --data-dir data > game.log 2>&1 &
       game=$!
       class=
@@ -139,7 +159,7 @@ if [ -f "$zip" ] && unzip -q "$zip" -d "$t"; then
     # No dynamic method may be emitted: freeing one crashes the runtime under Wine (see the README).
     (cd "$t/run" && env WINEPREFIX="$t/prefix" WINEDEBUG=-all WINEDLLOVERRIDES="mscoree,mshtml=" \
       DOTNET_JitStdOutFile='Z:'"$(echo "$t/run/jit.txt" | tr / '\\')" DOTNET_JitDisasmSummary=1 \
-      timeout 400 xvfb-run -a -s "$screen" sh -c '"$0" wineboot --init >/dev/null 2>&1; "$0" "$1" --script "$2" --lang eng --data-dir data' \
+      timeout 400 "$xvfb" sh -c '"$0" wineboot --init >/dev/null 2>&1; "$0" "$1" --script "$2" --lang eng --data-dir data' \
       "$wine" "$exe" "Z:$(echo "$script" | tr / '\\')") > "$t/run.log" 2>&1
     rc=$?
     grep -v '^ALSA lib' "$t/run.log"
