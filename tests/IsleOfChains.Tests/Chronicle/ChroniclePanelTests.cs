@@ -1,9 +1,10 @@
 using IsleOfChains.Flow;
 using IsleOfChains.Model;
 using IsleOfChains.Platform;
-using IsleOfChains.Platform.UI;
 using IsleOfChains.Screens;
-using IsleOfChains.Tests.SceneTests;
+using IsleOfChains.Tests.Screens;
+using IsleOfChains.Ui;
+using IsleOfChains.Ui.Text;
 
 namespace IsleOfChains.Tests.Chronicle;
 

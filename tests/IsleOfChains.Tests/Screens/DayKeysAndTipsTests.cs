@@ -1,7 +1,7 @@
-using IsleOfChains.Platform.UI;
+using IsleOfChains.Ui;
 using IsleOfChains.Screens;
 
-namespace IsleOfChains.Tests.SceneTests;
+namespace IsleOfChains.Tests.Screens;
 
 /// <summary>The day screen by keyboard, its tooltips and its long lists.</summary>
 [Collection("Game")]

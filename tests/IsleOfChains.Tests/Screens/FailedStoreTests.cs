@@ -3,7 +3,7 @@ using IsleOfChains.Platform.Store;
 using IsleOfChains.Screens;
 using IsleOfChains.Sim;
 
-namespace IsleOfChains.Tests.SceneTests;
+namespace IsleOfChains.Tests.Screens;
 
 /// <summary>A save that cannot be written never ends the game: the player is told once, and asked before leaving unstored.</summary>
 [Collection("Game")]

@@ -1,7 +1,7 @@
-using IsleOfChains.Platform.UI;
+using IsleOfChains.Ui;
 using IsleOfChains.Screens;
 
-namespace IsleOfChains.Tests.SceneTests;
+namespace IsleOfChains.Tests.Screens;
 
 [Collection("Game")]
 public sealed class LoadingTests

@@ -1,16 +1,16 @@
 using IsleOfChains.Flow;
-using IsleOfChains.Platform.UI;
+using IsleOfChains.Ui;
 using IsleOfChains.Screens;
 using IsleOfChains.Tests.Flow;
 
-namespace IsleOfChains.Tests.SceneTests;
+namespace IsleOfChains.Tests.Screens;
 
 [Collection("Game")]
 public sealed class StoryAndNameTests
 {
     public StoryAndNameTests()
     {
-        MainMenu.ResetRun();
+        RunScenes.ResetMenu();
         Game.Reset();
     }
 

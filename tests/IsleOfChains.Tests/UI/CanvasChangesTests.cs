@@ -1,10 +1,10 @@
 using System.Reflection;
-using IsleOfChains.Platform.Scenes;
-using IsleOfChains.Platform.UI;
 using IsleOfChains.Screens;
-using IsleOfChains.Tests.SceneTests;
+using IsleOfChains.Tests.Screens;
+using IsleOfChains.Ui;
+using IsleOfChains.Ui.Scenes;
 
-namespace IsleOfChains.Tests.WidgetTests;
+namespace IsleOfChains.Tests.UI;
 
 /// <summary>
 /// Which changes make the host draw its canvas again: anything that changes what it shows does; a

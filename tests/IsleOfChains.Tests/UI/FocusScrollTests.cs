@@ -1,7 +1,7 @@
-using IsleOfChains.Platform.Scenes;
-using IsleOfChains.Platform.UI;
+using IsleOfChains.Ui.Scenes;
+using IsleOfChains.Ui;
 
-namespace IsleOfChains.Tests.WidgetTests;
+namespace IsleOfChains.Tests.UI;
 
 /// <summary>The focus ring in long lists and grids: the row it moves to comes wholly into view, by the least scroll.</summary>
 public sealed class FocusScrollTests

@@ -1,7 +1,7 @@
-using IsleOfChains.Platform.Scenes;
-using IsleOfChains.Platform.UI;
+using IsleOfChains.Ui.Scenes;
+using IsleOfChains.Ui;
 
-namespace IsleOfChains.Tests.WidgetTests;
+namespace IsleOfChains.Tests.UI;
 
 /// <summary>A box that owns input, the keyboard focus and tooltips, driven headless through a scene host.</summary>
 public sealed class ModalFocusTooltipTests

@@ -1,8 +1,8 @@
 using IsleOfChains.Desktop;
 using IsleOfChains.Platform;
-using IsleOfChains.Platform.UI;
+using IsleOfChains.Ui;
 
-namespace IsleOfChains.Tests.WidgetTests;
+namespace IsleOfChains.Tests.UI;
 
 /// <summary>The pictures painted ahead of their first showing, on worker threads.</summary>
 public sealed class PictureWarmerTests

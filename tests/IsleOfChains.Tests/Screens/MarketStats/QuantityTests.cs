@@ -1,4 +1,4 @@
-namespace IsleOfChains.Tests.MarketStats;
+namespace IsleOfChains.Tests.Screens.MarketStats;
 
 /// <summary>One press of ×10 or All trades exactly as that many single presses would.</summary>
 [Collection("Game")]

@@ -1,8 +1,8 @@
-using IsleOfChains.Platform.UI;
+using IsleOfChains.Ui;
 using IsleOfChains.Screens;
 using IsleOfChains.Tests.Flow;
 
-namespace IsleOfChains.Tests.MarketStats;
+namespace IsleOfChains.Tests.Screens.MarketStats;
 
 /// <summary>Finding a character among many by part of a name.</summary>
 [Collection("Game")]
