@@ -50,12 +50,6 @@ internal static class Program
             Console.WriteLine($"Contact sheet written to {options.ContactSheet}");
             return 0;
         }
-        // raylib would crash outright without a display; say so instead.
-        if (DisplayCheck.Problem() is { } problem)
-        {
-            Console.Error.WriteLine(problem);
-            return 3;
-        }
         if (!DataFolder.TryResolve(args, out var dataFolder, out var folderError))
         {
             Console.Error.WriteLine(folderError);
@@ -69,6 +63,19 @@ internal static class Program
         {
             Console.Error.WriteLine($"The data folder {dataFolder} cannot be made: {e.Message}");
             return 2;
+        }
+        // Two copies on one folder would each write over the other's progress.
+        using var folderLock = DataFolderLock.TryTake(dataFolder);
+        if (folderLock == null)
+        {
+            Console.Error.WriteLine(DataFolderLock.InUse(dataFolder));
+            return 5;
+        }
+        // raylib would crash outright without a display; say so instead.
+        if (DisplayCheck.Problem() is { } problem)
+        {
+            Console.Error.WriteLine(problem);
+            return 3;
         }
         Game.Store = SqliteKeyValueStore.InFolder(dataFolder);
         Game.Settings = GameSettings.Load(SettingsFile.InFolder(dataFolder), line => Console.Error.WriteLine(line));
