@@ -177,6 +177,13 @@ public sealed partial class SqliteKeyValueStore : IKeyValueStore
         try
         {
             map = Read(Open());
+            if (map.Count == 0 && ListBackups().Count > 0)
+            {
+                // Only a first save cut off before it committed leaves a file with no game, and a first
+                // save has nothing to back up: beside backups, the file lost the game they came from.
+                map = null;
+                throw new StoreDamagedException("The save file holds no saved game, though the backups of its earlier saves are kept beside it.");
+            }
         }
         catch (Exception e) when (e is SqliteException or StoreDamagedException or InvalidCastException or EndOfStreamException)
         {
@@ -198,10 +205,11 @@ public sealed partial class SqliteKeyValueStore : IKeyValueStore
                 ? new KeyValueMap()
                 : throw new StoreDamagedException("The save file does not hold a saved game.");
         }
+        // The table and its row are made by one transaction, and the row is never emptied.
         var size = Scalar(c, "SELECT length(data) FROM kv WHERE id = 1");
         if (size is null or DBNull)
         {
-            return new KeyValueMap();
+            throw new StoreDamagedException("The save file holds the table of a saved game but no game in it.");
         }
         if (size is not long n || n > MaxBlockBytes)
         {
@@ -212,7 +220,7 @@ public sealed partial class SqliteKeyValueStore : IKeyValueStore
         using var reader = cmd.ExecuteReader();
         if (!reader.Read() || reader.IsDBNull(0))
         {
-            return new KeyValueMap();
+            throw new StoreDamagedException("The save file holds the table of a saved game but no game in it.");
         }
         // Read into a pooled buffer: the block is only needed until it is decoded.
         var buffer = ArrayPool<byte>.Shared.Rent((int)n);
