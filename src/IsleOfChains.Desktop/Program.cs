@@ -64,6 +64,12 @@ internal static class Program
             Console.Error.WriteLine($"The data folder {dataFolder} cannot be made: {e.Message}");
             return 2;
         }
+        // A folder this user may not read would look like one with no game in it.
+        if (DataFolderAccess.Unreadable(dataFolder) is { } unreadable)
+        {
+            Console.Error.WriteLine(unreadable);
+            return 2;
+        }
         // Two copies on one folder would each write over the other's progress.
         using var folderLock = DataFolderLock.TryTake(dataFolder);
         if (folderLock == null)

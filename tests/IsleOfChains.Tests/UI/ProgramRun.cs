@@ -10,15 +10,27 @@ internal static class ProgramRun
     /// for it to end. Without <paramref name="ADisplay"/> it runs with no display, so a run that gets
     /// as far as the window ends there with code 3.
     /// </summary>
-    public static (int Code, string Out, string Error) Run(IEnumerable<string> AArgs, string? ADisplay = null, int ASeconds = 60)
+    /// <param name="AsNobody">Run as the user "nobody" when the tests run as root (who may read any file).</param>
+    public static (int Code, string Out, string Error) Run(IEnumerable<string> AArgs, string? ADisplay = null, int ASeconds = 60, bool AsNobody = false)
     {
-        var info = new ProcessStartInfo("dotnet")
+        var asNobody = AsNobody && Save.Unprivileged.IsRoot;
+        var info = new ProcessStartInfo(asNobody ? "setpriv" : "dotnet")
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             RedirectStandardInput = true,
             UseShellExecute = false,
         };
+        if (asNobody)
+        {
+            foreach (var a in (string[])["--reuid=65534", "--regid=65534", "--clear-groups", "dotnet"])
+            {
+                info.ArgumentList.Add(a);
+            }
+            // Nobody's home is not its own: the runtime is given a folder it may write.
+            info.Environment["HOME"] = Path.GetTempPath();
+            info.Environment["DOTNET_CLI_HOME"] = Path.GetTempPath();
+        }
         info.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "IsleOfChains.dll"));
         foreach (var a in AArgs)
         {
