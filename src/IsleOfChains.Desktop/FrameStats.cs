@@ -41,6 +41,23 @@ internal sealed class FrameStats(double warmupSeconds = 1)
         frameMs.Add(ms);
     }
 
+    private double startupMs = -1;
+
+    /// <summary>
+    /// A frame was shown in the window; the first one fixes the start-up time, from the process's
+    /// start (the runtime's own start included) to the first picture a player sees.
+    /// </summary>
+    public void Shown()
+    {
+        if (startupMs < 0)
+        {
+            startupMs = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+        }
+    }
+
+    /// <summary><c>startup_ms=X</c>: from the process's start to the first frame shown (0 when none was).</summary>
+    public string StartupReport() => string.Create(CultureInfo.InvariantCulture, $"startup_ms={Math.Max(0, startupMs):0}");
+
     /// <summary>The closing line, with the clocks read now.</summary>
     public string Report() => Report(wall.Elapsed.TotalSeconds, Process.GetCurrentProcess().TotalProcessorTime);
 

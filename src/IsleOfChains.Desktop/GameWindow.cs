@@ -43,7 +43,8 @@ internal sealed class GameWindow : IDisposable
     private int windowedH = CanvasH;
 
     /// <exception cref="WindowUnavailable">The window cannot be opened here; nothing has been drawn.</exception>
-    public GameWindow(IWindowSystem system, Func<Fonts, IPictureSource> pictures, ISoundSource sounds, TextWriter log)
+    /// <param name="restorePlace">Put the window where the player left it (else it opens as a fresh one).</param>
+    public GameWindow(IWindowSystem system, Func<Fonts, IPictureSource> pictures, ISoundSource sounds, TextWriter log, bool restorePlace = false)
     {
         if (system.Problem() is { } problem)
         {
@@ -55,7 +56,19 @@ internal sealed class GameWindow : IDisposable
         {
             throw new WindowUnavailable($"Isle of Chains could not open its window (the display or its OpenGL refused it); {DisplayCheck.Hint}");
         }
-        Raylib.SetWindowMinSize(CanvasW / 4, CanvasH / 4);
+        Raylib.SetWindowMinSize(WindowFit.MinWidth, WindowFit.MinHeight);
+        // The window opens hidden, is given its size for the monitor it is on, and only then shows.
+        if (restorePlace && Game.Settings.Window != null)
+        {
+            WindowSettings.Restore();
+        }
+        else
+        {
+            // A script's window keeps the design size wherever the screen holds it whole, so that its
+            // screenshots are the canvas pixel for pixel; a player's first window leaves room around it.
+            WindowSettings.FitFirst(restorePlace ? WindowFit.FirstShare : 1);
+        }
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         WindowIcon.Set();
         // Escape is the back key, not raylib's way out; F12 is not a screenshot. No target frame
         // rate: raylib's limiter would sleep through clicks, Run paces the frames itself.
@@ -85,13 +98,9 @@ internal sealed class GameWindow : IDisposable
         var time = 0.0;
         var last = pacer.Now;
         // A script plays in the window as it opens, whatever a player left in the settings.
-        if (script == null)
+        if (script == null && Game.Settings.Fullscreen)
         {
-            WindowSettings.Restore();
-            if (Game.Settings.Fullscreen)
-            {
-                ToggleFullscreen();
-            }
+            ToggleFullscreen();
         }
         while (true)
         {
@@ -99,7 +108,7 @@ internal sealed class GameWindow : IDisposable
             {
                 if (host.WindowClosing() is { } problem)
                 {
-                    Console.Error.WriteLine($"The game could not be stored: {problem}");
+                    ProgramLog.Warn($"The game could not be stored: {problem}");
                 }
                 script?.QuitEarly();
                 break;
@@ -128,7 +137,10 @@ internal sealed class GameWindow : IDisposable
             }
             var hover = host.Input.HitTest(input.Mouse.X, input.Mouse.Y)?.TapHandler();
             slow?.End("hover");
-            DrawFrame(host, hover, input.Down, time);
+            if (DrawFrame(host, hover, input.Down, time))
+            {
+                stats?.Shown();
+            }
             // A shown frame ends with raylib's own poll: read it before the next one.
             devices.ReadDevices(ToCanvas, raw);
             slow?.End("poll");
@@ -176,14 +188,15 @@ internal sealed class GameWindow : IDisposable
         allocatedAtCollect = GC.GetTotalAllocatedBytes();
     }
 
-    private void DrawFrame(SceneHost host, Platform.UI.Widget? hover, bool down, double time)
+    // True when the window was shown the frame.
+    private bool DrawFrame(SceneHost host, Platform.UI.Widget? hover, bool down, double time)
     {
         if (host.OpenedThisFrame)
         {
             // The last picture stays a frame longer; the new scene is drawn from the next frame,
             // which its opening does not share.
             redrawnLast = false;
-            return;
+            return false;
         }
         var (scale, offset) = Letterbox();
         FitCanvas(scale);
@@ -202,7 +215,7 @@ internal sealed class GameWindow : IDisposable
         var stale = raw is not { WatchesWindow: true } && time - lastPresent >= RefreshSeconds;
         if (!redrawn && shown == lastShown && !exposed && !stale)
         {
-            return;
+            return false;
         }
         if (raw != null)
         {
@@ -225,6 +238,7 @@ internal sealed class GameWindow : IDisposable
         Raylib.DrawTexturePro(canvas.Texture, src, dest, Vector2.Zero, 0, Color.White);
         Raylib.EndDrawing();
         slow?.End("present");
+        return true;
     }
 
     private void DrawCanvas(SceneHost host, Platform.UI.Widget? hover, bool down, double time)

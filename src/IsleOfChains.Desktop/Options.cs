@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Reflection;
+using IsleOfChains.Platform.Store;
 
 namespace IsleOfChains.Desktop;
 
@@ -16,8 +18,49 @@ internal sealed class Options
           --gallery             show the widget gallery instead of the game (for developers)
           --battle KIND         open a set battle at once: cave, items, lost, tourney or final (for developers)
           --frame-stats         at exit, print the frame times and the CPU time used
+          --version             print the version
           --help                show this text
         """;
+
+    /// <summary>The usage with the folders this run would use and the variables that move them.</summary>
+    public static string UsageWith(GameFolders AFolders)
+    {
+        var xdg = !OperatingSystem.IsWindows() && !OperatingSystem.IsMacOS();
+        string[] lines =
+        [
+            Usage,
+            "",
+            "Folders of this run:",
+            "  stored game           " + AFolders.Data,
+            "  settings              " + AFolders.SettingsPath,
+            "  log                   " + AFolders.LogPath,
+            "",
+            "Environment:",
+            "  ISLEOFCHAINS_DATA_DIR one folder for the stored game, the settings and the log (as --data-dir)",
+            .. xdg
+                ? new[]
+                {
+                    "  XDG_DATA_HOME, XDG_CONFIG_HOME, XDG_STATE_HOME",
+                    "                        otherwise where the stored game, the settings and the log go",
+                    "  LC_ALL, LC_MESSAGES, LANG",
+                    "                        the language, when neither --lang nor the options chose one",
+                }
+                : [],
+            "  ISLE_SLOW_FRAME_MS    for developers: print every frame slower than this many milliseconds",
+        ];
+        return string.Join(Environment.NewLine, lines);
+    }
+
+    /// <summary>The version line: the name, the version the build was given and the commit it was built from, when known.</summary>
+    public static string VersionLine
+    {
+        get
+        {
+            var full = typeof(Options).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion ?? "?";
+            var plus = full.IndexOf('+');
+            return plus < 0 ? "Isle of Chains " + full : $"Isle of Chains {full[..plus]} ({full[(plus + 1)..Math.Min(full.Length, plus + 8)]})";
+        }
+    }
 
     public string? Script;
     public string? DataDir;
@@ -26,6 +69,7 @@ internal sealed class Options
     public string? Language;
     public string? ContactSheet;
     public bool Help;
+    public bool Version;
     /// <summary>Open the widget gallery instead of the menu.</summary>
     public bool Gallery;
     /// <summary>A set battle to open at once instead of the menu (cave, items, lost, tourney, final).</summary>
@@ -50,6 +94,11 @@ internal sealed class Options
             if (a is "--help" or "-h")
             {
                 o.Help = true;
+                continue;
+            }
+            if (a == "--version" && inline == null)
+            {
+                o.Version = true;
                 continue;
             }
             if (a == "--gallery" && inline == null)

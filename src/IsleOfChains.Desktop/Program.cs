@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using IsleOfChains.Art;
 using IsleOfChains.Platform.Settings;
 using IsleOfChains.Platform.Store;
@@ -9,6 +10,7 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
+        WindowsConsole.AttachToParent();
         var options = Options.Parse(args, out var error);
         if (error != null)
         {
@@ -16,11 +18,23 @@ internal static class Program
             Console.Error.WriteLine(Options.Usage);
             return 2;
         }
-        if (options.Help)
+        if (options.Version)
         {
-            Console.WriteLine(Options.Usage);
+            Console.WriteLine(Options.VersionLine);
             return 0;
         }
+        if (!GameFolders.TryResolve(args, out var folders, out var folderError))
+        {
+            Console.Error.WriteLine(folderError);
+            return 2;
+        }
+        if (options.Help)
+        {
+            Console.WriteLine(Options.UsageWith(folders));
+            return 0;
+        }
+        ProgramLog.Open(new LogFile(folders.LogPath));
+        ProgramLog.Note($"{Options.VersionLine} starts on {System.Runtime.InteropServices.RuntimeInformation.OSDescription}; stored game in {folders.Data}, settings {folders.SettingsPath}");
         ScriptRunner? script = null;
         try
         {
@@ -50,44 +64,43 @@ internal static class Program
             Console.WriteLine($"Contact sheet written to {options.ContactSheet}");
             return 0;
         }
-        if (!DataFolder.TryResolve(args, out var dataFolder, out var folderError))
-        {
-            Console.Error.WriteLine(folderError);
-            return 2;
-        }
         try
         {
-            Directory.CreateDirectory(dataFolder);
+            Directory.CreateDirectory(folders.Data);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Console.Error.WriteLine($"The data folder {dataFolder} cannot be made: {e.Message}");
+            ProgramLog.Warn($"The data folder {folders.Data} cannot be made: {e.Message}");
             return 2;
         }
         // A folder this user may not read would look like one with no game in it.
-        if (DataFolderAccess.Unreadable(dataFolder) is { } unreadable)
+        if (DataFolderAccess.Unreadable(folders.Data) is { } unreadable)
         {
-            Console.Error.WriteLine(unreadable);
+            ProgramLog.Warn(unreadable);
             return 2;
         }
         // Two copies on one folder would each write over the other's progress.
-        using var folderLock = DataFolderLock.TryTake(dataFolder);
+        using var folderLock = DataFolderLock.TryTake(folders.Data);
         if (folderLock == null)
         {
-            Console.Error.WriteLine(DataFolderLock.InUse(dataFolder));
+            ProgramLog.Warn(DataFolderLock.InUse(folders.Data));
             return 5;
         }
         // raylib would crash outright without a display; say so instead.
         if (DisplayCheck.Problem() is { } problem)
         {
-            Console.Error.WriteLine(problem);
+            ProgramLog.Warn(problem);
             return 3;
         }
-        Game.Store = SqliteKeyValueStore.InFolder(dataFolder);
-        Game.Settings = GameSettings.Load(SettingsFile.InFolder(dataFolder), line => Console.Error.WriteLine(line));
+        if (folders.OldSettingsPath is { } old)
+        {
+            SettingsMove.Run(old, folders.SettingsPath, ProgramLog.Note);
+        }
+        Game.Store = SqliteKeyValueStore.InFolder(folders.Data);
+        Game.Settings = GameSettings.Load(new SettingsFile(folders.SettingsPath), ProgramLog.Warn);
         try
         {
-            return Run(options, script, new RaylibWindowSystem(), Console.Error);
+            return Run(options, script, new RaylibWindowSystem(), ProgramLog.Tee(Console.Error));
         }
         catch (ScriptFailure f)
         {
@@ -96,7 +109,7 @@ internal static class Program
         }
         catch (Exception e)
         {
-            Console.Error.WriteLine($"Isle of Chains stopped on an unexpected error: {e}");
+            ProgramLog.Error($"Isle of Chains stopped on an unexpected error: {e.Message}", e);
             return 70;
         }
         finally
@@ -106,6 +119,7 @@ internal static class Program
     }
 
     /// <summary>Opens the window and plays until the program quits; 3 when the window cannot be opened.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "The code warmer is switched off in a trimmed release, and the trimmer removes its call")]
     internal static int Run(Options options, ScriptRunner? script, IWindowSystem system, TextWriter error)
     {
         var stats = options.FrameStats ? new FrameStats() : null;
@@ -114,7 +128,7 @@ internal static class Program
         {
             // The painted pictures first; the stand-ins paint the widgets' own chrome (UiPictureIds) and
             // anything the painter does not know. Textures are kept by the host, so the painter keeps nothing.
-            window = new GameWindow(system, fonts => new LayeredPictures(new ArtPictureSource(keep: false), new PlaceholderPictures(fonts)), new ArtSoundSource(), Console.Out);
+            window = new GameWindow(system, fonts => new LayeredPictures(new ArtPictureSource(keep: false), new PlaceholderPictures(fonts)), new ArtSoundSource(), ProgramLog.Tee(Console.Out), restorePlace: script == null);
         }
         catch (WindowUnavailable e)
         {
@@ -124,7 +138,10 @@ internal static class Program
         using (window)
         {
             window.WarmPictures(new ArtPictureSource(keep: false));
-            CodeWarmer.Start(typeof(Game).Assembly, typeof(Program).Assembly, typeof(SqliteKeyValueStore).Assembly);
+            if (CodeWarmer.IsEnabled)
+            {
+                CodeWarmer.Start(typeof(Game).Assembly, typeof(Program).Assembly, typeof(SqliteKeyValueStore).Assembly);
+            }
             var services = new DesktopServices(window.Audio, options.Language);
             var measurer = new FontMeasurer(window.Fonts);
             var host = options.Gallery ? WidgetGallery.Start(services, options.Language == "ru", measurer)
@@ -136,6 +153,7 @@ internal static class Program
         if (stats != null)
         {
             Console.WriteLine(stats.Report());
+            Console.WriteLine(stats.StartupReport());
         }
         if (script != null)
         {

@@ -3,21 +3,41 @@ using Raylib_cs;
 
 namespace IsleOfChains.Desktop;
 
-/// <summary>The window's place and size kept in the settings: put back at start, kept at the end.</summary>
+/// <summary>The window's size at start and its place kept in the settings: put back at start, kept at the end.</summary>
 internal static class WindowSettings
 {
-    /// <summary>Puts the window where it was last left, when that place is still on a monitor.</summary>
+    /// <summary>Gives a fresh window the size that fits its monitor (at most <paramref name="AShare"/> of it), centred on it.</summary>
+    public static void FitFirst(double AShare)
+    {
+        var m = CurrentMonitor();
+        var (w, h) = WindowFit.First(m.Width, m.Height, AShare);
+        if (w == Raylib.GetScreenWidth() && h == Raylib.GetScreenHeight())
+        {
+            return;
+        }
+        Raylib.SetWindowSize(w, h);
+        Raylib.SetWindowPosition(m.X + ((m.Width - w) / 2), m.Y + ((m.Height - h) / 2));
+    }
+
+    /// <summary>Puts the window where it was last left, cut to the monitor it is on.</summary>
     public static void Restore()
     {
         if (Game.Settings.Window is not { } p)
         {
             return;
         }
-        Raylib.SetWindowSize(p.Width, p.Height);
-        // A monitor unplugged since would leave the window out of sight: keep the system's place then.
-        if (OnSomeMonitor(p))
+        // A monitor unplugged since would leave the window out of sight: the size is kept, cut to
+        // the current monitor, at the place the system gave.
+        if (WindowFit.MonitorOf(p, Monitors()) is { } on)
         {
-            Raylib.SetWindowPosition(p.X, p.Y);
+            var fit = WindowFit.Clamp(p, on);
+            Raylib.SetWindowSize(fit.Width, fit.Height);
+            Raylib.SetWindowPosition(fit.X, fit.Y);
+        }
+        else
+        {
+            var fit = WindowFit.Clamp(p, CurrentMonitor());
+            Raylib.SetWindowSize(fit.Width, fit.Height);
         }
     }
 
@@ -32,18 +52,21 @@ internal static class WindowSettings
         Game.Settings.Window = new WindowPlace((int)at.X, (int)at.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
     }
 
-    private static bool OnSomeMonitor(WindowPlace p)
+    private static MonitorArea CurrentMonitor() => Area(Raylib.GetCurrentMonitor());
+
+    private static List<MonitorArea> Monitors()
     {
+        var all = new List<MonitorArea>();
         for (var m = 0; m < Raylib.GetMonitorCount(); m++)
         {
-            var at = Raylib.GetMonitorPosition(m);
-            int w = Raylib.GetMonitorWidth(m), h = Raylib.GetMonitorHeight(m);
-            // The title bar's corner must lie on the monitor, with room to grab it.
-            if (p.X >= at.X - p.Width + 64 && p.X < at.X + w - 64 && p.Y >= at.Y && p.Y < at.Y + h - 32)
-            {
-                return true;
-            }
+            all.Add(Area(m));
         }
-        return false;
+        return all;
+    }
+
+    private static MonitorArea Area(int m)
+    {
+        var at = Raylib.GetMonitorPosition(m);
+        return new MonitorArea((int)at.X, (int)at.Y, Raylib.GetMonitorWidth(m), Raylib.GetMonitorHeight(m));
     }
 }

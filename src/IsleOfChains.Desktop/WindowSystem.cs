@@ -40,7 +40,8 @@ internal sealed class RaylibWindowSystem : IWindowSystem
     public void Open(int width, int height, string title)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        // Hidden until the window has its size for the monitor (GameWindow shows it).
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
         Raylib.InitWindow(width, height, title);
     }
 

@@ -7,6 +7,13 @@ namespace IsleOfChains.Screens;
 /// </summary>
 internal sealed class PageField(string name, RectF bounds) : TextInput(name, bounds)
 {
+    /// <inheritdoc/>
+    protected override void AddState(ref HashCode h)
+    {
+        base.AddState(ref h);
+        h.Add(ClearOnTap);
+    }
+
     public bool ClearOnTap;
 
     internal override void PointerDown(float x, float y)

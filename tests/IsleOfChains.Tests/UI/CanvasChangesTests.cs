@@ -209,17 +209,21 @@ public sealed class CanvasChangesTests
         }
     }
 
+    // Every assembly of the game that may define widget types.
+    private static readonly System.Reflection.Assembly[] GameAssemblies =
+        [.. new[] { typeof(Widget).Assembly, typeof(SceneCatalog).Assembly, typeof(IsleOfChains.Desktop.GameWindow).Assembly }.Distinct()];
+
     /// <summary>Every field of every widget type the game has, with a changed value for it.</summary>
     public static TheoryData<string, string> WidgetFields()
     {
         var data = new TheoryData<string, string>();
-        foreach (var t in typeof(Widget).Assembly.GetTypes().Where(t => typeof(Widget).IsAssignableFrom(t) && !t.IsAbstract))
+        foreach (var t in GameAssemblies.SelectMany(a => a.GetTypes()).Where(t => typeof(Widget).IsAssignableFrom(t) && !t.IsAbstract))
         {
             for (var b = t; b != null && b != typeof(object); b = b.BaseType)
             {
                 foreach (var f in b.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
                 {
-                    data.Add(t.FullName!, $"{b.FullName}.{f.Name}");
+                    data.Add(t.AssemblyQualifiedName!, $"{b.AssemblyQualifiedName}|{f.Name}");
                 }
             }
         }
@@ -230,9 +234,9 @@ public sealed class CanvasChangesTests
     [MemberData(nameof(WidgetFields))]
     public void A_change_to_any_field_of_a_widget_changes_its_state_unless_it_is_behaviour_or_a_link(string typeName, string fieldName)
     {
-        var type = typeof(Widget).Assembly.GetType(typeName)!;
-        var owner = typeof(Widget).Assembly.GetType(fieldName[..fieldName.LastIndexOf('.')])!;
-        var field = owner.GetField(fieldName[(fieldName.LastIndexOf('.') + 1)..], BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)!;
+        var type = Type.GetType(typeName, true)!;
+        var owner = Type.GetType(fieldName[..fieldName.IndexOf('|')], true)!;
+        var field = owner.GetField(fieldName[(fieldName.IndexOf('|') + 1)..], BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)!;
         if (WidgetState.IsSkipped(field.FieldType))
         {
             Assert.True(typeof(Delegate).IsAssignableFrom(field.FieldType) || typeof(Widget).IsAssignableFrom(field.FieldType) || field.Name == "children", $"{fieldName} is left out of the drawn state");

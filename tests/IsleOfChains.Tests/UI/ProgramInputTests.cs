@@ -22,6 +22,20 @@ public sealed class ProgramInputTests
         }
     }
 
+    [Fact]
+    public void The_version_comes_from_the_build_and_the_help_names_every_folder_and_variable()
+    {
+        Assert.True(Options.Parse(["--version"], out _).Version);
+        var version = typeof(Options).Assembly.GetName().Version!;
+        Assert.StartsWith($"Isle of Chains {version.Major}.{version.Minor}.{version.Build}", Options.VersionLine, StringComparison.Ordinal);
+
+        var help = Options.UsageWith(new IsleOfChains.Platform.Store.GameFolders("/d/data", "/d/config", "/d/state", false));
+        foreach (var named in new[] { "--version", "/d/data", Path.Combine("/d/config", "settings.txt"), Path.Combine("/d/state", "log.txt"), "ISLEOFCHAINS_DATA_DIR" })
+        {
+            Assert.Contains(named, help, StringComparison.Ordinal);
+        }
+    }
+
     [Theory]
     [InlineData("wait 0.5\ntap NewGame\nhover NewGame\nkey shift+tab\nclick 10 20\nkey escape\ntype Иван\nshot a.png\nexpect New game\n# note\n\n", null)]
     [InlineData("waitfor OkButton\nwaitfor Iron ore 5\nwaitfor Sword/3 0.5\n", null)]

@@ -6,6 +6,13 @@ namespace IsleOfChains.Platform.UI;
 /// </summary>
 public class Button(string name, RectF bounds, string? imageId = null) : Picture(name, bounds, imageId)
 {
+    /// <inheritdoc/>
+    protected override void AddState(ref HashCode h)
+    {
+        base.AddState(ref h);
+        h.Add(Interactable);
+    }
+
     /// <summary>A handler for this one button. A copy of the button does not keep it: the closure was written for the template's row.</summary>
     public Action? OnClick;
 

@@ -17,6 +17,24 @@ public enum VerticalAlign
 /// <summary>A line or block of text.</summary>
 public class Label(string name, RectF bounds, string text = "") : Widget(name, bounds)
 {
+    /// <inheritdoc/>
+    protected override void AddState(ref HashCode h)
+    {
+        base.AddState(ref h);
+        h.Add(Text);
+        h.Add(FontSize);
+        h.Add(Color);
+        h.Add(Opacity);
+        h.Add(Align);
+        h.Add(Wrap);
+        h.Add(VAlign);
+        h.Add(Font);
+        h.Add(Shadow);
+        h.Add(Overflow);
+        h.Add(MinFontSize);
+        h.Add(CatchTaps);
+    }
+
     public string Text = text;
     public float FontSize = 20;
     public Rgba Color = Rgba.White;

@@ -3,6 +3,14 @@ namespace IsleOfChains.Platform.UI;
 /// <summary>A plain container, optionally with a background colour.</summary>
 public class Panel(string name, RectF bounds) : Widget(name, bounds)
 {
+    /// <inheritdoc/>
+    protected override void AddState(ref HashCode h)
+    {
+        base.AddState(ref h);
+        h.Add(Fill);
+        h.Add(Radius);
+    }
+
     public Rgba Fill = Rgba.Clear;
 
     /// <summary>A corner radius for the background, in canvas units.</summary>

@@ -14,6 +14,19 @@ public enum FillMethod
 /// </summary>
 public class Picture(string name, RectF bounds, string? imageId = null) : Widget(name, bounds)
 {
+    /// <inheritdoc/>
+    protected override void AddState(ref HashCode h)
+    {
+        base.AddState(ref h);
+        h.Add(ImageId);
+        h.Add(Fill);
+        h.Add(Method);
+        h.Add(Border);
+        h.Add(Tint);
+        h.Add(PreserveAspect);
+        h.Add(Mirror);
+    }
+
     public string? ImageId = imageId;
 
     /// <summary>The shown fraction, 0 to 1, cut by <see cref="Method"/> (a progress bar).</summary>

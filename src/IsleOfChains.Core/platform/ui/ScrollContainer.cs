@@ -8,6 +8,16 @@ namespace IsleOfChains.Platform.UI;
 /// </summary>
 public class ScrollContainer : Widget
 {
+    /// <inheritdoc/>
+    protected override void AddState(ref HashCode h)
+    {
+        base.AddState(ref h);
+        h.Add(drag);
+        h.Add(Scroll);
+        h.Add(OffsetTop);
+        h.Add(OffsetBottom);
+    }
+
     /// <summary>The thumb's width in canvas units.</summary>
     public const float ThumbWidth = 6;
 

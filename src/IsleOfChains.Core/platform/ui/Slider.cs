@@ -3,6 +3,19 @@ namespace IsleOfChains.Platform.UI;
 /// <summary>A horizontal slider from <see cref="MinValue"/> at the left to <see cref="MaxValue"/> at the right.</summary>
 public class Slider(string name, RectF bounds) : Widget(name, bounds)
 {
+    /// <inheritdoc/>
+    protected override void AddState(ref HashCode h)
+    {
+        base.AddState(ref h);
+        h.Add(MinValue);
+        h.Add(MaxValue);
+        h.Add(WholeNumbers);
+        h.Add(TrackColor);
+        h.Add(FillColor);
+        h.Add(HandleColor);
+        h.Add(Value);
+    }
+
     public float MinValue;
     public float MaxValue = 1;
     /// <summary>Round every value to a whole number.</summary>

@@ -18,6 +18,17 @@ public enum StackDirection
 /// </summary>
 public class StackPanel(string name, RectF bounds) : Panel(name, bounds)
 {
+    /// <inheritdoc/>
+    protected override void AddState(ref HashCode h)
+    {
+        base.AddState(ref h);
+        h.Add(Direction);
+        h.Add(Columns);
+        h.Add(Spacing);
+        h.Add(FitContent);
+        h.Add(PlacedCount);
+    }
+
     public StackDirection Direction = StackDirection.Vertical;
 
     /// <summary>1 for a plain stack; more for a grid of that many columns.</summary>

@@ -5,6 +5,19 @@ namespace IsleOfChains.Platform.UI;
 /// <summary>A one-line text field. A tap gives it the focus; typed text then goes into it.</summary>
 public class TextInput(string name, RectF bounds) : Widget(name, bounds)
 {
+    /// <inheritdoc/>
+    protected override void AddState(ref HashCode h)
+    {
+        base.AddState(ref h);
+        h.Add(Text);
+        h.Add(Placeholder);
+        h.Add(MaxLength);
+        h.Add(FontSize);
+        h.Add(TextColor);
+        h.Add(Background);
+        h.Add(IsFocused);
+    }
+
     public string Text = "";
     /// <summary>Shown dimmed while the text is empty.</summary>
     public string Placeholder = "";

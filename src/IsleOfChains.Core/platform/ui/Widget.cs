@@ -48,6 +48,25 @@ public partial class Widget
         Bounds = bounds;
     }
 
+    /// <summary>
+    /// Adds to <paramref name="h"/> everything this widget holds that can change how it is drawn:
+    /// each type adds its own fields after its base's. Left out: delegates (what a widget does, not
+    /// how it looks), links to other widgets (the children are hashed as widgets of their own) and
+    /// the child list. A reference-typed field other than a string adds its own
+    /// <see cref="object.GetHashCode"/>: give such a type value equality or keep its content in plain
+    /// fields. A test by reflection fails for any field a type forgets.
+    /// </summary>
+    protected virtual void AddState(ref HashCode h)
+    {
+        h.Add(Name);
+        h.Add(Bounds);
+        h.Add(Visible);
+        h.Add(Data);
+        h.Add(Tooltip);
+    }
+
+    internal void AddStateTo(ref HashCode h) => AddState(ref h);
+
     public Widget? Parent { get; private set; }
 
     public IReadOnlyList<Widget> Children => children;

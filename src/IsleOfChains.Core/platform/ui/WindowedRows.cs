@@ -3,6 +3,13 @@ namespace IsleOfChains.Platform.UI;
 /// <summary>A scroll container that tells when its scroll has moved (wheel, bar or keys), once per layout.</summary>
 public sealed class WatchedScroll(string name, RectF bounds) : ScrollContainer(name, bounds)
 {
+    /// <inheritdoc/>
+    protected override void AddState(ref HashCode h)
+    {
+        base.AddState(ref h);
+        h.Add(seen);
+    }
+
     /// <summary>Called from the layout after the scroll moved.</summary>
     public Action? Scrolled;
 
