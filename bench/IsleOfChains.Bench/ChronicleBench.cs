@@ -1,6 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using IsleOfChains.Flow;
-using IsleOfChains.Platform.Scenes;
+using IsleOfChains.Ui.Scenes;
 using IsleOfChains.Screens;
 
 namespace IsleOfChains.Bench;

@@ -1,6 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using IsleOfChains.Flow;
-using IsleOfChains.Platform.UI;
+using IsleOfChains.Ui;
 using IsleOfChains.Screens;
 
 namespace IsleOfChains.Bench;

@@ -1,7 +1,7 @@
 using IsleOfChains.Combat;
 using IsleOfChains.Flow;
 using IsleOfChains.Model;
-using IsleOfChains.Platform.Scenes;
+using IsleOfChains.Ui.Scenes;
 using IsleOfChains.Screens;
 
 namespace IsleOfChains.Desktop;

@@ -1,5 +1,5 @@
 using System.Globalization;
-using IsleOfChains.Platform.Scenes;
+using IsleOfChains.Ui.Scenes;
 
 namespace IsleOfChains.Desktop;
 
@@ -12,7 +12,7 @@ internal sealed class DesktopServices(Audio audio, string? languageOverride) : I
     public string? DeviceLanguage() =>
         languageOverride
         ?? (OperatingSystem.IsLinux()
-            ? Platform.Scenes.DeviceLanguage.FromEnvironment(Environment.GetEnvironmentVariable, CultureInfo.CurrentCulture.Name)
+            ? Ui.Scenes.DeviceLanguage.FromEnvironment(Environment.GetEnvironmentVariable, CultureInfo.CurrentCulture.Name)
             : CultureInfo.CurrentCulture.Name);
 
     public void SetMasterVolume(float volume) => audio.SetMasterVolume(volume);

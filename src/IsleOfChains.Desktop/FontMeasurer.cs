@@ -1,4 +1,5 @@
-using IsleOfChains.Platform.UI;
+using IsleOfChains.Ui;
+using IsleOfChains.Ui.Text;
 using Raylib_cs;
 
 namespace IsleOfChains.Desktop;

@@ -1,6 +1,6 @@
 using System.Numerics;
-using IsleOfChains.Platform.Scenes;
-using IsleOfChains.Platform.UI;
+using IsleOfChains.Ui.Scenes;
+using IsleOfChains.Ui;
 using Raylib_cs;
 
 namespace IsleOfChains.Desktop;

@@ -1,6 +1,6 @@
 using System.Numerics;
 using IsleOfChains.Platform;
-using IsleOfChains.Platform.Scenes;
+using IsleOfChains.Ui.Scenes;
 using IsleOfChains.Screens;
 using Raylib_cs;
 
@@ -189,7 +189,7 @@ internal sealed class GameWindow : IDisposable
     }
 
     // True when the window was shown the frame.
-    private bool DrawFrame(SceneHost host, Platform.UI.Widget? hover, bool down, double time)
+    private bool DrawFrame(SceneHost host, Ui.Widget? hover, bool down, double time)
     {
         if (host.OpenedThisFrame)
         {
@@ -241,7 +241,7 @@ internal sealed class GameWindow : IDisposable
         return true;
     }
 
-    private void DrawCanvas(SceneHost host, Platform.UI.Widget? hover, bool down, double time)
+    private void DrawCanvas(SceneHost host, Ui.Widget? hover, bool down, double time)
     {
         var zoom = canvas.Texture.Width / (float)CanvasW;
         Raylib.BeginTextureMode(canvas);

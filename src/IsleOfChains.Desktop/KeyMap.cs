@@ -1,9 +1,9 @@
-using IsleOfChains.Platform.UI;
+using IsleOfChains.Ui;
 using Raylib_cs;
 
 namespace IsleOfChains.Desktop;
 
-/// <summary>The device's navigation keys as Core's keys; Core decides what each does.</summary>
+/// <summary>The device's navigation keys as the toolkit's keys; the screens decide what each does.</summary>
 internal static class KeyMap
 {
     public static NavKey ToNav(DeviceKey k) => k switch

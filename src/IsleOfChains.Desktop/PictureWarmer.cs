@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
 using IsleOfChains.Platform;
-using IsleOfChains.Platform.UI;
+using IsleOfChains.Ui;
 
 namespace IsleOfChains.Desktop;
 

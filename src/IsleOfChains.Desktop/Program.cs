@@ -140,7 +140,7 @@ internal static class Program
             window.WarmPictures(new ArtPictureSource(keep: false));
             if (CodeWarmer.IsEnabled)
             {
-                CodeWarmer.Start(typeof(Game).Assembly, typeof(Program).Assembly, typeof(SqliteKeyValueStore).Assembly);
+                CodeWarmer.Start(typeof(Game).Assembly, typeof(Ui.Widget).Assembly, typeof(Screens.MainMenu).Assembly, typeof(Program).Assembly, typeof(SqliteKeyValueStore).Assembly);
             }
             var services = new DesktopServices(window.Audio, options.Language);
             var measurer = new FontMeasurer(window.Fonts);

@@ -1,6 +1,7 @@
 using System.Numerics;
-using IsleOfChains.Platform.Scenes;
-using IsleOfChains.Platform.UI;
+using IsleOfChains.Ui;
+using IsleOfChains.Ui.Scenes;
+using IsleOfChains.Ui.Text;
 using Raylib_cs;
 
 namespace IsleOfChains.Desktop;

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Numerics;
-using IsleOfChains.Platform.Scenes;
-using IsleOfChains.Platform.UI;
+using IsleOfChains.Ui.Scenes;
+using IsleOfChains.Ui;
 
 namespace IsleOfChains.Desktop;
 

@@ -1,8 +1,9 @@
 using IsleOfChains.Platform;
-using IsleOfChains.Platform.Scenes;
-using IsleOfChains.Platform.Tweens;
-using IsleOfChains.Platform.UI;
 using IsleOfChains.Text;
+using IsleOfChains.Ui;
+using IsleOfChains.Ui.Scenes;
+using IsleOfChains.Ui.Text;
+using IsleOfChains.Ui.Tweens;
 
 namespace IsleOfChains.Desktop;
 

@@ -58,6 +58,8 @@ public sealed partial class Autopilot
         return outcome.Won;
     }
 
+    private const int MaxBattleTurns = 200_000;
+
     // The battle screen's steps with the player choosing as the computer would.
     private static void Play(CBattle b)
     {
@@ -67,8 +69,13 @@ public sealed partial class Autopilot
         {
             b.isAuto = true;
             b.SetInit();
-            while (b.isResultBattle() == 0)
+            // A battle ends long before this (a stalemate is decided); one that does not is a fault, not a wait.
+            for (var turns = 0; b.isResultBattle() == 0; turns++)
             {
+                if (turns == MaxBattleTurns)
+                {
+                    throw new InvalidOperationException($"the battle did not end after {MaxBattleTurns} turns");
+                }
                 b.NextPlayer();
                 b.CalculateTurn();
             }

@@ -118,10 +118,18 @@ public sealed class Simulation(SimOptions options, bool timed = true, Action<Mod
         pilot = new Autopilot(ge, Call);
 
         // Every step either answers a box, fights the player's battle or spends the player's day;
-        // a step that can do none of these is a stuck game.
+        // a step that can do none of these is a stuck game, and so is a day that takes far more
+        // steps than its rivals, arena and tournament rounds can need.
+        var day = -1;
+        var stepsToday = 0;
+        var stepsPerDay = (100 * options.Population) + 100_000;
         while (result.Outcome == "")
         {
-            if (!Step())
+            if (ge.CurrentTurn != day)
+            {
+                (day, stepsToday) = (ge.CurrentTurn, 0);
+            }
+            if (!Step() || ++stepsToday > stepsPerDay)
             {
                 throw new InvalidOperationException($"the game is stuck at stage {ge.StadGame} with message \"{ge.Message}\" on day {ge.CurrentTurn + 1}");
             }

@@ -1,5 +1,6 @@
 using IsleOfChains.Art;
 using IsleOfChains.Platform;
+using IsleOfChains.Screens;
 
 namespace IsleOfChains.Tests.Art;
 

@@ -117,8 +117,9 @@ public sealed class ChronicleGameTests : IDisposable
         var pilot = new Autopilot(ge, ge.SUS_Next);
         var ended = 0;
         var living = 0;
-        while (ended < ATourments)
+        for (var steps = 0; ended < ATourments; steps++)
         {
+            Assert.True(steps < 20_000, "the game stopped moving");
             Assert.True(ge.CurrentTurn < 400, "no tournament came");
             Assert.False(Game.Gamer().isAbsDead, "the champion died");
             if (ge.Message != "")

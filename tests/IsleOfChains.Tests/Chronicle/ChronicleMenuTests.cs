@@ -1,8 +1,8 @@
 using IsleOfChains.Flow;
-using IsleOfChains.Platform.UI;
 using IsleOfChains.Screens;
 using IsleOfChains.Tests.Flow;
-using IsleOfChains.Tests.SceneTests;
+using IsleOfChains.Tests.Screens;
+using IsleOfChains.Ui;
 
 namespace IsleOfChains.Tests.Chronicle;
 

@@ -1,9 +1,9 @@
 using IsleOfChains.Flow;
-using IsleOfChains.Platform.Scenes;
 using IsleOfChains.Platform.Store;
-using IsleOfChains.Platform.UI;
 using IsleOfChains.Tests.Save;
-using IsleOfChains.Tests.SceneTests;
+using IsleOfChains.Tests.Screens;
+using IsleOfChains.Ui;
+using IsleOfChains.Ui.Scenes;
 using static IsleOfChains.Tests.Flow.IslandVariantTests;
 
 namespace IsleOfChains.Tests.Flow;

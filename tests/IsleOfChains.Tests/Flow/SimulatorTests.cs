@@ -105,7 +105,7 @@ public sealed class SimulatorTests
             },
             maxStackSize: 256 * 1024);
         t.Start();
-        t.Join();
+        Assert.True(t.Join(Bounded.Wait), "the game did not end");
 
         Assert.Null(error);
         Assert.True(r!.Tournaments >= 2);

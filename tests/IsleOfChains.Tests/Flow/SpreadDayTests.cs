@@ -33,11 +33,11 @@ public sealed class SpreadDayTests
         new GamersDay(ge).EndDay();
 
         var seen = new List<float>();
-        while (ge.IsDayPending)
+        Bounded.Until(() => !ge.IsDayPending, 100, "the day did not end", () =>
         {
             seen.Add(ge.DayProgress);
             ge.ContinueDay();
-        }
+        });
 
         // 99 rivals in shares of 30, then the evening arena of those who signed up.
         Assert.True(seen.Count >= 3, string.Join(", ", seen));

@@ -225,7 +225,7 @@ public sealed class StageMachineTests
     {
         var ge = FlowFixture.ToFirstDay();
         var warnedOn = -1;
-        while (ge.Message != "StartTourment")
+        Bounded.Until(() => ge.Message == "StartTourment", 100, "no tournament came", () =>
         {
             if (ge.Message == "ToArena1Day")
             {
@@ -234,7 +234,7 @@ public sealed class StageMachineTests
             }
             ge.SUS_Next(StadOfGame.CurrentTurn);
             Game.Battle = null;
-        }
+        });
 
         Assert.Equal((7, 8, 0), (warnedOn, ge.CurrentTurn, ge.ToTourmentTurn));
         Assert.Equal(StadOfGame.MessageAboutBeginTourment, ge.StadGame);

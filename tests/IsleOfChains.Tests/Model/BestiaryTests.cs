@@ -171,16 +171,17 @@ public sealed class BestiaryTests
     {
         try
         {
-            Screens.MainMenu.LANG = "RUS";
             Game.Reset();
+            IsleOfChains.Screens.MainMenu.LANG = "RUS";
+            Game.Bestiary = new CBestiary();
             Assert.Equal("Крылан", Game.Bestiary.Art[0].Grotto[0]!.Name);
-            Screens.MainMenu.LANG = "ENG";
+            IsleOfChains.Screens.MainMenu.LANG = "ENG";
             Assert.Equal("Крылан", Game.Bestiary.Art[0].Grotto[0]!.Name);
             Assert.Equal("The tail of a Pteropus", Game.Bestiary.Art[0].Name.Str());
         }
         finally
         {
-            Screens.MainMenu.LANG = "ENG";
+            IsleOfChains.Screens.MainMenu.LANG = "ENG";
         }
     }
 

@@ -111,8 +111,9 @@ public sealed class MarketStockTests
             ge.SUS_Next(s);
             Check(ge);
         });
-        while (ge.CurrentTurn < 120 && ge.Message != "CloseGame")
+        for (var steps = 0; ge.CurrentTurn < 120 && ge.Message != "CloseGame"; steps++)
         {
+            Assert.True(steps < 20_000, "the days stopped passing");
             if (ge.Message != "")
             {
                 pilot.Answer(ge.Message);

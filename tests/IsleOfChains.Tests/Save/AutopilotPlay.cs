@@ -28,12 +28,17 @@ internal static class AutopilotPlay
         }
     }
 
-    /// <summary>A copy of what the memory store holds now, as a separate store.</summary>
+    /// <summary>A copy of what the memory store holds once the write under way has landed, as a separate store.</summary>
     public static MemoryKeyValueStore Snapshot() => Copy((MemoryKeyValueStore)Game.Store);
 
-    /// <summary>A copy of <paramref name="AFrom"/>'s entries (those <paramref name="AKeep"/> takes, else all) as a separate store.</summary>
+    /// <summary>
+    /// A copy of <paramref name="AFrom"/>'s entries (those <paramref name="AKeep"/> takes, else all) as
+    /// a separate store, taken after the save still being written on a worker (a tournament's end
+    /// writes there) has landed: read before, it is the game of the save before.
+    /// </summary>
     public static MemoryKeyValueStore Copy(MemoryKeyValueStore AFrom, Func<string, bool>? AKeep = null)
     {
+        Assert.True(Game.FinishSave(), Game.StoreFailure);
         var from = AFrom.Map;
         var copy = new MemoryKeyValueStore();
         copy.Write(w =>

@@ -52,7 +52,7 @@ public sealed class BackgroundSaveTests : IDisposable
         Game.Store = store;
 
         Game.TrySaveGame(AWait: false);
-        SpinWait.SpinUntil(() => !Game.IsSaving);
+        Assert.True(SpinWait.SpinUntil(() => !Game.IsSaving, Bounded.Wait), "the write did not end");
 
         Assert.NotNull(Game.TakeStoreNotice());
         Assert.Null(Game.TakeStoreNotice());
@@ -125,12 +125,7 @@ public sealed class BackgroundSaveTests : IDisposable
         Game.Store = store;
 
         Game.BeginSteppedSave();
-        var calls = 0;
-        while (Game.IsCopyingSave)
-        {
-            Game.ContinueSteppedSave(share);
-            calls++;
-        }
+        var calls = Bounded.Until(() => !Game.IsCopyingSave, Big, "the stepped save never finished copying", () => Game.ContinueSteppedSave(share));
 
         Assert.Equal((Big + share - 1) / share, calls);
         Assert.True(Game.FinishSave(), Game.StoreFailure);
@@ -187,7 +182,11 @@ public sealed class BackgroundSaveTests : IDisposable
             MostAtOnce = Math.Max(MostAtOnce, Interlocked.Increment(ref atOnce));
             try
             {
-                gate.Wait();
+                // A test that failed before opening it must not leave the write (and every reset after it) waiting.
+                if (!gate.Wait(Bounded.Wait))
+                {
+                    throw new TimeoutException("the store's gate was never opened");
+                }
                 if (Full)
                 {
                     throw new IOException("disk full");

@@ -1,7 +1,7 @@
 using IsleOfChains.Platform.Store;
-using IsleOfChains.Platform.UI;
 using IsleOfChains.Screens;
-using IsleOfChains.Tests.SceneTests;
+using IsleOfChains.Tests.Screens;
+using IsleOfChains.Ui;
 
 namespace IsleOfChains.Tests.Save;
 

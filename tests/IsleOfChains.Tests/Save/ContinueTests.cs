@@ -151,10 +151,7 @@ public sealed class ContinueTests : IDisposable
         Assert.NotEqual(TypeOfTourment.None, ge.Tourment);
         Assert.Equal(living, ge.Characters.Count(c => c.OnArena));
         var pilot = new Autopilot(ge, ge.SUS_Next);
-        while (ge.Message != "EndTourment")
-        {
-            Step(ge, pilot);
-        }
+        Bounded.Until(() => ge.Message == "EndTourment", 5000, "the tournament did not end", () => Step(ge, pilot));
         Assert.Equal(Game.TourmentTurn, ge.ToTourmentTurn);
     }
 
@@ -177,10 +174,7 @@ public sealed class ContinueTests : IDisposable
         ge.InitGame(0);
         Simulation.MakeChampion(Game.Gamer());
         var pilot = new Autopilot(ge, ge.SUS_Next);
-        while (!AStop(ge))
-        {
-            Step(ge, pilot);
-        }
+        Bounded.Until(() => AStop(ge), 20_000, "the game stopped before the point looked for", () => Step(ge, pilot));
         return ge;
     }
 
@@ -191,7 +185,7 @@ public sealed class ContinueTests : IDisposable
         var pilot = new Autopilot(ge, ge.SUS_Next);
         var days = new List<List<(string, string)>>();
         var last = ge.CurrentTurn + 10;
-        while (ge.CurrentTurn < last && ge.Message != "CloseGame")
+        Bounded.Until(() => ge.CurrentTurn >= last || ge.Message == "CloseGame", 1000, "the days stopped passing", () =>
         {
             var day = ge.CurrentTurn;
             Step(ge, pilot);
@@ -201,7 +195,7 @@ public sealed class ContinueTests : IDisposable
                 state.Add(("survivors", ge.CurrentCitizen.ToString(System.Globalization.CultureInfo.InvariantCulture)));
                 days.Add(state);
             }
-        }
+        });
         return days;
     }
 }

@@ -1,5 +1,5 @@
 using IsleOfChains.Platform.Store;
-using IsleOfChains.Tests.WidgetTests;
+using IsleOfChains.Tests.UI;
 
 namespace IsleOfChains.Tests.Save;
 

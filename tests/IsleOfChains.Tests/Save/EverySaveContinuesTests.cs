@@ -121,11 +121,11 @@ public sealed class EverySaveContinuesTests : IDisposable
         ge.InitGame(0);
         Simulation.MakeChampion(Game.Gamer());
         var pilot = new Autopilot(ge, ge.SUS_Next);
-        while (!AStop(ge))
+        Bounded.Until(() => AStop(ge), 20_000, "the save point never came", () =>
         {
             Assert.True(ge.CurrentTurn < 400 && !Game.Gamer().isAbsDead, "the save point never came");
             Step(ge, pilot);
-        }
+        });
         return ge;
     }
 
@@ -136,7 +136,7 @@ public sealed class EverySaveContinuesTests : IDisposable
         var pilot = new Autopilot(ge, ge.SUS_Next);
         var days = new List<string> { Dump(ge) };
         var last = ge.CurrentTurn + ADays;
-        while (ge.CurrentTurn < last && ge.Message != "CloseGame")
+        Bounded.Until(() => ge.CurrentTurn >= last || ge.Message == "CloseGame", 100 * ADays, "the days stopped passing", () =>
         {
             var day = ge.CurrentTurn;
             Step(ge, pilot);
@@ -144,7 +144,7 @@ public sealed class EverySaveContinuesTests : IDisposable
             {
                 days.Add(Dump(ge));
             }
-        }
+        });
         return days;
     }
 

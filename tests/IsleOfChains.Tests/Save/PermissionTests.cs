@@ -1,6 +1,6 @@
 using IsleOfChains.Platform.Store;
 using IsleOfChains.Screens;
-using IsleOfChains.Tests.WidgetTests;
+using IsleOfChains.Tests.UI;
 using Microsoft.Data.Sqlite;
 
 namespace IsleOfChains.Tests.Save;

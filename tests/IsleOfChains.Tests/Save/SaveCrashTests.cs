@@ -175,9 +175,14 @@ public sealed class SaveCrashTests(ITestOutputHelper AOutput) : IDisposable
         }
         using var p = Process.Start(info)!;
         var error = p.StandardError.ReadToEndAsync();
-        var output = p.StandardOutput.ReadToEnd();
-        Assert.True(p.WaitForExit(TimeSpan.FromSeconds(60)), "the child hung");
-        var lines = output.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        // Read beside the wait: a child that hangs keeps its output open, and a read to its end would wait with it.
+        var output = p.StandardOutput.ReadToEndAsync();
+        if (!p.WaitForExit(Bounded.Wait))
+        {
+            p.Kill(entireProcessTree: true);
+            Assert.Fail("the child hung");
+        }
+        var lines = output.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries);
         var killed = p.ExitCode == 128 + 9;
         Assert.True(killed || p.ExitCode == 0, $"the child failed ({p.ExitCode}): {error.Result}");
         Assert.Equal(killed ? ASaves - 1 : ASaves, lines.Length);

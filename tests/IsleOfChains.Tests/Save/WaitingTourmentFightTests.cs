@@ -42,13 +42,13 @@ public sealed class WaitingTourmentFightTests : IDisposable
         var ended = false;
         var last = ge.CurrentTurn + (2 * Game.TourmentTurn) + 2;
         var announcedAgain = false;
-        while (ge.CurrentTurn < last && !announcedAgain && !Game.Gamer().isAbsDead)
+        Bounded.Until(() => ge.CurrentTurn >= last || announcedAgain || Game.Gamer().isAbsDead, 5000, "the game stopped moving", () =>
         {
             Assert.True(ge.ToTourmentTurn >= 0, $"no tournament came: ToTourmentTurn is {ge.ToTourmentTurn}");
             ended |= ge.Message == "EndTourment";
             announcedAgain = ended && ge.Message == "StartTourment";
             Step(ge, pilot);
-        }
+        });
         Assert.True(ended);
         Assert.True(announcedAgain || Game.Gamer().isAbsDead);
     }
@@ -82,11 +82,11 @@ public sealed class WaitingTourmentFightTests : IDisposable
         ge.InitGame(0);
         Simulation.MakeChampion(Game.Gamer());
         var pilot = new Autopilot(ge, ge.SUS_Next);
-        while (!AStop(ge))
+        Bounded.Until(() => AStop(ge), 20_000, "the save point never came", () =>
         {
             Assert.True(ge.CurrentTurn < 400 && !Game.Gamer().isAbsDead, "the save point never came");
             Step(ge, pilot);
-        }
+        });
         return ge;
     }
 }

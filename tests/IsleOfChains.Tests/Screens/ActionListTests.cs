@@ -1,8 +1,8 @@
 using IsleOfChains.Flow;
 using IsleOfChains.Platform;
-using IsleOfChains.Platform.UI;
+using IsleOfChains.Ui;
 
-namespace IsleOfChains.Tests.SceneTests;
+namespace IsleOfChains.Tests.Screens;
 
 /// <summary>The action list: which rows it lists, how they look, which one is selected, and the day's deed.</summary>
 [Collection("Game")]
@@ -56,7 +56,7 @@ public sealed class ActionListTests
 
         Assert.Equal((style, label, head), (d.List.Style, d.Text("CraftText"), d.Text("HeadText")));
         var row = d.List.ActionItem.Row;
-        var shown = Screens.Actions.Parts.Where(p => p != "CenterText" && row.Get<Widget>(p).Visible).ToList();
+        var shown = IsleOfChains.Screens.Actions.Parts.Where(p => p != "CenterText" && row.Get<Widget>(p).Visible).ToList();
         Assert.Equal(pictures, shown.Count);
         Assert.All(shown, p => Assert.NotNull(row.Get<Picture>(p).ImageId));
         Assert.NotNull(d.List.ActionImage.ImageId);
@@ -216,7 +216,7 @@ public sealed class ActionListTests
         Assert.Equal((3, "Grotto", StadOfGame.BeginGrotto), (b.NumArt, b.WinType, DayDriver.GE.StadGame));
         Assert.Same(Game.Gamer(), b.Character[0]);
         Assert.Equal(art[3].Grotto, b.Character[3..]);
-        Assert.Equal((0, "ArtBattle"), (DayDriver.GE.CurrentTurn, Screens.MainMenu.NeedLoadParam));
+        Assert.Equal((0, "ArtBattle"), (DayDriver.GE.CurrentTurn, IsleOfChains.Screens.MainMenu.NeedLoadParam));
         Assert.Equal("Loading", d.Host.Active!.Name);
     }
 }

@@ -1,9 +1,9 @@
-using IsleOfChains.Platform.UI;
-using IsleOfChains.Platform.Scenes;
+using IsleOfChains.Ui;
+using IsleOfChains.Ui.Scenes;
 using IsleOfChains.Flow;
 using IsleOfChains.Tests.Flow;
 
-namespace IsleOfChains.Tests.SceneTests;
+namespace IsleOfChains.Tests.Screens;
 
 /// <summary>The day screen on an island above the menu's largest: the rivals play over frames.</summary>
 [Collection("Game")]

@@ -1,8 +1,9 @@
-using IsleOfChains.Platform.Scenes;
-using IsleOfChains.Platform.UI;
 using IsleOfChains.Screens;
+using IsleOfChains.Ui;
+using IsleOfChains.Ui.Scenes;
+using IsleOfChains.Ui.Text;
 
-namespace IsleOfChains.Tests.SceneTests;
+namespace IsleOfChains.Tests.Screens;
 
 /// <summary>
 /// The message box on a bare scene, opened the way the day screen opens it: at every frame, the

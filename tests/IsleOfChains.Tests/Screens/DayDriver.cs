@@ -1,10 +1,10 @@
 using IsleOfChains.Flow;
-using IsleOfChains.Platform.Scenes;
-using IsleOfChains.Platform.UI;
+using IsleOfChains.Ui.Scenes;
+using IsleOfChains.Ui;
 using IsleOfChains.Screens;
 using IsleOfChains.Tests.Flow;
 
-namespace IsleOfChains.Tests.SceneTests;
+namespace IsleOfChains.Tests.Screens;
 
 /// <summary>The day screen alone on a host, over a game already made; taps go through the widget tree.</summary>
 internal sealed class DayDriver
@@ -13,7 +13,7 @@ internal sealed class DayDriver
 
     public DayDriver()
     {
-        MainMenu.ResetRun();
+        RunScenes.ResetMenu();
         Host = new SceneHost(Services, SceneCatalog.ByIndex, SceneCatalog.ByName);
         Host.LoadScene(2);
         Host.Frame(0);

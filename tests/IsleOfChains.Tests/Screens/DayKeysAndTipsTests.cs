@@ -1,7 +1,7 @@
-using IsleOfChains.Platform.UI;
+using IsleOfChains.Ui;
 using IsleOfChains.Screens;
 
-namespace IsleOfChains.Tests.SceneTests;
+namespace IsleOfChains.Tests.Screens;
 
 /// <summary>The day screen by keyboard, its tooltips and its long lists.</summary>
 [Collection("Game")]
@@ -38,6 +38,65 @@ public sealed class DayKeysAndTipsTests
         })];
 
         Assert.Equal([3, 3, 1, 1], seen);
+    }
+
+    // The mine with all ten entries: rows 60 high, 66 apart, in a view 408 high; row 6 (396 to 456) is partly below it.
+    private static DayDriver MineWithTenRows()
+    {
+        var d = DayDriver.OnFirstDay();
+        Game.Gamer().Miner.Lv = 9;
+        foreach (var e in Game.Bestiary.Ore)
+        {
+            e.isOpen = true;
+        }
+        d.Tap("Mine");
+        return d;
+    }
+
+    private static bool WhollyInView(ScrollContainer grid, Widget w)
+    {
+        var (r, view) = (w.ScreenBounds, grid.ScreenBounds);
+        return r.Y >= view.Y - 0.01f && r.Y + r.H <= view.Y + view.H + 0.01f;
+    }
+
+    [Fact]
+    public void Down_onto_a_row_partly_below_the_list_scrolls_it_wholly_into_view_by_the_least()
+    {
+        var d = MineWithTenRows();
+        var grid = d.List.ActionGrid;
+        var row6 = d.List.Items[6]!.Row;
+        Assert.False(WhollyInView(grid, row6));
+
+        for (var i = 0; i < 6; i++)
+        {
+            d.Host.Key(NavKey.Down);
+        }
+        d.Frames(1);
+
+        Assert.Equal([6], d.SelectedEntries());
+        Assert.Equal(456 - 408, grid.Scroll);
+        Assert.True(WhollyInView(grid, row6), $"{row6.ScreenBounds} in {grid.ScreenBounds}");
+    }
+
+    [Fact]
+    public void Tab_brings_each_row_it_rings_wholly_into_view()
+    {
+        var d = MineWithTenRows();
+        var grid = d.List.ActionGrid;
+        var ringed = new HashSet<string>();
+
+        for (var i = 0; i < 14; i++)
+        {
+            d.Host.Key(NavKey.Tab);
+            d.Frames(1);
+            if (d.Host.Focus.Current is { } b && b.DataOf<Actions>() is { } row)
+            {
+                ringed.Add(b.Name);
+                Assert.True(WhollyInView(grid, row.Row), $"{b.Name} at {row.Row.ScreenBounds} in {grid.ScreenBounds}");
+            }
+        }
+
+        Assert.True(ringed.Count >= 9, string.Join(", ", ringed));
     }
 
     [Fact]

@@ -1,7 +1,7 @@
 using IsleOfChains.Platform.Store;
 using IsleOfChains.Screens;
 
-namespace IsleOfChains.Tests.SceneTests;
+namespace IsleOfChains.Tests.Screens;
 
 /// <summary>
 /// What the day screen shows and when it leaves: the day counted from 1, the game's "CloseGame"

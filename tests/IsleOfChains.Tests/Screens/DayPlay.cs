@@ -1,6 +1,6 @@
 using IsleOfChains.Flow;
 
-namespace IsleOfChains.Tests.SceneTests;
+namespace IsleOfChains.Tests.Screens;
 
 /// <summary>Moves a game on without a day screen: boxes answered with Ok, days spent doing nothing.</summary>
 internal static class DayPlay

@@ -1,11 +1,11 @@
 using IsleOfChains.Combat;
 using IsleOfChains.Flow;
 using IsleOfChains.Platform;
-using IsleOfChains.Platform.UI;
+using IsleOfChains.Ui;
 using IsleOfChains.Screens;
 using IsleOfChains.Tests.Flow;
 
-namespace IsleOfChains.Tests.SceneTests;
+namespace IsleOfChains.Tests.Screens;
 
 /// <summary>The day screen: opening after a battle, the status line, the ways out and the locations without lists.</summary>
 [Collection("Game")]

@@ -1,7 +1,8 @@
-using IsleOfChains.Platform.UI;
 using IsleOfChains.Screens;
+using IsleOfChains.Ui;
+using IsleOfChains.Ui.Text;
 
-namespace IsleOfChains.Tests.SceneTests;
+namespace IsleOfChains.Tests.Screens;
 
 /// <summary>Every text of the day screen fits its panel in both languages, at its full font size.</summary>
 [Collection("Game")]

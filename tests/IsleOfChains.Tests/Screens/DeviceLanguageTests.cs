@@ -1,6 +1,6 @@
-using IsleOfChains.Platform.Scenes;
+using IsleOfChains.Ui.Scenes;
 
-namespace IsleOfChains.Tests.SceneTests;
+namespace IsleOfChains.Tests.Screens;
 
 public sealed class DeviceLanguageTests
 {

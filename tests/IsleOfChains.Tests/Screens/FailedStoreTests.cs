@@ -3,7 +3,7 @@ using IsleOfChains.Platform.Store;
 using IsleOfChains.Screens;
 using IsleOfChains.Sim;
 
-namespace IsleOfChains.Tests.SceneTests;
+namespace IsleOfChains.Tests.Screens;
 
 /// <summary>A save that cannot be written never ends the game: the player is told once, and asked before leaving unstored.</summary>
 [Collection("Game")]
@@ -30,8 +30,9 @@ public sealed class FailedStoreTests : IDisposable
         var notices = new List<string>();
 
         // Two tournaments while the disk is full, a third once it is not.
-        while (store.Attempts < 3)
+        for (var steps = 0; store.Attempts < 3; steps++)
         {
+            Assert.True(steps < 20_000, "the game stopped moving");
             if (Game.TakeStoreNotice() is { } n)
             {
                 notices.Add(n);

@@ -1,7 +1,7 @@
-using IsleOfChains.Platform.UI;
+using IsleOfChains.Ui;
 using IsleOfChains.Screens;
 
-namespace IsleOfChains.Tests.SceneTests;
+namespace IsleOfChains.Tests.Screens;
 
 [Collection("Game")]
 public sealed class LoadingTests
@@ -45,11 +45,11 @@ public sealed class LoadingTests
         Assert.Equal(1f, load.progressBar.Fill);
         Assert.InRange(load.fadeOverlay.Opacity, 0.5f, 0.99f);
         var opacities = new List<float>();
-        while (d.Active == load)
+        Bounded.Until(() => d.Active != load, 600, "the loading scene did not hand over", () =>
         {
             opacities.Add(load.fadeOverlay.Opacity);
             d.Frames(1);
-        }
+        });
 
         Assert.Equal((1, 2), (loadingShown, loaded));
         // The fade in runs beside the load; "Loaded" stays 0.25 s, then 0.25 s of fading out:

@@ -1,8 +1,8 @@
 using IsleOfChains.Platform;
-using IsleOfChains.Platform.UI;
+using IsleOfChains.Ui;
 using IsleOfChains.Screens;
 
-namespace IsleOfChains.Tests.SceneTests;
+namespace IsleOfChains.Tests.Screens;
 
 [Collection("Game")]
 public sealed class MainMenuTests

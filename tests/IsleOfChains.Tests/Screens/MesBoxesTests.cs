@@ -1,10 +1,11 @@
 using IsleOfChains.Flow;
 using IsleOfChains.Platform;
-using IsleOfChains.Platform.UI;
 using IsleOfChains.Screens;
 using IsleOfChains.Tests.Flow;
+using IsleOfChains.Ui;
+using IsleOfChains.Ui.Text;
 
-namespace IsleOfChains.Tests.SceneTests;
+namespace IsleOfChains.Tests.Screens;
 
 [Collection("Game")]
 public sealed class MesBoxesTests
@@ -17,7 +18,7 @@ public sealed class MesBoxesTests
 
     public MesBoxesTests()
     {
-        MainMenu.ResetRun();
+        RunScenes.ResetMenu();
         Game.Reset();
     }
 

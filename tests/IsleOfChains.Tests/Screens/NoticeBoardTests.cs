@@ -1,10 +1,11 @@
 using IsleOfChains.Platform;
-using IsleOfChains.Platform.UI;
 using IsleOfChains.Screens;
 using IsleOfChains.Tests.Flow;
 using IsleOfChains.Text;
+using IsleOfChains.Ui;
+using IsleOfChains.Ui.Text;
 
-namespace IsleOfChains.Tests.SceneTests;
+namespace IsleOfChains.Tests.Screens;
 
 [Collection("Game")]
 public sealed class NoticeBoardTests
@@ -15,7 +16,7 @@ public sealed class NoticeBoardTests
 
     public NoticeBoardTests()
     {
-        MainMenu.ResetRun();
+        RunScenes.ResetMenu();
         Game.Reset();
         AdSettings.Service = new NoticeBoard();
         FlowFixture.ToFirstDay();

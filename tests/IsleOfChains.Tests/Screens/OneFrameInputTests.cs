@@ -1,11 +1,12 @@
 using System.Numerics;
 using IsleOfChains.Desktop;
 using IsleOfChains.Flow;
-using IsleOfChains.Platform.UI;
 using IsleOfChains.Screens;
 using IsleOfChains.Tests.Flow;
+using IsleOfChains.Tests.Screens;
+using IsleOfChains.Ui;
 
-namespace IsleOfChains.Tests.SceneTests;
+namespace IsleOfChains.Tests.Screens;
 
 /// <summary>
 /// Several presses inside one frame: a day's deed acts once, however fast it is pressed, and what

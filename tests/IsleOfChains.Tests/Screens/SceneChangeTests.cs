@@ -1,8 +1,8 @@
 using IsleOfChains.Flow;
-using IsleOfChains.Platform.Scenes;
+using IsleOfChains.Ui.Scenes;
 using IsleOfChains.Screens;
 
-namespace IsleOfChains.Tests.SceneTests;
+namespace IsleOfChains.Tests.Screens;
 
 /// <summary>What passes between scenes is named once, and a change to a scene that does not exist fails loudly.</summary>
 [Collection("Game")]

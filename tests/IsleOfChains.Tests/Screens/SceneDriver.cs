@@ -1,8 +1,8 @@
-using IsleOfChains.Platform.Scenes;
-using IsleOfChains.Platform.UI;
+using IsleOfChains.Ui.Scenes;
+using IsleOfChains.Ui;
 using IsleOfChains.Screens;
 
-namespace IsleOfChains.Tests.SceneTests;
+namespace IsleOfChains.Tests.Screens;
 
 /// <summary>The program's scenes headless: taps go through the widget tree, frames are 1/60 s.</summary>
 internal sealed class SceneDriver
@@ -11,8 +11,8 @@ internal sealed class SceneDriver
 
     public SceneDriver(string? deviceLanguage = "en_US.UTF-8", IHostServices? services = null)
     {
-        MainMenu.ResetRun();
-        loading.ResetRun();
+        RunScenes.ResetMenu();
+        RunScenes.ResetLoading();
         Services.Language = deviceLanguage;
         Host = SceneCatalog.Start(services ?? Services);
     }

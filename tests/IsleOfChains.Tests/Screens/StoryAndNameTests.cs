@@ -1,16 +1,16 @@
 using IsleOfChains.Flow;
-using IsleOfChains.Platform.UI;
+using IsleOfChains.Ui;
 using IsleOfChains.Screens;
 using IsleOfChains.Tests.Flow;
 
-namespace IsleOfChains.Tests.SceneTests;
+namespace IsleOfChains.Tests.Screens;
 
 [Collection("Game")]
 public sealed class StoryAndNameTests
 {
     public StoryAndNameTests()
     {
-        MainMenu.ResetRun();
+        RunScenes.ResetMenu();
         Game.Reset();
     }
 
@@ -25,12 +25,12 @@ public sealed class StoryAndNameTests
         d.Tap("OkButton");
 
         var seen = new List<string>();
-        while (ge.StadGame != StadOfGame.TurnOfGamer)
+        Bounded.Until(() => ge.StadGame == StadOfGame.TurnOfGamer, 10, "the story did not end in the player's turn", () =>
         {
             d.Frames(1);
             seen.Add(d.Boxes.Answers.BufMBType);
             d.Tap("OkButton");
-        }
+        });
 
         Assert.Equal(["BeginGame", "BeginHistory", "BeginHistory2", "BeginHistory3"], seen);
         Assert.Equal("Марья-Искусница", Game.Gamer().Name);
@@ -111,6 +111,28 @@ public sealed class StoryAndNameTests
 
         Assert.True(ok.X >= 0 && ok.X + ok.W < def.X && def.X + def.W <= box.W && def.Y + def.H <= box.H);
         Assert.Equal(def.W - 16, d.Boxes.DefaultNameText.Bounds.W);
+    }
+
+    [Fact]
+    public void The_name_field_refuses_characters_outside_the_basic_plane_whole_and_Backspace_takes_one_character_a_press()
+    {
+        FlowFixture.NewGame();
+        var d = new BoxDriver();
+        d.Frames(1);
+        d.Host.Input.TypeText("Ян😀ь𝔸");
+        Assert.Equal("Янь", d.Boxes.MBText.Text);
+
+        var seen = new List<string>();
+        for (var press = 0; press < 2; press++)
+        {
+            d.Host.Input.Key(UiKey.Backspace);
+            seen.Add(d.Boxes.MBText.Text);
+        }
+        d.Host.Input.TypeText("на");
+        d.Tap("OkButton");
+
+        Assert.Equal(["Ян", "Я"], seen);
+        Assert.Equal("Яна", Game.Gamer().Name);
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 using IsleOfChains.Platform.Settings;
 using IsleOfChains.Screens;
-using IsleOfChains.Tests.SceneTests;
+using IsleOfChains.Tests.Screens;
 
 namespace IsleOfChains.Tests.Settings;
 
@@ -52,7 +52,7 @@ public sealed class MenuSettingsTests : IDisposable
         Assert.Equal((2, 1, 1000), (Game.sDiffVal, Game.sCountVal, Game.MaxCharacter));
         Assert.Equal("Население: 1000", d.Text("CountText1"));
         Assert.Equal(0f, d.Services.Volume);
-        Assert.Equal(IsleOfChains.Platform.PictureIds.SoundOff, d.Menu.Root.Get<IsleOfChains.Platform.UI.Button>("soundswitch").ImageId);
+        Assert.Equal(IsleOfChains.Platform.PictureIds.SoundOff, d.Menu.Root.Get<IsleOfChains.Ui.Button>("soundswitch").ImageId);
         d.Tap("NewGame");
         Assert.Equal((1000, 2), (Game.GE!.MaxCharacter, Game.GE.DiffVal));
     }

@@ -1,10 +1,10 @@
 using System.Reflection;
-using IsleOfChains.Platform.Scenes;
-using IsleOfChains.Platform.UI;
 using IsleOfChains.Screens;
-using IsleOfChains.Tests.SceneTests;
+using IsleOfChains.Tests.Screens;
+using IsleOfChains.Ui;
+using IsleOfChains.Ui.Scenes;
 
-namespace IsleOfChains.Tests.WidgetTests;
+namespace IsleOfChains.Tests.UI;
 
 /// <summary>
 /// Which changes make the host draw its canvas again: anything that changes what it shows does; a
@@ -114,7 +114,7 @@ public sealed class CanvasChangesTests
         Assert.True(Redraw());
         var fading = 0;
         var drawn = false;
-        while (d.Host.Active?.Index != 2)
+        Bounded.Until(() => d.Host.Active?.Index == 2, 600, "the day scene did not open", () =>
         {
             d.Frames(1);
             var partial = d.Active is loading { fadeOverlay: { Visible: true, Opacity: > 0 and < 1 } };
@@ -124,7 +124,7 @@ public sealed class CanvasChangesTests
                 fading++;
                 Assert.True(drawn, "a frame of the fade was not drawn");
             }
-        }
+        });
         Assert.True(fading >= 20, $"only {fading} frames of fading seen");
         Assert.True(drawn, "the day's first frame was not drawn");
         // The name prompt's caret blinks; once the story is read the day stands still.

@@ -1,6 +1,6 @@
-using IsleOfChains.Platform.UI;
+using IsleOfChains.Ui;
 
-namespace IsleOfChains.Tests.WidgetTests;
+namespace IsleOfChains.Tests.UI;
 
 public sealed class ControlTests
 {
@@ -67,14 +67,28 @@ public sealed class ControlTests
         Assert.Equal("Иван-", name.Text);
     }
 
-    [Fact]
-    public void Backspace_removes_a_whole_surrogate_pair()
+    // Characters outside the basic plane are two UTF-16 units each; the text is checked after every press.
+    [Theory]
+    [InlineData("a😀", new[] { "a", "", "" })]
+    [InlineData("😀😀", new[] { "😀", "", "" })]
+    [InlineData("Ян𝔸б", new[] { "Ян𝔸", "Ян", "Я", "" })]
+    [InlineData("𠀋x𠀋", new[] { "𠀋x", "𠀋", "" })]
+    public void Backspace_removes_one_whole_character_at_each_press(string typed, string[] after)
     {
         var t = new TextInput("T", new RectF(0, 0, 10, 10)) { MaxLength = 10 };
-        t.Type("a😀");
-        t.Backspace();
-        t.Backspace();
-        t.Backspace();
-        Assert.Equal("", t.Text);
+        var told = new List<string>();
+        t.OnChanged = told.Add;
+        t.Type(typed);
+        told.Clear();
+
+        var seen = new List<string>();
+        foreach (var _ in after)
+        {
+            t.Backspace();
+            seen.Add(t.Text);
+        }
+
+        Assert.Equal(after, seen);
+        Assert.Equal(after.Distinct(), told);
     }
 }

@@ -1,9 +1,9 @@
 using System.Numerics;
 using IsleOfChains.Desktop;
-using IsleOfChains.Platform.UI;
-using IsleOfChains.Tests.SceneTests;
+using IsleOfChains.Tests.Screens;
+using IsleOfChains.Ui;
 
-namespace IsleOfChains.Tests.WidgetTests;
+namespace IsleOfChains.Tests.UI;
 
 /// <summary>
 /// The devices' presses and releases, gathered poll by poll between frames, reach the menu through
@@ -128,7 +128,7 @@ public sealed class DeviceInputRouteTests
         devices.Button(false, new Vector2(r.X + r.W, y));
         Frame();
 
-        Assert.Equal(Screens.Config.MaxPosition, slider.Value);
+        Assert.Equal(IsleOfChains.Screens.Config.MaxPosition, slider.Value);
     }
 
     [Theory]

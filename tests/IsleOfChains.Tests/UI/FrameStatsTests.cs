@@ -1,6 +1,6 @@
 using IsleOfChains.Desktop;
 
-namespace IsleOfChains.Tests.WidgetTests;
+namespace IsleOfChains.Tests.UI;
 
 /// <summary>The <c>--frame-stats</c> line: the first second of frames left out, the clocks counted from the first frame after it.</summary>
 public sealed class FrameStatsTests

@@ -1,8 +1,8 @@
 using IsleOfChains.Desktop;
 using IsleOfChains.Platform;
-using IsleOfChains.Platform.UI;
+using IsleOfChains.Ui;
 
-namespace IsleOfChains.Tests.WidgetTests;
+namespace IsleOfChains.Tests.UI;
 
 /// <summary>The pictures painted ahead of their first showing, on worker threads.</summary>
 public sealed class PictureWarmerTests
@@ -42,11 +42,7 @@ public sealed class PictureWarmerTests
         Assert.False(warmer.TryTake("Fon/Day", out _));
         Assert.True(warmer.TryTake(UiPictureIds.Button, out var chrome));
         Assert.Null(chrome);
-        var taken = 2;
-        while (warmer.TryTakeAny(out _, out _))
-        {
-            taken++;
-        }
+        var taken = 2 + Bounded.Until(() => !warmer.TryTakeAny(out _, out _), all, "pictures kept coming", () => { });
         Assert.Equal(all, taken);
     }
 }

@@ -1,6 +1,6 @@
 using IsleOfChains.Desktop;
 
-namespace IsleOfChains.Tests.WidgetTests;
+namespace IsleOfChains.Tests.UI;
 
 /// <summary>The program's options and scripts are read before any window opens; bad ones say why.</summary>
 public sealed class ProgramInputTests
@@ -80,7 +80,7 @@ public sealed class ScriptWaitForTests
         File.WriteAllText(path, "waitfor NewGame\n\nwaitfor NoSuchWidget 0.1\n");
         try
         {
-            var host = IsleOfChains.Screens.SceneCatalog.Start(new IsleOfChains.Platform.Scenes.HeadlessServices());
+            var host = IsleOfChains.Screens.SceneCatalog.Start(new IsleOfChains.Ui.Scenes.HeadlessServices());
             var runner = ScriptRunner.Load(path);
             var frames = 0;
             var e = Assert.Throws<ScriptFailure>(() =>
@@ -108,7 +108,7 @@ public sealed class ScriptWaitForTests
         File.WriteAllText(path, "waitscene Menu\ntapif NoSuchWidget\ntapif upCount\nwait 0.1\nwaitscene Battle 0.2\n");
         try
         {
-            var host = IsleOfChains.Screens.SceneCatalog.Start(new IsleOfChains.Platform.Scenes.HeadlessServices());
+            var host = IsleOfChains.Screens.SceneCatalog.Start(new IsleOfChains.Ui.Scenes.HeadlessServices());
             var runner = ScriptRunner.Load(path);
             var before = Game.sCountVal;
             var frames = 0;
@@ -138,7 +138,7 @@ public sealed class ScriptWaitForTests
         try
         {
             var scene = new BusyScene();
-            var host = new IsleOfChains.Platform.Scenes.SceneHost(new IsleOfChains.Platform.Scenes.HeadlessServices(), _ => scene, _ => null);
+            var host = new IsleOfChains.Ui.Scenes.SceneHost(new IsleOfChains.Ui.Scenes.HeadlessServices(), _ => scene, _ => null);
             host.LoadScene(0);
             host.Frame(0);
             var runner = ScriptRunner.Load(path);
@@ -162,14 +162,14 @@ public sealed class ScriptWaitForTests
         }
     }
 
-    private sealed class BusyScene : IsleOfChains.Platform.Scenes.Scene
+    private sealed class BusyScene : IsleOfChains.Ui.Scenes.Scene
     {
         private int frame;
 
         public BusyScene()
             : base("Busy", 0)
         {
-            Root.Add(new IsleOfChains.Platform.UI.Button("Press", new IsleOfChains.Platform.UI.RectF(10, 10, 100, 40)) { OnClick = () => { Taps++; TappedAt = frame; } });
+            Root.Add(new IsleOfChains.Ui.Button("Press", new IsleOfChains.Ui.RectF(10, 10, 100, 40)) { OnClick = () => { Taps++; TappedAt = frame; } });
         }
 
         public bool Busy;

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace IsleOfChains.Tests.WidgetTests;
+namespace IsleOfChains.Tests.UI;
 
 /// <summary>The program itself run as a child process, as a player's shell would run it; every wait bounded.</summary>
 internal static class ProgramRun

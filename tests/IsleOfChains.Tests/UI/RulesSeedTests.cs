@@ -1,6 +1,6 @@
 using IsleOfChains.Desktop;
 
-namespace IsleOfChains.Tests.WidgetTests;
+namespace IsleOfChains.Tests.UI;
 
 /// <summary>A launch without --seed plays a new island; a launch with one repeats it exactly.</summary>
 [Collection("Game")]

@@ -1,6 +1,6 @@
-using IsleOfChains.Platform.UI;
+using IsleOfChains.Ui;
 
-namespace IsleOfChains.Tests.WidgetTests;
+namespace IsleOfChains.Tests.UI;
 
 /// <summary>Stacking panels and template lists: rows in order, no holes, reused, each knowing its item.</summary>
 public sealed class StackAndListTests

@@ -1,6 +1,7 @@
-using IsleOfChains.Platform.UI;
+using IsleOfChains.Ui;
+using IsleOfChains.Ui.Text;
 
-namespace IsleOfChains.Tests.WidgetTests;
+namespace IsleOfChains.Tests.UI;
 
 /// <summary>Wrapping, sizing and fitting with the fixed-width measurer (each character half the font size wide).</summary>
 public sealed class TextMeasureTests

@@ -1,7 +1,7 @@
-using IsleOfChains.Platform.Tweens;
-using IsleOfChains.Platform.UI;
+using IsleOfChains.Ui.Tweens;
+using IsleOfChains.Ui;
 
-namespace IsleOfChains.Tests.WidgetTests;
+namespace IsleOfChains.Tests.UI;
 
 /// <summary>Tweens advance by the frame time they are given, so 1/60 s frames land exactly.</summary>
 public sealed class TweenTests

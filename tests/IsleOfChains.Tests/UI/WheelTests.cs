@@ -1,6 +1,6 @@
-using IsleOfChains.Platform.UI;
+using IsleOfChains.Ui;
 
-namespace IsleOfChains.Tests.WidgetTests;
+namespace IsleOfChains.Tests.UI;
 
 /// <summary>Where the wheel goes: the nearest scroll container that can scroll, else the nearest widget that takes it.</summary>
 public sealed class WheelTests

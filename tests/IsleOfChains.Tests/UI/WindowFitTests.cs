@@ -1,7 +1,7 @@
 using IsleOfChains.Desktop;
 using IsleOfChains.Platform.Settings;
 
-namespace IsleOfChains.Tests.WidgetTests;
+namespace IsleOfChains.Tests.UI;
 
 /// <summary>The window fits the screen it opens on: a first one in nine tenths of it at 16:9, a remembered one cut to it.</summary>
 public sealed class WindowFitTests

@@ -1,6 +1,6 @@
 using IsleOfChains.Desktop;
 
-namespace IsleOfChains.Tests.WidgetTests;
+namespace IsleOfChains.Tests.UI;
 
 /// <summary>A window that cannot be made ends the program with one line and exit code 3, before anything is drawn.</summary>
 public sealed class WindowStartTests

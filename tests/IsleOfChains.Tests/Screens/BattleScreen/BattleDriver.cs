@@ -1,12 +1,12 @@
 using IsleOfChains.Combat;
 using IsleOfChains.Flow;
 using IsleOfChains.Model;
-using IsleOfChains.Platform.Scenes;
-using IsleOfChains.Platform.UI;
+using IsleOfChains.Ui.Scenes;
+using IsleOfChains.Ui;
 using IsleOfChains.Screens;
 using IsleOfChains.Tests.Combat;
 
-namespace IsleOfChains.Tests.SceneTests.BattleScreen;
+namespace IsleOfChains.Tests.Screens.BattleScreen;
 
 /// <summary>
 /// The battle screen headless on a line-up of our choosing: the player is element 0 of a bare game,

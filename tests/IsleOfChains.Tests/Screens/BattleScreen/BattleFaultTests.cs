@@ -3,7 +3,7 @@ using IsleOfChains.Flow;
 using IsleOfChains.Screens;
 using IsleOfChains.Tests.Combat;
 
-namespace IsleOfChains.Tests.SceneTests.BattleScreen;
+namespace IsleOfChains.Tests.Screens.BattleScreen;
 
 /// <summary>Taps at the wrong time, places that must never be offered, and battles that must always end.</summary>
 [Collection("Game")]
@@ -172,7 +172,7 @@ public sealed class BattleFaultTests
         d.UntilPlayersTurn();
         d.Tap("Potion/0");
 
-        d.Host.Key(IsleOfChains.Platform.UI.NavKey.Escape);
+        d.Host.Key(IsleOfChains.Ui.NavKey.Escape);
         d.Frames(5);
 
         Assert.DoesNotContain(d.Screen.Gamers, g => g.HasPermission || g.SelfCheck.Visible);
@@ -180,11 +180,7 @@ public sealed class BattleFaultTests
         Assert.Null(MainMenu.NeedLoadParam);
     }
 
-    internal static void SetSpeed(int speed)
-    {
-        while (Battle.BattleSpeed != speed)
-        {
-            new Battle().ChangeSpeed();
-        }
-    }
+    /// <summary>Presses the speed control until it shows <paramref name="speed"/>; it cycles through three speeds.</summary>
+    internal static void SetSpeed(int speed) =>
+        Bounded.Until(() => Battle.BattleSpeed == speed, Battle.Speeds.Length, $"the speed control never reached ×{speed}", () => new Battle().ChangeSpeed());
 }

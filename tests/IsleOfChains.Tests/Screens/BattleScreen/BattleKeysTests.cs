@@ -1,8 +1,8 @@
 using IsleOfChains.Combat;
-using IsleOfChains.Platform.UI;
+using IsleOfChains.Ui;
 using IsleOfChains.Tests.Combat;
 
-namespace IsleOfChains.Tests.SceneTests.BattleScreen;
+namespace IsleOfChains.Tests.Screens.BattleScreen;
 
 /// <summary>The battle screen played from the keyboard.</summary>
 [Collection("Game")]

@@ -2,11 +2,11 @@ using IsleOfChains.Combat;
 using IsleOfChains.Flow;
 using IsleOfChains.Model;
 using IsleOfChains.Platform;
-using IsleOfChains.Platform.UI;
+using IsleOfChains.Ui;
 using IsleOfChains.Screens;
 using IsleOfChains.Tests.Combat;
 
-namespace IsleOfChains.Tests.SceneTests.BattleScreen;
+namespace IsleOfChains.Tests.Screens.BattleScreen;
 
 /// <summary>The written cases of the battle screen, played through its widget tree.</summary>
 [Collection("Game")]

@@ -1,8 +1,8 @@
-using IsleOfChains.Platform.Tweens;
+using IsleOfChains.Ui.Tweens;
 using IsleOfChains.Screens;
 using IsleOfChains.Tests.Combat;
 
-namespace IsleOfChains.Tests.SceneTests.BattleScreen;
+namespace IsleOfChains.Tests.Screens.BattleScreen;
 
 /// <summary>The step machine's waits and the moves, at each battle speed.</summary>
 [Collection("Game")]
@@ -102,7 +102,7 @@ public sealed class BattleStepTests
         var d = BattleDriver.Open([BattleDriver.NewPlayer(), null, null, Fighters.Person("E"), null, null]);
         d.Tap("Speed");
         Assert.Equal("×2", d.Text("SpeedText"));
-        d.Host.Key(IsleOfChains.Platform.UI.NavKey.Space);
+        d.Host.Key(IsleOfChains.Ui.NavKey.Space);
         Assert.Equal(4, Battle.BattleSpeed);
         d.Tap("Speed");
         Assert.Equal(1, Battle.BattleSpeed);

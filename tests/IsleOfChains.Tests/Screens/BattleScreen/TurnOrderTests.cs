@@ -3,7 +3,7 @@ using IsleOfChains.Model;
 using IsleOfChains.Screens;
 using IsleOfChains.Tests.Combat;
 
-namespace IsleOfChains.Tests.SceneTests.BattleScreen;
+namespace IsleOfChains.Tests.Screens.BattleScreen;
 
 /// <summary>The turn-order bar against the order the battle really uses, over random line-ups.</summary>
 [Collection("Game")]
@@ -83,7 +83,7 @@ public sealed class TurnOrderTests
         d.UntilPlayersTurn();
         var bar = d.Screen.OrderBar;
         Assert.Equal(new TurnSlot(0, false, true, false, false), bar.Shown[0]);
-        Assert.Equal(new Colour(240, 210, 140), Box(bar.Bar.Get<IsleOfChains.Platform.UI.Panel>("TurnSlot0").Fill));
+        Assert.Equal(new Colour(240, 210, 140), Box(bar.Bar.Get<IsleOfChains.Ui.Panel>("TurnSlot0").Fill));
 
         e2.Stun = 2;
         d.Tap("Enemy1");
@@ -94,12 +94,12 @@ public sealed class TurnOrderTests
         Assert.Contains(bar.Shown, s => s.Place == 4 && s.Stunned);
         Assert.DoesNotContain(bar.Shown, s => s.Place == 3 && s.NextPass);
         var slot = bar.Bar.Children.First(w => w.Visible && w.Tooltip != null && w.Tooltip.StartsWith("E1", StringComparison.Ordinal));
-        Assert.True(slot.Get<IsleOfChains.Platform.UI.Label>("TurnSlotMark").Visible);
+        Assert.True(slot.Get<IsleOfChains.Ui.Label>("TurnSlotMark").Visible);
     }
 
     private readonly record struct Colour(byte R, byte G, byte B);
 
-    private static Colour Box(IsleOfChains.Platform.UI.Rgba c) => new(c.R, c.G, c.B);
+    private static Colour Box(IsleOfChains.Ui.Rgba c) => new(c.R, c.G, c.B);
 
     // Two to six fighters, people and monsters, some with knives, potions and scrolls (stun and summon among them).
     private static CBattle RandomBattle(Random rnd)

@@ -1,8 +1,8 @@
-using IsleOfChains.Platform.UI;
 using IsleOfChains.Tests.Combat;
-using IsleOfChains.Tests.SceneTests.BattleScreen;
+using IsleOfChains.Tests.Screens.BattleScreen;
+using IsleOfChains.Ui;
 
-namespace IsleOfChains.Tests.SceneTests;
+namespace IsleOfChains.Tests.Screens.Keys;
 
 /// <summary>F1's card over a battle: the battle's keys, and none of them act while it is up.</summary>
 [Collection("Game")]

@@ -1,7 +1,7 @@
 using IsleOfChains.Screens;
-using IsleOfChains.Tests.MarketStats;
+using IsleOfChains.Tests.Screens.MarketStats;
 
-namespace IsleOfChains.Tests.SceneTests;
+namespace IsleOfChains.Tests.Screens.Keys;
 
 /// <summary>The day screen's letter keys, the market and the statistics by keys, and F1's card on each.</summary>
 [Collection("Game")]
@@ -18,7 +18,7 @@ public sealed class DayKeysCardTests
         KeyPress.Keys(d.Host, opened + " f1");
         Assert.True(d.Shown("KeysCard"));
         Assert.Equal("Keys", d.Text("KeysCardTitle"));
-        Assert.Contains(second, d.Screen.Root.Descendants().OfType<IsleOfChains.Platform.UI.Label>().Select(l => l.Text));
+        Assert.Contains(second, d.Screen.Root.Descendants().OfType<IsleOfChains.Ui.Label>().Select(l => l.Text));
         KeyPress.Keys(d.Host, "f1");
         Assert.False(d.Shown("KeysCard"));
         // The panel opened stays open under the card.
@@ -103,10 +103,7 @@ public sealed class DayKeysCardTests
         KeyPress.Keys(d.Host, "f1");
         d.Host.Input.TypeText("q");
         Assert.Equal("q", d.Screen.Statistic.Search.Text);
-        while (d.Host.Focus.Current?.Name != "StatClose")
-        {
-            KeyPress.Keys(d.Host, "tab");
-        }
+        Bounded.Until(() => d.Host.Focus.Current?.Name == "StatClose", 50, "Tab never put the ring on StatClose", () => KeyPress.Keys(d.Host, "tab"));
         KeyPress.Keys(d.Host, "enter");
         Assert.False(d.Screen.Statistic.IsOpen);
     }

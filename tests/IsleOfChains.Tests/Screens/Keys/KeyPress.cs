@@ -1,7 +1,7 @@
-using IsleOfChains.Platform.Scenes;
-using IsleOfChains.Platform.UI;
+using IsleOfChains.Ui.Scenes;
+using IsleOfChains.Ui;
 
-namespace IsleOfChains.Tests.SceneTests;
+namespace IsleOfChains.Tests.Screens.Keys;
 
 /// <summary>Presses keys named as a script names them ("down", "pagedown", "f1", a letter or digit), one frame apart.</summary>
 internal static class KeyPress

@@ -1,7 +1,7 @@
-using IsleOfChains.Platform.UI;
+using IsleOfChains.Ui;
 using IsleOfChains.Screens;
 
-namespace IsleOfChains.Tests.SceneTests;
+namespace IsleOfChains.Tests.Screens.Keys;
 
 /// <summary>The menu and its options panel played with keys only.</summary>
 [Collection("Game")]

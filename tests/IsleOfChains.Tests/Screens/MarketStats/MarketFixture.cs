@@ -2,7 +2,7 @@ using IsleOfChains.Model;
 using IsleOfChains.Screens;
 using IsleOfChains.Tests.Model;
 
-namespace IsleOfChains.Tests.MarketStats;
+namespace IsleOfChains.Tests.Screens.MarketStats;
 
 /// <summary>A player with money, an empty market and the market panel on a bare root.</summary>
 internal sealed class MarketFixture

@@ -1,9 +1,9 @@
 using IsleOfChains.Flow;
-using IsleOfChains.Platform.UI;
+using IsleOfChains.Ui;
 using IsleOfChains.Screens;
 using IsleOfChains.Tests.Save;
 
-namespace IsleOfChains.Tests.MarketStats;
+namespace IsleOfChains.Tests.Screens.MarketStats;
 
 [Collection("Game")]
 public sealed class MarketTests

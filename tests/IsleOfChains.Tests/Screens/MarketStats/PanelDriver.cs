@@ -1,6 +1,6 @@
-using IsleOfChains.Platform.UI;
+using IsleOfChains.Ui;
 
-namespace IsleOfChains.Tests.MarketStats;
+namespace IsleOfChains.Tests.Screens.MarketStats;
 
 /// <summary>
 /// A bare canvas root for a panel of the day screen, with the locations panel it hides: taps go

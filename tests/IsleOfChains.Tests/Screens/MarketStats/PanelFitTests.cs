@@ -1,9 +1,10 @@
 using IsleOfChains.Flow;
-using IsleOfChains.Platform.UI;
 using IsleOfChains.Screens;
 using IsleOfChains.Tests.Flow;
+using IsleOfChains.Ui;
+using IsleOfChains.Ui.Text;
 
-namespace IsleOfChains.Tests.MarketStats;
+namespace IsleOfChains.Tests.Screens.MarketStats;
 
 /// <summary>No text of the market or the statistics runs out of its rectangle, for the richest player, in either language.</summary>
 [Collection("Game")]

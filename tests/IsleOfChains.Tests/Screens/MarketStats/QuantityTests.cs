@@ -1,4 +1,4 @@
-namespace IsleOfChains.Tests.MarketStats;
+namespace IsleOfChains.Tests.Screens.MarketStats;
 
 /// <summary>One press of ×10 or All trades exactly as that many single presses would.</summary>
 [Collection("Game")]
@@ -39,17 +39,25 @@ public sealed class QuantityTests
         Assert.Equal(one, all);
     }
 
+    // Potions, scrolls and equipment are held in points and sold in whole units (3, 10 or 25 points).
     [Theory]
-    [InlineData("Qty1", "30", "1 × 30")]
-    [InlineData("Qty10", "210", "7 × 30")]
-    [InlineData("QtyAll", "210", "7 × 30")]
-    public void The_sell_panel_shows_the_total_of_the_next_press_before_it(string quantity, string total, string made)
+    [InlineData("Ore", 2, 7, "Qty1", "30", "1 × 30")]
+    [InlineData("Ore", 2, 7, "Qty10", "210", "7 × 30")]
+    [InlineData("Ore", 2, 7, "QtyAll", "210", "7 × 30")]
+    [InlineData("Potion", 2, 31, "Qty10", "750", "10 × 75")]
+    [InlineData("Scroll", 0, 7, "QtyAll", "50", "2 × 25")]
+    [InlineData("Sword", 0, 35, "QtyAll", "90", "3 × 30")]
+    [InlineData("Sword", 0, 35, "Qty10", "90", "3 × 30")]
+    [InlineData("Pant", 1, 60, "QtyAll", "200", "2 × 100")]
+    [InlineData("Armor", 0, 60, "QtyAll", "100", "2 × 50")]
+    [InlineData("Knife", 1, 25, "QtyAll", "100", "2 × 50")]
+    public void The_sell_panel_shows_the_total_of_the_next_press_before_it(string kind, int level, int points, string quantity, string total, string made)
     {
         var f = new MarketFixture();
-        f.Player.CountOres[2] = 7;
+        MarketFixture.Stock(f.Player, kind)[level] = points;
         f.Open();
         f.Driver.Tap(quantity);
-        f.Driver.Tap("Sell/Ore/2");
+        f.Driver.Tap($"Sell/{kind}/{level}");
 
         Assert.Equal((total, made), (f.Driver.Text("BuyPriceS"), f.Driver.Text("SellCountS")));
     }

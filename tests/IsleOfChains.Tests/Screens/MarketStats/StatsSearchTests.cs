@@ -1,8 +1,8 @@
-using IsleOfChains.Platform.UI;
+using IsleOfChains.Ui;
 using IsleOfChains.Screens;
 using IsleOfChains.Tests.Flow;
 
-namespace IsleOfChains.Tests.MarketStats;
+namespace IsleOfChains.Tests.Screens.MarketStats;
 
 /// <summary>Finding a character among many by part of a name.</summary>
 [Collection("Game")]
@@ -92,6 +92,22 @@ public sealed class StatsSearchTests
         driver.Type("StatSearch", "борис");
 
         Assert.Equal(1234, stats.Selected);
+    }
+
+    [Fact]
+    public void Backspace_after_a_character_outside_the_basic_plane_takes_it_whole_and_the_search_follows_each_press()
+    {
+        driver.Type("StatSearch", "bor😀");
+        Assert.Equal("Nobody has such a name", driver.Root.Get<Label>("StatHint").Text);
+
+        driver.Input.Key(UiKey.Backspace);
+        Assert.Equal(("bor", 733), (stats.Search.Text, stats.Selected));
+        Assert.Equal("", driver.Root.Get<Label>("StatHint").Text);
+        driver.Input.TypeText("𝔸𝔸");
+        driver.Input.Key(UiKey.Backspace);
+        Assert.Equal("bor𝔸", stats.Search.Text);
+        driver.Input.Key(UiKey.Backspace);
+        Assert.Equal(("bor", 733), (stats.Search.Text, stats.Selected));
     }
 
     [Fact]

@@ -1,7 +1,7 @@
-using IsleOfChains.Platform.UI;
+using IsleOfChains.Ui;
 using IsleOfChains.Screens;
 
-namespace IsleOfChains.Tests.Panels;
+namespace IsleOfChains.Tests.Screens.Panels;
 
 [Collection("Game")]
 public sealed class CharInfoTests

@@ -1,6 +1,6 @@
 using IsleOfChains.Screens;
 
-namespace IsleOfChains.Tests.Panels;
+namespace IsleOfChains.Tests.Screens.Panels;
 
 [Collection("Game")]
 public sealed class EquipmentListTests

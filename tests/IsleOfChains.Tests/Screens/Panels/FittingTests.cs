@@ -1,8 +1,9 @@
 using IsleOfChains.Flow;
-using IsleOfChains.Platform.UI;
 using IsleOfChains.Screens;
+using IsleOfChains.Ui;
+using IsleOfChains.Ui.Text;
 
-namespace IsleOfChains.Tests.Panels;
+namespace IsleOfChains.Tests.Screens.Panels;
 
 /// <summary>Nothing in the panels runs out of its rectangle, for the richest player a long game can make.</summary>
 [Collection("Game")]

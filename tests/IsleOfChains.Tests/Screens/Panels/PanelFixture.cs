@@ -1,10 +1,10 @@
 using IsleOfChains.Model;
 using IsleOfChains.Platform;
-using IsleOfChains.Platform.UI;
+using IsleOfChains.Ui;
 using IsleOfChains.Screens;
 using IsleOfChains.Tests.Flow;
 
-namespace IsleOfChains.Tests.Panels;
+namespace IsleOfChains.Tests.Screens.Panels;
 
 /// <summary>
 /// The three panels of the day screen's right column on a bare canvas, over a small game whose
@@ -15,7 +15,7 @@ internal sealed class PanelFixture
     public PanelFixture(string lang = "ENG", FakeAds? ads = null)
     {
         FlowFixture.Bare(4);
-        Screens.MainMenu.LANG = lang;
+        IsleOfChains.Screens.MainMenu.LANG = lang;
         Ads = ads ?? new FakeAds();
         Root = new Panel("Root", new RectF(0, 0, 1280, 720));
         Input = new UiInput(() => [Root]);

@@ -1,7 +1,7 @@
 using System.Reflection;
 using IsleOfChains.Text;
 
-namespace IsleOfChains.Tests.Panels;
+namespace IsleOfChains.Tests.Screens.Panels;
 
 public sealed class PanelTextsTests
 {

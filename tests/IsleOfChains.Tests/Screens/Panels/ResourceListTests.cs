@@ -1,6 +1,6 @@
-using IsleOfChains.Platform.UI;
+using IsleOfChains.Ui;
 
-namespace IsleOfChains.Tests.Panels;
+namespace IsleOfChains.Tests.Screens.Panels;
 
 [Collection("Game")]
 public sealed class ResourceListTests

@@ -1,7 +1,8 @@
 using IsleOfChains.Flow;
-using IsleOfChains.Platform.UI;
+using IsleOfChains.Screens;
+using IsleOfChains.Ui;
 
-namespace IsleOfChains.Tests.Panels;
+namespace IsleOfChains.Tests.Screens.Panels;
 
 [Collection("Game")]
 public sealed class RewardTests
@@ -147,6 +148,6 @@ public sealed class RewardTests
     // A second resource list on the same canvas, as the day screen builds one at each visit.
     private sealed class ItemsOn(PanelFixture f, FakeAds ads)
     {
-        public Screens.ItemList Items { get; } = new(f.Root, new RectF(0, 0, 432, 280), ads);
+        public IsleOfChains.Screens.ItemList Items { get; } = new(f.Root, new RectF(0, 0, 432, 280), ads);
     }
 }

@@ -1,8 +1,0 @@
-namespace IsleOfChains.Screens;
-
-/// <summary>The main menu. Its language choice is process-wide: every word reads it when shown.</summary>
-public sealed partial class MainMenu
-{
-    /// <summary>"RUS" or "ENG"; English until the menu has looked at the device.</summary>
-    public static string LANG = "ENG";
-}

@@ -1,0 +1,111 @@
+using IsleOfChains.Platform.Store;
+using IsleOfChains.Text;
+
+namespace IsleOfChains;
+
+public static partial class Game
+{
+    /// <summary>
+    /// The persistent store that holds the saved game. The host sets it at start-up (the SQLite
+    /// engine of IsleOfChains.Storage, in the player's data folder); a fresh holder has an
+    /// in-memory one.
+    /// </summary>
+    public static IKeyValueStore Store = new MemoryKeyValueStore();
+
+    /// <summary>Texts of the saved game.</summary>
+    public static readonly CLSave SaveText = new();
+
+    /// <summary>
+    /// Why the last <see cref="LoadGame"/> refused the saved game (shown to the player), or null
+    /// when it loaded.
+    /// </summary>
+    public static CLWord? LoadError;
+
+    /// <summary>Where the last refused save was moved, or null; for the player who wants it back.</summary>
+    public static string? LoadErrorFile;
+
+    static partial void ResetState()
+    {
+        // A save still being written owns the store until it ends; its outcome, a fault included,
+        // no longer matters: a reset that threw here would keep the old store and texts.
+        DropSave();
+        stepping = null;
+        Store.Dispose();
+        Store = new MemoryKeyValueStore();
+        Settings = new Platform.Settings.GameSettings();
+        LoadError = null;
+        LoadErrorFile = null;
+        LoadErrorReason = null;
+        BackupOffer = null;
+        trustedStore = null;
+        StoreFailure = null;
+        storeNoticePending = false;
+    }
+
+    /// <summary>
+    /// True when the store holds a game to continue. A game whose player is dead for good (stored
+    /// by leaving the day screen while the defeat was shown) is over and is not offered. A store
+    /// that cannot be read counts as holding one, so that Continue can tell the player it is
+    /// damaged and set it aside, or that this user may not read it.
+    /// </summary>
+    public static bool HasSavedGame()
+    {
+        // A save still being written owns the store until it ends.
+        FinishSave();
+        try
+        {
+            return HoldsGame() && Store.GetInt("GC_0_13", 0) <= 0;
+        }
+        catch (Exception e) when (e is StoreDamagedException or StoreUnreadableException)
+        {
+            return true;
+        }
+    }
+
+    /// <summary>The game-wide keys, written first by every save: a game without one of them is damaged.</summary>
+    internal static readonly string[] GameWideKeys =
+        ["diff", "G1", "G2", "G3", "G4", "GG1", "GG2", "GG3", "GG4", "GG5", "GG6", "GG7", "GG8", "GG9"];
+
+    // Whether any part of a game was stored, continuable or not: a save cut short or missing its
+    // first keys is a damaged game, never "no game" that a new one may write over. A store that
+    // cannot be read says so by throwing.
+    private static bool HoldsGame()
+    {
+        foreach (var key in GameWideKeys)
+        {
+            if (Store.HasKey(key))
+            {
+                return true;
+            }
+        }
+        Span<char> k = stackalloc char[Flow.SaveKeys.MaxLength];
+        if (Store.HasKey("GB15_") || Store.HasKey(Flow.SaveKeys.Market(k, 1, 0)))
+        {
+            return true;
+        }
+        foreach (var (n, _) in CatalogueLists(Bestiary))
+        {
+            if (Store.HasKey(Flow.SaveKeys.Catalogue(n)))
+            {
+                return true;
+            }
+        }
+        // Every character's name is written, the dead's included.
+        for (var i = 0; i < Flow.SaveLimits.MaxCharacters; i++)
+        {
+            if (Store.HasKey(Flow.SaveKeys.Character(k, i, 11)))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary><see cref="LoadGame"/>, telling the caller what to show when it refuses.</summary>
+    public static bool TryLoadGame(out CLWord? AMessage)
+    {
+        var ok = LoadGame();
+        AMessage = LoadError;
+        return ok;
+    }
+}

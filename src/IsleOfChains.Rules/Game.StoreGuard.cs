@@ -1,0 +1,184 @@
+using System.Data.Common;
+using IsleOfChains.Platform.Store;
+
+namespace IsleOfChains;
+
+// A save that cannot be written never ends or stalls the game: it is reported and tried again next time.
+public static partial class Game
+{
+    /// <summary>Why the last save failed (the store's own words), or null when it went through.</summary>
+    public static string? StoreFailure;
+
+    // The player has not yet been told of the failure that began with the last failed save.
+    private static bool storeNoticePending;
+
+    /// <summary>
+    /// <see cref="SaveGame"/>, with a store that cannot be written (read-only, a folder in the file's
+    /// place, a full disk, a damaged page) reported instead of thrown: the running game stays as it
+    /// is. The first failure after a good save leaves a notice for <see cref="TakeStoreNotice"/>.
+    /// </summary>
+    /// <param name="AWait">
+    /// False lets the game be written on a worker after it is copied within the frame (a save's
+    /// disk sync alone can outlast a frame, and its first one in a run costs tens of milliseconds
+    /// even at 50 characters): the call then returns true at once, and the
+    /// write's outcome is taken (as a failure here would be) by the next <see cref="TakeStoreNotice"/>,
+    /// <see cref="FinishSave"/> or save.
+    /// </param>
+    /// <returns>True when stored (or, not waiting, being written).</returns>
+    public static bool TrySaveGame(bool AWait = true)
+    {
+        // One write at a time: the snapshot's arrays and the store belong to the write under way.
+        FinishSave();
+        try
+        {
+            if (AWait)
+            {
+                SaveGame();
+                Stored(null);
+                return true;
+            }
+            if (PrepareSave(GE!) is { } snapshot)
+            {
+                WriteOnWorker(snapshot);
+            }
+            return true;
+        }
+        catch (Exception e) when (IsStoreFailure(e))
+        {
+            Stored(e);
+            return false;
+        }
+    }
+
+    // The write running on a worker, until its outcome is taken.
+    private static Task? pendingSave;
+
+    // Room being made in the store on a worker (see ReserveSaveRoom).
+    private static Task? pendingReserve;
+
+    // A save being copied a share of characters at a time, while the game waits (see BeginSteppedSave).
+    private static SaveSnapshot? stepping;
+
+    /// <summary>
+    /// Begins a save that copies the game over several calls of <see cref="ContinueSteppedSave"/>
+    /// (a big island's tournament end, which has no frame to copy it in), then writes it on a
+    /// worker as <see cref="TrySaveGame"/> does when it need not wait. The game must not change
+    /// until <see cref="IsCopyingSave"/> is false: the day screen holds everything meanwhile.
+    /// </summary>
+    public static void BeginSteppedSave()
+    {
+        FinishSave();
+        if (IsIronmanDefeat(GE!))
+        {
+            return;
+        }
+        stepping = lastSnapshot ??= new SaveSnapshot();
+        stepping.Begin(GE!);
+    }
+
+    /// <summary>A stepped save is still copying the game.</summary>
+    public static bool IsCopyingSave => stepping != null;
+
+    /// <summary>How much of the game the stepped save has copied, 0 to 1.</summary>
+    public static float SaveCopied => stepping?.Taken ?? 1f;
+
+    /// <summary>Copies the next <paramref name="ACharacters"/> characters of a stepped save; the last share starts the write.</summary>
+    public static void ContinueSteppedSave(int ACharacters)
+    {
+        if (stepping is not { } snapshot || !snapshot.TakeCharacters(GE!, ACharacters))
+        {
+            return;
+        }
+        stepping = null;
+        snapshot.End(GE!);
+        WriteOnWorker(snapshot);
+    }
+
+    /// <summary>
+    /// Waits for a save still being written and takes its outcome (into <see cref="StoreFailure"/>
+    /// and the notice); returns whether the last save went through. Leaving for the menu calls it.
+    /// </summary>
+    public static bool FinishSave()
+    {
+        if (pendingReserve is { } reserve)
+        {
+            pendingReserve = null;
+            reserve.GetAwaiter().GetResult();
+        }
+        if (pendingSave is { } task)
+        {
+            pendingSave = null;
+            try
+            {
+                task.GetAwaiter().GetResult();
+                Stored(null);
+            }
+            catch (Exception e) when (IsStoreFailure(e))
+            {
+                Stored(e);
+            }
+        }
+        return StoreFailure == null;
+    }
+
+    // Waits for the writes under way and forgets how they ended.
+    private static void DropSave()
+    {
+        foreach (var task in new[] { pendingReserve, pendingSave })
+        {
+            if (task != null)
+            {
+                // WhenAny ends with the task, never with its exception.
+                Task.WhenAny(task).GetAwaiter().GetResult();
+            }
+        }
+        pendingReserve = null;
+        pendingSave = null;
+    }
+
+    /// <summary>True while a save is being written on a worker.</summary>
+    public static bool IsSaving => pendingSave is { IsCompleted: false } || pendingReserve is { IsCompleted: false };
+
+    private static void Stored(Exception? e)
+    {
+        if (e == null)
+        {
+            StoreFailure = null;
+            storeNoticePending = false;
+            return;
+        }
+        storeNoticePending |= StoreFailure == null;
+        StoreFailure = e.Message;
+    }
+
+    /// <summary>The failures of the store itself, as opposed to faults of the game.</summary>
+    public static bool IsStoreFailure(Exception e) =>
+        e is IOException or UnauthorizedAccessException or DbException or StoreDamagedException;
+
+    /// <summary>
+    /// The notice of a save that failed, in the current language with where the game was to go;
+    /// given once, then null until a save has gone through and another fails.
+    /// </summary>
+    public static string? TakeStoreNotice()
+    {
+        if (pendingSave is { IsCompleted: true })
+        {
+            FinishSave();
+        }
+        if (!storeNoticePending)
+        {
+            return null;
+        }
+        storeNoticePending = false;
+        return SaveText.NotStored.Str() + StoreLocation();
+    }
+
+    /// <summary>
+    /// The question before leaving for the menu when the game could not be stored, or null when
+    /// the last save went through and leaving loses nothing.
+    /// </summary>
+    public static string? LeaveQuestion() =>
+        FinishSave() ? null : SaveText.LeaveUnstored.Str() + StoreLocation();
+
+    private static string StoreLocation() => Store.Location ?? "—";
+}

@@ -1,0 +1,136 @@
+using IsleOfChains.Ui;
+
+namespace IsleOfChains.Screens;
+
+// The keyboard of the battle screen: A the attack, 1 to 9 and 0 the shown potion and scroll
+// buttons in their order, Tab and Shift+Tab the target marker, Enter the action on the marked
+// figure, Space the speed. Escape (the back key) cancels the choice.
+public sealed partial class Battle
+{
+    // The place the keyboard's marker is on; −1 for none.
+    private int keyTarget = -1;
+
+    /// <summary>The place the keyboard's target marker is on, −1 for none.</summary>
+    public int KeyTarget => keyTarget;
+
+    public override bool Key(NavKey key, bool shift)
+    {
+        switch (key)
+        {
+            case NavKey.Space:
+                ChangeSpeed();
+                return true;
+            case NavKey.Tab:
+                MoveKeyTarget(shift);
+                return true;
+            case NavKey.Enter:
+                ActOnKeyTarget();
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    public override void ShowKeys() => KeysCard.Open(this, Text.CLKeys.Texts.Battle);
+
+    public override bool Shortcut(char key)
+    {
+        if (key == 'A')
+        {
+            DoAction(true);
+            return true;
+        }
+        if (key is >= '0' and <= '9')
+        {
+            var index = key == '0' ? 9 : key - '1';
+            var shown = ActionPanel.Children.OfType<Button>().Where(b => b.Visible).ToList();
+            if (index < shown.Count)
+            {
+                shown[index].Click();
+            }
+            return true;
+        }
+        return false;
+    }
+
+    /// <summary>The places a tap would act on now, in the order Tab visits them (the player's side first).</summary>
+    public List<int> PermittedPlaces()
+    {
+        var places = new List<int>();
+        if (!IsPlayersTurn)
+        {
+            return places;
+        }
+        for (var i = 0; i < 6; i++)
+        {
+            var summonMark = i is 1 or 2 && SummonMarks[i - 1].Visible;
+            if (Gamers[i].HasPermission && (Gamers[i].Figure.Visible || summonMark))
+            {
+                places.Add(i);
+            }
+        }
+        return places;
+    }
+
+    private void MoveKeyTarget(bool backwards)
+    {
+        var places = PermittedPlaces();
+        if (places.Count == 0)
+        {
+            SetKeyTarget(-1);
+            return;
+        }
+        var at = places.IndexOf(keyTarget);
+        var next = at < 0 ? (backwards ? places.Count - 1 : 0) : (at + (backwards ? places.Count - 1 : 1)) % places.Count;
+        SetKeyTarget(places[next]);
+    }
+
+    private void SetKeyTarget(int place)
+    {
+        foreach (var g in Gamers)
+        {
+            g.KeyMark.Visible = false;
+        }
+        foreach (var m in SummonMarks)
+        {
+            m.Get<Panel>("SummonBack").Fill = BattleLayout.SummonBack;
+        }
+        keyTarget = place;
+        if (place < 0)
+        {
+            return;
+        }
+        if (Gamers[place].Figure.Visible)
+        {
+            Gamers[place].KeyMark.Visible = true;
+        }
+        else
+        {
+            // A summon marker shows the keyboard's choice by a brighter back.
+            SummonMarks[place - 1].Get<Panel>("SummonBack").Fill = BattleLayout.SummonBackMarked;
+        }
+    }
+
+    // Enter with no marker puts it on the first figure permitted, so a second Enter acts.
+    private void ActOnKeyTarget()
+    {
+        var places = PermittedPlaces();
+        if (!places.Contains(keyTarget))
+        {
+            if (places.Count > 0)
+            {
+                SetKeyTarget(places[0]);
+            }
+            return;
+        }
+        var place = keyTarget;
+        if (Gamers[place].Figure.Visible)
+        {
+            Gamers[place].BtClick(0);
+        }
+        else
+        {
+            Gamers[place].btAnimalCall(place);
+        }
+    }
+}

@@ -1,0 +1,45 @@
+using IsleOfChains.Platform;
+using IsleOfChains.Ui;
+
+namespace IsleOfChains.Screens;
+
+// The interstitial advert around battles, and the short notices over the locations.
+public sealed partial class GameScreen
+{
+    /// <summary>Asks for the game's interstitial advert to load; the service's errors are ignored.</summary>
+    public void RequestInterstitial()
+    {
+        try
+        {
+            Game.GE?.Ad.Load(AdSettings.Service.CreateRequest());
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            // No game state depends on the advert.
+        }
+    }
+
+    private static void ShowInterstitialIfLoaded()
+    {
+        try
+        {
+            if (Game.GE?.Ad is { } ad && ad.IsLoaded())
+            {
+                ad.Show();
+            }
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            // No game state depends on the advert.
+        }
+    }
+
+    /// <summary>A short notice over the locations, closed by its Ok or the back key.</summary>
+    public void ShowNotice(string text)
+    {
+        Root.Get<Label>("DayNoticeText").Text = text;
+        Root.Get<Widget>("DayNotice").Visible = true;
+    }
+
+    public void CloseNotice() => Root.Get<Widget>("DayNotice").Visible = false;
+}

@@ -1,0 +1,260 @@
+using IsleOfChains.Text;
+using System.Globalization;
+using IsleOfChains.Flow;
+using IsleOfChains.Platform;
+using IsleOfChains.Ui.Scenes;
+using IsleOfChains.Ui;
+
+namespace IsleOfChains.Screens;
+
+/// <summary>
+/// The day screen (index 2): the day's status, the fourteen locations and their action lists, the
+/// character's panels and every message the running game raises. When it opens after a battle it
+/// settles that battle first; every frame it follows the game's pending message and stage.
+/// </summary>
+public sealed partial class GameScreen : Scene
+{
+    private bool leaving;
+
+    // The rivals of a big island are playing out the day over frames, for this long so far.
+    private bool rivalsPlaying;
+    private float rivalsPlayingFor;
+    private bool hidLocations;
+
+    // A day spread over a few frames leaves the screen as it is; a longer one shows its progress.
+    private const float ShowProgressAfter = 0.25f;
+
+    public GameScreen()
+        : base(SceneNames.Day, SceneIndex.Day)
+    {
+        Exit = new ExitGame(this);
+        FillPictureSets();
+        DayLayout.Build(this);
+        UIMain = Root.Get<Widget>("UIMain");
+        InfoPanel = new ButtonClick(UIMain, DayLayout.CharInfo);
+        ResourceList = new ItemList(UIMain, DayLayout.ScrollGridItem);
+        EquipmentList = new WeaponList(UIMain, DayLayout.DressItemsPanel, InfoPanel, ResourceList);
+        BuildMarketAndStats();
+        DayLayout.BuildNotice(UIMain);
+        Boxes = new MesBoxes(Root.Get<Widget>("MainObject"), Root.Bounds, this, Leave, RebuildSideLists, () => ShowInfo(ButtonClick.BattleStat));
+        BuildLeaveQuestion(Root.Get<Widget>("MainObject"));
+        DayLayout.BuildExit(Root);
+        MainPanel = Root.Get<Widget>("LocationsPanel");
+        ActionListPanel = Root.Get<Widget>("Actions");
+        MainStatText = Root.Get<Label>("MainStatText");
+        Craft = Root.Get<Label>("CraftText");
+        AcGrid = new ActionList(this, ActionListPanel);
+        ActionListPanel.Get<Button>("CloseActions").OnClick = AcGrid.Close;
+        ActionListPanel.Get<Button>("Craft").OnClick = AcGrid.CloseChange;
+        Root.Get<Button>("DayNoticeOk").OnClick = CloseNotice;
+        foreach (var name in DayLayout.LocationNames)
+        {
+            Root.Get<Button>(name).OnClick = LocationAction(name);
+        }
+    }
+
+    /// <summary>The quit picture of the exit control.</summary>
+    public ExitGame Exit { get; }
+
+    /// <summary>The whole day panel: status, locations or action list, the character's panels.</summary>
+    public Widget UIMain { get; }
+
+    /// <summary>The locations, which an open action list replaces.</summary>
+    public Widget MainPanel { get; }
+
+    /// <summary>The panel "Actions".</summary>
+    public Widget ActionListPanel { get; }
+
+    public ActionList AcGrid { get; }
+
+    public Label MainStatText { get; }
+
+    /// <summary>The action button's label: Get, Craft or Attack.</summary>
+    public Label Craft { get; }
+
+    /// <summary>Whether an action list is open in place of the locations.</summary>
+    public bool IsActionListOpen => ActionListPanel.Visible;
+
+    public override void Open()
+    {
+        if (Game.GE is { } running)
+        {
+            // The flag mirrors this screen's box, and none is open yet: a message left pending opens again.
+            running.isOpenMessage = false;
+            running.RivalsPerStep = GameEngine.RivalsPerFrame(running.MaxCharacter);
+        }
+        var result = Game.GE is { } ge ? new GamersDay(ge).SettleBattle() : null;
+        LabelScreen();
+        if (result != null)
+        {
+            ResultMessage = result.MessageType;
+            MesBox(result.MessageType);
+        }
+        ShowInfo(ButtonClick.BattleStat);
+        RebuildSideLists();
+        if (result is { Won: false })
+        {
+            ShowInterstitialIfLoaded();
+        }
+        UpdateStatus();
+        AskAfterFailedExit();
+    }
+
+    // Every text the screen shows outside the lists, in the current language.
+    private void LabelScreen()
+    {
+        foreach (var name in DayLayout.LocationNames)
+        {
+            Root.Get<Label>(name + "Text").Text = LocationWord(name).Str();
+            Root.Get<Button>(name).Tooltip = DayTooltips.Location(name);
+        }
+        Root.Get<Label>("ExitButtonText").Text = CLDay.Texts.ToMenu.Str();
+        Root.Get<Label>("QuitButtonText").Text = CLDay.Texts.Quit.Str();
+        Root.Get<Button>("Chronicle").Tooltip = CLChronicle.Texts.Tooltip.Str();
+        Root.Get<Label>("DayNoticeOkText").Text = Game.Lang.MessageBox.MBOk.Str();
+    }
+
+    /// <summary>The panel in the locations' place (an action list, the market, the statistics), the notice, the chronicle and the exit picture.</summary>
+    public override int Layer =>
+        (IsActionListOpen ? 1 : 0) | (Market.IsOpen ? 2 : 0) | (Statistic.IsOpen ? 4 : 0)
+        | (Root.Get<Widget>("DayNotice").Visible ? 8 : 0) | (Chronicle is { IsOpen: true } ? 16 : 0)
+        | (Root.Get<Widget>("ExitGame").Visible ? 32 : 0) | (IsLeaveQuestionOpen ? 64 : 0);
+
+    /// <summary>While a big island's rivals play out the day, the screen takes no input.</summary>
+    public override bool IsBusy => rivalsPlaying || Game.GE is { IsDayPending: true };
+
+    public override void Step(float dt)
+    {
+        if (leaving)
+        {
+            return;
+        }
+        var ge = Game.GE;
+        if (ge == null || ge.Message == MessageTypes.CloseGame)
+        {
+            Leave(LoadParams.MainMenuPressed);
+            return;
+        }
+        if ((ge.IsDayPending || rivalsPlaying) && StepRivals(ge, dt))
+        {
+            return;
+        }
+        Market.FollowMoney();
+        // Typing on the statistics goes to the search unless the page field took it.
+        if (Statistic.IsOpen && Host.Input.Focused is not { IsShown: true } && Host.Modal.Top == null)
+        {
+            Host.Input.SetFocus(Statistic.Search);
+        }
+        if (Game.isNeedStatUpdate)
+        {
+            UpdateStatus();
+            Game.isNeedStatUpdate = false;
+            // The evening may have paid the player (the arena's purse, a prize): the lists show it.
+            RebuildSideLists();
+        }
+        if (IsLeaveQuestionOpen)
+        {
+            return;
+        }
+        TellStoreFailure();
+        if (ge.Message != "" && !ge.isOpenMessage)
+        {
+            MesBox(ge.Message);
+        }
+        if (ge.StadGame == StadOfGame.BeginBattleInTourment)
+        {
+            ge.Message = "";
+            RequestInterstitial();
+            Leave(LoadParams.ArenaBattle);
+        }
+    }
+
+    // A big island's rivals play a share a frame while input waits; when that takes a while the
+    // locations give way to the status line's progress. True while they are still playing.
+    private bool StepRivals(GameEngine ge, float dt)
+    {
+        // The frame the day began in has played its share already.
+        if (rivalsPlaying)
+        {
+            ge.ContinueDay();
+            rivalsPlayingFor += dt;
+        }
+        else
+        {
+            rivalsPlayingFor = 0;
+        }
+        rivalsPlaying = ge.IsDayPending;
+        var showProgress = rivalsPlaying && rivalsPlayingFor >= ShowProgressAfter;
+        if (showProgress != hidLocations)
+        {
+            // Only what this hid is shown again: an open list keeps the locations hidden.
+            hidLocations = showProgress;
+            MainPanel.Visible = !showProgress && !IsActionListOpen;
+        }
+        if (showProgress)
+        {
+            var what = ge.IsRoundPending ? Game.CustomText.TourmentFights
+                : Game.IsCopyingSave ? Game.CustomText.StoringIsland
+                : Game.CustomText.RivalsPlay;
+            MainStatText.Text = what.Str() + ((int)(ge.DayProgress * 100)).ToString(CultureInfo.InvariantCulture) + "%";
+        }
+        else
+        {
+            UpdateStatus();
+        }
+        return rivalsPlaying;
+    }
+
+    /// <summary>The day status line: the day, the days to the tournament (or that it starts tomorrow) and the survivors.</summary>
+    public static string StatusLine()
+    {
+        var ge = Game.GE!;
+        var m = Game.Lang.Maps;
+        var inv = CultureInfo.InvariantCulture;
+        var tourment = ge.ToTourmentTurn == 1
+            ? m.GetTourmnetTommorow.Str()
+            : m.GetDaysToTourmnet.Str() + ge.ToTourmentTurn.ToString(inv) + m.GetDays2.Str();
+        return m.GetDays.Str() + (ge.CurrentTurn + 1).ToString(inv) + ". " + tourment
+            + m.GetCitizen.Str() + ge.CurrentCitizen.ToString(inv) + ".";
+    }
+
+    // Before the story has led to the first day there is no day to tell of.
+    private void UpdateStatus() => MainStatText.Text = Game.GE is { StadGame: >= StadOfGame.NewTurn } ? StatusLine() : "";
+
+    /// <summary>The back key: an open notice, action list, market or statistics closes first; otherwise the exit to the menu.</summary>
+    public override void Back()
+    {
+        if (Root.Get<Widget>("DayNotice").Visible)
+        {
+            CloseNotice();
+        }
+        else if (IsActionListOpen)
+        {
+            AcGrid.Close();
+        }
+        else if (!ClosePanel())
+        {
+            EndGame();
+        }
+    }
+
+    /// <summary>Closing the window here stores the game exactly as the exit to the menu does.</summary>
+    public override string? WindowClosing() => loading.StoreGame();
+
+    /// <summary>The exit to the main menu; the loading scene stores the game first.</summary>
+    public void EndGame() => Leave(LoadParams.EndGamePressed);
+
+    /// <summary>Leaves for another scene through the loading scene with that parameter; once.</summary>
+    public void Leave(string param)
+    {
+        if (leaving)
+        {
+            return;
+        }
+        leaving = true;
+        MainMenu.NeedLoadParam = param;
+        Host.LoadScene(loading.SceneName);
+    }
+
+    public void Play(string sound) => Host.Services.PlaySound(sound);
+}

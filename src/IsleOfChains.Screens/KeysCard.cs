@@ -1,0 +1,71 @@
+using IsleOfChains.Text;
+using IsleOfChains.Ui;
+using IsleOfChains.Ui.Scenes;
+using IsleOfChains.Ui.Text;
+
+namespace IsleOfChains.Screens;
+
+/// <summary>
+/// The small card F1 shows over a screen: its keys, one line each, in the current language. It is
+/// modal; F1, Escape, Enter or its close button close it.
+/// </summary>
+public static class KeysCard
+{
+    private const float PlateW = 760;
+    private const float LinePitch = 38;
+    private const float KeysW = 180;
+
+    /// <summary>Opens the card of <paramref name="lines"/> over <paramref name="scene"/>, or does nothing when one is open.</summary>
+    /// <returns>The card's layer, the topmost child of the scene's root.</returns>
+    public static Panel Open(Scene scene, IReadOnlyList<CLKeyLine> lines)
+    {
+        if (scene.Root.Find(SceneHost.KeysCardName) is Panel open && open.Visible)
+        {
+            return open;
+        }
+        var texts = CLKeys.Texts;
+        var canvas = new RectF(0, 0, Scene.CanvasWidth, Scene.CanvasHeight);
+        var layer = scene.Root.Add(BoxStyle.Layer(SceneHost.KeysCardName, canvas));
+        layer.Visible = true;
+        var h = 84 + (lines.Count * LinePitch) + 100;
+        var plate = layer.Add(BoxStyle.PlateOf("KeysCardPlate", BoxStyle.Centred(canvas, PlateW, h)));
+        plate.Add(new Label("KeysCardTitle", new RectF(20, 18, PlateW - 40, 44), texts.Title.Str())
+        {
+            FontSize = 30,
+            Align = TextAlign.Center,
+            Color = MenuLayout.Gold,
+            Font = MenuLayout.BoldFont,
+        });
+        for (var i = 0; i < lines.Count; i++)
+        {
+            var y = 84 + (i * LinePitch);
+            plate.Add(new Label("KeysCardKeys" + i, new RectF(30, y, KeysW, LinePitch), lines[i].Keys.Str())
+            {
+                FontSize = 22,
+                Color = MenuLayout.Gold,
+                Font = MenuLayout.BoldFont,
+                VAlign = VerticalAlign.Middle,
+            });
+            plate.Add(new Label("KeysCardWhat" + i, new RectF(30 + KeysW + 10, y, PlateW - KeysW - 70, LinePitch), lines[i].What.Str())
+            {
+                FontSize = 22,
+                Color = MenuLayout.Parchment,
+                VAlign = VerticalAlign.Middle,
+                Overflow = TextOverflow.Shrink,
+            });
+        }
+        var close = plate.Add(BoxStyle.TextButton("KeysCardClose", "KeysCardCloseText", () => Close(scene, layer)));
+        close.Get<Label>("KeysCardCloseText").Text = texts.Close.Str();
+        BoxStyle.RowOfButtons(PlateW, h - 84, close);
+        scene.Host?.Modal.Open(layer, close, close);
+        // Typing while the card is up would land in a field under it.
+        scene.Host?.Input.SetFocus(null);
+        return layer;
+    }
+
+    private static void Close(Scene scene, Panel layer)
+    {
+        scene.Host?.Modal.Close(layer);
+        layer.Parent?.Remove(layer);
+    }
+}

@@ -1,0 +1,214 @@
+using IsleOfChains.Flow;
+using IsleOfChains.Platform;
+using IsleOfChains.Ui.Scenes;
+using IsleOfChains.Ui;
+
+namespace IsleOfChains.Screens;
+
+/// <summary>
+/// The loading scene every change of scene passes through: it maps <see cref="MainMenu.NeedLoadParam"/>
+/// to the scene to load, shows a progress bar between two fades and then hands over.
+/// </summary>
+// The controller keeps the game's own lower-case name.
+#pragma warning disable CS8981, IDE1006
+public sealed class loading : Scene
+#pragma warning restore CS8981, IDE1006
+{
+    public const string SceneName = SceneNames.Loading;
+
+    /// <summary>The scene of the last load; a parameter without a mapping loads it again.</summary>
+    public static int sceneToLoad { get => Game.Run.SceneToLoad; set => Game.Run.SceneToLoad = value; }
+
+    public string loadText = "";
+    public string loadedText = "";
+    public readonly Label loadingText;
+    public readonly Picture progressBar;
+    public readonly Picture fadeOverlay;
+    public float waitOnLoadEnd = 0.25f;
+    public float fadeDuration = 0.25f;
+    public LoadSceneMode loadSceneMode = LoadSceneMode.Single;
+    /// <summary>Kept for the layout; a scene here is built in one step, so there is no thread to weigh.</summary>
+    public int loadThreadPriority;
+    public bool audioListener = true;
+    public SceneLoadOperation? operation;
+    public Scene? currentScene;
+
+    private float fadeFrom;
+    private float fadeTo;
+    private float fadeTime;
+    private float fadeLength;
+
+    public loading()
+        : base(SceneName, SceneIndex.Loading)
+    {
+        Root.Add(new Picture("LoadingBackground", Root.Bounds, PictureIds.Fon("Menu")));
+        var box = Root.Add(new Panel("LoadingBox", new RectF(340, 300, 600, 140)) { Fill = new Rgba(10, 14, 22, 200), Radius = 20 });
+        loadingText = box.Add(new Label("loadingText", new RectF(0, 16, 600, 50))
+        {
+            FontSize = 36,
+            Align = TextAlign.Center,
+            Color = MenuLayout.Gold,
+            Shadow = true,
+        });
+        box.Add(new Picture("ProgressFrame", new RectF(40, 80, 520, 32), UiPictureIds.BarFrame) { Border = 12 });
+        progressBar = box.Add(new Picture("progressBar", new RectF(44, 84, 512, 24), UiPictureIds.BarFill) { Fill = 0, Border = 8 });
+        fadeOverlay = Root.Add(new Picture("fadeOverlay", Root.Bounds, UiPictureIds.Black) { Visible = false });
+    }
+
+    /// <summary>The scene index a parameter leads to, or null to keep the previous one.</summary>
+    public static int? SceneFor(string? param) => param switch
+    {
+        LoadParams.NewGamePressed or LoadParams.ContinueGamePressed or LoadParams.ExitFromBattle => SceneIndex.Day,
+        LoadParams.MainMenuPressed or LoadParams.EndGamePressed => SceneIndex.MainMenu,
+        LoadParams.ArenaBattle or LoadParams.ArtBattle => SceneIndex.Battle,
+        _ => null,
+    };
+
+    /// <summary>Why the last store before the menu failed, for the day screen to show; null when it did not.</summary>
+    public static string? LastStoreError { get => Game.Run.LastStoreError; set => Game.Run.LastStoreError = value; }
+
+    /// <summary>
+    /// A new game's set-up left for this scene to run a step a frame under its progress bar, before
+    /// the next scene is loaded (an island too big to be made within a frame); null when none is.
+    /// </summary>
+    public static IEnumerator<float>? Setup { get => Game.Run.Setup; set => Game.Run.Setup = value; }
+
+    /// <summary>
+    /// Stores the running game, as leaving the day screen by its exit does. A store that cannot be
+    /// written is reported, not thrown: the running game stays as it is.
+    /// </summary>
+    /// <returns>Null when stored, else why not.</returns>
+    public static string? StoreGame()
+    {
+        // A lost game is never stored: leaving it must not overwrite the last good save. Its chronicle is kept for the menu.
+        if (Game.GE == null || Game.GE.Characters.Length == 0 || Game.Gamer().isAbsDead)
+        {
+            Game.KeepFinishedChronicle();
+            return null;
+        }
+        if (Game.IsFinished(Game.GE))
+        {
+            Game.KeepFinishedChronicle();
+        }
+        LastStoreError = Game.TrySaveGame() ? null : Game.StoreFailure;
+        return LastStoreError;
+    }
+
+    public override void Open()
+    {
+        loadingText.Font = MainMenu.GlobalFont;
+        if (sceneToLoad < 0)
+        {
+            return;
+        }
+        fadeOverlay.Visible = true;
+        fadeOverlay.Opacity = 1;
+        currentScene = this;
+        sceneToLoad = SceneFor(MainMenu.NeedLoadParam) ?? sceneToLoad;
+        if (MainMenu.NeedLoadParam == LoadParams.MainMenuPressed)
+        {
+            // The game over goes to the menu unstored; the menu shows its chronicle.
+            Game.KeepFinishedChronicle();
+        }
+        if (MainMenu.NeedLoadParam == LoadParams.EndGamePressed && StoreGame() != null)
+        {
+            // Leaving would lose the game: back to the day, which asks whether to leave all the same.
+            sceneToLoad = SceneIndex.Day;
+        }
+        StartRoutine(LoadRoutine());
+    }
+
+    public override void Step(float dt)
+    {
+        if (fadeTime < fadeLength)
+        {
+            fadeTime = Math.Min(fadeLength, fadeTime + dt);
+            fadeOverlay.Opacity = fadeFrom + ((fadeTo - fadeFrom) * (fadeTime / fadeLength));
+        }
+    }
+
+    private void FadeTo(float target)
+    {
+        fadeFrom = fadeOverlay.Opacity;
+        fadeTo = target;
+        fadeTime = 0;
+        fadeLength = fadeDuration;
+        if (fadeLength <= 0)
+        {
+            fadeOverlay.Opacity = target;
+        }
+    }
+
+    private void TakeTexts()
+    {
+        loadText = Game.Lang.Load.MBLoad.Str();
+        loadedText = Game.Lang.Load.MBLoaded.Str();
+    }
+
+    private IEnumerator<Wait?> LoadRoutine()
+    {
+        progressBar.Fill = 0;
+        TakeTexts();
+        loadingText.Text = loadText;
+        yield return null;
+
+        FadeTo(0);
+        if (Setup is { } setup)
+        {
+            Setup = null;
+            using (setup)
+            {
+                while (setup.MoveNext())
+                {
+                    // The set-up fills the bar up to where the scene's own loading begins.
+                    progressBar.Fill = 0.9f * Math.Clamp(setup.Current, 0, 1);
+                    yield return null;
+                }
+            }
+            // The scene is built in a frame of its own, not in the set-up's last.
+            yield return null;
+        }
+        var op = Host.LoadSceneAsync(sceneToLoad, loadSceneMode);
+        operation = op;
+        if (loadSceneMode == LoadSceneMode.Single)
+        {
+            op.AllowSceneActivation = false;
+        }
+        var lastProgress = 0f;
+        while (true)
+        {
+            if (Math.Abs(op.Progress - lastProgress) > 1e-5f)
+            {
+                progressBar.Fill = op.Progress;
+                lastProgress = op.Progress;
+            }
+            var done = loadSceneMode == LoadSceneMode.Additive ? op.IsDone : op.Progress >= 0.9f;
+            if (done)
+            {
+                break;
+            }
+            yield return null;
+        }
+
+        if (loadSceneMode == LoadSceneMode.Additive)
+        {
+            audioListener = false;
+        }
+        progressBar.Fill = 1;
+        TakeTexts();
+        loadingText.Text = loadedText;
+        yield return new WaitSeconds(waitOnLoadEnd);
+
+        FadeTo(1);
+        yield return new WaitSeconds(fadeDuration);
+
+        if (loadSceneMode == LoadSceneMode.Additive)
+        {
+            Host.UnloadScene(Name);
+        }
+        else
+        {
+            op.AllowSceneActivation = true;
+        }
+    }
+}

@@ -1,0 +1,158 @@
+namespace IsleOfChains.Ui;
+
+/// <summary>The keys that move and press the keyboard focus; the host passes them in, the toolkit decides.</summary>
+public enum NavKey
+{
+    Tab,
+    Enter,
+    Space,
+    Escape,
+    Up,
+    Down,
+    Left,
+    Right,
+    PageUp,
+    PageDown,
+    Home,
+    End,
+    /// <summary>F1: the card of the screen's keys.</summary>
+    Help,
+}
+
+/// <summary>
+/// The keyboard focus over buttons: Tab and Shift+Tab step through the shown, interactable buttons
+/// of a layer in the order they are drawn, wrapping round; the arrow keys step within the list
+/// (stacking panel or scroll container) that holds the focused button, scrolling it into view.
+/// The host draws a ring round <see cref="Current"/>.
+/// </summary>
+public sealed class FocusRing
+{
+    /// <summary>The focused button, or null (no ring).</summary>
+    public Button? Current { get; private set; }
+
+    public void Clear() => Current = null;
+
+    /// <summary>Puts the ring on <paramref name="button"/> (a screen's own keys choose it); null clears it.</summary>
+    public void Set(Button? button) => Current = button;
+
+    /// <summary>The shown, interactable buttons of <paramref name="layer"/> in the order Tab walks them.</summary>
+    public static IReadOnlyList<Button> ButtonsOf(Widget layer) => Focusable(layer);
+
+    /// <summary>Moves to the next (or previous) button of <paramref name="layer"/>.</summary>
+    public void Tab(Widget layer, bool backwards)
+    {
+        var all = Focusable(layer);
+        if (all.Count == 0)
+        {
+            Current = null;
+            return;
+        }
+        var i = Current != null ? all.IndexOf(Current) : -1;
+        i = i < 0 ? (backwards ? all.Count - 1 : 0) : (i + (backwards ? all.Count - 1 : 1)) % all.Count;
+        Current = all[i];
+        Reveal();
+    }
+
+    /// <summary>Moves within the focused button's list; false when there is none or it is at that end.</summary>
+    public bool Arrow(NavKey key)
+    {
+        if (Current == null || ListOf(Current) is not { } list)
+        {
+            return false;
+        }
+        var all = Focusable(list);
+        var i = all.IndexOf(Current);
+        var columns = list is StackPanel { Columns: > 1 } grid ? grid.Columns : 1;
+        var step = key switch
+        {
+            NavKey.Up => -columns,
+            NavKey.Down => columns,
+            NavKey.Left => -1,
+            NavKey.Right => 1,
+            _ => 0,
+        };
+        var j = i + step;
+        if (i < 0 || step == 0 || j < 0 || j >= all.Count)
+        {
+            return false;
+        }
+        Current = all[j];
+        Reveal();
+        return true;
+    }
+
+    // A ring on a row scrolled out of sight, or half out, would mark nothing the player sees.
+    private void Reveal()
+    {
+        for (var w = Current?.Parent; w != null; w = w.Parent)
+        {
+            if (w is ScrollContainer sc)
+            {
+                sc.ScrollIntoView(RowIn(sc, Current!));
+                break;
+            }
+        }
+    }
+
+    /// <summary>Presses the focused button; false when there is none to press.</summary>
+    public bool Press()
+    {
+        if (Current is not { Interactable: true } b || !b.IsShown)
+        {
+            return false;
+        }
+        b.Click();
+        return true;
+    }
+
+    /// <summary>Drops the focus when its button is no longer shown in <paramref name="layer"/>.</summary>
+    public void Keep(Widget? layer)
+    {
+        if (Current != null && (layer == null || !Current.IsShown || !Focusable(layer).Contains(Current)))
+        {
+            Current = null;
+        }
+    }
+
+    private static List<Button> Focusable(Widget layer) =>
+        [.. Shown(layer).OfType<Button>().Where(b => b.Interactable)];
+
+    private static IEnumerable<Widget> Shown(Widget w)
+    {
+        if (!w.Visible)
+        {
+            yield break;
+        }
+        yield return w;
+        foreach (var c in w.Children)
+        {
+            foreach (var d in Shown(c))
+            {
+                yield return d;
+            }
+        }
+    }
+
+    private static Widget? ListOf(Widget w)
+    {
+        for (var p = w.Parent; p != null; p = p.Parent)
+        {
+            if (p is StackPanel or ScrollContainer)
+            {
+                return p;
+            }
+        }
+        return null;
+    }
+
+    // The row of the scroll container's content that holds the button: what must come into view.
+    private static Widget RowIn(ScrollContainer sc, Widget w)
+    {
+        var row = w;
+        while (row.Parent != null && row.Parent != sc.Content && row.Parent is not StackPanel)
+        {
+            row = row.Parent;
+        }
+        return row;
+    }
+}

@@ -1,0 +1,20 @@
+namespace IsleOfChains.Ui;
+
+/// <summary>Pictures of the widgets' own chrome: frames that stretch, bars, covers.</summary>
+public static class UiPictureIds
+{
+    /// <summary>A button's stretchable frame (border 24).</summary>
+    public const string Button = "Ui/Button";
+
+    /// <summary>The gear of the control that opens the options panel.</summary>
+    public const string Options = "Ui/Options";
+
+    /// <summary>A plain black cover, faded by its tint.</summary>
+    public const string Black = "Ui/Black";
+
+    /// <summary>A progress bar's frame (border 12) and its fill (border 8).</summary>
+    public const string BarFrame = "Ui/BarFrame";
+    public const string BarFill = "Ui/BarFill";
+
+    public static readonly IReadOnlyList<string> All = [Button, Options, Black, BarFrame, BarFill];
+}

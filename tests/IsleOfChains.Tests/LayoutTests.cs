@@ -1,0 +1,80 @@
+using System.Reflection;
+using System.Text.RegularExpressions;
+using IsleOfChains.Screens;
+using IsleOfChains.Ui;
+
+namespace IsleOfChains.Tests;
+
+/// <summary>The shape of the code: dependencies point one way, and each folder is one namespace.</summary>
+public sealed partial class LayoutTests
+{
+    private static string[] OurReferences(Assembly a) =>
+        [.. a.GetReferencedAssemblies().Select(n => n.Name ?? "").Where(n => n.StartsWith("IsleOfChains", StringComparison.Ordinal)).Order(StringComparer.Ordinal)];
+
+    public static TheoryData<string, string[]> Dependencies() => new()
+    {
+        { typeof(Widget).Assembly.GetName().Name!, [] },
+        { typeof(Game).Assembly.GetName().Name!, [] },
+        { typeof(MainMenu).Assembly.GetName().Name!, ["IsleOfChains.Rules", "IsleOfChains.Ui"] },
+        { typeof(IsleOfChains.Platform.Store.SqliteKeyValueStore).Assembly.GetName().Name!, ["IsleOfChains.Rules"] },
+        { typeof(IsleOfChains.Art.ArtPictureSource).Assembly.GetName().Name!, ["IsleOfChains.Rules"] },
+        { typeof(IsleOfChains.Sim.Simulation).Assembly.GetName().Name!, ["IsleOfChains.Rules"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Dependencies))]
+    public void Dependencies_point_one_way(string assembly, string[] uses)
+    {
+        var a = AppDomain.CurrentDomain.GetAssemblies().Single(x => x.GetName().Name == assembly);
+
+        Assert.Equal(uses, OurReferences(a));
+    }
+
+    /// <summary>The repository's top folder, found from the test's own folder.</summary>
+    internal static string Root()
+    {
+        for (var d = new DirectoryInfo(AppContext.BaseDirectory); d != null; d = d.Parent)
+        {
+            if (File.Exists(Path.Combine(d.FullName, "IsleOfChains.sln")))
+            {
+                return d.FullName;
+            }
+        }
+        throw new DirectoryNotFoundException("IsleOfChains.sln is not above " + AppContext.BaseDirectory);
+    }
+
+    [GeneratedRegex(@"<RootNamespace>(.*?)</RootNamespace>")]
+    private static partial Regex RootNamespace();
+
+    [GeneratedRegex(@"^namespace ([\w.]+);", RegexOptions.Multiline)]
+    private static partial Regex FileNamespace();
+
+    [Fact]
+    public void Every_source_file_is_in_its_folder_s_namespace()
+    {
+        var root = Root();
+        var wrong = new List<string>();
+        foreach (var project in new[] { "src", "tools", "bench", "tests" }.SelectMany(d => Directory.GetFiles(Path.Combine(root, d), "*.csproj", SearchOption.AllDirectories)))
+        {
+            var dir = Path.GetDirectoryName(project)!;
+            var rootNamespace = RootNamespace().Match(File.ReadAllText(project)) is { Success: true } m ? m.Groups[1].Value : Path.GetFileName(dir);
+            foreach (var file in Directory.GetFiles(dir, "*.cs", SearchOption.AllDirectories))
+            {
+                var folders = Path.GetRelativePath(dir, Path.GetDirectoryName(file)!).Split(Path.DirectorySeparatorChar).Where(p => p != ".").ToList();
+                if (folders.Count > 0 && folders[0] is "bin" or "obj")
+                {
+                    continue;
+                }
+                var want = string.Join('.', [rootNamespace, .. folders.Select(f => char.ToUpperInvariant(f[0]) + f[1..])]);
+                var found = FileNamespace().Match(File.ReadAllText(file));
+                // A program of top-level statements has no namespace.
+                if (found.Success ? found.Groups[1].Value != want : Path.GetFileName(file) != "Program.cs")
+                {
+                    wrong.Add($"{Path.GetRelativePath(root, file)}: {(found.Success ? found.Groups[1].Value : "none")}, not {want}");
+                }
+            }
+        }
+
+        Assert.True(wrong.Count == 0, string.Join("\n", wrong));
+    }
+}
