@@ -101,6 +101,30 @@ public sealed class ChroniclePanelTests : IDisposable
         Assert.True(d.Shown("LocationsPanel"));
     }
 
+    [Theory]
+    [InlineData(TypeOfTourment.OneToOnePrice, "Duels for a prize", "Поединки за приз")]
+    [InlineData(TypeOfTourment.OneToOne2round, "Duels in two rounds", "Поединки в два круга")]
+    [InlineData(TypeOfTourment.OneVsMonster, "One against a monster", "Один против монстра")]
+    [InlineData(TypeOfTourment.TwoVsMonster, "Two against a monster", "Двое против монстра")]
+    [InlineData(TypeOfTourment.TwovsTwo2round, "Two against two in two rounds", "Двое на двое в два круга")]
+    [InlineData(TypeOfTourment.ThreevsThree2round, "Three against three in two rounds", "Трое на трое в два круга")]
+    [InlineData(TypeOfTourment.FinalBoss, "The final battle", "Финальная битва")]
+    public void Every_tournament_format_is_named_in_both_languages(TypeOfTourment format, string eng, string rus)
+    {
+        foreach (var (lang, name) in new[] { ("ENG", eng), ("RUS", rus) })
+        {
+            var d = DayDriver.OnFirstDay();
+            MainMenu.LANG = lang;
+            var c = DayDriver.GE.Chronicle;
+            c.TourmentBegins(0, format, 40);
+            c.TourmentEnds(true);
+            d.Tap("Chronicle");
+            d.Tap("ChronicleTournaments");
+
+            Assert.Equal([name], Column(Panel(d).Tourments.ShownRows, "TournamentFormat"));
+        }
+    }
+
     [Fact]
     public void Tab_and_Enter_reach_the_tabs_and_the_close_and_Left_Right_change_the_tab()
     {
