@@ -84,7 +84,7 @@ public static partial class Game
         var entries = 100 + 12 * MaxItem + MaxCharacter * perCharacter + MaxChronicleEntries;
         // The snapshot's arrays too, at the size of the island's fullest save: no save of the
         // game allocates a large array (nor, with it, a full collection) in the middle of play.
-        (lastSnapshot ??= new SaveSnapshot()).Reserve(MaxCharacter, perCharacter - 1);
+        (Saves.LastSnapshot ??= new SaveSnapshot()).Reserve(MaxCharacter, perCharacter - 1);
         if (AWait)
         {
             Store.Reserve(entries);
