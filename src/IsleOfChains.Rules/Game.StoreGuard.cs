@@ -180,5 +180,9 @@ public static partial class Game
     public static string? LeaveQuestion() =>
         FinishSave() ? null : SaveText.LeaveUnstored.Str() + StoreLocation();
 
+    /// <summary>The same question before quitting the program, or null when quitting loses nothing.</summary>
+    public static string? QuitQuestion() =>
+        FinishSave() ? null : SaveText.QuitUnstored.Str() + StoreLocation();
+
     private static string StoreLocation() => Store.Location ?? "—";
 }
