@@ -121,6 +121,31 @@ public static partial class Game
         return StoreFailure == null;
     }
 
+    /// <summary>
+    /// <see cref="FinishSave"/> for the program's end, waiting at most <paramref name="ABound"/>:
+    /// false when a write is still under way then, which the caller must leave to run rather than
+    /// close the store under it (the file keeps its last whole save however the process ends).
+    /// </summary>
+    public static bool FinishSaveWithin(TimeSpan ABound)
+    {
+        var left = ABound;
+        foreach (var task in (Task?[])[pendingReserve, pendingSave])
+        {
+            if (task == null)
+            {
+                continue;
+            }
+            var started = Environment.TickCount64;
+            if (!((IAsyncResult)task).AsyncWaitHandle.WaitOne(left))
+            {
+                return false;
+            }
+            left = TimeSpan.FromMilliseconds(Math.Max(0, left.TotalMilliseconds - (Environment.TickCount64 - started)));
+        }
+        FinishSave();
+        return true;
+    }
+
     // Waits for the writes under way and forgets how they ended.
     private static void DropSave()
     {
