@@ -7,7 +7,6 @@ namespace IsleOfChains.Tests.Save;
 /// The program's end waits for a save still being written on its worker (a tournament's) before it
 /// closes the store, for a bounded time; a write that outlasts the bound is left to run, never closed under.
 /// </summary>
-[Collection("Game")]
 public sealed class ExitWaitsForSaveTests : IDisposable
 {
     public ExitWaitsForSaveTests() => Game.Reset();

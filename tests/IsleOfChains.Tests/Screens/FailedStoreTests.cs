@@ -6,7 +6,6 @@ using IsleOfChains.Sim;
 namespace IsleOfChains.Tests.Screens;
 
 /// <summary>A save that cannot be written never ends the game: the player is told once, and asked before leaving unstored.</summary>
-[Collection("Game")]
 public sealed class FailedStoreTests : IDisposable
 {
     public void Dispose()

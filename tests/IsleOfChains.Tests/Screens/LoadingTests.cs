@@ -3,7 +3,6 @@ using IsleOfChains.Screens;
 
 namespace IsleOfChains.Tests.Screens;
 
-[Collection("Game")]
 public sealed class LoadingTests
 {
     public LoadingTests() => Game.Reset();
