@@ -92,6 +92,13 @@ public static partial class Game
     /// </summary>
     public static bool FinishSave() => Saves.Finish();
 
+    /// <summary>
+    /// <see cref="FinishSave"/> for the program's end, waiting at most <paramref name="ABound"/>:
+    /// false when a write is still under way then, which the caller must leave to run rather than
+    /// close the store under it (the file keeps its last whole save however the process ends).
+    /// </summary>
+    public static bool FinishSaveWithin(TimeSpan ABound) => Saves.FinishWithin(ABound);
+
     /// <summary>True while a save is being written on a worker.</summary>
     public static bool IsSaving => Saves.IsSaving;
 
@@ -112,6 +119,10 @@ public static partial class Game
     /// </summary>
     public static string? LeaveQuestion() =>
         FinishSave() ? null : SaveText.LeaveUnstored.Str() + StoreLocation();
+
+    /// <summary>The same question before quitting the program, or null when quitting loses nothing.</summary>
+    public static string? QuitQuestion() =>
+        FinishSave() ? null : SaveText.QuitUnstored.Str() + StoreLocation();
 
     private static string StoreLocation() => Store.Location ?? "—";
 }

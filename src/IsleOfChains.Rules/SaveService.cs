@@ -110,6 +110,27 @@ public sealed class SaveService
         return StoreFailure == null;
     }
 
+    /// <summary><see cref="Finish"/> waiting at most <paramref name="ABound"/>; false, with nothing taken, when a write is still under way then.</summary>
+    public bool FinishWithin(TimeSpan ABound)
+    {
+        var left = ABound;
+        foreach (var task in (Task?[])[pendingReserve, pendingSave])
+        {
+            if (task == null)
+            {
+                continue;
+            }
+            var started = Environment.TickCount64;
+            if (!((IAsyncResult)task).AsyncWaitHandle.WaitOne(left))
+            {
+                return false;
+            }
+            left = TimeSpan.FromMilliseconds(Math.Max(0, left.TotalMilliseconds - (Environment.TickCount64 - started)));
+        }
+        Finish();
+        return true;
+    }
+
     /// <summary>The outcome of a save: none (it went through) or the store's failure.</summary>
     internal void Stored(Exception? e)
     {
