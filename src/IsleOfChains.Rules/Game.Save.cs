@@ -24,17 +24,9 @@ public static partial class Game
     // Within the frame: the day played out, the snapshot taken; null when nothing is to be stored.
     private static SaveSnapshot? PrepareSave(GameEngine ge)
     {
-        // A game is stored between the rivals' turns, never amid them: a day spread over frames is played out first.
-        while (ge.IsDayPending)
-        {
-            var at = (ge.CurrentCharacter, ge.StadGame, ge.DayProgress);
-            ge.ContinueDay();
-            if ((ge.CurrentCharacter, ge.StadGame, ge.DayProgress) == at)
-            {
-                // Asked from inside the stage machine, which only queues: store as the day stands.
-                break;
-            }
-        }
+        // A game is stored between the rivals' turns, never amid them: a day spread over frames is
+        // played out first (asked from inside a share of that work, it is stored as the day stands).
+        ge.Work.RunAll();
         // Playing the day out may have finished a stepped save, now being written from the snapshot.
         FinishSave();
         if (IsIronmanDefeat(ge))

@@ -50,9 +50,6 @@ public sealed class SaveService
     /// <summary>The one snapshot kept for reuse: its arrays are the size of the largest island played.</summary>
     internal Game.SaveSnapshot? LastSnapshot;
 
-    /// <summary>A save being copied a share of characters at a time, while the game waits.</summary>
-    internal Game.SaveSnapshot? Stepping;
-
     // The write running on a worker, until its outcome is taken; room being made in the store.
     private Task? pendingSave;
     private Task? pendingReserve;
@@ -113,6 +110,27 @@ public sealed class SaveService
         return StoreFailure == null;
     }
 
+    /// <summary><see cref="Finish"/> waiting at most <paramref name="ABound"/>; false, with nothing taken, when a write is still under way then.</summary>
+    public bool FinishWithin(TimeSpan ABound)
+    {
+        var left = ABound;
+        foreach (var task in (Task?[])[pendingReserve, pendingSave])
+        {
+            if (task == null)
+            {
+                continue;
+            }
+            var started = Environment.TickCount64;
+            if (!((IAsyncResult)task).AsyncWaitHandle.WaitOne(left))
+            {
+                return false;
+            }
+            left = TimeSpan.FromMilliseconds(Math.Max(0, left.TotalMilliseconds - (Environment.TickCount64 - started)));
+        }
+        Finish();
+        return true;
+    }
+
     /// <summary>The outcome of a save: none (it went through) or the store's failure.</summary>
     internal void Stored(Exception? e)
     {
@@ -157,7 +175,6 @@ public sealed class SaveService
         }
         pendingReserve = null;
         pendingSave = null;
-        Stepping = null;
         Store.Dispose();
     }
 }

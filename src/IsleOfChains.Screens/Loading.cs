@@ -67,11 +67,6 @@ public sealed class loading : Scene
     /// <summary>Why the last store before the menu failed, for the day screen to show; null when it did not.</summary>
     public static string? LastStoreError { get => Game.Run.LastStoreError; set => Game.Run.LastStoreError = value; }
 
-    /// <summary>
-    /// A new game's set-up left for this scene to run a step a frame under its progress bar, before
-    /// the next scene is loaded (an island too big to be made within a frame); null when none is.
-    /// </summary>
-    public static IEnumerator<float>? Setup { get => Game.Run.Setup; set => Game.Run.Setup = value; }
 
     /// <summary>
     /// Stores the running game, as leaving the day screen by its exit does. A store that cannot be
@@ -94,9 +89,6 @@ public sealed class loading : Scene
         return LastStoreError;
     }
 
-    /// <summary>Islands above this many characters copy the exit's save over frames, this many a frame.</summary>
-    public const int StoreCopyShare = 2000;
-
     /// <summary>
     /// <see cref="StoreGame"/> over frames, under the bar, for an island too big to be made within
     /// a frame (a smaller one is stored within the frame the loading opens in): the game copied a
@@ -115,13 +107,16 @@ public sealed class loading : Scene
             Game.KeepFinishedChronicle();
         }
         Game.FinishSave();
-        if (!Game.GE.IsDayPending)
+        // The copy is a job of the engine's queue, stepped here a share a frame as the day's
+        // work is; its last share starts the write on the save's worker.
+        var ge = Game.GE;
+        if (ge.Work.IsEmpty && Game.BeginSteppedSave() is { } copy)
         {
-            Game.BeginSteppedSave();
-            while (Game.IsCopyingSave)
+            ge.Work.Add(copy);
+            while (!ge.Work.IsEmpty)
             {
-                Game.ContinueSteppedSave(StoreCopyShare);
-                yield return 0.5f * Game.SaveCopied;
+                ge.StepWork();
+                yield return 0.5f * copy.Progress;
             }
         }
         else if (!Game.TrySaveGame(AWait: false))
@@ -219,17 +214,19 @@ public sealed class loading : Scene
                 sceneToLoad = SceneIndex.Day;
             }
         }
-        if (Setup is { } setup)
+        // A new island too big to be made within a frame is made here, a share a frame, before the
+        // next scene is loaded; it fills the bar up to where the scene's own loading begins.
+        if (Game.GE is { Work.IsEmpty: false } ge)
         {
-            Setup = null;
-            using (setup)
+            while (true)
             {
-                while (setup.MoveNext())
+                ge.StepWork();
+                if (ge.Work.IsEmpty)
                 {
-                    // The set-up fills the bar up to where the scene's own loading begins.
-                    progressBar.Fill = 0.9f * Math.Clamp(setup.Current, 0, 1);
-                    yield return null;
+                    break;
                 }
+                progressBar.Fill = 0.9f * ge.Work.Progress;
+                yield return null;
             }
             // The scene is built in a frame of its own, not in the set-up's last.
             yield return null;

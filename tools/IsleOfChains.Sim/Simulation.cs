@@ -39,6 +39,9 @@ public sealed class SimResult
     /// <summary>A hash of the whole island at the end: two runs with the same fingerprint played the same game.</summary>
     public ulong Fingerprint { get; set; }
 
+    /// <summary>The kinds of work over frames the engine queued (their type names), the set-up's included.</summary>
+    public SortedSet<string> JobKinds { get; } = new(StringComparer.Ordinal);
+
     public string TimingLine()
     {
         var sorted = Sorted(CallMs);
@@ -108,8 +111,21 @@ public sealed class Simulation(SimOptions options, bool timed = true, Action<Mod
         Game.Store = store;
         ge = new GameEngine(Game.MaxCharacter);
         Game.GE = ge;
+        ge.Work.Queued = job => result.JobKinds.Add(job.GetType().Name);
         var init = Stopwatch.StartNew();
-        ge.InitGame(0);
+        if (options.RivalsPerStep > 0)
+        {
+            // Made a share at a time, as the loading scene makes a big island.
+            ge.QueueInitGame(0);
+            while (!ge.Work.IsEmpty)
+            {
+                ge.StepWork();
+            }
+        }
+        else
+        {
+            ge.InitGame(0);
+        }
         result.InitMs = init.Elapsed.TotalMilliseconds;
         if (options.Champion)
         {
@@ -166,10 +182,10 @@ public sealed class Simulation(SimOptions options, bool timed = true, Action<Mod
 
     private bool Step()
     {
-        if (ge.IsDayPending)
+        if (!ge.Work.IsEmpty)
         {
-            // The next frame's share of the rivals, of the evening arena or of a tournament's fight.
-            Timed(ge.StadGame, ge.ContinueDay);
+            // The next frame's share of the rivals, of the evening arena, of a tournament's fight or of a save's copy.
+            Timed(ge.StadGame, ge.StepWork);
             return true;
         }
         switch (ge.Message)
@@ -283,7 +299,7 @@ public sealed class Simulation(SimOptions options, bool timed = true, Action<Mod
             call();
             return;
         }
-        var copying = Game.IsCopyingSave;
+        var copying = IsCopyingSave();
         var start = Stopwatch.GetTimestamp();
         callWatch.Restart();
         call();
@@ -291,7 +307,7 @@ public sealed class Simulation(SimOptions options, bool timed = true, Action<Mod
         var end = Stopwatch.GetTimestamp();
         var ms = callWatch.Elapsed.TotalMilliseconds;
         result.CallMs.Add(ms);
-        if (copying || Game.IsCopyingSave || TouchesWrite(start, end))
+        if (copying || IsCopyingSave() || TouchesWrite(start, end))
         {
             saveCallMax = Math.Max(saveCallMax, ms);
         }
@@ -308,6 +324,9 @@ public sealed class Simulation(SimOptions options, bool timed = true, Action<Mod
             Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture, $"slow call {result.CallMs.Count}: {stage} day {ge.CurrentTurn} {ms:F2} ms "));
         }
     }
+
+    // A save's copy heads the engine's queue of work.
+    private bool IsCopyingSave() => ge.Work.Current is { } job && ReferenceEquals(job.Label, Game.CustomText.StoringIsland);
 
     // A write begun within the call (its snapshot was copied in it), or one that ended within it
     // (the call may have waited for it, as the next save and a load do).

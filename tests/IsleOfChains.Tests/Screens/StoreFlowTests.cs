@@ -73,7 +73,7 @@ public sealed class StoreFlowTests
         d.FramesUntil(
             () =>
             {
-                copyingFrames += Game.IsCopyingSave ? 1 : 0;
+                copyingFrames += Game.GE?.Work.Current is { } job && ReferenceEquals(job.Label, Game.CustomText.StoringIsland) ? 1 : 0;
                 if (d.Host.Active is loading l)
                 {
                     bar.Add(l.progressBar.Fill);
