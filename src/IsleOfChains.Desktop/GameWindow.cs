@@ -43,6 +43,9 @@ internal sealed class GameWindow : IDisposable
     // ISLE_REDRAW=whole draws every changed frame whole; ISLE_REDRAW=check draws it in parts and
     // then whole beside it, and counts the frames whose pixels differ.
     private readonly bool redrawWhole = Environment.GetEnvironmentVariable("ISLE_REDRAW") == "whole";
+    // What lies under a fade's veil, drawn once for all the frames of the fade.
+    private RenderTexture2D still;
+    private Ui.Widget? stillUnder;
     // Parts of the back buffer shown without a swap, where the driver can.
     private readonly SubBufferCopy? subBuffer;
     private readonly RedrawCheck? check = Environment.GetEnvironmentVariable("ISLE_REDRAW") == "check" ? new RedrawCheck() : null;
@@ -239,8 +242,30 @@ internal sealed class GameWindow : IDisposable
         var parts = damage.Damage(host, hover, down, time, canvas.Texture.Width, canvas.Texture.Height);
         var redrawn = parts is not { Count: 0 };
         redrawnLast = redrawn;
-        if (parts == null || redrawWhole)
+        var veil = damage.Overlay;
+        if (parts == null && veil != null && !redrawWhole)
         {
+            // A veil over a still screen (a fade): what lies under it is drawn once into a layer of
+            // its own, then each frame is that layer copied and the veil drawn over it.
+            if (stillUnder != veil || still.Texture.Width != canvas.Texture.Width || still.Texture.Height != canvas.Texture.Height)
+            {
+                if (still.Id == 0 || still.Texture.Width != canvas.Texture.Width || still.Texture.Height != canvas.Texture.Height)
+                {
+                    if (still.Id != 0)
+                    {
+                        Raylib.UnloadRenderTexture(still);
+                    }
+                    still = Raylib.LoadRenderTexture(canvas.Texture.Width, canvas.Texture.Height);
+                }
+                DrawCanvas(still, host, hover, down, time, null, veil);
+                stillUnder = veil;
+            }
+            DrawVeil(veil, hover, down, time);
+            check?.Compare(canvas, [new Ui.RectF(0, 0, CanvasW, CanvasH)], target => DrawCanvas(target, host, hover, down, time, null));
+        }
+        else if (parts == null || redrawWhole)
+        {
+            stillUnder = null;
             if (redrawn)
             {
                 DrawCanvas(canvas, host, hover, down, time, null);
@@ -248,6 +273,7 @@ internal sealed class GameWindow : IDisposable
         }
         else
         {
+            stillUnder = parts.Count == 0 ? stillUnder : null;
             foreach (var part in parts)
             {
                 DrawCanvas(canvas, host, hover, down, time, part);
@@ -315,8 +341,8 @@ internal sealed class GameWindow : IDisposable
     }
 
     // The canvas is copied into the window's back buffer, which is never swapped meanwhile, and only
-    // the rectangle around the parts drawn again is sent to the window. (The copy is whole: Mesa's
-    // software driver leaves part of a smaller copy out, and a whole one costs a memory copy.)
+    // the parts drawn again are sent to the window. (The copy is whole: Mesa's software driver
+    // leaves part of a smaller copy out, and a whole one costs a memory copy.)
     private void ShowParts(IReadOnlyList<Ui.RectF> parts)
     {
         var w = canvas.Texture.Width;
@@ -326,20 +352,41 @@ internal sealed class GameWindow : IDisposable
         Rlgl.BindFramebuffer(DrawFramebuffer, 0);
         NativeGl.BlitFramebuffer(0, 0, w, h, 0, 0, w, h, ColorBufferBit);
         Rlgl.BindFramebuffer(Framebuffer, 0);
-        var around = parts[0];
+        var whole = new Renderer.PixelRect(0, 0, w, h);
         foreach (var part in parts)
         {
-            around = CanvasDamage.Union(around, part);
-        }
-        var sent = Renderer.PixelRect.Around(around, 1).Intersect(new Renderer.PixelRect(0, 0, w, h));
-        if (sent.W > 0 && sent.H > 0)
-        {
-            subBuffer!.Show(sent.X, sent.Y, sent.W, sent.H, h);
+            var sent = Renderer.PixelRect.Around(part, 1).Intersect(whole);
+            if (sent.W > 0 && sent.H > 0)
+            {
+                subBuffer!.Show(sent.X, sent.Y, sent.W, sent.H, h);
+            }
         }
     }
 
-    // Draws the canvas into target, whole or only the part given (canvas units), which is cleared first.
-    private void DrawCanvas(RenderTexture2D target, SceneHost host, Ui.Widget? hover, bool down, double time, Ui.RectF? part)
+    // The still layer copied into the canvas, the veil drawn over it as the whole drawing would.
+    private void DrawVeil(Ui.Widget veil, Ui.Widget? hover, bool down, double time)
+    {
+        var w = canvas.Texture.Width;
+        var h = canvas.Texture.Height;
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.BindFramebuffer(ReadFramebuffer, still.Id);
+        Rlgl.BindFramebuffer(DrawFramebuffer, canvas.Id);
+        NativeGl.BlitFramebuffer(0, 0, w, h, 0, 0, w, h, ColorBufferBit);
+        Rlgl.BindFramebuffer(Framebuffer, 0);
+        var zoom = w / (float)CanvasW;
+        Raylib.BeginTextureMode(canvas);
+        Raylib.BeginMode2D(new Camera2D { Zoom = zoom });
+        Rlgl.SetBlendFactorsSeparate(0x0302, 0x0303, 1, 0x0303, 0x8006, 0x8006);
+        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+        renderer.DrawOne(veil, hover, down, time, zoom);
+        Raylib.EndBlendMode();
+        Raylib.EndMode2D();
+        Raylib.EndTextureMode();
+    }
+
+    // Draws the canvas into target, whole or only the part given (canvas units), which is cleared
+    // first; with stopAt, only what lies under that widget.
+    private void DrawCanvas(RenderTexture2D target, SceneHost host, Ui.Widget? hover, bool down, double time, Ui.RectF? part, Ui.Widget? stopAt = null)
     {
         var zoom = target.Texture.Width / (float)CanvasW;
         Raylib.BeginTextureMode(target);
@@ -354,7 +401,7 @@ internal sealed class GameWindow : IDisposable
         // translucent panels do not turn into holes when the canvas is drawn to the window.
         Rlgl.SetBlendFactorsSeparate(0x0302, 0x0303, 1, 0x0303, 0x8006, 0x8006);
         Raylib.BeginBlendMode(BlendMode.CustomSeparate);
-        renderer.Draw(host, hover, down, time, zoom, part);
+        renderer.Draw(host, hover, down, time, zoom, part, stopAt);
         Raylib.EndBlendMode();
         Raylib.EndMode2D();
         if (part != null)
@@ -469,6 +516,10 @@ internal sealed class GameWindow : IDisposable
     public void Dispose()
     {
         check?.Dispose();
+        if (still.Id != 0)
+        {
+            Raylib.UnloadRenderTexture(still);
+        }
         Raylib.UnloadRenderTexture(canvas);
         raw?.Dispose();
         textures.Dispose();

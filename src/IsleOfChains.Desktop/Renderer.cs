@@ -31,11 +31,14 @@ internal sealed class Renderer(Fonts fonts, TextureCache textures)
     /// whose ink lies wholly outside it are skipped, and every clipping container's scissor is cut
     /// to it. The pixels inside it come out as a whole drawing makes them.
     /// </param>
-    public void Draw(SceneHost host, Widget? hoverTarget, bool mouseDown, double now, float pixelsPerUnit, RectF? part = null)
+    /// <param name="stopAt">Draw everything before this widget and stop there (the still layer under it).</param>
+    public void Draw(SceneHost host, Widget? hoverTarget, bool mouseDown, double now, float pixelsPerUnit, RectF? part = null, Widget? stopAt = null)
     {
         zoom = pixelsPerUnit;
         area = part;
         areaPixels = part is { } a ? PixelRect.Around(a, zoom) : default;
+        until = stopAt;
+        stopped = false;
         hovered = hoverTarget;
         pressed = mouseDown ? hoverTarget : null;
         time = now;
@@ -43,14 +46,40 @@ internal sealed class Renderer(Fonts fonts, TextureCache textures)
         {
             DrawWidget(scene.Root);
         }
+        if (stopped)
+        {
+            return;
+        }
         Overlays.FocusRing(host);
         Overlays.Tooltip(host, fonts);
     }
 
+    /// <summary>Draws one widget outside any clipping container, over what the canvas holds (the veil over a still layer).</summary>
+    public void DrawOne(Widget w, Widget? hoverTarget, bool mouseDown, double now, float pixelsPerUnit)
+    {
+        zoom = pixelsPerUnit;
+        area = null;
+        until = null;
+        stopped = false;
+        hovered = hoverTarget;
+        pressed = mouseDown ? hoverTarget : null;
+        time = now;
+        clip = null;
+        DrawWidget(w);
+    }
+
+    private Widget? until;
+    private bool stopped;
+
     private void DrawWidget(Widget w)
     {
-        if (!w.Visible)
+        if (stopped || !w.Visible)
         {
+            return;
+        }
+        if (w == until)
+        {
+            stopped = true;
             return;
         }
         var r = w.ScreenBounds;

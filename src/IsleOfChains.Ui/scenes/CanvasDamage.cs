@@ -29,6 +29,17 @@ public sealed class CanvasDamage
     private readonly List<Scene> lastScenes = [];
     private (int W, int H)? lastSize;
     private readonly List<RectF> damage = [];
+    // The last widget drawn, and whether a clipping container holds it.
+    private Widget? topmost;
+    private bool topmostClipped;
+
+    /// <summary>
+    /// After a <see cref="Damage"/> that asked for the whole canvas: the one widget that changed,
+    /// when it is a leaf drawn last of all, outside any clipping container, with neither focus ring
+    /// nor tooltip over it (a fade's veil over a still screen); null otherwise. Everything under it
+    /// is as it was, and may be kept as a still layer.
+    /// </summary>
+    public Widget? Overlay { get; private set; }
 
     /// <summary>
     /// The rectangles (canvas units) to draw again this frame: null for the whole canvas, empty for
@@ -37,6 +48,8 @@ public sealed class CanvasDamage
     public IReadOnlyList<RectF>? Damage(SceneHost host, Widget? hover, bool pointerDown, double time, int pixelWidth, int pixelHeight)
     {
         now.Clear();
+        topmost = null;
+        Overlay = null;
         var pressed = pointerDown ? hover : null;
         var caret = CanvasChanges.CaretShown(time);
         foreach (var scene in host.Scenes)
@@ -64,6 +77,8 @@ public sealed class CanvasDamage
         lastScenes.Clear();
         lastScenes.AddRange(host.Scenes);
         damage.Clear();
+        object? changed = null;
+        var changes = 0;
         if (!whole)
         {
             foreach (var (key, (hash, ink)) in now)
@@ -71,11 +86,14 @@ public sealed class CanvasDamage
                 if (!last.TryGetValue(key, out var before))
                 {
                     Add(ink);
+                    changes += 2;
                 }
                 else if (before.Hash != hash || before.Ink != ink)
                 {
                     Add(before.Ink);
                     Add(ink);
+                    changes++;
+                    changed = before.Ink == ink ? key : null;
                 }
             }
             foreach (var (key, (_, ink)) in last)
@@ -83,9 +101,12 @@ public sealed class CanvasDamage
                 if (!now.ContainsKey(key))
                 {
                     Add(ink);
+                    changes += 2;
                 }
             }
         }
+        var overlay = changes == 1 && changed is Widget w && w == topmost && !topmostClipped && w.Children.Count == 0
+            && !now.ContainsKey(RingKey) && !now.ContainsKey(TipKey) ? w : null;
         (last, now) = (now, last);
         if (whole)
         {
@@ -97,7 +118,12 @@ public sealed class CanvasDamage
         {
             area += r.W * r.H;
         }
-        return area > WholeShare * Scene.CanvasWidth * Scene.CanvasHeight ? null : damage;
+        if (area > WholeShare * Scene.CanvasWidth * Scene.CanvasHeight)
+        {
+            Overlay = overlay;
+            return null;
+        }
+        return damage;
     }
 
     /// <summary>Forgets the last drawn frame (its canvas was lost): the next frame is drawn whole.</summary>
@@ -139,6 +165,8 @@ public sealed class CanvasDamage
             h.Add(sc.ThumbBounds);
         }
         now[w] = (h.ToHashCode(), ink);
+        topmost = w;
+        topmostClipped = clip != null;
         var inner = w.ClipsChildren ? (clip is { } outer ? Intersect(r, outer) : r) : clip;
         var cx = r.X + w.ChildOffsetX;
         var cy = r.Y + w.ChildOffsetY;
