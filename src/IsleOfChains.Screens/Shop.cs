@@ -16,7 +16,6 @@ public sealed partial class Shop
     public const int AllUnits = -1;
 
     private readonly Widget? mainPanel;
-    private readonly Action? changed;
     private readonly StackPanel sellRows;
     private readonly StackPanel buyRows;
     private Widget? picked;
@@ -25,11 +24,9 @@ public sealed partial class Shop
     /// <param name="parent">Where the panel goes (the day screen's main object).</param>
     /// <param name="bounds">Its rectangle: the day screen's main region.</param>
     /// <param name="mainPanel">What the open market hides and its close shows again (the locations).</param>
-    /// <param name="changed">Called after every press of a trade button and on closing: the side lists are rebuilt.</param>
-    public Shop(Widget parent, RectF bounds, Widget? mainPanel = null, Action? changed = null)
+    public Shop(Widget parent, RectF bounds, Widget? mainPanel = null)
     {
         this.mainPanel = mainPanel;
-        this.changed = changed;
         ShopUI = ShopLayout.Build(parent, bounds);
         ShopName = ShopUI.Get<Label>("ShopName");
         ShopBuy = ShopUI.Get<Label>("BuyButtonText");
@@ -117,7 +114,7 @@ public sealed partial class Shop
         picked = null;
     }
 
-    /// <summary>Closes the market: the locations show again and the side lists are rebuilt.</summary>
+    /// <summary>Closes the market: the locations show again.</summary>
     public void ShopClose()
     {
         if (mainPanel != null)
@@ -125,7 +122,6 @@ public sealed partial class Shop
             mainPanel.Visible = true;
         }
         ShopUI.Visible = false;
-        changed?.Invoke();
     }
 
     /// <summary>The money text shows the player's money.</summary>
@@ -165,7 +161,8 @@ public sealed partial class Shop
         }
     }
 
-    internal void AfterTrade() => changed?.Invoke();
+    // A trade is a change of the game the screens show.
+    internal static void AfterTrade() => Game.GE?.Changed();
 
     private void Unpick()
     {

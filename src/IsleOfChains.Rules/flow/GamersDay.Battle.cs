@@ -22,6 +22,7 @@ public sealed partial class GamersDay
         }
         var won = b.ResultBattle != 1;
         ge.Chronicle.Fought(b.WinType, won);
+        ge.Changed();
         string kind;
         if (b.WinType is "Grotto" or "Final")
         {
