@@ -67,6 +67,8 @@ public sealed class ShopItem(Shop owner)
         AGamerCount += OgrCount;
         AGamerMoney -= BuyPrice;
         AShopCount -= OgrCount;
+        // The player's own trades are what the record's market lines count.
+        Game.GE?.Chronicle.Spent(BuyPrice);
         owner.ShowMoney();
         if (before == OgrCount)
         {
@@ -91,6 +93,7 @@ public sealed class ShopItem(Shop owner)
         AGamerCount -= OgrCount;
         AGamerMoney += SellPrice;
         AShopCount += OgrCount;
+        Game.GE?.Chronicle.Earned(SellPrice);
         owner.ShowMoney();
         if (AGamerCount == 0)
         {

@@ -269,5 +269,24 @@ public sealed class MarketTests
         Assert.Equal(1, Game.Gamer().CountOres[7]);
     }
 
+    [Fact]
+    public void The_players_trades_on_the_panel_count_in_the_record_as_earned_and_spent()
+    {
+        var f = new MarketFixture(money: 200);
+        var level = PlainLevel("Sword");
+        MarketFixture.Line("Sword", level).Durality = 10;
+        MarketFixture.Stock(f.Player, "Ore")[0] = 3;
+        var price = MarketFixture.Line("Sword", level).BuyPrice;
+        f.Open();
+
+        f.Buy("Sword", level);
+        f.Sell("Ore", 0, presses: 2);
+
+        var record = Game.GE!.Chronicle;
+        Assert.Equal(price, record.MoneySpent);
+        Assert.Equal(2 * MarketFixture.Line("Ore", 0).SellPrice, record.MoneyEarned);
+        Assert.Equal(200 - price + record.MoneyEarned, f.Player.Money);
+    }
+
     private static List<Widget> SellRows(MarketFixture f) => [.. f.Shop.SellPanel.Content.Get<StackPanel>("SellRows").Children];
 }
