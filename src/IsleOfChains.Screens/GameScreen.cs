@@ -211,9 +211,14 @@ public sealed partial class GameScreen : Scene
         var ge = Game.GE!;
         var m = Game.Lang.Maps;
         var inv = CultureInfo.InvariantCulture;
-        var tourment = ge.ToTourmentTurn == 1
-            ? m.GetTourmnetTommorow.Str()
-            : m.GetDaysToTourmnet.Str() + ge.ToTourmentTurn.ToString(inv) + m.GetDays2.Str();
+        // On a tournament's own day the count is 0; past the final battle it runs below 0, with no tournament to come.
+        var tourment = ge.ToTourmentTurn switch
+        {
+            1 => m.GetTourmnetTommorow.Str(),
+            0 => CLDay.Texts.TourmentToday.Str(),
+            < 0 => CLDay.Texts.NoMoreTourments.Str(),
+            _ => m.GetDaysToTourmnet.Str() + ge.ToTourmentTurn.ToString(inv) + m.GetDays2.Str(),
+        };
         return m.GetDays.Str() + (ge.CurrentTurn + 1).ToString(inv) + ". " + tourment
             + m.GetCitizen.Str() + ge.CurrentCitizen.ToString(inv) + ".";
     }
