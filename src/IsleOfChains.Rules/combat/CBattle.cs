@@ -21,6 +21,13 @@ public sealed partial class CBattle
     public CInits Initiative;
     /// <summary>Whether the losers of this tournament fight die; no battle rule reads it.</summary>
     public bool isDeadRules;
+
+    /// <summary>
+    /// Whether the losing side of this battle dies: a tournament fight that kills (a second fight, the
+    /// duel for property, a fight against the monsters) or the final battle. The cave, the evening
+    /// arena and a first fight of two only defeat.
+    /// </summary>
+    public bool KillsTheLosers => WinType == "Final" || (WinType == "Champ" && (isDeadRules || TypeBattle == "PVE"));
     /// <summary>Pass number: 0 before the first pass.</summary>
     public int CurrentTurn;
     /// <summary>From the pass after this one on, an attack that does no damage also trains the attacker.</summary>

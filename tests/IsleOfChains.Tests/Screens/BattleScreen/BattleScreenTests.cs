@@ -211,7 +211,8 @@ public sealed class BattleScreenTests
         var p = BattleDriver.NewPlayer();
         var ally = Fighters.Person("Ally");
         var e = Fighters.Person("Killer", sword: 9, vital: 6);
-        var d = BattleDriver.Open([p, ally, null, e, null, null]);
+        // A tournament's second fight: its losers die.
+        var d = BattleDriver.Open([p, ally, null, e, null, null], "Champ", -1, kills: true);
         d.FramesUntil(() => d.Screen.numComand == 2 && d.Battle.CurrentCharacter == 3);
         var victim = d.Figure(d.Battle.CharacterNumForAction);
         Assert.Equal(0, d.Battle.Character[d.Battle.CharacterNumForAction]!.BattleLife);
@@ -228,6 +229,26 @@ public sealed class BattleScreenTests
         Assert.Equal(0, victim.PlayerHP.Fill);
         Assert.Contains(SoundIds.SoundDead, d.Services.Played);
         Assert.Equal(d.Battle.Character[victim.NumSelfPlayer]!.Name + " is dead", d.LogLines()[^1][3..]);
+    }
+
+    [Theory]
+    [InlineData("Arena", -1, false, "ENG", "Defeated", " is defeated")]
+    [InlineData("Grotto", 0, false, "RUS", "Повержен", " повержен")]
+    [InlineData("Champ", -1, false, "ENG", "Defeated", " is defeated")]
+    [InlineData("Champ", -1, true, "RUS", "Мертв", " умер")]
+    [InlineData("Champ", 0, false, "ENG", "Dead", " is dead")]
+    [InlineData("Final", 0, false, "ENG", "Dead", " is dead")]
+    public void A_fallen_fighter_reads_dead_only_where_the_battle_kills_its_losers(string winType, int numArt, bool deadRules, string lang, string label, string logEnd)
+    {
+        var p = BattleDriver.NewPlayer();
+        MainMenu.LANG = lang;
+        var e = Fighters.Person("Killer", sword: 9, vital: 6);
+        var d = BattleDriver.Open([p, null, null, e, null, null], winType, numArt, deadRules);
+        d.FramesUntil(() => d.Figure(0).State == "Dead");
+
+        Assert.Equal(label, d.Figure(0).NameLabel.Text);
+        Assert.Equal(BattleLayout.DeadRed, d.Figure(0).NameLabel.Color);
+        Assert.Equal("Hero" + logEnd, d.LogLines()[^1][3..]);
     }
 
     [Fact]
