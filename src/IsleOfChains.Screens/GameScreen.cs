@@ -88,7 +88,8 @@ public sealed partial class GameScreen : Scene
         if (result != null)
         {
             ResultMessage = result.MessageType;
-            MesBox(result.MessageType);
+            ResultDetails = ResultTexts.Battle(result);
+            Boxes.MesBox(result.MessageType, ResultDetails, result.Monster);
         }
         ShowInfo(ButtonClick.BattleStat);
         RebuildSideLists();
