@@ -152,6 +152,7 @@ public sealed partial class GameScreen : Scene
             Game.isNeedStatUpdate = false;
             // The evening may have paid the player (the arena's purse, a prize): the lists show it.
             RebuildSideLists();
+            TellSatOut(ge);
         }
         if (IsLeaveQuestionOpen)
         {
@@ -222,6 +223,17 @@ public sealed partial class GameScreen : Scene
         };
         return m.GetDays.Str() + (ge.CurrentTurn + 1).ToString(inv) + ". " + tourment
             + m.GetCitizen.Str() + ge.CurrentCitizen.ToString(inv) + ".";
+    }
+
+    // Registered for the evening arena with nobody to fight: the player was paid for waiting, and is told so.
+    private void TellSatOut(GameEngine ge)
+    {
+        if (ge.GamerSatOut > 0)
+        {
+            var t = CLResults.Texts;
+            ShowNotice(string.Format(CultureInfo.InvariantCulture, t.SatOut.Str(), t.Coins.Str(ge.GamerSatOut)));
+            ge.GamerSatOut = 0;
+        }
     }
 
     // Before the story has led to the first day there is no day to tell of.

@@ -145,6 +145,27 @@ public sealed class ToldResultsTests
     }
 
     [Fact]
+    public void Registered_for_the_evening_arena_with_nobody_to_pair_the_player_is_told_what_was_paid()
+    {
+        var ge = FlowFixture.ToFirstDay();
+        var d = new DayDriver();
+        foreach (var c in ge.Characters)
+        {
+            c.OnArena = false;
+        }
+        Game.Gamer().OnArena = true;
+        var money = Game.Gamer().Money;
+
+        ge.StartArena(false);
+        d.Frames(2);
+
+        Assert.True(d.Shown("DayNotice"));
+        Assert.Equal("Nobody was paired with you in the evening arena: there was no fight, and you were paid 50 coins for waiting.", d.Text("DayNoticeText"));
+        Assert.True(Game.Gamer().Money >= money + GameEngine.SatOutPurse);
+        Assert.Equal(0, ge.GamerSatOut);
+    }
+
+    [Fact]
     public void A_list_of_names_is_cut_after_four_and_counts_the_rest()
     {
         Assert.Equal("a, b, c, d and 2 more", ResultTexts.Listed(["a", "b", "c", "d", "e", "f"]));
