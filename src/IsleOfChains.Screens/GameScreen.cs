@@ -31,6 +31,7 @@ public sealed partial class GameScreen : Scene
         FillPictureSets();
         DayLayout.Build(this);
         UIMain = Root.Get<Widget>("UIMain");
+        DeedNote = new DeedNote(UIMain, DayLayout.MainRegion);
         InfoPanel = new ButtonClick(UIMain, DayLayout.CharInfo);
         ResourceList = new ItemList(UIMain, DayLayout.ScrollGridItem);
         EquipmentList = new WeaponList(UIMain, DayLayout.DressItemsPanel, InfoPanel, ResourceList);

@@ -165,6 +165,49 @@ public sealed class ToldResultsTests
         Assert.Equal(0, ge.GamerSatOut);
     }
 
+    [Theory]
+    [InlineData("ENG", 0, "Mine", "+1 {ore} · Miner 0 (1/10)", null)]
+    [InlineData("ENG", 9, "Mine", "+1 {ore} · Miner 1 (0/20)", "Miner: level 1!")]
+    [InlineData("RUS", 9, "Mine", "+1 {ore} · Шахтер 1 (0/20)", "Шахтер: новый уровень 1!")]
+    [InlineData("ENG", 0, "Hunt", "+1 {skin}, +1 {meat} · Hunter 0 (1/10)", null)]
+    public void A_deed_rises_over_its_location_with_what_it_gave_and_the_skill_it_trained(string lang, int exp, string location, string line, string? levelLine)
+    {
+        var ge = FlowFixture.ToFirstDay();
+        var p = Game.Gamer();
+        p.Miner.Exp = exp;
+        var d = new DayDriver(lang);
+        var r = Game.Lang.Resource;
+
+        d.Tap(location);
+        d.Tap("Craft");
+
+        var note = d.Screen.DeedNote.Note;
+        Assert.True(note.IsShown);
+        var expected = line.Replace("{ore}", r.Ore[0].Str()).Replace("{skin}", r.Skin[0].Str()).Replace("{meat}", r.Meat[0].Str());
+        Assert.Equal(expected, d.Text("DeedNoteText"));
+        Assert.Equal(levelLine ?? "", d.Screen.Root.Get<IsleOfChains.Ui.Label>("DeedNoteLevel").Text);
+        var start = note.ScreenBounds.Y;
+        d.Frames(60);
+        Assert.True(note.ScreenBounds.Y < start);
+        d.Frames((int)(DeedNote.Seconds * 60));
+        Assert.False(note.IsShown);
+        Assert.Equal(1, ge.CurrentTurn);
+    }
+
+    [Fact]
+    public void A_crafted_item_rises_with_its_durability()
+    {
+        var ge = FlowFixture.ToFirstDay();
+        var p = Game.Gamer();
+        (p.CountOres[0], p.CountTree[0]) = (1, 1);
+        var d = new DayDriver();
+
+        d.Tap("Sword");
+        d.Tap("Craft");
+
+        Assert.StartsWith("+1 " + Game.Lang.Craft.Sword[0].ENG + " (Du:10) · Weapon maker 0 (1/10)", d.Text("DeedNoteText"), StringComparison.Ordinal);
+    }
+
     [Fact]
     public void A_list_of_names_is_cut_after_four_and_counts_the_rest()
     {
