@@ -136,6 +136,48 @@ public sealed class BattleScreenTests
     }
 
     [Fact]
+    public void A_potion_at_full_life_asks_first_No_keeps_it_and_Yes_drinks_it()
+    {
+        var p = BattleDriver.NewPlayer(power: 2);
+        p.DurationPotions[1] = 2;
+        var d = BattleDriver.Open([p, null, null, BattleDriver.Harmless(1), null, null]);
+        d.UntilPlayersTurn();
+        Assert.Equal(p.VitalValue, p.BattleLife);
+
+        d.Tap("Potion/1");
+        d.Tap("MainGamer");
+        Assert.True(d.Screen.PotionQuestion.IsOpen);
+        Assert.Equal("You are at full life: " + Game.Lang.Craft.Potion[1].ENG + " will restore none. Drink it all the same?", d.Screen.PotionQuestion.Text);
+        d.Tap("PotionQuestionNo");
+        Assert.False(d.Screen.PotionQuestion.IsOpen);
+        Assert.Equal(2, p.DurationPotions[1]);
+        Assert.True(d.Figure(0).isCheckForPotion);
+
+        d.Tap("MainGamer");
+        d.Tap("PotionQuestionYes");
+        Assert.Equal(1, p.DurationPotions[1]);
+        Assert.Equal("Potion", d.Figure(0).State);
+    }
+
+    [Fact]
+    public void The_potion_and_scroll_buttons_say_what_they_do_in_numbers_and_the_attack_what_knives_do()
+    {
+        var p = BattleDriver.NewPlayer(power: 2);
+        Dress(p, -1, 0);
+        p.DurationPotions[1] = 1;
+        p.DurationScrols[0] = 1;
+        p.StatsCalc(false);
+        var e = Fighters.Person("E", resist: 1);
+        var d = BattleDriver.Open([p, null, null, e, null, null]);
+        d.UntilPlayersTurn();
+
+        Assert.Equal("Attack [A]\nKnives: two throws a turn instead of one blow.", d.Screen.FirstAttack.Tooltip);
+        Assert.EndsWith("\nRestores 7 life (with your power 2).\n+3 Attack for 2 turns.", d.Screen.Potions[1]!.Tooltip, StringComparison.Ordinal);
+        // 2 × power 2 − 2 × resist 1 + 4.
+        Assert.EndsWith("\nDamage 6: E.", d.Screen.Scrolls[0]!.Tooltip, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void A_potion_on_oneself_raises_life_spends_one_and_ends_the_turn_even_with_knives()
     {
         var p = BattleDriver.NewPlayer();
