@@ -67,11 +67,6 @@ public sealed class loading : Scene
     /// <summary>Why the last store before the menu failed, for the day screen to show; null when it did not.</summary>
     public static string? LastStoreError { get => Game.Run.LastStoreError; set => Game.Run.LastStoreError = value; }
 
-    /// <summary>
-    /// A new game's set-up left for this scene to run a step a frame under its progress bar, before
-    /// the next scene is loaded (an island too big to be made within a frame); null when none is.
-    /// </summary>
-    public static IEnumerator<float>? Setup { get => Game.Run.Setup; set => Game.Run.Setup = value; }
 
     /// <summary>
     /// Stores the running game, as leaving the day screen by its exit does. A store that cannot be
@@ -153,17 +148,19 @@ public sealed class loading : Scene
         yield return null;
 
         FadeTo(0);
-        if (Setup is { } setup)
+        // A new island too big to be made within a frame is made here, a share a frame, before the
+        // next scene is loaded; it fills the bar up to where the scene's own loading begins.
+        if (Game.GE is { Work.IsEmpty: false } ge)
         {
-            Setup = null;
-            using (setup)
+            while (true)
             {
-                while (setup.MoveNext())
+                ge.StepWork();
+                if (ge.Work.IsEmpty)
                 {
-                    // The set-up fills the bar up to where the scene's own loading begins.
-                    progressBar.Fill = 0.9f * Math.Clamp(setup.Current, 0, 1);
-                    yield return null;
+                    break;
                 }
+                progressBar.Fill = 0.9f * ge.Work.Progress;
+                yield return null;
             }
             // The scene is built in a frame of its own, not in the set-up's last.
             yield return null;

@@ -36,6 +36,9 @@ public sealed class SimResult
     /// <summary>A hash of the whole island at the end: two runs with the same fingerprint played the same game.</summary>
     public ulong Fingerprint { get; set; }
 
+    /// <summary>The kinds of work over frames the engine queued (their type names), the set-up's included.</summary>
+    public SortedSet<string> JobKinds { get; } = new(StringComparer.Ordinal);
+
     public string TimingLine()
     {
         var sorted = Sorted(CallMs);
@@ -102,8 +105,21 @@ public sealed class Simulation(SimOptions options, bool timed = true, Action<Mod
         Game.Store = store;
         ge = new GameEngine(Game.MaxCharacter);
         Game.GE = ge;
+        ge.Work.Queued = job => result.JobKinds.Add(job.GetType().Name);
         var init = Stopwatch.StartNew();
-        ge.InitGame(0);
+        if (options.RivalsPerStep > 0)
+        {
+            // Made a share at a time, as the loading scene makes a big island.
+            ge.QueueInitGame(0);
+            while (!ge.Work.IsEmpty)
+            {
+                ge.StepWork();
+            }
+        }
+        else
+        {
+            ge.InitGame(0);
+        }
         result.InitMs = init.Elapsed.TotalMilliseconds;
         if (options.Champion)
         {
@@ -157,10 +173,10 @@ public sealed class Simulation(SimOptions options, bool timed = true, Action<Mod
 
     private bool Step()
     {
-        if (ge.IsDayPending)
+        if (!ge.Work.IsEmpty)
         {
-            // The next frame's share of the rivals, of the evening arena or of a tournament's fight.
-            Timed(ge.StadGame, ge.ContinueDay);
+            // The next frame's share of the rivals, of the evening arena, of a tournament's fight or of a save's copy.
+            Timed(ge.StadGame, ge.StepWork);
             return true;
         }
         switch (ge.Message)

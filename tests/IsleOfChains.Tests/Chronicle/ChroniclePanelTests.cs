@@ -9,7 +9,6 @@ using IsleOfChains.Ui.Text;
 namespace IsleOfChains.Tests.Chronicle;
 
 /// <summary>The chronicle panel on the day screen, through the widget tree: rows against the record, tabs, keys, a long memorial.</summary>
-[Collection("Game")]
 public sealed class ChroniclePanelTests : IDisposable
 {
     public ChroniclePanelTests() => MainMenu.LANG = "ENG";
@@ -100,6 +99,30 @@ public sealed class ChroniclePanelTests : IDisposable
         Assert.False(d.Shown("ChronicleUI"));
         // The back key closed the panel only: the day screen is still there.
         Assert.True(d.Shown("LocationsPanel"));
+    }
+
+    [Theory]
+    [InlineData(TypeOfTourment.OneToOnePrice, "Duels for a prize", "Поединки за приз")]
+    [InlineData(TypeOfTourment.OneToOne2round, "Duels in two rounds", "Поединки в два круга")]
+    [InlineData(TypeOfTourment.OneVsMonster, "One against a monster", "Один против монстра")]
+    [InlineData(TypeOfTourment.TwoVsMonster, "Two against a monster", "Двое против монстра")]
+    [InlineData(TypeOfTourment.TwovsTwo2round, "Two against two in two rounds", "Двое на двое в два круга")]
+    [InlineData(TypeOfTourment.ThreevsThree2round, "Three against three in two rounds", "Трое на трое в два круга")]
+    [InlineData(TypeOfTourment.FinalBoss, "The final battle", "Финальная битва")]
+    public void Every_tournament_format_is_named_in_both_languages(TypeOfTourment format, string eng, string rus)
+    {
+        foreach (var (lang, name) in new[] { ("ENG", eng), ("RUS", rus) })
+        {
+            var d = DayDriver.OnFirstDay();
+            MainMenu.LANG = lang;
+            var c = DayDriver.GE.Chronicle;
+            c.TourmentBegins(0, format, 40);
+            c.TourmentEnds(true);
+            d.Tap("Chronicle");
+            d.Tap("ChronicleTournaments");
+
+            Assert.Equal([name], Column(Panel(d).Tourments.ShownRows, "TournamentFormat"));
+        }
     }
 
     [Fact]
@@ -194,7 +217,6 @@ public sealed class ChroniclePanelTests : IDisposable
 }
 
 /// <summary>Every text of the chronicle panel fits in both languages, with the longest causes and the largest figures.</summary>
-[Collection("Game")]
 public sealed class ChronicleTextFitTests : IDisposable
 {
     private sealed class WideMeasurer : ITextMeasurer

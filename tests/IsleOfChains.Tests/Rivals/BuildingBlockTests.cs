@@ -4,7 +4,6 @@ using IsleOfChains.Tests.Flow;
 namespace IsleOfChains.Tests.Rivals;
 
 /// <summary>What the building blocks choose to dress, craft, gather, sell and buy.</summary>
-[Collection("Game")]
 public sealed class BuildingBlockTests
 {
     private readonly IsleOfChains.Flow.GameEngine ge;
@@ -45,6 +44,33 @@ public sealed class BuildingBlockTests
         rival.DurationKnifes[7] = 10;
         ge.II.DressItems(rival);
         Assert.Equal((-1, 7), (rival.SwordDrees, rival.KnifeDrees));
+    }
+
+    // One durability point left at a higher level is still the piece to wear; none at all is not.
+    [Theory]
+    [InlineData("Sword", 5, -1, 2, 2)]
+    [InlineData("Knife", -1, 5, 2, 2)]
+    [InlineData("Armor", 2, -1, 5, 2)]
+    [InlineData("Pant", 2, -1, 2, 5)]
+    public void A_slot_with_one_point_left_at_a_higher_level_dresses_that_level(string slot, int axe, int knives, int armour, int trousers)
+    {
+        foreach (var held in new[] { rival.DurationSwords, rival.DurationArmors, rival.DurationPants })
+        {
+            held[2] = 10;
+        }
+        var one = slot switch
+        {
+            "Sword" => rival.DurationSwords,
+            "Knife" => rival.DurationKnifes,
+            "Armor" => rival.DurationArmors,
+            _ => rival.DurationPants,
+        };
+        one[5] = 1;
+        one[7] = 0;
+
+        ge.II.DressItems(rival);
+
+        Assert.Equal((axe, knives, armour, trousers), (rival.SwordDrees, rival.KnifeDrees, rival.ArmorDrees, rival.PantDrees));
     }
 
     [Fact]

@@ -5,7 +5,6 @@ using IsleOfChains.Tests.Flow;
 namespace IsleOfChains.Tests.Rivals;
 
 /// <summary>The role of the day and the daily procedures.</summary>
-[Collection("Game")]
 public sealed class PlannerTests : IDisposable
 {
     private readonly List<FormedBattle> formed = [];
@@ -31,6 +30,7 @@ public sealed class PlannerTests : IDisposable
 
     [Theory]
     [InlineData(3, 4, 0)]
+    [InlineData(5, 4, 0)]
     [InlineData(6, 0, 4)]
     public void A_potion_maker_works_as_a_scroll_maker_the_first_six_days(int day, int scrolls, int potions)
     {
@@ -44,6 +44,37 @@ public sealed class PlannerTests : IDisposable
 
         Assert.Equal((scrolls, potions), (rival.DurationScrols[0], rival.DurationPotions[0]));
         Assert.Equal(TypeII.PotionII, rival.II);
+    }
+
+    // With 7 scrolls held a maker's own role makes no more of them (its bound is 7) and turns to a
+    // potion; as the scroll maker of the first days (bound 20) it makes a scroll. Day 5 is the last such day.
+    [Theory]
+    [InlineData(TypeII.PotionII, 0, 11, 0)]
+    [InlineData(TypeII.PotionII, 5, 11, 0)]
+    [InlineData(TypeII.PotionII, 6, 7, 4)]
+    [InlineData(TypeII.KnifeII, 5, 11, 0)]
+    [InlineData(TypeII.KnifeII, 6, 7, 4)]
+    [InlineData(TypeII.ArmorII, 5, 11, 0)]
+    [InlineData(TypeII.ArmorII, 6, 7, 4)]
+    [InlineData(TypeII.PotionAllII, 5, 11, 0)]
+    [InlineData(TypeII.PotionAllII, 6, 7, 4)]
+    [InlineData(TypeII.KnifeAllII, 5, 11, 0)]
+    [InlineData(TypeII.KnifeAllII, 6, 7, 4)]
+    [InlineData(TypeII.ArmorAllII, 5, 11, 0)]
+    [InlineData(TypeII.ArmorAllII, 6, 7, 4)]
+    public void Every_maker_that_starts_on_scrolls_stops_after_day_five(TypeII role, int day, int scrolls, int potions)
+    {
+        rival.II = role;
+        MakeStrong(rival);
+        rival.DurationScrols[0] = 7;
+        rival.CountHerb[0] = 1;
+        rival.CountMeat[0] = 1;
+        ge.CurrentTurn = day;
+
+        ge.II.DoII(rival, 1);
+
+        Assert.Equal((scrolls, potions), (rival.DurationScrols[0], rival.DurationPotions[0]));
+        Assert.Equal(role, rival.II);
     }
 
     [Theory]

@@ -5,7 +5,6 @@ using IsleOfChains.Platform.Store;
 namespace IsleOfChains.Tests.Save;
 
 /// <summary>Reading a stored game back: values, defaults, and what the reader leaves alone.</summary>
-[Collection("Game")]
 public sealed class LoadGameTests
 {
     public LoadGameTests() => Game.Reset();
@@ -65,6 +64,49 @@ public sealed class LoadGameTests
         Assert.Equal(("Rival 7", TSex.isMan, true, true, true), (dead.Name, dead.Sex, dead.isDead, dead.isAbsDead, dead.isDeadSorted));
         Assert.Equal((0, -1, 0), (dead.Money, dead.SwordDrees, dead.MaxNumItem));
         Assert.All(Game.GoodsLists(dead), list => Assert.All(list, v => Assert.Equal(0, v)));
+    }
+
+    // Leaving the defeat's box stores the game with the player dead for good: it is over, never damaged.
+    [Fact]
+    public void A_game_stored_with_the_player_dead_for_good_loads_back_as_it_was_stored()
+    {
+        var ge = SaveFixture.BuildGame();
+        var player = ge.Characters[0];
+        player.isDead = player.isAbsDead = true;
+        var rival = ge.Characters[3];
+        var before = SaveFixture.Record(Game.SaveGame);
+        Game.SaveGame();
+
+        Assert.True(SaveFixture.Continue(), Game.LoadErrorReason);
+
+        Assert.Null(Game.LoadError);
+        var p = Game.Gamer();
+        Assert.Equal(("Вера", TSex.isWoman, true, true), (p.Name, p.Sex, p.isDead, p.isAbsDead));
+        Assert.Equal(Game.GoodsLists(rival), Game.GoodsLists(Game.GE!.Characters[3]));
+        Assert.Equal(before, SaveFixture.Record(Game.SaveGame));
+        Assert.False(Game.HasSavedGame());
+    }
+
+    // The player sells only by hand and a deed a day adds to one entry for as long as the game goes
+    // on: its goods are bound by the money's bound, not by the rivals' one entry or all their goods.
+    [Theory]
+    [InlineData(SaveLimits.MaxGoods + 1)]
+    [InlineData(30_000_000)]
+    [InlineData(SaveLimits.MaxAmount)]
+    public void A_player_holding_more_goods_than_the_rivals_bound_stores_and_loads_them_whole(int amount)
+    {
+        var ge = SaveFixture.BuildGame();
+        var player = ge.Characters[0];
+        player.MaxNumItem = 9;
+        player.CountOres[0] = amount;
+        player.DurationSwords[9] = amount;
+        player.CountArt[4] = amount;
+        var goods = Game.GoodsLists(player).Select(l => l.ToArray()).ToList();
+        Game.SaveGame();
+
+        Assert.True(SaveFixture.Continue(), Game.LoadErrorReason);
+
+        Assert.Equal(goods, Game.GoodsLists(Game.Gamer()));
     }
 
     [Fact]

@@ -156,6 +156,33 @@ public sealed class ModalFocusTooltipTests
         Assert.Null(host.Tooltips.Shown);
     }
 
+    // The box opens below and right of the pointer; a little inside an edge it must still turn back in.
+    [Theory]
+    [InlineData(1130, 300, "The market, where goods are bought and sold for money at any time of the day")]
+    [InlineData(1150, 300, "The market")]
+    [InlineData(1130, 700, "The market, where goods are bought and sold for money at any time of the day")]
+    [InlineData(1275, 715, "The market, where goods are bought and sold")]
+    [InlineData(640, 690, "The market, where goods are bought and sold for money at any time of the day")]
+    [InlineData(3, 3, "The market")]
+    public void A_tooltip_opened_near_an_edge_stays_inside_the_canvas(float x, float y, string text)
+    {
+        var (host, b) = Start();
+        var shop = b.Root.Get<Button>("Shop");
+        shop.Bounds = new RectF(x - 3, y - 3, 6, 6);
+        shop.Tooltip = text;
+
+        host.Input.PointerMove(x, y);
+        for (var i = 0; i < 40; i++)
+        {
+            host.Frame(Dt);
+        }
+
+        var box = Assert.IsType<TooltipView>(host.Tooltips.Shown).Box;
+        Assert.True(box.X >= 0 && box.Y >= 0 && box.X + box.W <= 1280 && box.Y + box.H <= 720, box.ToString());
+        // Off the pointer, so that it does not hide what it explains.
+        Assert.False(box.X <= x && x < box.X + box.W && box.Y <= y && y < box.Y + box.H, box.ToString());
+    }
+
     [Fact]
     public void A_shown_tooltip_follows_a_change_of_its_text_under_the_resting_pointer()
     {
