@@ -10,7 +10,8 @@ namespace IsleOfChains.Screens;
 /// <summary>
 /// A short line that rises over a location after its deed and fades: what came into the stock and
 /// the skill it trained ("+1 Iron ore · Miner 0 (1/10)"), and a second, golden line when the skill
-/// gained a level. It takes no tap and is gone after <see cref="Seconds"/>.
+/// gained a level; or what the evening arena paid the player it found no pair for. It takes no tap
+/// and is gone after <see cref="Seconds"/>.
 /// </summary>
 public sealed class DeedNote
 {
@@ -83,10 +84,13 @@ public sealed class DeedNote
             : null;
 
     /// <summary>Shows the note for <paramref name="d"/> over <paramref name="AOver"/> (a location's rectangle) and starts it rising.</summary>
-    public void Show(DeedOutcome d, RectF AOver, TweenRunner ATweens)
+    public void Show(DeedOutcome d, RectF AOver, TweenRunner ATweens) => Show(Line(d), LevelLine(d), AOver, ATweens);
+
+    /// <summary>Shows a note of one or two lines over <paramref name="AOver"/> and starts it rising.</summary>
+    public void Show(string ALine, string? ASecond, RectF AOver, TweenRunner ATweens)
     {
-        text.Text = Line(d);
-        var up = LevelLine(d);
+        text.Text = ALine;
+        var up = ASecond;
         level.Text = up ?? "";
         var h = up == null ? H - 30 : H;
         var x = Math.Clamp(AOver.X + ((AOver.W - W) / 2), region.X, region.X + region.W - W);

@@ -216,13 +216,14 @@ public sealed partial class GameScreen : Scene
             + m.GetCitizen.Str() + ge.CurrentCitizen.ToString(inv) + ".";
     }
 
-    // Registered for the evening arena with nobody to fight: the player was paid for waiting, and is told so.
+    // Registered for the evening arena with nobody to fight: the player was paid for waiting, and is
+    // told so over the arena, without stopping the next day.
     private void TellSatOut(GameEngine ge)
     {
         if (ge.GamerSatOut > 0)
         {
             var t = CLResults.Texts;
-            ShowNotice(string.Format(CultureInfo.InvariantCulture, t.SatOut.Str(), t.Coins.Str(ge.GamerSatOut)));
+            DeedNote.Show(string.Format(CultureInfo.InvariantCulture, t.SatOut.Str(), t.Coins.Str(ge.GamerSatOut)), null, Root.Get<Widget>("Arena").ScreenBounds, Tweens);
             ge.GamerSatOut = 0;
         }
     }

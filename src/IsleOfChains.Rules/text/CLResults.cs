@@ -36,7 +36,7 @@ public sealed class CLResults
     /// <summary>{0} the winners' coins, {1} the losers'.</summary>
     public readonly CLWord ArenaPurse = new("Победители получат по {0}, проигравшие — по {1}. Никто не умрёт.", "The winners get {0} each, the losers {1}. Nobody dies.");
     /// <summary>{0} the coins paid.</summary>
-    public readonly CLWord SatOut = new("Вечером на арене вам не нашлось пары: боя не было, за ожидание вам заплатили {0}.", "Nobody was paired with you in the evening arena: there was no fight, and you were paid {0} for waiting.");
+    public readonly CLWord SatOut = new("На арене не нашлось пары: боя нет, +{0} за ожидание", "No pair in the arena: no fight, +{0} for waiting");
 
     /// <summary>{0} how many died, {1} how many fought.</summary>
     public readonly CLWord TourmentDead = new("Погибло {0} из {1}.", "{0} of {1} died.");

@@ -159,8 +159,9 @@ public sealed class ToldResultsTests
         ge.StartArena(false);
         d.Frames(2);
 
-        Assert.True(d.Shown("DayNotice"));
-        Assert.Equal("Nobody was paired with you in the evening arena: there was no fight, and you were paid 50 coins for waiting.", d.Text("DayNoticeText"));
+        Assert.False(d.Shown("DayNotice"));
+        Assert.True(d.Screen.DeedNote.Note.IsShown);
+        Assert.Equal("No pair in the arena: no fight, +50 coins for waiting", d.Text("DeedNoteText"));
         Assert.True(Game.Gamer().Money >= money + GameEngine.SatOutPurse);
         Assert.Equal(0, ge.GamerSatOut);
     }
