@@ -212,6 +212,12 @@ public sealed partial class SqliteKeyValueStore : IKeyValueStore
             map = new KeyValueMap();
             return;
         }
+        if (!OrdinaryFile.IsRegularOrMissing(path))
+        {
+            // A pipe or a device holds no game, and reading one may never end.
+            damage = new StoreDamagedException("The save file " + path + " is not a regular file (a pipe, a device or a folder stands in its place).");
+            return;
+        }
         if (CannotRead() is { } denied)
         {
             unreadable = denied;
