@@ -22,12 +22,14 @@ public static class GameIcon
     });
 
     /// <summary>Writes the icon as a PNG of <paramref name="size"/> pixels square.</summary>
-    public static void WritePng(string pngPath, int size = PackageSize)
+    public static void WritePng(string pngPath, int size = PackageSize) => File.WriteAllBytes(pngPath, Png(size));
+
+    /// <summary>The icon as the bytes of a PNG of <paramref name="size"/> pixels square.</summary>
+    public static byte[] Png(int size)
     {
         using var image = Render.ToImage(Paint(size));
         using var data = image.Encode(SKEncodedImageFormat.Png, 100);
-        using var file = File.Create(pngPath);
-        data.SaveTo(file);
+        return data.ToArray();
     }
 
     private static void Plate(SKCanvas c)

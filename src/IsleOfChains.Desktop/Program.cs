@@ -64,12 +64,6 @@ internal static class Program
             Console.WriteLine($"Contact sheet written to {options.ContactSheet}");
             return 0;
         }
-        // raylib would crash outright without a display; say so instead.
-        if (DisplayCheck.Problem() is { } problem)
-        {
-            ProgramLog.Warn(problem);
-            return 3;
-        }
         try
         {
             Directory.CreateDirectory(folders.Data);
@@ -78,6 +72,25 @@ internal static class Program
         {
             ProgramLog.Warn($"The data folder {folders.Data} cannot be made: {e.Message}");
             return 2;
+        }
+        // A folder this user may not read would look like one with no game in it.
+        if (DataFolderAccess.Unreadable(folders.Data) is { } unreadable)
+        {
+            ProgramLog.Warn(unreadable);
+            return 2;
+        }
+        // Two copies on one folder would each write over the other's progress.
+        using var folderLock = DataFolderLock.TryTake(folders.Data);
+        if (folderLock == null)
+        {
+            ProgramLog.Warn(DataFolderLock.InUse(folders.Data));
+            return 5;
+        }
+        // raylib would crash outright without a display; say so instead.
+        if (DisplayCheck.Problem() is { } problem)
+        {
+            ProgramLog.Warn(problem);
+            return 3;
         }
         if (folders.OldSettingsPath is { } old)
         {

@@ -46,7 +46,7 @@ public static partial class Game
     /// True when the store holds a game to continue. A game whose player is dead for good (stored
     /// by leaving the day screen while the defeat was shown) is over and is not offered. A store
     /// that cannot be read counts as holding one, so that Continue can tell the player it is
-    /// damaged and set it aside.
+    /// damaged and set it aside, or that this user may not read it.
     /// </summary>
     public static bool HasSavedGame()
     {
@@ -56,7 +56,7 @@ public static partial class Game
         {
             return HoldsGame() && Store.GetInt("GC_0_13", 0) <= 0;
         }
-        catch (StoreDamagedException)
+        catch (Exception e) when (e is StoreDamagedException or StoreUnreadableException)
         {
             return true;
         }

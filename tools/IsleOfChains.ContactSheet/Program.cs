@@ -3,7 +3,7 @@ using IsleOfChains.ContactSheet;
 using IsleOfChains.Platform;
 
 // Writes the contact sheet of every picture (optionally only ids with the given prefixes).
-// "--one ID FILE.png" writes a single picture, "--icon FILE.png" the game's icon, "--sounds DIR" every sound as a WAV file,
+// "--one ID FILE.png" writes a single picture, "--icon FILE.png" the game's icon, "--icons DIR" the icon in every size and as .ico and .icns, "--sounds DIR" every sound as a WAV file,
 // "--timing" prints how long painting takes, "--edges" lists clipped pictures, "--tile N" before the file sets the tile size,
 // "--likeness FILE.png [N]" prints the N closest pairs per kind of how alike the levels of each item kind look in grey and writes the grey sheet.
 // The whole contact sheet comes with its grey sheet of the items next to it (NAME-grey.png).
@@ -16,6 +16,12 @@ if (args.Length == 3 && args[0] == "--one")
 if (args.Length == 2 && args[0] == "--icon")
 {
     GameIcon.WritePng(args[1]);
+    return;
+}
+
+if (args.Length == 2 && args[0] == "--icons")
+{
+    IconFiles.Write(args[1]);
     return;
 }
 
