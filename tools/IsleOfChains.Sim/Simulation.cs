@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using IsleOfChains.Flow;
+using IsleOfChains.Platform.Store;
 
 namespace IsleOfChains.Sim;
 
@@ -65,9 +66,10 @@ public sealed class SimResult
 
 /// <summary>
 /// One game played to its end by the autopilot. The stage-machine calls are the ones the day
-/// screen and its message box would make, each timed on its own.
+/// screen and its message box would make, each timed on its own. <paramref name="wrapStore"/>
+/// puts a store of the caller's around the game's own (a test's slow disk).
 /// </summary>
-public sealed class Simulation(SimOptions options, bool timed = true, Action<Model.CCharacter>? prepareGamer = null)
+public sealed class Simulation(SimOptions options, bool timed = true, Action<Model.CCharacter>? prepareGamer = null, Func<IKeyValueStore, IKeyValueStore>? wrapStore = null)
 {
     private readonly SimResult result = new();
     private readonly Stopwatch callWatch = new();
@@ -98,7 +100,7 @@ public sealed class Simulation(SimOptions options, bool timed = true, Action<Mod
         Game.MaxCharacter = options.Population;
         Game.sDiffVal = options.Difficulty;
         Game.Variant = options.Variant;
-        store = new TimedStore(Game.Store);
+        store = new TimedStore(wrapStore?.Invoke(Game.Store) ?? Game.Store);
         Game.Store = store;
         ge = new GameEngine(Game.MaxCharacter);
         Game.GE = ge;
@@ -137,7 +139,10 @@ public sealed class Simulation(SimOptions options, bool timed = true, Action<Mod
         total.Stop();
         result.TotalSeconds = total.Elapsed.TotalSeconds;
         result.Fingerprint = Fingerprint(ge);
-        result.SaveMs.AddRange(store.SaveMs);
+        // The tournament's save is written on a worker: its time (and the list it goes in) is the
+        // worker's until the write has landed.
+        Game.FinishSave();
+        result.SaveMs.AddRange(store.SaveTimes());
         result.PlayMaxMs = playMax;
         return result;
     }
@@ -272,16 +277,12 @@ public sealed class Simulation(SimOptions options, bool timed = true, Action<Mod
             call();
             return;
         }
-        var saves = store.SaveMs.Count;
+        var saves = store.SaveCount;
         callWatch.Restart();
         call();
         callWatch.Stop();
         result.CallMs.Add(callWatch.Elapsed.TotalMilliseconds);
-        var play = callWatch.Elapsed.TotalMilliseconds;
-        for (var i = saves; i < store.SaveMs.Count; i++)
-        {
-            play -= store.SaveMs[i];
-        }
+        var play = callWatch.Elapsed.TotalMilliseconds - store.SaveTimeFrom(saves);
         playMax = Math.Max(playMax, play);
         if (stage is StadOfGame.CurrentTurn or StadOfGame.EndGrotto)
         {

@@ -3,10 +3,48 @@ using IsleOfChains.Platform.Store;
 
 namespace IsleOfChains.Sim;
 
-/// <summary>The game's store with the time of every save noted, to tell saving apart from playing.</summary>
+/// <summary>
+/// The game's store with the time of every save noted, to tell saving apart from playing. A save
+/// may be written on a worker while play goes on, so the times are kept under a lock.
+/// </summary>
 public sealed class TimedStore(IKeyValueStore inner) : IKeyValueStore
 {
-    public List<double> SaveMs { get; } = [];
+    private readonly List<double> saveMs = [];
+
+    /// <summary>How many saves have been written so far.</summary>
+    public int SaveCount
+    {
+        get
+        {
+            lock (saveMs)
+            {
+                return saveMs.Count;
+            }
+        }
+    }
+
+    /// <summary>The time the saves from number <paramref name="first"/> on took together, in milliseconds.</summary>
+    public double SaveTimeFrom(int first)
+    {
+        lock (saveMs)
+        {
+            var ms = 0.0;
+            for (var i = first; i < saveMs.Count; i++)
+            {
+                ms += saveMs[i];
+            }
+            return ms;
+        }
+    }
+
+    /// <summary>The times of the saves written so far, in milliseconds, oldest first.</summary>
+    public double[] SaveTimes()
+    {
+        lock (saveMs)
+        {
+            return [.. saveMs];
+        }
+    }
 
     public bool IsEmpty => inner.IsEmpty;
 
@@ -22,7 +60,11 @@ public sealed class TimedStore(IKeyValueStore inner) : IKeyValueStore
     {
         var t = Stopwatch.GetTimestamp();
         inner.Write(ASave);
-        SaveMs.Add(Stopwatch.GetElapsedTime(t).TotalMilliseconds);
+        var ms = Stopwatch.GetElapsedTime(t).TotalMilliseconds;
+        lock (saveMs)
+        {
+            saveMs.Add(ms);
+        }
     }
 
     public string? SetAside() => inner.SetAside();
