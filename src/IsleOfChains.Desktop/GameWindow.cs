@@ -129,6 +129,7 @@ internal sealed class GameWindow : IDisposable
             last = start;
             time += dt;
             host.Frame(dt);
+            LogStoreFailure();
             slow?.End("step");
             if (services.QuitRequested)
             {
@@ -169,6 +170,19 @@ internal sealed class GameWindow : IDisposable
         {
             WindowSettings.Remember();
         }
+    }
+
+    private string? loggedStoreFailure;
+
+    // A save that failed is told to the player on the screen; the log keeps it too, once per failure.
+    private void LogStoreFailure()
+    {
+        var failure = Game.StoreFailure;
+        if (failure != null && failure != loggedStoreFailure)
+        {
+            ProgramLog.Warn($"The game could not be stored: {failure}");
+        }
+        loggedStoreFailure = failure;
     }
 
     // The young generations are collected while the window waits, once a few megabytes have been

@@ -114,8 +114,31 @@ internal static class Program
         }
         finally
         {
-            Game.Store.Dispose();
+            CloseStore(StoreCloseBound, ProgramLog.Warn);
         }
+    }
+
+    /// <summary>How long the program's end waits for a save still being written on its worker.</summary>
+    internal static readonly TimeSpan StoreCloseBound = TimeSpan.FromSeconds(30);
+
+    /// <summary>
+    /// Closes the store at the program's end, once a save still being written on its worker (a
+    /// tournament's) has ended, waiting at most <paramref name="ABound"/>; a save that failed is told.
+    /// A write that outlasts the bound is not closed under: the process ends with it, and the file
+    /// keeps its last whole save.
+    /// </summary>
+    internal static void CloseStore(TimeSpan ABound, Action<string> AWarn)
+    {
+        if (!Game.FinishSaveWithin(ABound))
+        {
+            AWarn($"The game was still being stored after {ABound.TotalSeconds:0} s; the program ends without waiting longer, and the last whole save is kept.");
+            return;
+        }
+        if (Game.TakeStoreNotice() != null)
+        {
+            AWarn($"The game could not be stored: {Game.StoreFailure}");
+        }
+        Game.Store.Dispose();
     }
 
     /// <summary>Opens the window and plays until the program quits; 3 when the window cannot be opened.</summary>

@@ -8,7 +8,7 @@ namespace IsleOfChains;
 public static partial class Game
 {
     /// <summary>English reason of the last refusal, for logs and tests; null when the load succeeded.</summary>
-    public static string? LoadErrorReason;
+    public static string? LoadErrorReason { get => Saves.LoadErrorReason; set => Saves.LoadErrorReason = value; }
 
     /// <summary>
     /// Reads the stored game into <see cref="GE"/> (just made by <c>InitGame</c>) and into the fresh
@@ -60,7 +60,7 @@ public static partial class Game
             return false;
         }
         Apply(ge, g);
-        TrustStore(Store);
+        TrustStore(Saves, Store);
         return true;
     }
 

@@ -17,7 +17,7 @@ public static partial class Game
         FinishSave();
         if (PrepareSave(GE!) is { } snapshot)
         {
-            WriteSnapshot(Store, snapshot);
+            WriteSnapshot(Saves, Store, snapshot);
         }
     }
 
@@ -41,7 +41,7 @@ public static partial class Game
         {
             return null;
         }
-        var snapshot = lastSnapshot ??= new SaveSnapshot();
+        var snapshot = Saves.LastSnapshot ??= new SaveSnapshot();
         snapshot.Take(ge);
         return snapshot;
     }
@@ -53,24 +53,17 @@ public static partial class Game
     // Starts writing a snapshot taken within the frame on a worker; its outcome is taken by FinishSave.
     private static void WriteOnWorker(SaveSnapshot snapshot)
     {
-        var store = Store;
-        pendingSave = OnWorker(() => WriteSnapshot(store, snapshot));
+        var saves = Saves;
+        var store = saves.Store;
+        saves.WriteOnWorker(() => WriteSnapshot(saves, store, snapshot));
     }
 
-    // The save's writes are the one place of the rules that runs on a worker thread.
-#pragma warning disable RS0030
-    private static Task OnWorker(Action AWork) => Task.Run(AWork);
-#pragma warning restore RS0030
-
-    // The one snapshot kept for reuse: its arrays are the size of the largest island played.
-    private static SaveSnapshot? lastSnapshot;
-
     // Whatever thread it runs on, nothing else touches the store meanwhile.
-    private static void WriteSnapshot(IKeyValueStore store, SaveSnapshot snapshot)
+    private static void WriteSnapshot(SaveService saves, IKeyValueStore store, SaveSnapshot snapshot)
     {
-        BackUpStoredGame(store);
+        BackUpStoredGame(saves, store);
         store.Write(snapshot.WriteTo);
-        TrustStore(store);
+        TrustStore(saves, store);
     }
 
 
@@ -94,18 +87,7 @@ public static partial class Game
             Store.Reserve(entries);
             return;
         }
-        var store = Store;
-        pendingReserve = OnWorker(() =>
-        {
-            try
-            {
-                store.Reserve(entries);
-            }
-            catch (Exception e) when (IsStoreFailure(e))
-            {
-                // Told by the first write, which meets the same store.
-            }
-        });
+        Saves.ReserveOnWorker(entries);
     }
 
     /// <summary>The catalogue lists under "GB1_" to "GB14_" (7 unused), in the order written.</summary>

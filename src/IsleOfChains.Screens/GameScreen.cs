@@ -27,7 +27,7 @@ public sealed partial class GameScreen : Scene
     public GameScreen()
         : base(SceneNames.Day, SceneIndex.Day)
     {
-        Exit = new ExitGame(this);
+        Exit = new ExitGame(this, loading.StoreGame, AskAfterFailedQuit);
         FillPictureSets();
         DayLayout.Build(this);
         UIMain = Root.Get<Widget>("UIMain");

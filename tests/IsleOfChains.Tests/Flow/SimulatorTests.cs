@@ -6,7 +6,6 @@ using IsleOfChains.Sim;
 namespace IsleOfChains.Tests.Flow;
 
 /// <summary>Whole games on autopilot: each must end, or run to its day limit, without an error.</summary>
-[Collection("Game")]
 public sealed class SimulatorTests
 {
     public static TheoryData<int, int, int> Games()

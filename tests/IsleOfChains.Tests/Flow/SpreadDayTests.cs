@@ -4,7 +4,6 @@ using IsleOfChains.Sim;
 namespace IsleOfChains.Tests.Flow;
 
 /// <summary>A day whose rivals play a few per call is the same game as a day played in one call.</summary>
-[Collection("Game")]
 public sealed class SpreadDayTests
 {
     [Theory]

@@ -10,7 +10,6 @@ namespace IsleOfChains.Tests.Save;
 /// island's size: what is written is the game as it was copied, a failure there is reported as a failed
 /// save is, and a save asked for during a write waits for it.
 /// </summary>
-[Collection("Game")]
 public sealed class BackgroundSaveTests : IDisposable
 {
     private const int Big = 1000;

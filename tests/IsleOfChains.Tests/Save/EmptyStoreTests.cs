@@ -9,7 +9,6 @@ namespace IsleOfChains.Tests.Save;
 /// saves, or with the table of a save and no save in it) is damaged, not "no game": it is set aside
 /// and the backup is offered, so that a new game cannot push the backup out unasked.
 /// </summary>
-[Collection("Game")]
 public sealed class EmptyStoreTests : IDisposable
 {
     private readonly TempFolder folder = new();

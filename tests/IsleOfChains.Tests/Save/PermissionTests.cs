@@ -10,7 +10,6 @@ namespace IsleOfChains.Tests.Save;
 /// where it is, neither set aside nor written over nor replaced by an older backup, and a data
 /// folder that may not be read stops the program with one line instead of looking empty.
 /// </summary>
-[Collection("Game")]
 [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
 public sealed class PermissionTests : IDisposable
 {

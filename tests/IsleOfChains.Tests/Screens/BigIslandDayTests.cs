@@ -6,7 +6,6 @@ using IsleOfChains.Tests.Flow;
 namespace IsleOfChains.Tests.Screens;
 
 /// <summary>The day screen on an island above the menu's largest: the rivals play over frames.</summary>
-[Collection("Game")]
 public sealed class BigIslandDayTests
 {
     [Fact]
