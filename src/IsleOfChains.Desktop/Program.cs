@@ -10,6 +10,7 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
+        NativeHeap.LimitArenas();
         WindowsConsole.AttachToParent();
         var options = Options.Parse(args, out var error);
         if (error != null)

@@ -24,17 +24,9 @@ public static partial class Game
     // Within the frame: the day played out, the snapshot taken; null when nothing is to be stored.
     private static SaveSnapshot? PrepareSave(GameEngine ge)
     {
-        // A game is stored between the rivals' turns, never amid them: a day spread over frames is played out first.
-        while (ge.IsDayPending)
-        {
-            var at = (ge.CurrentCharacter, ge.StadGame, ge.DayProgress);
-            ge.ContinueDay();
-            if ((ge.CurrentCharacter, ge.StadGame, ge.DayProgress) == at)
-            {
-                // Asked from inside the stage machine, which only queues: store as the day stands.
-                break;
-            }
-        }
+        // A game is stored between the rivals' turns, never amid them: a day spread over frames is
+        // played out first (asked from inside a share of that work, it is stored as the day stands).
+        ge.Work.RunAll();
         // Playing the day out may have finished a stepped save, now being written from the snapshot.
         FinishSave();
         if (IsIronmanDefeat(ge))
@@ -82,6 +74,9 @@ public static partial class Game
         FinishSave();
         var perCharacter = 5 + 15 + 26 + 1 + 12 * MaxItem;
         var entries = 100 + 12 * MaxItem + MaxCharacter * perCharacter + MaxChronicleEntries;
+        // The snapshot's arrays too, at the size of the island's fullest save: no save of the
+        // game allocates a large array (nor, with it, a full collection) in the middle of play.
+        (Saves.LastSnapshot ??= new SaveSnapshot()).Reserve(MaxCharacter, perCharacter - 1);
         if (AWait)
         {
             Store.Reserve(entries);

@@ -1,4 +1,6 @@
+using IsleOfChains.Flow;
 using IsleOfChains.Platform.Store;
+using IsleOfChains.Text;
 
 namespace IsleOfChains;
 
@@ -46,42 +48,42 @@ public static partial class Game
         }
     }
 
-    // A save being copied a share of characters at a time, while the game waits (see BeginSteppedSave).
-    private static SaveSnapshot? stepping { get => Saves.Stepping; set => Saves.Stepping = value; }
-
     /// <summary>
-    /// Begins a save that copies the game over several calls of <see cref="ContinueSteppedSave"/>
-    /// (a big island's tournament end, which has no frame to copy it in), then writes it on a
-    /// worker as <see cref="TrySaveGame"/> does when it need not wait. The game must not change
-    /// until <see cref="IsCopyingSave"/> is false: the day screen holds everything meanwhile.
+    /// Begins a save that copies the game a share of characters at a time (a big island's
+    /// tournament end, which has no frame to copy it in), then writes it on a worker as
+    /// <see cref="TrySaveGame"/> does when it need not wait: the job of the copy, for the engine's
+    /// queue, or null when nothing is to be stored. The game must not change until the job is done:
+    /// the day screen holds everything meanwhile.
     /// </summary>
-    public static void BeginSteppedSave()
+    public static IJob? BeginSteppedSave()
     {
         FinishSave();
         if (IsIronmanDefeat(GE!))
         {
-            return;
+            return null;
         }
-        stepping = Saves.LastSnapshot ??= new SaveSnapshot();
-        stepping.Begin(GE!);
+        var snapshot = Saves.LastSnapshot ??= new SaveSnapshot();
+        snapshot.Begin(GE!);
+        return new SaveCopy(GE!, snapshot);
     }
 
-    /// <summary>A stepped save is still copying the game.</summary>
-    public static bool IsCopyingSave => stepping != null;
-
-    /// <summary>How much of the game the stepped save has copied, 0 to 1.</summary>
-    public static float SaveCopied => stepping?.Taken ?? 1f;
-
-    /// <summary>Copies the next <paramref name="ACharacters"/> characters of a stepped save; the last share starts the write.</summary>
-    public static void ContinueSteppedSave(int ACharacters)
+    // The copy of a stepped save: a quarter of the budget's characters a share; the last starts the write.
+    private sealed class SaveCopy(GameEngine ge, SaveSnapshot snapshot) : IJob
     {
-        if (stepping is not { } snapshot || !snapshot.TakeCharacters(GE!, ACharacters))
+        public bool Step(int ABudget)
         {
-            return;
+            if (!snapshot.TakeCharacters(ge, GameEngine.CharactersPerSaveStep(ABudget)))
+            {
+                return false;
+            }
+            snapshot.End(ge);
+            WriteOnWorker(snapshot);
+            return true;
         }
-        stepping = null;
-        snapshot.End(GE!);
-        WriteOnWorker(snapshot);
+
+        public float Progress => snapshot.Taken;
+
+        public CLWord Label => CustomText.StoringIsland;
     }
 
     /// <summary>

@@ -56,9 +56,6 @@ public sealed class RunState
     public int SceneToLoad = SceneIndex.MainMenu;
     public string? LastStoreError;
 
-    /// <summary>A new game's set-up left for the loading scene to run a step a frame; null when none is.</summary>
-    public IEnumerator<float>? Setup;
-
     /// <summary>The advertising service: the island's notice board.</summary>
     public IAdvertising Adverts = new NoticeBoard();
     public string InterstitialUnitId = "";

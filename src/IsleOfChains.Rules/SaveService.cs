@@ -50,9 +50,6 @@ public sealed class SaveService
     /// <summary>The one snapshot kept for reuse: its arrays are the size of the largest island played.</summary>
     internal Game.SaveSnapshot? LastSnapshot;
 
-    /// <summary>A save being copied a share of characters at a time, while the game waits.</summary>
-    internal Game.SaveSnapshot? Stepping;
-
     // The write running on a worker, until its outcome is taken; room being made in the store.
     private Task? pendingSave;
     private Task? pendingReserve;
@@ -178,7 +175,6 @@ public sealed class SaveService
         }
         pendingReserve = null;
         pendingSave = null;
-        Stepping = null;
         Store.Dispose();
     }
 }

@@ -35,8 +35,10 @@ public sealed partial class SqliteKeyValueStore : IKeyValueStore
     private StoreDamagedException? damage;
     // The file is there but may not be read: asked again at every use, as its permissions may change.
     private StoreUnreadableException? unreadable;
-    // The last block written, kept so the next save packs into it instead of a fresh 5 MB array.
+    // The last block written, kept so the next save packs into it instead of a fresh 5 MB array;
+    // a save that writes the same keys again encodes only the values behind them.
     private byte[]? block;
+    private KeyValueCodec.KeysPart blockKeys;
 
     public SqliteKeyValueStore(string APath) => path = Path.GetFullPath(APath);
 
@@ -106,8 +108,10 @@ public sealed partial class SqliteKeyValueStore : IKeyValueStore
     {
         try
         {
-            ASave(map!);
-            block = KeyValueCodec.Encode(map!, out var length, block);
+            map!.BeginWrite();
+            ASave(map);
+            map.EndWrite();
+            block = KeyValueCodec.Encode(map, out var length, block, ref blockKeys);
             Persist(block, length);
         }
         catch (SqliteException e)

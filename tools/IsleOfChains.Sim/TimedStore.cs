@@ -4,47 +4,30 @@ using IsleOfChains.Platform.Store;
 namespace IsleOfChains.Sim;
 
 /// <summary>
-/// The game's store with the time of every save noted, to tell saving apart from playing. A save
-/// may be written on a worker while play goes on, so the times are kept under a lock.
+/// The game's store with every save's write timed, to tell saving apart from playing. A write may
+/// run on the save's worker while the game plays on: its times are kept under a lock.
 /// </summary>
 public sealed class TimedStore(IKeyValueStore inner) : IKeyValueStore
 {
-    private readonly List<double> saveMs = [];
+    private readonly List<TimedWrite> writes = [];
 
-    /// <summary>How many saves have been written so far.</summary>
-    public int SaveCount
+    /// <summary>One save's write, in <see cref="Stopwatch"/> timestamps; <see cref="End"/> is 0 while it runs.</summary>
+    public readonly record struct TimedWrite(long Start, long End)
     {
-        get
+        public double Ms => End == 0 ? 0 : Stopwatch.GetElapsedTime(Start, End).TotalMilliseconds;
+    }
+
+    /// <summary>The writes begun so far, the one under way included.</summary>
+    public List<TimedWrite> Writes()
+    {
+        lock (writes)
         {
-            lock (saveMs)
-            {
-                return saveMs.Count;
-            }
+            return [.. writes];
         }
     }
 
-    /// <summary>The time the saves from number <paramref name="first"/> on took together, in milliseconds.</summary>
-    public double SaveTimeFrom(int first)
-    {
-        lock (saveMs)
-        {
-            var ms = 0.0;
-            for (var i = first; i < saveMs.Count; i++)
-            {
-                ms += saveMs[i];
-            }
-            return ms;
-        }
-    }
-
-    /// <summary>The times of the saves written so far, in milliseconds, oldest first.</summary>
-    public double[] SaveTimes()
-    {
-        lock (saveMs)
-        {
-            return [.. saveMs];
-        }
-    }
+    /// <summary>Milliseconds of every finished write.</summary>
+    public List<double> SaveMs() => Writes().Where(w => w.End != 0).Select(w => w.Ms).ToList();
 
     public bool IsEmpty => inner.IsEmpty;
 
@@ -58,12 +41,22 @@ public sealed class TimedStore(IKeyValueStore inner) : IKeyValueStore
 
     public void Write(Action<IKeyValueWriter> ASave)
     {
-        var t = Stopwatch.GetTimestamp();
-        inner.Write(ASave);
-        var ms = Stopwatch.GetElapsedTime(t).TotalMilliseconds;
-        lock (saveMs)
+        int at;
+        lock (writes)
         {
-            saveMs.Add(ms);
+            at = writes.Count;
+            writes.Add(new TimedWrite(Stopwatch.GetTimestamp(), 0));
+        }
+        try
+        {
+            inner.Write(ASave);
+        }
+        finally
+        {
+            lock (writes)
+            {
+                writes[at] = writes[at] with { End = Stopwatch.GetTimestamp() };
+            }
         }
     }
 
