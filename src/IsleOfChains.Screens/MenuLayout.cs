@@ -93,6 +93,7 @@ internal static class MenuLayout
         });
 
         BuildOptions(menu, root);
+        MainMenu.BuildQuit(menu, root);
     }
 
     private static void BuildOptions(MainMenu menu, Widget root)
