@@ -3,8 +3,9 @@ using IsleOfChains.Ui;
 namespace IsleOfChains.Screens;
 
 // The keyboard of the battle screen: A the attack, 1 to 9 and 0 the shown potion and scroll
-// buttons in their order, Tab and Shift+Tab the target marker, Enter the action on the marked
-// figure, Space the speed. Escape (the back key) cancels the choice.
+// buttons in their order, Tab and Shift+Tab (or the arrows) the target marker, Enter the action on
+// the marked figure, Space the speed. Escape (the back key) cancels the choice. A gamepad's
+// shoulders step the speed down and up.
 public sealed partial class Battle
 {
     // The place the keyboard's marker is on; −1 for none.
@@ -22,6 +23,15 @@ public sealed partial class Battle
                 return true;
             case NavKey.Tab:
                 MoveKeyTarget(shift);
+                return true;
+            case NavKey.Right or NavKey.Down:
+                MoveKeyTarget(false);
+                return true;
+            case NavKey.Left or NavKey.Up:
+                MoveKeyTarget(true);
+                return true;
+            case NavKey.NextTab or NavKey.PreviousTab:
+                StepSpeed(key == NavKey.NextTab ? 1 : -1);
                 return true;
             case NavKey.Enter:
                 ActOnKeyTarget();

@@ -28,10 +28,14 @@ public sealed partial class GameScreen
         }
         if (!IsActionListOpen)
         {
-            if (key == NavKey.Tab)
+            switch (key)
             {
-                Host.Focus.Tab(MainPanel, shift);
-                return true;
+                case NavKey.Tab:
+                    Host.Focus.Tab(MainPanel, shift);
+                    return true;
+                case NavKey.NextTab or NavKey.PreviousTab:
+                    InfoPanel.StepTab(key == NavKey.NextTab ? 1 : -1);
+                    return true;
             }
             return key == NavKey.Enter && PressInEquipment();
         }
