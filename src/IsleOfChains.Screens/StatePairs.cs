@@ -23,6 +23,7 @@ public static class StatePairs
         new("selected action row: its inner frame", Actions.MarkInk, Multiply(UiPictureIds.ButtonFaceBottom, Actions.DefaultColours[1])),
         new("life bar: its fill", BattleLayout.LifeFill, Contrast.Over(BattleLayout.LifeBack, Light)),
         new("fallen fighter: the \"Dead\" label", BattleLayout.DeadRed, Contrast.Over(BattleLayout.DeadPlate, Light)),
+        new("info panel: the shown tab's underline", MenuLayout.Gold, Contrast.Over(PanelLook.TabOn, Contrast.Over(PanelLook.Plate, Light))),
     ];
 
     // A picture's colour as its tint multiplies it.
