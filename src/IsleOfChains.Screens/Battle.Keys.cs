@@ -14,6 +14,10 @@ public sealed partial class Battle
     /// <summary>The place the keyboard's target marker is on, −1 for none.</summary>
     public int KeyTarget => keyTarget;
 
+    /// <summary>The figure (or the summon's place) the target marker is on: its tooltip shows as the ring's would.</summary>
+    public override Widget? KeyFocus =>
+        keyTarget < 0 ? null : Gamers[keyTarget].Figure.Visible ? Gamers[keyTarget].Figure : keyTarget is 1 or 2 ? SummonMarks[keyTarget - 1] : null;
+
     public override bool Key(NavKey key, bool shift)
     {
         switch (key)

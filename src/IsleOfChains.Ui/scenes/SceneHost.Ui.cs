@@ -110,6 +110,10 @@ public sealed partial class SceneHost
         Active?.ShowKeys();
     }
 
+    /// <summary>What the keyboard points at: the ring's button, else (with no box open) what the active scene's own keys mark.</summary>
+    public Widget? KeyFocus =>
+        Focus.Current is { } ring && ring.IsShown ? ring : Modal.Top == null ? Active?.KeyFocus : null;
+
     // After every frame: stacks are laid out, a focus left behind is dropped, the tooltip rests.
     private void StepUi(float dt)
     {
@@ -118,7 +122,7 @@ public sealed partial class SceneHost
             s.Root.LayoutTree();
         }
         Focus.Keep(TopLayer);
-        Tooltips.Step(dt, Input.PointerX, Input.PointerY, Modal.InputRoots(), Measurer, Scene.CanvasWidth, Scene.CanvasHeight);
+        Tooltips.Step(dt, Input.PointerX, Input.PointerY, Modal.InputRoots(), Measurer, Scene.CanvasWidth, Scene.CanvasHeight, KeyFocus);
     }
 
     private static void PressIfShown(Button? b)
