@@ -13,24 +13,84 @@ internal sealed class Fonts : IDisposable
 
     public const string Regular = "DejaVuSans";
 
+    private static readonly string[] Names = [Regular, "DejaVuSans-Bold"];
+
+    // Rasterised on a worker from the program's start, while the runtime and the window open.
+    private static Task<Prepared[]>? preparing;
+
     private readonly Dictionary<string, Font> fonts = [];
+
+    /// <summary>
+    /// Starts rasterising the atlases on a worker: the glyphs and their packing touch no graphics
+    /// state (only their upload, made by the constructor, needs the window). Called again, it keeps
+    /// the work already begun.
+    /// </summary>
+    public static void Prepare() => preparing ??= Task.Run(() => Array.ConvertAll(Names, PrepareFont));
 
     public Fonts()
     {
-        var codepoints = Codepoints();
-        foreach (var name in (string[])[Regular, "DejaVuSans-Bold"])
+        Prepare();
+        foreach (var p in preparing!.GetAwaiter().GetResult())
         {
-            var path = Path.Combine(AppContext.BaseDirectory, "assets", name + ".ttf");
-            if (!File.Exists(path))
-            {
-                throw new FileNotFoundException($"The bundled font is missing: {path}");
-            }
-            var font = Raylib.LoadFontEx(path, AtlasSize, codepoints, codepoints.Length);
+            var texture = Raylib.LoadTextureFromImage(p.Atlas);
+            Raylib.UnloadImage(p.Atlas);
             // Mipmaps keep small labels smooth when the large glyphs are drawn at 20 units.
-            Raylib.GenTextureMipmaps(ref font.Texture);
-            Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
-            fonts[name] = font;
+            Raylib.GenTextureMipmaps(ref texture);
+            Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+            fonts[p.Name] = p.ToFont(texture);
         }
+        preparing = null;
+    }
+
+    // A font's glyphs and atlas as raylib's LoadFontEx makes them, before the atlas is a texture.
+    private sealed unsafe class Prepared(string name, int count, GlyphInfo* glyphs, Rectangle* recs, Image atlas)
+    {
+        public string Name => name;
+
+        public Image Atlas => atlas;
+
+        public Font ToFont(Texture2D texture) => new()
+        {
+            BaseSize = AtlasSize,
+            GlyphCount = count,
+            GlyphPadding = GlyphPadding,
+            Texture = texture,
+            Recs = recs,
+            Glyphs = glyphs,
+        };
+    }
+
+    // raylib's own padding around each glyph of an atlas.
+    private const int GlyphPadding = 4;
+
+    private static unsafe Prepared PrepareFont(string name)
+    {
+        var path = Path.Combine(AppContext.BaseDirectory, "assets", name + ".ttf");
+        if (!File.Exists(path))
+        {
+            throw new FileNotFoundException($"The bundled font is missing: {path}");
+        }
+        var data = File.ReadAllBytes(path);
+        var codepoints = Codepoints();
+        GlyphInfo* glyphs;
+        fixed (byte* d = data)
+        fixed (int* c = codepoints)
+        {
+            glyphs = Raylib.LoadFontData(d, data.Length, AtlasSize, c, codepoints.Length, FontType.Default);
+        }
+        if (glyphs == null)
+        {
+            throw new InvalidDataException($"The bundled font cannot be read: {path}");
+        }
+        Rectangle* recs = null;
+        var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, AtlasSize, GlyphPadding, 0);
+        // As LoadFontEx leaves them: each glyph's image cut from the atlas.
+        for (var i = 0; i < codepoints.Length; i++)
+        {
+            Raylib.UnloadImage(glyphs[i].Image);
+            glyphs[i].Image = Raylib.ImageFromImage(atlas, recs[i]);
+        }
+        return new Prepared(name, codepoints.Length, glyphs, recs, atlas);
     }
 
     /// <summary>The font of that name; the regular one for null or an unknown name.</summary>

@@ -25,6 +25,10 @@ internal sealed class GameWindow : IDisposable
     private const long IdleCollectBytes = 4 << 20;
     private const double IdleCollectRoomSeconds = 0.008;
     private long allocatedAtCollect;
+    // The window's close button was pressed. raylib takes the window's close flag at each poll and
+    // clears it for the next: with a poll every millisecond between frames, a flag read once a frame
+    // is almost always the cleared one. It is read after every poll and kept here.
+    private bool closeAsked;
 
     private readonly Fonts fonts;
     private readonly TextureCache textures;
@@ -50,6 +54,8 @@ internal sealed class GameWindow : IDisposable
         {
             throw new WindowUnavailable(problem);
         }
+        // The font atlases are rasterised while the window and its OpenGL open.
+        Fonts.Prepare();
         system.Open(CanvasW, CanvasH, "Isle of Chains");
         // Every call below draws or needs the window: none may run without it.
         if (!system.IsReady())
@@ -104,7 +110,7 @@ internal sealed class GameWindow : IDisposable
         }
         while (true)
         {
-            if (Raylib.WindowShouldClose())
+            if (closeAsked || Raylib.WindowShouldClose())
             {
                 if (host.WindowClosing() is { } problem)
                 {
@@ -129,6 +135,7 @@ internal sealed class GameWindow : IDisposable
             last = start;
             time += dt;
             host.Frame(dt);
+            LogStoreFailure();
             slow?.End("step");
             if (services.QuitRequested)
             {
@@ -155,6 +162,7 @@ internal sealed class GameWindow : IDisposable
             pacer.WaitForNextFrame(left =>
             {
                 Raylib.PollInputEvents();
+                NotePoll();
                 devices.ReadDevices(ToCanvas, raw);
                 // Pictures painted ahead become textures while the window waits, outside the frames'
                 // own time, as long as the wait has room for another.
@@ -170,6 +178,21 @@ internal sealed class GameWindow : IDisposable
             WindowSettings.Remember();
         }
     }
+
+    private string? loggedStoreFailure;
+
+    // A save that failed is told to the player on the screen; the log keeps it too, once per failure.
+    private void LogStoreFailure()
+    {
+        var failure = Game.StoreFailure;
+        if (failure != null && failure != loggedStoreFailure)
+        {
+            ProgramLog.Warn($"The game could not be stored: {failure}");
+        }
+        loggedStoreFailure = failure;
+    }
+
+    private void NotePoll() => closeAsked |= Raylib.WindowShouldClose();
 
     // The young generations are collected while the window waits, once a few megabytes have been
     // allocated since: a big island's heap makes a collection that waited for the runtime's own,
@@ -237,6 +260,7 @@ internal sealed class GameWindow : IDisposable
         var dest = new Rectangle(offset.X, offset.Y, CanvasW * scale, CanvasH * scale);
         Raylib.DrawTexturePro(canvas.Texture, src, dest, Vector2.Zero, 0, Color.White);
         Raylib.EndDrawing();
+        NotePoll();
         slow?.End("present");
         return true;
     }

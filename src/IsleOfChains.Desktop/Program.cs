@@ -10,6 +10,7 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
+        NativeHeap.LimitArenas();
         WindowsConsole.AttachToParent();
         var options = Options.Parse(args, out var error);
         if (error != null)
@@ -64,12 +65,6 @@ internal static class Program
             Console.WriteLine($"Contact sheet written to {options.ContactSheet}");
             return 0;
         }
-        // raylib would crash outright without a display; say so instead.
-        if (DisplayCheck.Problem() is { } problem)
-        {
-            ProgramLog.Warn(problem);
-            return 3;
-        }
         try
         {
             Directory.CreateDirectory(folders.Data);
@@ -78,6 +73,25 @@ internal static class Program
         {
             ProgramLog.Warn($"The data folder {folders.Data} cannot be made: {e.Message}");
             return 2;
+        }
+        // A folder this user may not read would look like one with no game in it.
+        if (DataFolderAccess.Unreadable(folders.Data) is { } unreadable)
+        {
+            ProgramLog.Warn(unreadable);
+            return 2;
+        }
+        // Two copies on one folder would each write over the other's progress.
+        using var folderLock = DataFolderLock.TryTake(folders.Data);
+        if (folderLock == null)
+        {
+            ProgramLog.Warn(DataFolderLock.InUse(folders.Data));
+            return 5;
+        }
+        // raylib would crash outright without a display; say so instead.
+        if (DisplayCheck.Problem() is { } problem)
+        {
+            ProgramLog.Warn(problem);
+            return 3;
         }
         if (folders.OldSettingsPath is { } old)
         {
@@ -101,8 +115,31 @@ internal static class Program
         }
         finally
         {
-            Game.Store.Dispose();
+            CloseStore(StoreCloseBound, ProgramLog.Warn);
         }
+    }
+
+    /// <summary>How long the program's end waits for a save still being written on its worker.</summary>
+    internal static readonly TimeSpan StoreCloseBound = TimeSpan.FromSeconds(30);
+
+    /// <summary>
+    /// Closes the store at the program's end, once a save still being written on its worker (a
+    /// tournament's) has ended, waiting at most <paramref name="ABound"/>; a save that failed is told.
+    /// A write that outlasts the bound is not closed under: the process ends with it, and the file
+    /// keeps its last whole save.
+    /// </summary>
+    internal static void CloseStore(TimeSpan ABound, Action<string> AWarn)
+    {
+        if (!Game.FinishSaveWithin(ABound))
+        {
+            AWarn($"The game was still being stored after {ABound.TotalSeconds:0} s; the program ends without waiting longer, and the last whole save is kept.");
+            return;
+        }
+        if (Game.TakeStoreNotice() != null)
+        {
+            AWarn($"The game could not be stored: {Game.StoreFailure}");
+        }
+        Game.Store.Dispose();
     }
 
     /// <summary>Opens the window and plays until the program quits; 3 when the window cannot be opened.</summary>

@@ -21,13 +21,15 @@ internal sealed class RaylibWindowSystem : IWindowSystem
 {
     // The display can vanish or refuse a connection between the program's first check and the
     // window (a loaded machine, a display server going away); raylib crashes when its own
-    // connection fails, so the check is made again, a few times, right before it connects.
+    // connection fails. So the check is made again right before, and the window library is
+    // started here on its own connection, which raylib then uses: a refusal is told, not a crash.
+    // A display just starting up is given a few tries.
     public string? Problem()
     {
         string? problem = null;
         for (var attempt = 0; attempt < 3; attempt++)
         {
-            problem = DisplayCheck.Problem();
+            problem = DisplayCheck.Problem() ?? GlfwStart.Start();
             if (problem == null)
             {
                 return null;

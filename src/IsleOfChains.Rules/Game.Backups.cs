@@ -10,16 +10,13 @@ public static partial class Game
     /// After <see cref="LoadGame"/> refused a damaged save: the newest backup that loads, which
     /// <see cref="ContinueFromBackup"/> puts back; null when none does (or the load went through).
     /// </summary>
-    public static StoreBackup? BackupOffer;
+    public static StoreBackup? BackupOffer { get => Saves.BackupOffer; set => Saves.BackupOffer = value; }
 
-    // The store whose present save is known to be good: this process wrote it or loaded it. Only
-    // such a save is kept as a backup, so a damaged one never pushes a good backup out.
-    private static IKeyValueStore? trustedStore;
-
-    // Before a save: the game about to be written over becomes the newest backup.
-    private static void BackUpStoredGame(IKeyValueStore store)
+    // Before a save: the game about to be written over becomes the newest backup, when it is known
+    // to be good (see SaveService.TrustedStore).
+    private static void BackUpStoredGame(SaveService saves, IKeyValueStore store)
     {
-        if (!ReferenceEquals(trustedStore, store))
+        if (!ReferenceEquals(saves.TrustedStore, store))
         {
             return;
         }
@@ -33,9 +30,9 @@ public static partial class Game
         }
     }
 
-    private static void TrustStore(IKeyValueStore store) => trustedStore = store;
+    private static void TrustStore(SaveService saves, IKeyValueStore store) => saves.TrustedStore = store;
 
-    private static void DistrustStore() => trustedStore = null;
+    private static void DistrustStore() => Saves.TrustedStore = null;
 
     // The newest backup whose game would load; read and checked as a load checks, changing nothing.
     private static StoreBackup? FindLoadableBackup()

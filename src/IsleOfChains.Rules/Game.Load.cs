@@ -8,7 +8,7 @@ namespace IsleOfChains;
 public static partial class Game
 {
     /// <summary>English reason of the last refusal, for logs and tests; null when the load succeeded.</summary>
-    public static string? LoadErrorReason;
+    public static string? LoadErrorReason { get => Saves.LoadErrorReason; set => Saves.LoadErrorReason = value; }
 
     /// <summary>
     /// Reads the stored game into <see cref="GE"/> (just made by <c>InitGame</c>) and into the fresh
@@ -44,19 +44,33 @@ public static partial class Game
             }
             g = ReadGame(Store);
         }
+        catch (StoreUnreadableException e)
+        {
+            // It may be a good game that another user's permissions hide: left where it is, no backup put in its place.
+            LoadError = SaveText.Unreadable;
+            LoadErrorReason = e.Message;
+            DistrustStore();
+            RebindPlayer(ge);
+            return false;
+        }
         catch (Exception e) when (e is StoreDamagedException or DamagedSaveException)
         {
             Refuse(e.Message);
-            // The player read while checking bound the catalogue to itself; give it back.
-            if (ge.Characters.Length > 0 && ge.Characters[0].TypeCharacter == 0)
-            {
-                ge.Characters[0].SetStats();
-            }
+            RebindPlayer(ge);
             return false;
         }
         Apply(ge, g);
-        TrustStore(Store);
+        TrustStore(Saves, Store);
         return true;
+    }
+
+    // The player read while checking bound the catalogue to itself; give it back.
+    private static void RebindPlayer(GameEngine ge)
+    {
+        if (ge.Characters.Length > 0 && ge.Characters[0].TypeCharacter == 0)
+        {
+            ge.Characters[0].SetStats();
+        }
     }
 
     private static void Refuse(string reason)

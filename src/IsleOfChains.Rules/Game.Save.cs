@@ -17,31 +17,23 @@ public static partial class Game
         FinishSave();
         if (PrepareSave(GE!) is { } snapshot)
         {
-            WriteSnapshot(Store, snapshot);
+            WriteSnapshot(Saves, Store, snapshot);
         }
     }
 
     // Within the frame: the day played out, the snapshot taken; null when nothing is to be stored.
     private static SaveSnapshot? PrepareSave(GameEngine ge)
     {
-        // A game is stored between the rivals' turns, never amid them: a day spread over frames is played out first.
-        while (ge.IsDayPending)
-        {
-            var at = (ge.CurrentCharacter, ge.StadGame, ge.DayProgress);
-            ge.ContinueDay();
-            if ((ge.CurrentCharacter, ge.StadGame, ge.DayProgress) == at)
-            {
-                // Asked from inside the stage machine, which only queues: store as the day stands.
-                break;
-            }
-        }
+        // A game is stored between the rivals' turns, never amid them: a day spread over frames is
+        // played out first (asked from inside a share of that work, it is stored as the day stands).
+        ge.Work.RunAll();
         // Playing the day out may have finished a stepped save, now being written from the snapshot.
         FinishSave();
         if (IsIronmanDefeat(ge))
         {
             return null;
         }
-        var snapshot = lastSnapshot ??= new SaveSnapshot();
+        var snapshot = Saves.LastSnapshot ??= new SaveSnapshot();
         snapshot.Take(ge);
         return snapshot;
     }
@@ -53,24 +45,17 @@ public static partial class Game
     // Starts writing a snapshot taken within the frame on a worker; its outcome is taken by FinishSave.
     private static void WriteOnWorker(SaveSnapshot snapshot)
     {
-        var store = Store;
-        pendingSave = OnWorker(() => WriteSnapshot(store, snapshot));
+        var saves = Saves;
+        var store = saves.Store;
+        saves.WriteOnWorker(() => WriteSnapshot(saves, store, snapshot));
     }
 
-    // The save's writes are the one place of the rules that runs on a worker thread.
-#pragma warning disable RS0030
-    private static Task OnWorker(Action AWork) => Task.Run(AWork);
-#pragma warning restore RS0030
-
-    // The one snapshot kept for reuse: its arrays are the size of the largest island played.
-    private static SaveSnapshot? lastSnapshot;
-
     // Whatever thread it runs on, nothing else touches the store meanwhile.
-    private static void WriteSnapshot(IKeyValueStore store, SaveSnapshot snapshot)
+    private static void WriteSnapshot(SaveService saves, IKeyValueStore store, SaveSnapshot snapshot)
     {
-        BackUpStoredGame(store);
+        BackUpStoredGame(saves, store);
         store.Write(snapshot.WriteTo);
-        TrustStore(store);
+        TrustStore(saves, store);
     }
 
 
@@ -89,23 +74,15 @@ public static partial class Game
         FinishSave();
         var perCharacter = 5 + 15 + 26 + 1 + 12 * MaxItem;
         var entries = 100 + 12 * MaxItem + MaxCharacter * perCharacter + MaxChronicleEntries;
+        // The snapshot's arrays too, at the size of the island's fullest save: no save of the
+        // game allocates a large array (nor, with it, a full collection) in the middle of play.
+        (Saves.LastSnapshot ??= new SaveSnapshot()).Reserve(MaxCharacter, perCharacter - 1);
         if (AWait)
         {
             Store.Reserve(entries);
             return;
         }
-        var store = Store;
-        pendingReserve = OnWorker(() =>
-        {
-            try
-            {
-                store.Reserve(entries);
-            }
-            catch (Exception e) when (IsStoreFailure(e))
-            {
-                // Told by the first write, which meets the same store.
-            }
-        });
+        Saves.ReserveOnWorker(entries);
     }
 
     /// <summary>The catalogue lists under "GB1_" to "GB14_" (7 unused), in the order written.</summary>

@@ -5,8 +5,8 @@ namespace IsleOfChains;
 public static partial class Game
 {
     /// <summary>
-    /// The player's settings. The host loads them from the data folder at start-up; a fresh holder
-    /// has defaults kept only for the run.
+    /// The player's settings. The host loads them from the data folder at start-up; a fresh run
+    /// has defaults kept only for it.
     /// </summary>
-    public static GameSettings Settings = new();
+    public static GameSettings Settings { get => Saves.Settings; set => Saves.Settings = value; }
 }

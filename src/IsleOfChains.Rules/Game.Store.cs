@@ -5,12 +5,14 @@ namespace IsleOfChains;
 
 public static partial class Game
 {
+    /// <summary>The run's saves: the store, the settings, the write under way, the failure notice, backups and load errors.</summary>
+    public static SaveService Saves => Run.Saves;
+
     /// <summary>
     /// The persistent store that holds the saved game. The host sets it at start-up (the SQLite
-    /// engine of IsleOfChains.Storage, in the player's data folder); a fresh holder has an
-    /// in-memory one.
+    /// engine of IsleOfChains.Storage, in the player's data folder); a fresh run has an in-memory one.
     /// </summary>
-    public static IKeyValueStore Store = new MemoryKeyValueStore();
+    public static IKeyValueStore Store { get => Saves.Store; set => Saves.Store = value; }
 
     /// <summary>Texts of the saved game.</summary>
     public static readonly CLSave SaveText = new();
@@ -19,34 +21,16 @@ public static partial class Game
     /// Why the last <see cref="LoadGame"/> refused the saved game (shown to the player), or null
     /// when it loaded.
     /// </summary>
-    public static CLWord? LoadError;
+    public static CLWord? LoadError { get => Saves.LoadError; set => Saves.LoadError = value; }
 
     /// <summary>Where the last refused save was moved, or null; for the player who wants it back.</summary>
-    public static string? LoadErrorFile;
-
-    static partial void ResetState()
-    {
-        // A save still being written owns the store until it ends; its outcome, a fault included,
-        // no longer matters: a reset that threw here would keep the old store and texts.
-        DropSave();
-        stepping = null;
-        Store.Dispose();
-        Store = new MemoryKeyValueStore();
-        Settings = new Platform.Settings.GameSettings();
-        LoadError = null;
-        LoadErrorFile = null;
-        LoadErrorReason = null;
-        BackupOffer = null;
-        trustedStore = null;
-        StoreFailure = null;
-        storeNoticePending = false;
-    }
+    public static string? LoadErrorFile { get => Saves.LoadErrorFile; set => Saves.LoadErrorFile = value; }
 
     /// <summary>
     /// True when the store holds a game to continue. A game whose player is dead for good (stored
     /// by leaving the day screen while the defeat was shown) is over and is not offered. A store
     /// that cannot be read counts as holding one, so that Continue can tell the player it is
-    /// damaged and set it aside.
+    /// damaged and set it aside, or that this user may not read it.
     /// </summary>
     public static bool HasSavedGame()
     {
@@ -56,7 +40,7 @@ public static partial class Game
         {
             return HoldsGame() && Store.GetInt("GC_0_13", 0) <= 0;
         }
-        catch (StoreDamagedException)
+        catch (Exception e) when (e is StoreDamagedException or StoreUnreadableException)
         {
             return true;
         }

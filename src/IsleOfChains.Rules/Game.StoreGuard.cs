@@ -1,5 +1,6 @@
-using System.Data.Common;
+using IsleOfChains.Flow;
 using IsleOfChains.Platform.Store;
+using IsleOfChains.Text;
 
 namespace IsleOfChains;
 
@@ -7,10 +8,7 @@ namespace IsleOfChains;
 public static partial class Game
 {
     /// <summary>Why the last save failed (the store's own words), or null when it went through.</summary>
-    public static string? StoreFailure;
-
-    // The player has not yet been told of the failure that began with the last failed save.
-    private static bool storeNoticePending;
+    public static string? StoreFailure { get => Saves.StoreFailure; set => Saves.StoreFailure = value; }
 
     /// <summary>
     /// <see cref="SaveGame"/>, with a store that cannot be written (read-only, a folder in the file's
@@ -50,128 +48,70 @@ public static partial class Game
         }
     }
 
-    // The write running on a worker, until its outcome is taken.
-    private static Task? pendingSave;
-
-    // Room being made in the store on a worker (see ReserveSaveRoom).
-    private static Task? pendingReserve;
-
-    // A save being copied a share of characters at a time, while the game waits (see BeginSteppedSave).
-    private static SaveSnapshot? stepping;
-
     /// <summary>
-    /// Begins a save that copies the game over several calls of <see cref="ContinueSteppedSave"/>
-    /// (a big island's tournament end, which has no frame to copy it in), then writes it on a
-    /// worker as <see cref="TrySaveGame"/> does when it need not wait. The game must not change
-    /// until <see cref="IsCopyingSave"/> is false: the day screen holds everything meanwhile.
+    /// Begins a save that copies the game a share of characters at a time (a big island's
+    /// tournament end, which has no frame to copy it in), then writes it on a worker as
+    /// <see cref="TrySaveGame"/> does when it need not wait: the job of the copy, for the engine's
+    /// queue, or null when nothing is to be stored. The game must not change until the job is done:
+    /// the day screen holds everything meanwhile.
     /// </summary>
-    public static void BeginSteppedSave()
+    public static IJob? BeginSteppedSave()
     {
         FinishSave();
         if (IsIronmanDefeat(GE!))
         {
-            return;
+            return null;
         }
-        stepping = lastSnapshot ??= new SaveSnapshot();
-        stepping.Begin(GE!);
+        var snapshot = Saves.LastSnapshot ??= new SaveSnapshot();
+        snapshot.Begin(GE!);
+        return new SaveCopy(GE!, snapshot);
     }
 
-    /// <summary>A stepped save is still copying the game.</summary>
-    public static bool IsCopyingSave => stepping != null;
-
-    /// <summary>How much of the game the stepped save has copied, 0 to 1.</summary>
-    public static float SaveCopied => stepping?.Taken ?? 1f;
-
-    /// <summary>Copies the next <paramref name="ACharacters"/> characters of a stepped save; the last share starts the write.</summary>
-    public static void ContinueSteppedSave(int ACharacters)
+    // The copy of a stepped save: a quarter of the budget's characters a share; the last starts the write.
+    private sealed class SaveCopy(GameEngine ge, SaveSnapshot snapshot) : IJob
     {
-        if (stepping is not { } snapshot || !snapshot.TakeCharacters(GE!, ACharacters))
+        public bool Step(int ABudget)
         {
-            return;
+            if (!snapshot.TakeCharacters(ge, GameEngine.CharactersPerSaveStep(ABudget)))
+            {
+                return false;
+            }
+            snapshot.End(ge);
+            WriteOnWorker(snapshot);
+            return true;
         }
-        stepping = null;
-        snapshot.End(GE!);
-        WriteOnWorker(snapshot);
+
+        public float Progress => snapshot.Taken;
+
+        public CLWord Label => CustomText.StoringIsland;
     }
 
     /// <summary>
     /// Waits for a save still being written and takes its outcome (into <see cref="StoreFailure"/>
     /// and the notice); returns whether the last save went through. Leaving for the menu calls it.
     /// </summary>
-    public static bool FinishSave()
-    {
-        if (pendingReserve is { } reserve)
-        {
-            pendingReserve = null;
-            reserve.GetAwaiter().GetResult();
-        }
-        if (pendingSave is { } task)
-        {
-            pendingSave = null;
-            try
-            {
-                task.GetAwaiter().GetResult();
-                Stored(null);
-            }
-            catch (Exception e) when (IsStoreFailure(e))
-            {
-                Stored(e);
-            }
-        }
-        return StoreFailure == null;
-    }
+    public static bool FinishSave() => Saves.Finish();
 
-    // Waits for the writes under way and forgets how they ended.
-    private static void DropSave()
-    {
-        foreach (var task in new[] { pendingReserve, pendingSave })
-        {
-            if (task != null)
-            {
-                // WhenAny ends with the task, never with its exception.
-                Task.WhenAny(task).GetAwaiter().GetResult();
-            }
-        }
-        pendingReserve = null;
-        pendingSave = null;
-    }
+    /// <summary>
+    /// <see cref="FinishSave"/> for the program's end, waiting at most <paramref name="ABound"/>:
+    /// false when a write is still under way then, which the caller must leave to run rather than
+    /// close the store under it (the file keeps its last whole save however the process ends).
+    /// </summary>
+    public static bool FinishSaveWithin(TimeSpan ABound) => Saves.FinishWithin(ABound);
 
     /// <summary>True while a save is being written on a worker.</summary>
-    public static bool IsSaving => pendingSave is { IsCompleted: false } || pendingReserve is { IsCompleted: false };
+    public static bool IsSaving => Saves.IsSaving;
 
-    private static void Stored(Exception? e)
-    {
-        if (e == null)
-        {
-            StoreFailure = null;
-            storeNoticePending = false;
-            return;
-        }
-        storeNoticePending |= StoreFailure == null;
-        StoreFailure = e.Message;
-    }
+    private static void Stored(Exception? e) => Saves.Stored(e);
 
     /// <summary>The failures of the store itself, as opposed to faults of the game.</summary>
-    public static bool IsStoreFailure(Exception e) =>
-        e is IOException or UnauthorizedAccessException or DbException or StoreDamagedException;
+    public static bool IsStoreFailure(Exception e) => SaveService.IsStoreFailure(e);
 
     /// <summary>
     /// The notice of a save that failed, in the current language with where the game was to go;
     /// given once, then null until a save has gone through and another fails.
     /// </summary>
-    public static string? TakeStoreNotice()
-    {
-        if (pendingSave is { IsCompleted: true })
-        {
-            FinishSave();
-        }
-        if (!storeNoticePending)
-        {
-            return null;
-        }
-        storeNoticePending = false;
-        return SaveText.NotStored.Str() + StoreLocation();
-    }
+    public static string? TakeStoreNotice() => Saves.TakeNotice() ? SaveText.NotStored.Str() + StoreLocation() : null;
 
     /// <summary>
     /// The question before leaving for the menu when the game could not be stored, or null when
@@ -179,6 +119,10 @@ public static partial class Game
     /// </summary>
     public static string? LeaveQuestion() =>
         FinishSave() ? null : SaveText.LeaveUnstored.Str() + StoreLocation();
+
+    /// <summary>The same question before quitting the program, or null when quitting loses nothing.</summary>
+    public static string? QuitQuestion() =>
+        FinishSave() ? null : SaveText.QuitUnstored.Str() + StoreLocation();
 
     private static string StoreLocation() => Store.Location ?? "—";
 }

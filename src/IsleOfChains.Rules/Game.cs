@@ -11,8 +11,28 @@ namespace IsleOfChains;
 /// </summary>
 public static partial class Game
 {
+    // The program's run. Tests run many games at once, each in a flow of its own (a test, with the
+    // tasks it starts): with the switch on, programRun stays null and each flow has its own run,
+    // begun by its first look at the run or by Reset. The program's look is one load and a test.
+    private static RunState? programRun;
+    private static readonly AsyncLocal<RunState?> FlowRun = new();
+
+    /// <summary>The AppContext switch that gives each flow (each test) a run of its own; read once, at start.</summary>
+    public const string RunsPerFlowSwitch = "IsleOfChains.RunsPerFlow";
+
     /// <summary>The run in play. A new run is a new <see cref="RunState"/>: see <see cref="Reset"/>.</summary>
-    public static RunState Run { get; private set; } = null!;
+    public static RunState Run => programRun ?? FlowRunOf();
+
+    // A flow's first look at the run begins its own, as at program start.
+    private static RunState FlowRunOf()
+    {
+        if (FlowRun.Value is { } run)
+        {
+            return run;
+        }
+        Reset();
+        return FlowRun.Value!;
+    }
 
     public static int sDiffVal { get => Run.sDiffVal; set => Run.sDiffVal = value; }
     public static int sCountVal { get => Run.sCountVal; set => Run.sCountVal = value; }
@@ -42,13 +62,19 @@ public static partial class Game
     /// </summary>
     public static void Reset(int AMaxCharacter = 6, ulong ASeed = 1)
     {
-        ResetState();
-        Run = new RunState(AMaxCharacter, ASeed);
-        Run.Furnish();
+        var run = new RunState(AMaxCharacter, ASeed);
+        if (Flows.On)
+        {
+            FlowRun.Value?.Saves.Close();
+            FlowRun.Value = run;
+        }
+        else
+        {
+            programRun?.Saves.Close();
+            programRun = run;
+        }
+        run.Furnish();
     }
-
-    // Members that later subsystems add to the holder reset themselves here.
-    static partial void ResetState();
 
     /// <summary>The player: element 0 of the population.</summary>
     public static CCharacter Gamer() => GE!.Characters[0];
@@ -66,4 +92,10 @@ public static partial class Game
     public static int IIToInt(TypeII A) => (int)A is >= 1 and <= 21 ? (int)A : 0;
 
     public static TypeII IntToII(int A) => A is >= 1 and <= 21 ? (TypeII)A : TypeII.Human;
+}
+
+// Whether each flow has a run of its own, read once.
+file static class Flows
+{
+    public static readonly bool On = AppContext.TryGetSwitch(Game.RunsPerFlowSwitch, out var on) && on;
 }

@@ -8,9 +8,9 @@ namespace IsleOfChains;
 
 /// <summary>
 /// One run of the game: the menu's choices, the running game and its battle, the texts,
-/// catalogue and market, the language, the parameters that pass between scenes and the advertising
-/// service. <see cref="Game"/> forwards the rule book's static names to <see cref="Game.Run"/>;
-/// a new run is a new instance, and nothing of the last one is left in it.
+/// catalogue and market, the language, the parameters that pass between scenes, the advertising
+/// service and the saves. <see cref="Game"/> forwards the rule book's static names to
+/// <see cref="Game.Run"/>; a new run is a new instance, and nothing of the last one is left in it.
 /// </summary>
 public sealed class RunState
 {
@@ -56,13 +56,13 @@ public sealed class RunState
     public int SceneToLoad = SceneIndex.MainMenu;
     public string? LastStoreError;
 
-    /// <summary>A new game's set-up left for the loading scene to run a step a frame; null when none is.</summary>
-    public IEnumerator<float>? Setup;
-
     /// <summary>The advertising service: the island's notice board.</summary>
     public IAdvertising Adverts = new NoticeBoard();
     public string InterstitialUnitId = "";
     public string RewardedUnitId = "";
+
+    /// <summary>The run's saves: the store, the settings, the write under way, the failure notice, backups and load errors.</summary>
+    public readonly SaveService Saves = new();
 
     /// <summary>When set (by tests), every battle formed is added here in the order formed.</summary>
     internal List<FormedBattle>? Formed;

@@ -3,8 +3,13 @@ using IsleOfChains.Ui;
 
 namespace IsleOfChains.Screens;
 
-/// <summary>Shows the exit picture and quits the program, storing nothing.</summary>
-public sealed class ExitGame(Scene scene)
+/// <summary>
+/// Stores the game as the way to the menu does, then shows the exit picture and quits the program.
+/// A store that fails is handed to <paramref name="storeFailed"/> instead, which asks the player
+/// whether to quit all the same (<see cref="QuitUnstored"/>).
+/// </summary>
+/// <param name="store">Stores the running game; null when stored, else why not.</param>
+public sealed class ExitGame(Scene scene, Func<string?>? store = null, Action? storeFailed = null)
 {
     /// <summary>Seconds before the black cover is lifted, then before the program quits.</summary>
     public const float FirstWait = 2;
@@ -13,6 +18,21 @@ public sealed class ExitGame(Scene scene)
     private bool running;
 
     public void BlueScreen()
+    {
+        if (running)
+        {
+            return;
+        }
+        if (store?.Invoke() != null && storeFailed != null)
+        {
+            storeFailed();
+            return;
+        }
+        QuitUnstored();
+    }
+
+    /// <summary>The exit picture, then the program quits, with no store.</summary>
+    public void QuitUnstored()
     {
         if (running)
         {

@@ -8,6 +8,8 @@ namespace IsleOfChains.Screens;
 public sealed partial class GameScreen
 {
     private Widget leavePanel = null!;
+    // What Yes does: leave for the menu, or quit the program, without storing.
+    private Action leaveUnstored = () => { };
 
     // The question of a failed exit: a box over the whole canvas with Yes (leave unstored) and No (stay).
     private void BuildLeaveQuestion(Widget mainObject)
@@ -24,7 +26,7 @@ public sealed partial class GameScreen
             MinFontSize = 14,
             Color = MenuLayout.Parchment,
         });
-        var yes = plate.Add(BoxStyle.TextButton("LeaveYes", "LeaveYesText", () => Leave(LoadParams.MainMenuPressed)));
+        var yes = plate.Add(BoxStyle.TextButton("LeaveYes", "LeaveYesText", () => leaveUnstored()));
         var no = plate.Add(BoxStyle.TextButton("LeaveNo", "LeaveNoText", CloseLeaveQuestion));
         BoxStyle.RowOfButtons(800, 224, yes, no);
     }
@@ -40,14 +42,35 @@ public sealed partial class GameScreen
         CloseLeaveQuestion();
         if (loading.LastStoreError != null && Game.LeaveQuestion() is { } question)
         {
-            loading.LastStoreError = null;
-            Game.TakeStoreNotice();
-            Root.Get<Label>("LeaveQuestionText").Text = question;
-            leavePanel.Visible = true;
-            // Staying is the answer that loses nothing: Enter and the back key give it.
-            var no = leavePanel.Get<Button>("LeaveNo");
-            Host.Modal.Open(leavePanel, no, no);
+            Ask(question, () => Leave(LoadParams.MainMenuPressed));
         }
+    }
+
+    // Quit whose save failed: quit without storing, or stay and play on.
+    private void AskAfterFailedQuit()
+    {
+        if (Game.QuitQuestion() is { } question)
+        {
+            Ask(question, Exit.QuitUnstored);
+        }
+    }
+
+    private void Ask(string question, Action yes)
+    {
+        loading.LastStoreError = null;
+        Game.TakeStoreNotice();
+        Root.Get<Label>("LeaveYesText").Text = Game.Lang.MessageBox.MBYes.Str();
+        Root.Get<Label>("LeaveNoText").Text = Game.Lang.MessageBox.MBNo.Str();
+        Root.Get<Label>("LeaveQuestionText").Text = question;
+        leaveUnstored = () =>
+        {
+            CloseLeaveQuestion();
+            yes();
+        };
+        leavePanel.Visible = true;
+        // Staying is the answer that loses nothing: Enter and the back key give it.
+        var no = leavePanel.Get<Button>("LeaveNo");
+        Host.Modal.Open(leavePanel, no, no);
     }
 
     private void CloseLeaveQuestion()

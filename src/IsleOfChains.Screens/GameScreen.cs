@@ -16,9 +16,9 @@ public sealed partial class GameScreen : Scene
 {
     private bool leaving;
 
-    // The rivals of a big island are playing out the day over frames, for this long so far.
-    private bool rivalsPlaying;
-    private float rivalsPlayingFor;
+    // The engine's work over frames is being pumped, for this long so far.
+    private bool pumping;
+    private float pumpingFor;
     private bool hidLocations;
 
     // A day spread over a few frames leaves the screen as it is; a longer one shows its progress.
@@ -27,7 +27,7 @@ public sealed partial class GameScreen : Scene
     public GameScreen()
         : base(SceneNames.Day, SceneIndex.Day)
     {
-        Exit = new ExitGame(this);
+        Exit = new ExitGame(this, loading.StoreGame, AskAfterFailedQuit);
         FillPictureSets();
         DayLayout.Build(this);
         UIMain = Root.Get<Widget>("UIMain");
@@ -120,8 +120,8 @@ public sealed partial class GameScreen : Scene
         | (Root.Get<Widget>("DayNotice").Visible ? 8 : 0) | (Chronicle is { IsOpen: true } ? 16 : 0)
         | (Root.Get<Widget>("ExitGame").Visible ? 32 : 0) | (IsLeaveQuestionOpen ? 64 : 0);
 
-    /// <summary>While a big island's rivals play out the day, the screen takes no input.</summary>
-    public override bool IsBusy => rivalsPlaying || Game.GE is { IsDayPending: true };
+    /// <summary>While the engine's work over frames waits (a big island's day), the screen takes no input.</summary>
+    public override bool IsBusy => Game.GE is { } ge && !ge.Work.IsEmpty;
 
     public override void Step(float dt)
     {
@@ -135,7 +135,7 @@ public sealed partial class GameScreen : Scene
             Leave(LoadParams.MainMenuPressed);
             return;
         }
-        if ((ge.IsDayPending || rivalsPlaying) && StepRivals(ge, dt))
+        if ((!ge.Work.IsEmpty || pumping) && StepWork(ge, dt))
         {
             return;
         }
@@ -169,40 +169,30 @@ public sealed partial class GameScreen : Scene
         }
     }
 
-    // A big island's rivals play a share a frame while input waits; when that takes a while the
-    // locations give way to the status line's progress. True while they are still playing.
-    private bool StepRivals(GameEngine ge, float dt)
+    // The engine's work over frames (a big island's day, its arena, a tournament's fights, the save's
+    // copy) takes a share a frame while input waits; when that takes a while the locations give way
+    // to the status line's progress. True while work is left.
+    private bool StepWork(GameEngine ge, float dt)
     {
-        // The frame the day began in has played its share already.
-        if (rivalsPlaying)
-        {
-            ge.ContinueDay();
-            rivalsPlayingFor += dt;
-        }
-        else
-        {
-            rivalsPlayingFor = 0;
-        }
-        rivalsPlaying = ge.IsDayPending;
-        var showProgress = rivalsPlaying && rivalsPlayingFor >= ShowProgressAfter;
+        pumpingFor = pumping ? pumpingFor + dt : 0;
+        ge.StepWork();
+        pumping = !ge.Work.IsEmpty;
+        var showProgress = pumping && pumpingFor >= ShowProgressAfter;
         if (showProgress != hidLocations)
         {
             // Only what this hid is shown again: an open list keeps the locations hidden.
             hidLocations = showProgress;
             MainPanel.Visible = !showProgress && !IsActionListOpen;
         }
-        if (showProgress)
+        if (showProgress && ge.Work.Current is { } job)
         {
-            var what = ge.IsRoundPending ? Game.CustomText.TourmentFights
-                : Game.IsCopyingSave ? Game.CustomText.StoringIsland
-                : Game.CustomText.RivalsPlay;
-            MainStatText.Text = what.Str() + ((int)(ge.DayProgress * 100)).ToString(CultureInfo.InvariantCulture) + "%";
+            MainStatText.Text = job.Label.Str() + ((int)(job.Progress * 100)).ToString(CultureInfo.InvariantCulture) + "%";
         }
         else
         {
             UpdateStatus();
         }
-        return rivalsPlaying;
+        return pumping;
     }
 
     /// <summary>The day status line: the day, the days to the tournament (or that it starts tomorrow) and the survivors.</summary>

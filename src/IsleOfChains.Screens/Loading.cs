@@ -67,11 +67,6 @@ public sealed class loading : Scene
     /// <summary>Why the last store before the menu failed, for the day screen to show; null when it did not.</summary>
     public static string? LastStoreError { get => Game.Run.LastStoreError; set => Game.Run.LastStoreError = value; }
 
-    /// <summary>
-    /// A new game's set-up left for this scene to run a step a frame under its progress bar, before
-    /// the next scene is loaded (an island too big to be made within a frame); null when none is.
-    /// </summary>
-    public static IEnumerator<float>? Setup { get => Game.Run.Setup; set => Game.Run.Setup = value; }
 
     /// <summary>
     /// Stores the running game, as leaving the day screen by its exit does. A store that cannot be
@@ -94,6 +89,54 @@ public sealed class loading : Scene
         return LastStoreError;
     }
 
+    /// <summary>
+    /// <see cref="StoreGame"/> over frames, under the bar, for an island too big to be made within
+    /// a frame (a smaller one is stored within the frame the loading opens in): the game copied a
+    /// share a frame, then written on the save's worker while the bar moves on. Each step yields
+    /// how far it has come, 0 to 1. Ends with the outcome in <see cref="LastStoreError"/>.
+    /// </summary>
+    public static IEnumerable<float> StoreGameSteps()
+    {
+        if (Game.GE == null || Game.GE.Characters.Length == 0 || Game.Gamer().isAbsDead)
+        {
+            StoreGame();
+            yield break;
+        }
+        if (Game.IsFinished(Game.GE))
+        {
+            Game.KeepFinishedChronicle();
+        }
+        Game.FinishSave();
+        // The copy is a job of the engine's queue, stepped here a share a frame as the day's
+        // work is; its last share starts the write on the save's worker.
+        var ge = Game.GE;
+        if (ge.Work.IsEmpty && Game.BeginSteppedSave() is { } copy)
+        {
+            ge.Work.Add(copy);
+            while (!ge.Work.IsEmpty)
+            {
+                ge.StepWork();
+                yield return 0.5f * copy.Progress;
+            }
+        }
+        else if (!Game.TrySaveGame(AWait: false))
+        {
+            LastStoreError = Game.StoreFailure;
+            yield break;
+        }
+        // The write's time is not known ahead: the bar closes in on its end.
+        var shown = 0.5f;
+        while (Game.IsSaving)
+        {
+            shown += (1 - shown) * 0.08f;
+            yield return shown;
+        }
+        LastStoreError = Game.FinishSave() ? null : Game.StoreFailure;
+    }
+
+    // The exit's store, run by the load routine before the menu is loaded.
+    private bool storing;
+
     public override void Open()
     {
         loadingText.Font = MainMenu.GlobalFont;
@@ -110,10 +153,14 @@ public sealed class loading : Scene
             // The game over goes to the menu unstored; the menu shows its chronicle.
             Game.KeepFinishedChronicle();
         }
-        if (MainMenu.NeedLoadParam == LoadParams.EndGamePressed && StoreGame() != null)
+        if (MainMenu.NeedLoadParam == LoadParams.EndGamePressed)
         {
-            // Leaving would lose the game: back to the day, which asks whether to leave all the same.
-            sceneToLoad = SceneIndex.Day;
+            storing = Game.MaxCharacter > MainMenu.SetUpWithinFrameUpTo;
+            if (!storing && StoreGame() != null)
+            {
+                // Leaving would lose the game: back to the day, which asks whether to leave all the same.
+                sceneToLoad = SceneIndex.Day;
+            }
         }
         StartRoutine(LoadRoutine());
     }
@@ -153,17 +200,33 @@ public sealed class loading : Scene
         yield return null;
 
         FadeTo(0);
-        if (Setup is { } setup)
+        if (storing)
         {
-            Setup = null;
-            using (setup)
+            storing = false;
+            foreach (var done in StoreGameSteps())
             {
-                while (setup.MoveNext())
+                progressBar.Fill = 0.9f * Math.Clamp(done, 0, 1);
+                yield return null;
+            }
+            if (LastStoreError != null)
+            {
+                // Leaving would lose the game: back to the day, which asks whether to leave all the same.
+                sceneToLoad = SceneIndex.Day;
+            }
+        }
+        // A new island too big to be made within a frame is made here, a share a frame, before the
+        // next scene is loaded; it fills the bar up to where the scene's own loading begins.
+        if (Game.GE is { Work.IsEmpty: false } ge)
+        {
+            while (true)
+            {
+                ge.StepWork();
+                if (ge.Work.IsEmpty)
                 {
-                    // The set-up fills the bar up to where the scene's own loading begins.
-                    progressBar.Fill = 0.9f * Math.Clamp(setup.Current, 0, 1);
-                    yield return null;
+                    break;
                 }
+                progressBar.Fill = 0.9f * ge.Work.Progress;
+                yield return null;
             }
             // The scene is built in a frame of its own, not in the set-up's last.
             yield return null;

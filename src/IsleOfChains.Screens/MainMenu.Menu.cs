@@ -192,7 +192,7 @@ public sealed partial class MainMenu
         if (Game.MaxCharacter > SetUpWithinFrameUpTo)
         {
             // Made over frames behind the loading scene's bar; nothing reads the game before it ends.
-            loading.Setup = Game.GE.InitGameSteps(0).GetEnumerator();
+            Game.GE.QueueInitGame(0);
             return;
         }
         Game.GE.InitGame(0);

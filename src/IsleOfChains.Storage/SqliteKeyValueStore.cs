@@ -25,13 +25,20 @@ public sealed partial class SqliteKeyValueStore : IKeyValueStore
     // SQLite's result codes for a damaged file.
     private const int SqliteCorrupt = 11;
     private const int SqliteNotADatabase = 26;
+    // And for a file it may not open: no permission, or the file cannot be opened at all.
+    private const int SqlitePermission = 3;
+    private const int SqliteCannotOpen = 14;
 
     private readonly string path;
     private SqliteConnection? connection;
     private KeyValueMap? map;
     private StoreDamagedException? damage;
-    // The last block written, kept so the next save packs into it instead of a fresh 5 MB array.
+    // The file is there but may not be read: asked again at every use, as its permissions may change.
+    private StoreUnreadableException? unreadable;
+    // The last block written, kept so the next save packs into it instead of a fresh 5 MB array;
+    // a save that writes the same keys again encodes only the values behind them.
     private byte[]? block;
+    private KeyValueCodec.KeysPart blockKeys;
 
     public SqliteKeyValueStore(string APath) => path = Path.GetFullPath(APath);
 
@@ -49,7 +56,11 @@ public sealed partial class SqliteKeyValueStore : IKeyValueStore
         get
         {
             EnsureLoaded();
-            return damage != null ? throw damage : map!;
+            if (damage != null)
+            {
+                throw damage;
+            }
+            return unreadable != null ? throw unreadable : map!;
         }
     }
 
@@ -68,6 +79,11 @@ public sealed partial class SqliteKeyValueStore : IKeyValueStore
     public void Write(Action<IKeyValueWriter> ASave)
     {
         EnsureLoaded();
+        if (unreadable != null)
+        {
+            // What cannot be read may be a good game: it is neither written over nor moved.
+            throw unreadable;
+        }
         if (damage != null)
         {
             // Never overwrite a damaged save: it may still be worth something to somebody.
@@ -92,8 +108,10 @@ public sealed partial class SqliteKeyValueStore : IKeyValueStore
     {
         try
         {
-            ASave(map!);
-            block = KeyValueCodec.Encode(map!, out var length, block);
+            map!.BeginWrite();
+            ASave(map);
+            map.EndWrite();
+            block = KeyValueCodec.Encode(map, out var length, block, ref blockKeys);
             Persist(block, length);
         }
         catch (SqliteException e)
@@ -169,19 +187,56 @@ public sealed partial class SqliteKeyValueStore : IKeyValueStore
         {
             return;
         }
+        unreadable = null;
         if (!File.Exists(path))
         {
             map = new KeyValueMap();
             return;
         }
+        if (CannotRead() is { } denied)
+        {
+            unreadable = denied;
+            return;
+        }
         try
         {
             map = Read(Open());
+            if (map.Count == 0 && ListBackups().Count > 0)
+            {
+                // Only a first save cut off before it committed leaves a file with no game, and a first
+                // save has nothing to back up: beside backups, the file lost the game they came from.
+                map = null;
+                throw new StoreDamagedException("The save file holds no saved game, though the backups of its earlier saves are kept beside it.");
+            }
+        }
+        catch (SqliteException e) when (e.SqliteErrorCode is SqlitePermission or SqliteCannotOpen)
+        {
+            Close();
+            unreadable = new StoreUnreadableException("The save file " + path + " cannot be opened: " + e.Message, e);
         }
         catch (Exception e) when (e is SqliteException or StoreDamagedException or InvalidCastException or EndOfStreamException)
         {
             Close();
             damage = e as StoreDamagedException ?? new StoreDamagedException("The save file cannot be read: " + e.Message, e);
+        }
+    }
+
+    // A file this user may not read (or whose folder it may not search) is no sign of damage.
+    private StoreUnreadableException? CannotRead()
+    {
+        try
+        {
+            using var probe = File.OpenHandle(path, FileMode.Open, FileAccess.Read);
+            return null;
+        }
+        catch (UnauthorizedAccessException e)
+        {
+            return new StoreUnreadableException("The save file " + path + " may not be read by this user: " + e.Message, e);
+        }
+        catch (IOException)
+        {
+            // Anything else the read itself meets and tells.
+            return null;
         }
     }
 
@@ -198,10 +253,11 @@ public sealed partial class SqliteKeyValueStore : IKeyValueStore
                 ? new KeyValueMap()
                 : throw new StoreDamagedException("The save file does not hold a saved game.");
         }
+        // The table and its row are made by one transaction, and the row is never emptied.
         var size = Scalar(c, "SELECT length(data) FROM kv WHERE id = 1");
         if (size is null or DBNull)
         {
-            return new KeyValueMap();
+            throw new StoreDamagedException("The save file holds the table of a saved game but no game in it.");
         }
         if (size is not long n || n > MaxBlockBytes)
         {
@@ -212,7 +268,7 @@ public sealed partial class SqliteKeyValueStore : IKeyValueStore
         using var reader = cmd.ExecuteReader();
         if (!reader.Read() || reader.IsDBNull(0))
         {
-            return new KeyValueMap();
+            throw new StoreDamagedException("The save file holds the table of a saved game but no game in it.");
         }
         // Read into a pooled buffer: the block is only needed until it is decoded.
         var buffer = ArrayPool<byte>.Shared.Rent((int)n);

@@ -77,4 +77,48 @@ public sealed partial class LayoutTests
 
         Assert.True(wrong.Count == 0, string.Join("\n", wrong));
     }
+
+    // A static declaration, neither const nor readonly, that is a field or an auto property with a setter.
+    [GeneratedRegex(@"^\s*(?:\[[^\]]*\]\s*)*(?:(?:public|private|internal|protected|new|volatile|unsafe)\s+)*static\s+(?!readonly\b|class\b|partial\b|extern\b|implicit\b|explicit\b|async\b)(?:(?:volatile|new)\s+)*[\w<>\[\]?,.() ]+?\s+\w+\s*(=[^>].*)?;\s*(//.*)?$")]
+    private static partial Regex StaticField();
+
+    [GeneratedRegex(@"\bstatic\b(?!\s+readonly).*\{\s*get;\s*(private |internal |protected )?(set|init);\s*\}")]
+    private static partial Regex StaticAutoProperty();
+
+    /// <summary>The mutable statics of the game's own assemblies (src/), by a simple scan of the source.</summary>
+    internal static List<string> MutableStatics()
+    {
+        var found = new List<string>();
+        foreach (var file in Directory.GetFiles(Path.Combine(Root(), "src"), "*.cs", SearchOption.AllDirectories))
+        {
+            if (file.Contains($"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}", StringComparison.Ordinal)
+                || file.Contains($"{Path.DirectorySeparatorChar}bin{Path.DirectorySeparatorChar}", StringComparison.Ordinal))
+            {
+                continue;
+            }
+            var n = 0;
+            foreach (var line in File.ReadLines(file))
+            {
+                n++;
+                if (!line.Contains("static", StringComparison.Ordinal) || line.Contains("const ", StringComparison.Ordinal))
+                {
+                    continue;
+                }
+                var field = StaticField().IsMatch(line) && !line.Split('=')[0].Contains('(', StringComparison.Ordinal);
+                if (field || StaticAutoProperty().IsMatch(line))
+                {
+                    found.Add($"{Path.GetRelativePath(Root(), file)}:{n}: {line.Trim()}");
+                }
+            }
+        }
+        return found;
+    }
+
+    [Fact]
+    public void At_most_three_mutable_statics_are_left_in_the_game_s_assemblies()
+    {
+        var found = MutableStatics();
+
+        Assert.True(found.Count <= 3, string.Join("\n", found));
+    }
 }

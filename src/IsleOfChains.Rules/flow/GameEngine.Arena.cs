@@ -1,4 +1,5 @@
 using IsleOfChains.Model;
+using IsleOfChains.Text;
 
 namespace IsleOfChains.Flow;
 
@@ -27,23 +28,30 @@ public sealed partial class GameEngine
         arenaLeft = k;
         arenaDead = isDead;
         arenaGamer = false;
-        FightArenaGroups();
+        Queue(new ArenaGroups(this));
     }
 
-    /// <summary>An evening arena is part-way fought (<see cref="RivalsPerStep"/> fighters a call).</summary>
-    public bool IsArenaPending => arenaLeft > 0;
+    // The evening's groups, fought a budget of fighters at a time; the day's last tenth.
+    private sealed class ArenaGroups(GameEngine ge) : IJob
+    {
+        public bool Step(int ABudget) => ge.FightArenaGroups(ABudget);
 
-    // The groups from the end of the list, a budget of fighters a call when one is set. The player's
-    // box waits for the last group: the stage machine queues it behind the whole evening anyway.
-    private void FightArenaGroups()
+        public float Progress => 0.9f + (0.1f * (1f - ((float)ge.arenaLeft / Math.Max(1, ge.MaxCharacter))));
+
+        public CLWord Label => Game.CustomText.RivalsPlay;
+    }
+
+    // The groups from the end of the list, up to ABudget fighters (all for 0); true once the last
+    // has fought. The player's box waits for the last group: the machine queues it behind the evening.
+    private bool FightArenaGroups(int ABudget)
     {
         var list = participants;
         var fought = 0;
         while (arenaLeft > 0)
         {
-            if (RivalsPerStep > 0 && fought >= RivalsPerStep)
+            if (ABudget > 0 && fought >= ABudget)
             {
-                return;
+                return false;
             }
             var k = arenaLeft;
             var places = new CCharacter?[6];
@@ -80,6 +88,7 @@ public sealed partial class GameEngine
         {
             SUS_Next(StadOfGame.EndArena);
         }
+        return true;
     }
 
     // k − 1 to place 0, k − 2 to 3, then 1 and 4, then 2 and 5.

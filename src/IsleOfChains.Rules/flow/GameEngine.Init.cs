@@ -51,6 +51,9 @@ public sealed partial class GameEngine
     /// </summary>
     public IEnumerable<float> InitGameSteps(int AType) => InitGameSteps(AType, stepped: true);
 
+    /// <summary><see cref="InitGameSteps"/> as a job of <see cref="Work"/>, a step a share, for the loading scene to pump.</summary>
+    public void QueueInitGame(int AType) => Work.Add(new SetUp(InitGameSteps(AType)));
+
     private IEnumerable<float> InitGameSteps(int AType, bool stepped)
     {
         StatTable = [6, 11, 16, 21, 26, 31, 36, 41, 46, 51];

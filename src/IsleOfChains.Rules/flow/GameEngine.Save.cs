@@ -10,7 +10,10 @@ public sealed partial class GameEngine
     {
         if (RivalsPerStep > 0)
         {
-            Game.BeginSteppedSave();
+            if (Game.BeginSteppedSave() is { } copy)
+            {
+                Queue(copy);
+            }
         }
         else
         {

@@ -10,7 +10,11 @@ public sealed partial class GameEngine
     private readonly Queue<StadOfGame> pendingStages = new();
     private bool isRunningStages;
 
-    /// <summary>Enters <paramref name="AStadGame"/> and runs the automatic stages until one needs the player.</summary>
+    /// <summary>
+    /// Enters <paramref name="AStadGame"/> and runs the automatic stages until one needs the player.
+    /// Work too big for a frame is queued in <see cref="Work"/>; without a budget it is done before
+    /// this returns.
+    /// </summary>
     public void SUS_Next(StadOfGame AStadGame)
     {
         if (isRunningStages)
@@ -35,6 +39,10 @@ public sealed partial class GameEngine
         {
             pendingStages.Clear();
             isRunningStages = false;
+        }
+        if (RivalsPerStep == 0)
+        {
+            Work.RunAll();
         }
     }
 
@@ -86,14 +94,7 @@ public sealed partial class GameEngine
             case StadOfGame.EndGrotto:
                 return StadOfGame.CurrentTurn;
             case StadOfGame.isArena:
-                if (IsArenaPending)
-                {
-                    FightArenaGroups();
-                }
-                else
-                {
-                    StartArena(false);
-                }
+                StartArena(false);
                 return null;
             case StadOfGame.BeginArena:
                 Message = MessageTypes.Arena;
@@ -132,10 +133,10 @@ public sealed partial class GameEngine
                 LandWave();
                 StoreGame();
                 isMoneyVideo = true;
-                if (Game.IsCopyingSave)
+                if (!Work.IsEmpty)
                 {
                     // The next day begins once the save has copied the island, a share a call.
-                    deferredStage = StadOfGame.CurrentTurn;
+                    Queue(new WaitingStage(this, StadOfGame.CurrentTurn));
                     return null;
                 }
                 return StadOfGame.CurrentTurn;
@@ -157,7 +158,7 @@ public sealed partial class GameEngine
 
     /// <summary>
     /// Runs the turns from the character after <see cref="CurrentCharacter"/>: from −1 it begins the
-    /// player's turn; from 0 it runs every living rival and ends the day.
+    /// player's turn; from 0 it queues the living rivals' turns, which end the day.
     /// </summary>
     public void Next()
     {
@@ -166,24 +167,33 @@ public sealed partial class GameEngine
             NextGamerLast();
             return;
         }
+        if (CurrentCharacter < 0 && MaxCharacter > 0)
+        {
+            CurrentCharacter = 0;
+            var gamer = Characters[0];
+            gamer.OnArena = false;
+            gamer.CheckMaxitem();
+            BeginGamersTurn();
+            return;
+        }
+        Queue(new RivalsTurns(this, gamerLast: false));
+    }
+
+    // Up to ABudget living rivals after CurrentCharacter (all of them for 0); true once the last
+    // has played and the day has ended.
+    private bool PlayRivals(int ABudget)
+    {
         var n = MaxCharacter;
         var played = 0;
         while (CurrentCharacter < n - 1)
         {
-            if (RivalsPerStep > 0 && played >= RivalsPerStep)
+            if (ABudget > 0 && played >= ABudget)
             {
-                // The rest of the rivals play at the next ContinueDay, in the same order.
-                return;
+                return false;
             }
             CurrentCharacter += 1;
             var c = Characters[CurrentCharacter];
             c.OnArena = false;
-            if (CurrentCharacter == 0)
-            {
-                c.CheckMaxitem();
-                BeginGamersTurn();
-                return;
-            }
             if (!c.isAbsDead)
             {
                 II.DoII(c, CurrentCharacter);
@@ -194,6 +204,7 @@ public sealed partial class GameEngine
         CurrentCharacter = -1;
         CurrentTurn += 1;
         SUS_Next(StadOfGame.NewTurn);
+        return true;
     }
 
     private void BeginGamersTurn()

@@ -1,55 +1,40 @@
+using IsleOfChains.Text;
+
 namespace IsleOfChains.Flow;
 
-// The rivals' part of a day, and a tournament's fights, spread over several calls, for islands too
-// big to play them within a frame.
+// The work of a day that an island too big for a frame spreads over frames: the engine's queue,
+// its budget, and the jobs of the rivals' turns and of a stage that waits for the work before it.
 public sealed partial class GameEngine
 {
     /// <summary>
-    /// Living rivals played per call of the day (0, the default: the whole day in one call). With
-    /// a budget, a call that starts or continues the rivals' turns returns once that many have
-    /// played, <see cref="IsDayPending"/> is true and <see cref="ContinueDay"/> plays on; the game
-    /// is the same as with no budget, draw for draw. Not stored: the screen sets it.
+    /// The work the stage machine has queued: "the day is pending" while it is not empty, and
+    /// nothing else may act or store the game meanwhile. The day screen and the simulator pump it.
+    /// </summary>
+    public readonly WorkQueue Work = new();
+
+    /// <summary>
+    /// The budget of a share of <see cref="Work"/>: rivals played, fighters fought, a quarter of the
+    /// characters a save copies (0, the default: the whole day in one call). With no budget the
+    /// stage machine does the work it queues before it returns; with one, the work waits in
+    /// <see cref="Work"/> for the pumps, a share a call. The game is the same either way, draw for
+    /// draw. Not stored: the screen sets it.
     /// </summary>
     public int RivalsPerStep;
 
-    /// <summary>
-    /// The rivals are part-way through a day, the groups through a tournament's fight, or a save
-    /// through copying the island: call <see cref="ContinueDay"/> (a frame at a time) until it is
-    /// false. Nothing else may act or store the game meanwhile.
-    /// </summary>
-    public bool IsDayPending =>
-        (CurrentCharacter > 0 && StadGame == StadOfGame.CurrentTurn) || (IsArenaPending && StadGame == StadOfGame.isArena) || IsRoundPending
-        || Game.IsCopyingSave || deferredStage != null;
+    /// <summary>Characters a share of a stepped save copies, for a budget of <see cref="RivalsPerStep"/>.</summary>
+    public static int CharactersPerSaveStep(int ABudget) => ABudget <= 0 ? int.MaxValue : ABudget * 4;
 
-    // The stage that goes on once a stepped save has copied the game.
-    private StadOfGame? deferredStage;
+    /// <summary>One share of the work waiting, at the engine's budget.</summary>
+    public void StepWork() => Work.Step(RivalsPerStep);
 
-    /// <summary>Characters a call of a stepped save copies, for a budget of <see cref="RivalsPerStep"/>.</summary>
-    public int CharactersPerSaveStep => Math.Max(1, RivalsPerStep * 4);
-
-    /// <summary>
-    /// Plays the next <see cref="RivalsPerStep"/> rivals of a pending day, fights the next fighters
-    /// of its evening arena or of a tournament's fight, or copies the next characters of a stepped
-    /// save (then goes on with the stage that waited for it); nothing when none is pending.
-    /// </summary>
-    public void ContinueDay()
+    // Queues a job of the stage machine. With no budget the work is done before the machine's
+    // outermost call returns: at once here when no stage or job is running, else where they end.
+    private void Queue(IJob job)
     {
-        if (Game.IsCopyingSave)
+        Work.Add(job);
+        if (RivalsPerStep == 0 && !isRunningStages)
         {
-            Game.ContinueSteppedSave(CharactersPerSaveStep);
-        }
-        else if (deferredStage is { } stage)
-        {
-            deferredStage = null;
-            SUS_Next(stage);
-        }
-        else if (IsRoundPending)
-        {
-            ContinueRound();
-        }
-        else if (IsDayPending)
-        {
-            SUS_Next(StadGame);
+            Work.RunAll();
         }
     }
 
@@ -65,14 +50,51 @@ public sealed partial class GameEngine
     /// <summary>The day screen's budget for an island of <paramref name="AMaxCharacter"/>: 0 (the whole day) up to <see cref="WholeDayUpTo"/> characters.</summary>
     public static int RivalsPerFrame(int AMaxCharacter) => AMaxCharacter > WholeDayUpTo ? RivalsPerFrameOfBigIsland : 0;
 
-    /// <summary>
-    /// How far the pending work has gone, 0 to 1, for a progress line: a save's copy, a tournament's
-    /// fight, or the rivals' day (the arena counts as its last tenth); 1 when none is pending.
-    /// </summary>
-    public float DayProgress => !IsDayPending ? 1f
-        : Game.IsCopyingSave ? Game.SaveCopied
-        : deferredStage != null ? 1f
-        : round is { } r ? 1f - ((float)r.Left / Math.Max(1, r.Total))
-        : StadGame == StadOfGame.isArena ? 0.9f + (0.1f * (1f - ((float)arenaLeft / MaxCharacter)))
-        : 0.9f * CurrentCharacter / MaxCharacter;
+    // The living rivals' turns of a day, in index order: after the player's (ending the day), or
+    // before it on an island where the player goes last. The arena counts as the day's last tenth.
+    private sealed class RivalsTurns(GameEngine ge, bool gamerLast) : IJob
+    {
+        public bool Step(int ABudget) => gamerLast ? ge.PlayRivalsBeforeGamer(ABudget) : ge.PlayRivals(ABudget);
+
+        public float Progress => 0.9f * Math.Max(0, ge.CurrentCharacter) / Math.Max(1, ge.MaxCharacter);
+
+        public CLWord Label => Game.CustomText.RivalsPlay;
+    }
+
+    // A stage entered once the work queued before it is done (the next day after a stepped save).
+    private sealed class WaitingStage(GameEngine ge, StadOfGame stage) : IJob
+    {
+        public bool Step(int ABudget)
+        {
+            ge.SUS_Next(stage);
+            return true;
+        }
+
+        public float Progress => 1f;
+
+        public CLWord Label => Game.CustomText.RivalsPlay;
+    }
+
+    // A new island made a share of its characters at a time (see InitGameSteps).
+    private sealed class SetUp(IEnumerable<float> steps) : IJob
+    {
+        private readonly IEnumerator<float> step = steps.GetEnumerator();
+        private float done;
+
+        public bool Step(int ABudget)
+        {
+            if (step.MoveNext())
+            {
+                done = Math.Clamp(step.Current, 0, 1);
+                return false;
+            }
+            step.Dispose();
+            done = 1f;
+            return true;
+        }
+
+        public float Progress => done;
+
+        public CLWord Label => Game.Lang.Load.MBLoad;
+    }
 }

@@ -1,4 +1,5 @@
 using IsleOfChains.Model;
+using IsleOfChains.Text;
 
 namespace IsleOfChains.Flow;
 
@@ -92,6 +93,8 @@ public sealed partial class GameEngine
         TourmentRound -= 1;
         var isFirst = TourmentRound != 0;
         Fights.ClearGamersBattle();
+        round = null;
+        startingFight = true;
         switch (Tourment)
         {
             case TypeOfTourment.OneToOnePrice:
@@ -121,10 +124,12 @@ public sealed partial class GameEngine
                 TourmentRound = 0;
                 Message = "";
                 isEndTourment = true;
+                startingFight = false;
                 SUS_Next(StadOfGame.EndBattleInTourment);
                 return;
         }
-        // A round still being fought over calls ends the fight when its last group has fought.
+        startingFight = false;
+        // A format's round ends the fight when its last group has fought; the final battle has none.
         if (round == null)
         {
             EndTourmentFight();
@@ -199,11 +204,21 @@ public sealed partial class GameEngine
         public bool GamerFights;
     }
 
-    // The tournament's fight being fought over calls of ContinueDay, or null.
+    // The tournament's fight of a format, from the moment it is formed; null for the final battle.
     private Round? round;
 
-    /// <summary>A tournament's fight is part-way fought (<see cref="RivalsPerStep"/> fighters a call).</summary>
-    public bool IsRoundPending => round != null;
+    // StartTourment is forming the fight: its round's last group ends the fight.
+    private bool startingFight;
+
+    // The groups of a tournament's fight, fought a budget of fighters at a time.
+    private sealed class RoundGroups(GameEngine ge, Round r, bool endsFight) : IJob
+    {
+        public bool Step(int ABudget) => ge.ContinueRound(r, endsFight, ABudget);
+
+        public float Progress => 1f - ((float)r.Left / Math.Max(1, r.Total));
+
+        public CLWord Label => Game.CustomText.TourmentFights;
+    }
 
     // One fight of a format: random removals until the groups come out even, then groups from
     // the end of the list, each fought at once unless the player is in it.
@@ -219,31 +234,34 @@ public sealed partial class GameEngine
             k--;
         }
         round = new Round(map, typeBattle, isDeadRules, code, lv, monsters, k);
-        if (FightRound() == true)
+        Queue(new RoundGroups(this, round, startingFight));
+    }
+
+    // Fights the next groups of a tournament's fight; the last group of one StartTourment formed
+    // ends the fight. True once the last has fought.
+    private bool ContinueRound(Round r, bool endsFight, int ABudget)
+    {
+        if (FightRound(r, ABudget) is not { } gamerFights)
+        {
+            return false;
+        }
+        if (endsFight)
+        {
+            EndTourmentFight();
+        }
+        if (gamerFights)
         {
             SUS_Next(StadOfGame.BeginBattleInTourment);
         }
+        return true;
     }
 
-    /// <summary>Fights the next groups of a tournament's fight left part-way; its last group ends the fight.</summary>
-    private void ContinueRound()
+    // Fights the round's next groups, up to ABudget fighters (all of them for 0): null while some
+    // are left, else whether the player is in a group. The player's battle begins only after the
+    // last group, so it draws from the rules' source after every other battle of the round,
+    // however the round was spread.
+    private bool? FightRound(Round r, int ABudget)
     {
-        if (FightRound() is { } gamerFights)
-        {
-            EndTourmentFight();
-            if (gamerFights)
-            {
-                SUS_Next(StadOfGame.BeginBattleInTourment);
-            }
-        }
-    }
-
-    // Fights the round's next groups (all of them without a budget): null while some are left, else
-    // whether the player is in a group. The player's battle begins only after the last group, so it
-    // draws from the rules' source after every other battle of the round, however the round was spread.
-    private bool? FightRound()
-    {
-        var r = round!;
         var list = participants;
         var map = r.Map;
         var size = map.Length;
@@ -251,7 +269,7 @@ public sealed partial class GameEngine
         var fought = 0;
         while (k > 0)
         {
-            if (RivalsPerStep > 0 && fought >= RivalsPerStep)
+            if (ABudget > 0 && fought >= ABudget)
             {
                 r.Left = k;
                 return null;
@@ -286,7 +304,7 @@ public sealed partial class GameEngine
                 Fights.Auto(places, "Champ", r.TypeBattle, r.IsDeadRules, r.Code, r.Lv);
             }
         }
-        round = null;
+        r.Left = 0;
         return r.GamerFights;
     }
 

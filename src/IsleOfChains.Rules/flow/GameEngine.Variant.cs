@@ -142,8 +142,8 @@ public sealed partial class GameEngine
         MaxCharacter = to;
     }
 
-    // The day's turns with the player last: from −1 (or a rival part-way through) every living rival,
-    // then the player; from 0 the day ends.
+    // The day's turns with the player last: from −1 the living rivals' turns are queued, then the
+    // player's; from 0 the day ends.
     private void NextGamerLast()
     {
         if (CurrentCharacter == 0)
@@ -153,13 +153,20 @@ public sealed partial class GameEngine
             SUS_Next(StadOfGame.NewTurn);
             return;
         }
+        Queue(new RivalsTurns(this, gamerLast: true));
+    }
+
+    // Up to ABudget living rivals after CurrentCharacter (all of them for 0), then the player's
+    // turn begins; true once it has.
+    private bool PlayRivalsBeforeGamer(int ABudget)
+    {
         var played = 0;
         var k = Math.Max(CurrentCharacter, 0);
         while (k < MaxCharacter - 1)
         {
-            if (RivalsPerStep > 0 && played >= RivalsPerStep)
+            if (ABudget > 0 && played >= ABudget)
             {
-                return;
+                return false;
             }
             k++;
             CurrentCharacter = k;
@@ -176,5 +183,6 @@ public sealed partial class GameEngine
         Characters[0].OnArena = false;
         Characters[0].CheckMaxitem();
         BeginGamersTurn();
+        return true;
     }
 }

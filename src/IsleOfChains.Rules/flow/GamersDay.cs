@@ -21,7 +21,7 @@ public sealed partial class GamersDay(GameEngine ge, Action<StadOfGame>? next = 
     /// second press however quick finds nothing to do until the player's next turn.
     /// </summary>
     public bool CanAct =>
-        ge.StadGame == StadOfGame.TurnOfGamer && ge.Message == "" && !ge.IsDayPending
+        ge.StadGame == StadOfGame.TurnOfGamer && ge.Message == "" && ge.Work.IsEmpty
         && ge.Characters.Length > 0 && !ge.Characters[0].isAbsDead;
 
     /// <summary>

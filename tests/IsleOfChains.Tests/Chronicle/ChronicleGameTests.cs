@@ -11,7 +11,6 @@ namespace IsleOfChains.Tests.Chronicle;
 /// every death the game made, by cause, and the player's deeds and fights; stored and continued it
 /// stays, and a save older than the chronicle continues with an empty one that goes on recording.
 /// </summary>
-[Collection("Game")]
 public sealed class ChronicleGameTests : IDisposable
 {
     private const int Population = 50;

@@ -7,7 +7,6 @@ using IsleOfChains.Ui;
 namespace IsleOfChains.Tests.Chronicle;
 
 /// <summary>The last finished game's chronicle: kept beside the save when the game ends, offered on the menu.</summary>
-[Collection("Game")]
 public sealed class ChronicleMenuTests : IDisposable
 {
     public ChronicleMenuTests()

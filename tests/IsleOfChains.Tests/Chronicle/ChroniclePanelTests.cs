@@ -9,7 +9,6 @@ using IsleOfChains.Ui.Text;
 namespace IsleOfChains.Tests.Chronicle;
 
 /// <summary>The chronicle panel on the day screen, through the widget tree: rows against the record, tabs, keys, a long memorial.</summary>
-[Collection("Game")]
 public sealed class ChroniclePanelTests : IDisposable
 {
     public ChroniclePanelTests() => MainMenu.LANG = "ENG";
@@ -218,7 +217,6 @@ public sealed class ChroniclePanelTests : IDisposable
 }
 
 /// <summary>Every text of the chronicle panel fits in both languages, with the longest causes and the largest figures.</summary>
-[Collection("Game")]
 public sealed class ChronicleTextFitTests : IDisposable
 {
     private sealed class WideMeasurer : ITextMeasurer

@@ -7,7 +7,6 @@ using IsleOfChains.Tests.Save;
 namespace IsleOfChains.Tests.Chronicle;
 
 /// <summary>The chronicle's records of single events, and its keys in the saved game bounded as the others are.</summary>
-[Collection("Game")]
 public sealed class ChronicleRecordTests : IDisposable
 {
     public ChronicleRecordTests() => Game.Reset();

@@ -4,7 +4,6 @@ using IsleOfChains.Text;
 
 namespace IsleOfChains.Tests.Combat;
 
-[Collection("Game")]
 public sealed class ActionTests
 {
     public ActionTests()

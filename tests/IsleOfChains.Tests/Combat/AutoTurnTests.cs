@@ -5,7 +5,6 @@ using IsleOfChains.Text;
 
 namespace IsleOfChains.Tests.Combat;
 
-[Collection("Game")]
 public sealed class AutoTurnTests
 {
     public AutoTurnTests() => Game.Reset();

@@ -4,7 +4,6 @@ using IsleOfChains.Text;
 namespace IsleOfChains.Tests.Combat;
 
 /// <summary>An action aimed at an empty place, or outside the six, is refused: false, and nothing changes.</summary>
-[Collection("Game")]
 public sealed class EmptyPlaceTests
 {
     public EmptyPlaceTests()

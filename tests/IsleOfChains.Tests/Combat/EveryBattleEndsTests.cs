@@ -3,7 +3,6 @@ using IsleOfChains.Model;
 
 namespace IsleOfChains.Tests.Combat;
 
-[Collection("Game")]
 public sealed class EveryBattleEndsTests
 {
     public EveryBattleEndsTests() => Game.Reset(ASeed: 7);

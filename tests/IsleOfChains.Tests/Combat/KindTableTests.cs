@@ -8,7 +8,6 @@ namespace IsleOfChains.Tests.Combat;
 /// numbers: the effect it sets, the life it restores or takes, the experience it gives, what it
 /// uses up. The powers are chosen so that P, P + 1, b and the damages of the kinds all differ.
 /// </summary>
-[Collection("Game")]
 public sealed class KindTableTests
 {
     public KindTableTests()

@@ -4,7 +4,6 @@ using IsleOfChains.Screens;
 
 namespace IsleOfChains.Tests.Combat;
 
-[Collection("Game")]
 public sealed class LoggerTests : IDisposable
 {
     private readonly ScrollContainer content = new("Content", new RectF(0, 0, 400, 200));

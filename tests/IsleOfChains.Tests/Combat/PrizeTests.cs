@@ -4,7 +4,6 @@ using IsleOfChains.Model;
 
 namespace IsleOfChains.Tests.Combat;
 
-[Collection("Game")]
 public sealed class PrizeTests
 {
     private readonly CCharacter[] p;

@@ -2,7 +2,6 @@ using IsleOfChains.Combat;
 
 namespace IsleOfChains.Tests.Combat;
 
-[Collection("Game")]
 public sealed class SetupAndOrderTests
 {
     public SetupAndOrderTests() => Game.Reset();

@@ -3,7 +3,6 @@ using IsleOfChains.Model;
 
 namespace IsleOfChains.Tests.Flow;
 
-[Collection("Game")]
 public sealed class ActionEntriesTests
 {
     private static (int Index, bool Named, bool Checked)[] Shown(CItems[] list) =>

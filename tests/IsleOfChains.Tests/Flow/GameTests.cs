@@ -4,7 +4,6 @@ using IsleOfChains.Platform;
 
 namespace IsleOfChains.Tests.Flow;
 
-[Collection("Game")]
 public sealed class GameTests
 {
     public GameTests() => Game.Reset();

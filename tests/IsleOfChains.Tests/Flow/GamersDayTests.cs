@@ -3,7 +3,6 @@ using IsleOfChains.Flow;
 
 namespace IsleOfChains.Tests.Flow;
 
-[Collection("Game")]
 public sealed class GamersDayTests
 {
     private readonly List<StadOfGame> calls = [];

@@ -4,7 +4,6 @@ using IsleOfChains.Model;
 namespace IsleOfChains.Tests.Flow;
 
 /// <summary>Who stands where in the battles of every format and of the evening arena.</summary>
-[Collection("Game")]
 public sealed class GroupingTests : IDisposable
 {
     private readonly List<FormedBattle> formed = [];

@@ -9,7 +9,6 @@ using static IsleOfChains.Tests.Flow.IslandVariantTests;
 namespace IsleOfChains.Tests.Flow;
 
 /// <summary>A custom island in play: waves, the player's place in the day, ironman deaths, the stored variant, the menu.</summary>
-[Collection("Game")]
 public sealed class IslandVariantPlayTests : IDisposable
 {
     private readonly TempFolder folder = new();

@@ -4,7 +4,6 @@ using IsleOfChains.Model;
 namespace IsleOfChains.Tests.Flow;
 
 /// <summary>The custom islands' set-up: what each difficulty and brutality position makes of a new game.</summary>
-[Collection("Game")]
 public sealed class IslandVariantTests
 {
     /// <summary>A new game of <paramref name="v"/> at menu difficulty 0, made as the menu makes it.</summary>

@@ -2,7 +2,6 @@ using IsleOfChains.Flow;
 
 namespace IsleOfChains.Tests.Flow;
 
-[Collection("Game")]
 public sealed class MesBoxAnswersTests
 {
     // Opens the pending message's box and answers Ok, as the day screen's box does.

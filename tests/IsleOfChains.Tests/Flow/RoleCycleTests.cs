@@ -7,7 +7,6 @@ namespace IsleOfChains.Tests.Flow;
 /// Every position of the cycle of 28 rivals: its role, its starting money and its starting goods,
 /// and nothing else, at difficulty 3 (every bonus is a multiple of the difficulty).
 /// </summary>
-[Collection("Game")]
 public sealed class RoleCycleTests
 {
     private const int D = 3;

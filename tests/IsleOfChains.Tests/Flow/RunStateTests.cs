@@ -7,7 +7,6 @@ using IsleOfChains.Screens;
 namespace IsleOfChains.Tests.Flow;
 
 /// <summary>One reset clears the whole run, so no test inherits anything from the one before it.</summary>
-[Collection("Game")]
 public sealed class RunStateTests
 {
     private static readonly Assembly[] GameAssemblies = [typeof(Game).Assembly, typeof(MainMenu).Assembly, typeof(IsleOfChains.Ui.Widget).Assembly];

@@ -4,7 +4,6 @@ using IsleOfChains.Sim;
 namespace IsleOfChains.Tests.Flow;
 
 /// <summary>A day whose rivals play a few per call is the same game as a day played in one call.</summary>
-[Collection("Game")]
 public sealed class SpreadDayTests
 {
     [Theory]
@@ -25,6 +24,24 @@ public sealed class SpreadDayTests
         Assert.Equal(whole.Fingerprint, spread.Fingerprint);
     }
 
+    [Theory]
+    [InlineData(1, 21)]
+    [InlineData(7, 22)]
+    [InlineData(500, 23)]
+    public void Every_kind_of_work_over_frames_stepped_plays_the_game_a_whole_call_plays(int budget, int seed)
+    {
+        SimResult Play(int perStep) => new Simulation(new SimOptions(250, 2, (ulong)seed, 120, true) { RivalsPerStep = perStep }, timed: false).Run();
+
+        var whole = Play(0);
+        var stepped = Play(budget);
+
+        // The rivals' day, the evening arena, a tournament's fight, the save's copy, the day that
+        // waits for it and the island's set-up, each spread over calls.
+        Assert.Equal(["ArenaGroups", "RivalsTurns", "RoundGroups", "SaveCopy", "SetUp", "WaitingStage"], stepped.JobKinds);
+        Assert.Equal(whole.Lines, stepped.Lines);
+        Assert.Equal(whole.Fingerprint, stepped.Fingerprint);
+    }
+
     [Fact]
     public void A_pending_day_shows_its_progress_and_ends_in_the_players_next_turn()
     {
@@ -33,16 +50,19 @@ public sealed class SpreadDayTests
         new GamersDay(ge).EndDay();
 
         var seen = new List<float>();
-        Bounded.Until(() => !ge.IsDayPending, 100, "the day did not end", () =>
+        Bounded.Until(() => ge.Work.IsEmpty, 100, "the day did not end", () =>
         {
-            seen.Add(ge.DayProgress);
-            ge.ContinueDay();
+            ge.StepWork();
+            if (!ge.Work.IsEmpty)
+            {
+                seen.Add(ge.Work.Progress);
+            }
         });
 
         // 99 rivals in shares of 30, then the evening arena of those who signed up.
         Assert.True(seen.Count >= 3, string.Join(", ", seen));
         Assert.True(seen.SequenceEqual(seen.Order()) && seen[0] > 0 && seen[^1] < 1);
-        Assert.Equal(1f, ge.DayProgress);
+        Assert.Equal(1f, ge.Work.Progress);
         Assert.True(ge.CurrentTurn == 1 || ge.Message != "");
     }
 }

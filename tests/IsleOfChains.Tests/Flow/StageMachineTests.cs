@@ -2,7 +2,6 @@ using IsleOfChains.Flow;
 
 namespace IsleOfChains.Tests.Flow;
 
-[Collection("Game")]
 public sealed class StageMachineTests
 {
     [Fact]

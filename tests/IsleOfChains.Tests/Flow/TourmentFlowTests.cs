@@ -3,7 +3,6 @@ using IsleOfChains.Flow;
 namespace IsleOfChains.Tests.Flow;
 
 /// <summary>Tournaments from their first fight to the next day.</summary>
-[Collection("Game")]
 public sealed class TourmentFlowTests : IDisposable
 {
     private readonly List<FormedBattle> formed = [];

@@ -4,7 +4,6 @@ namespace IsleOfChains.Tests.Model;
 /// Each kind of good a dead character holds goes to its own market line, and to no other: raw
 /// goods and artefacts whole, equipment, potions and scrolls as whole items only.
 /// </summary>
-[Collection("Game")]
 public sealed class DeathGoodsTests
 {
     public DeathGoodsTests() => World.Start();

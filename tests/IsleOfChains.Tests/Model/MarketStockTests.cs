@@ -5,7 +5,6 @@ using IsleOfChains.Sim;
 namespace IsleOfChains.Tests.Model;
 
 /// <summary>The market sells only what it holds: a whole trading unit, or nothing at no cost.</summary>
-[Collection("Game")]
 public sealed class MarketStockTests
 {
     public MarketStockTests() => World.Start();

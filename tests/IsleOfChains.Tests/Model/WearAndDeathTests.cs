@@ -2,7 +2,6 @@ using IsleOfChains.Model;
 
 namespace IsleOfChains.Tests.Model;
 
-[Collection("Game")]
 public sealed class WearAndDeathTests
 {
     private readonly CCharacter player;

@@ -4,7 +4,6 @@ using IsleOfChains.Tests.Flow;
 namespace IsleOfChains.Tests.Rivals;
 
 /// <summary>What the building blocks choose to dress, craft, gather, sell and buy.</summary>
-[Collection("Game")]
 public sealed class BuildingBlockTests
 {
     private readonly IsleOfChains.Flow.GameEngine ge;

@@ -8,7 +8,6 @@ namespace IsleOfChains.Tests.Rivals;
 /// When a rival is fit for the grotto and at which level it fights there, and when a craftsman is
 /// rich enough to gather: each limit at and either side of it.
 /// </summary>
-[Collection("Game")]
 public sealed class HuntThresholdTests : IDisposable
 {
     private readonly List<FormedBattle> formed = [];

@@ -9,7 +9,6 @@ namespace IsleOfChains.Tests.Rivals;
 /// the wear of the dressed armour, the potions and scrolls held, the power against the day's
 /// threshold and against the weak limit, and the days of the scroll and potion rules.
 /// </summary>
-[Collection("Game")]
 public sealed class NeedsThresholdTests
 {
     // The day's threshold T, the first entry of the table while no monster tournament was held.

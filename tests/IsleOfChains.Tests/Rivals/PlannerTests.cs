@@ -5,7 +5,6 @@ using IsleOfChains.Tests.Flow;
 namespace IsleOfChains.Tests.Rivals;
 
 /// <summary>The role of the day and the daily procedures.</summary>
-[Collection("Game")]
 public sealed class PlannerTests : IDisposable
 {
     private readonly List<FormedBattle> formed = [];

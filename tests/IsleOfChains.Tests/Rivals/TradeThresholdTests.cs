@@ -10,7 +10,6 @@ namespace IsleOfChains.Tests.Rivals;
 /// dressed piece is bought again, the stock of potions and scrolls bought and made, the durability
 /// below which a piece is made, the goods each kind is made from, and what each role sells from.
 /// </summary>
-[Collection("Game")]
 public sealed class TradeThresholdTests
 {
     private readonly GameEngine ge;

@@ -10,7 +10,6 @@ namespace IsleOfChains.Tests.Save;
 /// island's size: what is written is the game as it was copied, a failure there is reported as a failed
 /// save is, and a save asked for during a write waits for it.
 /// </summary>
-[Collection("Game")]
 public sealed class BackgroundSaveTests : IDisposable
 {
     private const int Big = 1000;
@@ -111,9 +110,10 @@ public sealed class BackgroundSaveTests : IDisposable
     [Theory]
     [InlineData(1)]
     [InlineData(7)]
-    [InlineData(5000)]
-    public void A_save_copied_a_share_at_a_time_stores_what_a_whole_save_stores(int share)
+    [InlineData(1250)]
+    public void A_save_copied_a_share_at_a_time_stores_what_a_whole_save_stores(int budget)
     {
+        var share = GameEngine.CharactersPerSaveStep(budget);
         LargeGame.Build(Big);
         LargeGame.Mark(2);
         // A good held above a character's count since its turn: the copy recounts it, as a save does.
@@ -124,8 +124,9 @@ public sealed class BackgroundSaveTests : IDisposable
         store.Open();
         Game.Store = store;
 
-        Game.BeginSteppedSave();
-        var calls = Bounded.Until(() => !Game.IsCopyingSave, Big, "the stepped save never finished copying", () => Game.ContinueSteppedSave(share));
+        var copy = Game.BeginSteppedSave()!;
+        var copied = false;
+        var calls = Bounded.Until(() => copied, Big, "the stepped save never finished copying", () => copied = copy.Step(budget));
 
         Assert.Equal((Big + share - 1) / share, calls);
         Assert.True(Game.FinishSave(), Game.StoreFailure);

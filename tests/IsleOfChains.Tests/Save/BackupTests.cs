@@ -9,7 +9,6 @@ namespace IsleOfChains.Tests.Save;
 /// Every save keeps the game it writes over as a backup, one a day, the last three; a damaged
 /// save is set aside and the newest backup that loads is offered and continued from.
 /// </summary>
-[Collection("Game")]
 public sealed class BackupTests : IDisposable
 {
     private readonly TempFolder folder = new();

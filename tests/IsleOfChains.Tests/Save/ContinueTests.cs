@@ -11,7 +11,6 @@ namespace IsleOfChains.Tests.Save;
 /// the continued game holds what was stored, resumes at the right point, and plays on exactly
 /// as the original does.
 /// </summary>
-[Collection("Game")]
 public sealed class ContinueTests : IDisposable
 {
     private const int Population = 50;

@@ -5,7 +5,6 @@ using IsleOfChains.Screens;
 namespace IsleOfChains.Tests.Save;
 
 /// <summary>Saves with values no play can produce: refused, kept aside, the running game untouched.</summary>
-[Collection("Game")]
 public sealed class DamagedSaveTests : IDisposable
 {
     private readonly TempFolder folder = new();

@@ -3,7 +3,6 @@ using IsleOfChains.Platform.Store;
 namespace IsleOfChains.Tests.Save;
 
 /// <summary>A file that reads but is found damaged when written to is set aside and a fresh one written.</summary>
-[Collection("Game")]
 public sealed class DamagedWriteTests : IDisposable
 {
     private readonly TempFolder folder = new();

@@ -13,7 +13,6 @@ namespace IsleOfChains.Tests.Save;
 /// Every kind of save, at small and large populations over several seeds: the game continued from
 /// it plays on exactly as the uninterrupted game does, every good of every level included.
 /// </summary>
-[Collection("Game")]
 public sealed class EverySaveContinuesTests : IDisposable
 {
     private const ulong AfterSeed = 77;

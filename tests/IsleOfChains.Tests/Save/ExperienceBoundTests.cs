@@ -7,7 +7,6 @@ namespace IsleOfChains.Tests.Save;
 /// Stored experience lies below what the stored level needs to rise: one point below loads as
 /// stored, the need itself (which play never leaves behind) is refused, for every skill.
 /// </summary>
-[Collection("Game")]
 public sealed class ExperienceBoundTests : IDisposable
 {
     public ExperienceBoundTests() => Game.Reset();

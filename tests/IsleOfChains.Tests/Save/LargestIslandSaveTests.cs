@@ -5,7 +5,6 @@ using IsleOfChains.SaveChild;
 namespace IsleOfChains.Tests.Save;
 
 /// <summary>The largest island's fullest save: 20,000 characters with goods at every level.</summary>
-[Collection("Game")]
 public sealed class LargestIslandSaveTests
 {
     [Theory]

@@ -5,7 +5,6 @@ using IsleOfChains.Platform.Store;
 namespace IsleOfChains.Tests.Save;
 
 /// <summary>Reading a stored game back: values, defaults, and what the reader leaves alone.</summary>
-[Collection("Game")]
 public sealed class LoadGameTests
 {
     public LoadGameTests() => Game.Reset();

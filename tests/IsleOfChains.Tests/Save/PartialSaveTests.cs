@@ -4,7 +4,6 @@ using IsleOfChains.Platform.Store;
 namespace IsleOfChains.Tests.Save;
 
 /// <summary>A store that holds a game in part is a damaged game, never "no game" to write over.</summary>
-[Collection("Game")]
 public sealed class PartialSaveTests : IDisposable
 {
     public void Dispose() => Game.Reset();

@@ -13,7 +13,6 @@ namespace IsleOfChains.Tests.Save;
 /// previous one or the one being written, never a mix and never nothing once something was saved;
 /// and the backup of the game written over, made before the write, is whole.
 /// </summary>
-[Collection("Game")]
 public sealed class SaveCrashTests(ITestOutputHelper AOutput) : IDisposable
 {
     private const int Characters = 2000;

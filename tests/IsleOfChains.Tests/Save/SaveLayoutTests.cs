@@ -4,7 +4,6 @@ using IsleOfChains.Model;
 namespace IsleOfChains.Tests.Save;
 
 /// <summary>The keys, values and order a save writes.</summary>
-[Collection("Game")]
 public sealed class SaveLayoutTests
 {
     public SaveLayoutTests() => Game.Reset();

@@ -3,7 +3,6 @@ using IsleOfChains.Flow;
 namespace IsleOfChains.Tests.Save;
 
 /// <summary>A game that loads can always be stored again and loaded once more, however far play takes its values.</summary>
-[Collection("Game")]
 public sealed class StoreAgainTests : IDisposable
 {
     public void Dispose() => Game.Reset();

@@ -7,7 +7,6 @@ namespace IsleOfChains.Tests.Save;
 /// is refused at load, and a tournament that finds nobody to fight, or a round count below its
 /// end, ends instead of running its fights for ever.
 /// </summary>
-[Collection("Game")]
 public sealed class StoredFormatTests : IDisposable
 {
     public StoredFormatTests() => Game.Reset();

@@ -10,7 +10,6 @@ namespace IsleOfChains.Tests.Save;
 /// A game stored while the player's tournament fight waits is continued with the tournament
 /// announced again and its interrupted round fought again; every later tournament still comes.
 /// </summary>
-[Collection("Game")]
 public sealed class WaitingTourmentFightTests : IDisposable
 {
     public void Dispose() => Game.Reset();

@@ -5,7 +5,6 @@ using IsleOfChains.Ui;
 namespace IsleOfChains.Tests.Screens;
 
 /// <summary>The action list: which rows it lists, how they look, which one is selected, and the day's deed.</summary>
-[Collection("Game")]
 public sealed class ActionListTests
 {
     [Theory]

@@ -6,7 +6,6 @@ using IsleOfChains.Tests.Flow;
 namespace IsleOfChains.Tests.Screens;
 
 /// <summary>The day screen on an island above the menu's largest: the rivals play over frames.</summary>
-[Collection("Game")]
 public sealed class BigIslandDayTests
 {
     [Fact]
@@ -19,16 +18,16 @@ public sealed class BigIslandDayTests
 
         d.Tap("Mine");
         d.Tap("Craft");
-        Assert.True(ge.IsDayPending);
+        Assert.False(ge.Work.IsEmpty);
         // A quarter of a second in, the day is still playing and says how far it is.
         d.Frames(16);
 
-        Assert.True(ge.IsDayPending);
+        Assert.False(ge.Work.IsEmpty);
         Assert.False(d.Shown("Mine"));
         Assert.StartsWith("The island's slaves are taking their turns: ", d.Text("MainStatText"));
         // Stored now, the game plays the day out first: a save is never made amid the rivals.
         Game.SaveGame();
-        Assert.False(ge.IsDayPending);
+        Assert.True(ge.Work.IsEmpty);
         d.Frames(1);
         Assert.True(d.Shown("Mine") || ge.Message != "");
         Assert.Equal(1, ge.CurrentTurn);
@@ -42,7 +41,7 @@ public sealed class BigIslandDayTests
         var ge = DayDriver.GE;
         d.Tap("Mine");
         d.Tap("Craft");
-        Assert.True(ge.IsDayPending);
+        Assert.False(ge.Work.IsEmpty);
         Assert.True(d.Host.IsBusy);
 
         // The screen stays as it is, and neither a tap, a key nor the back key acts on it.
@@ -53,7 +52,7 @@ public sealed class BigIslandDayTests
         Assert.False(d.Screen.IsActionListOpen);
         Assert.Equal(0, ge.CurrentTurn);
         var frames = 0;
-        while (ge.IsDayPending)
+        while (!ge.Work.IsEmpty)
         {
             Assert.True(d.Shown("Mine"));
             d.Frames(1);
@@ -78,7 +77,7 @@ public sealed class BigIslandDayTests
         d.Tap("Craft");
 
         Assert.Equal(0, DayDriver.GE.RivalsPerStep);
-        Assert.False(DayDriver.GE.IsDayPending);
+        Assert.True(DayDriver.GE.Work.IsEmpty);
         Assert.Equal(1, DayDriver.GE.CurrentTurn);
     }
 }

@@ -3,7 +3,6 @@ using IsleOfChains.Ui;
 
 namespace IsleOfChains.Tests.Screens;
 
-[Collection("Game")]
 public sealed class ConfigTests
 {
     public ConfigTests() => Game.Reset();

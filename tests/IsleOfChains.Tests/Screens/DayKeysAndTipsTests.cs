@@ -4,7 +4,6 @@ using IsleOfChains.Screens;
 namespace IsleOfChains.Tests.Screens;
 
 /// <summary>The day screen by keyboard, its tooltips and its long lists.</summary>
-[Collection("Game")]
 public sealed class DayKeysAndTipsTests
 {
     // The forge with entries 0 to 3 open and the goods for 1 and 3 only.

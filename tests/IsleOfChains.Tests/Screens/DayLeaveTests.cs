@@ -7,7 +7,6 @@ namespace IsleOfChains.Tests.Screens;
 /// What the day screen shows and when it leaves: the day counted from 1, the game's "CloseGame"
 /// message, and an error of the store shown once and then cleared.
 /// </summary>
-[Collection("Game")]
 public sealed class DayLeaveTests : IDisposable
 {
     private readonly SceneDriver d;

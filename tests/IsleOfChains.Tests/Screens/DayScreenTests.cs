@@ -8,7 +8,6 @@ using IsleOfChains.Tests.Flow;
 namespace IsleOfChains.Tests.Screens;
 
 /// <summary>The day screen: opening after a battle, the status line, the ways out and the locations without lists.</summary>
-[Collection("Game")]
 public sealed class DayScreenTests
 {
     private sealed class LoadedAd : IInterstitialAd

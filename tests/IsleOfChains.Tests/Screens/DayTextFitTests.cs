@@ -5,7 +5,6 @@ using IsleOfChains.Ui.Text;
 namespace IsleOfChains.Tests.Screens;
 
 /// <summary>Every text of the day screen fits its panel in both languages, at its full font size.</summary>
-[Collection("Game")]
 public sealed class DayTextFitTests
 {
     // Wider than the fake of the layer: the bold face of the real font runs to about 0.6 of its size.

@@ -6,7 +6,6 @@ using IsleOfChains.Sim;
 namespace IsleOfChains.Tests.Screens;
 
 /// <summary>A save that cannot be written never ends the game: the player is told once, and asked before leaving unstored.</summary>
-[Collection("Game")]
 public sealed class FailedStoreTests : IDisposable
 {
     public void Dispose()
@@ -89,6 +88,52 @@ public sealed class FailedStoreTests : IDisposable
 
         Assert.Equal(1, store.Saves);
         Assert.True(Game.HasSavedGame());
+    }
+
+    [Fact]
+    public void Quit_stores_the_game_as_the_way_to_the_menu_does_then_shows_the_exit_picture()
+    {
+        var d = OnTheDay();
+        var store = new FlakyStore();
+        Game.Store = store;
+        // Day 2: a day's deed done.
+        d.Tap("Mine");
+        d.Tap("Craft");
+        d.Frames(2);
+        Assert.Equal(1, Game.GE!.CurrentTurn);
+
+        d.Tap("QuitButton");
+
+        Assert.Equal(1, store.Saves);
+        Assert.True(Game.HasSavedGame());
+        Assert.Equal(1, store.GetInt("GG2", -1));
+        Assert.True(d.Shown("ExitGame"));
+        d.FramesUntil(() => d.Services.QuitRequested);
+    }
+
+    [Theory]
+    [InlineData("RUS", "Игру не удалось сохранить. Выйти из игры без сохранения? Файл: /saves/save.db")]
+    [InlineData("ENG", "The game could not be stored. Quit without storing it? File: /saves/save.db")]
+    public void Quit_after_a_failed_save_asks_in_both_languages_no_stays_and_yes_quits_unstored(string lang, string question)
+    {
+        var d = OnTheDay();
+        var store = new FlakyStore { Full = true };
+        Game.Store = store;
+        MainMenu.LANG = lang;
+
+        d.Tap("QuitButton");
+        Assert.Equal(question, d.Text("LeaveQuestionText"));
+        Assert.False(d.Shown("ExitGame"));
+        d.Tap("LeaveNo");
+        d.Frames(400);
+        Assert.False(d.Services.QuitRequested);
+        Assert.True(d.Shown("UIMain"));
+
+        d.Tap("QuitButton");
+        d.Tap("LeaveYes");
+        Assert.True(d.Shown("ExitGame"));
+        d.FramesUntil(() => d.Services.QuitRequested);
+        Assert.Equal(0, store.Saves);
     }
 
     [Fact]

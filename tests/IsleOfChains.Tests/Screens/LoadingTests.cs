@@ -3,7 +3,6 @@ using IsleOfChains.Screens;
 
 namespace IsleOfChains.Tests.Screens;
 
-[Collection("Game")]
 public sealed class LoadingTests
 {
     public LoadingTests() => Game.Reset();
@@ -105,7 +104,7 @@ public sealed class LoadingTests
     }
 
     [Fact]
-    public void The_exit_picture_lifts_its_cover_after_two_seconds_and_quits_three_later_storing_nothing()
+    public void The_exit_picture_lifts_its_cover_after_two_seconds_and_quits_three_later()
     {
         var d = new SceneDriver();
         d.Tap("NewGame");

@@ -4,7 +4,6 @@ using IsleOfChains.Screens;
 
 namespace IsleOfChains.Tests.Screens;
 
-[Collection("Game")]
 public sealed class MainMenuTests
 {
     public MainMenuTests() => Game.Reset();

@@ -7,7 +7,6 @@ using IsleOfChains.Ui.Text;
 
 namespace IsleOfChains.Tests.Screens;
 
-[Collection("Game")]
 public sealed class NoticeBoardTests
 {
     private static readonly ITextMeasurer Wide = new WideLetters();

@@ -12,7 +12,6 @@ namespace IsleOfChains.Tests.Screens;
 /// Several presses inside one frame: a day's deed acts once, however fast it is pressed, and what
 /// one press changed on the screen is not pressed again before the player has seen it.
 /// </summary>
-[Collection("Game")]
 public sealed class OneFrameInputTests
 {
     // Clicks at the centres of the widgets, in order, all gathered by the devices before the next frame.

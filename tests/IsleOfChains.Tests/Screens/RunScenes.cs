@@ -16,12 +16,11 @@ internal static class RunScenes
         run.CustomIsland = false;
     }
 
-    /// <summary>The loading scene's: the scene last loaded, a failed store, a set-up left to run.</summary>
+    /// <summary>The loading scene's: the scene last loaded, a failed store.</summary>
     public static void ResetLoading()
     {
         var run = Game.Run;
         run.SceneToLoad = SceneIndex.MainMenu;
         run.LastStoreError = null;
-        run.Setup = null;
     }
 }

@@ -5,7 +5,6 @@ using IsleOfChains.Screens;
 namespace IsleOfChains.Tests.Screens;
 
 /// <summary>What passes between scenes is named once, and a change to a scene that does not exist fails loudly.</summary>
-[Collection("Game")]
 public sealed class SceneChangeTests
 {
     public SceneChangeTests() => Game.Reset();

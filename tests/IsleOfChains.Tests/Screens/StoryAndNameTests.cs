@@ -5,7 +5,6 @@ using IsleOfChains.Tests.Flow;
 
 namespace IsleOfChains.Tests.Screens;
 
-[Collection("Game")]
 public sealed class StoryAndNameTests
 {
     public StoryAndNameTests()

@@ -5,7 +5,6 @@ using IsleOfChains.Tests.Screens;
 namespace IsleOfChains.Tests.Settings;
 
 /// <summary>What the menu keeps in the settings and finds there in the next run.</summary>
-[Collection("Game")]
 public sealed class MenuSettingsTests : IDisposable
 {
     private readonly MemorySettingsBacking kept = new();

@@ -7,7 +7,6 @@ namespace IsleOfChains.Tests.Text;
 /// Each side of every word of every table is in its own language: Cyrillic on the Russian side,
 /// none on the English side, so a swapped pair or a word pasted into the wrong side shows.
 /// </summary>
-[Collection("Game")]
 public sealed class BilingualSidesTests
 {
     // Words that are the same code in both languages rather than text of either.

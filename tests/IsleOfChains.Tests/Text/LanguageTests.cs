@@ -4,7 +4,6 @@ using IsleOfChains.Text;
 
 namespace IsleOfChains.Tests.Text;
 
-[Collection("Game")]
 public sealed class LanguageTests : IDisposable
 {
     private readonly CLanguage lang;

@@ -9,7 +9,6 @@ namespace IsleOfChains.Tests.Text;
 /// ranges: the first names wrap past 79 to 0 before the family names are tried, the family names
 /// likewise, and entry 80 (the fallback) is never handed out while a drawn pair is free.
 /// </summary>
-[Collection("Game")]
 public sealed class NameSearchTests
 {
     private readonly CLNames names;

@@ -10,7 +10,6 @@ namespace IsleOfChains.Tests.UI;
 /// Which changes make the host draw its canvas again: anything that changes what it shows does; a
 /// still screen, a change hidden from view and the passing of time alone do not.
 /// </summary>
-[Collection("Game")]
 public sealed class CanvasChangesTests
 {
     private readonly SceneDriver d;

@@ -9,7 +9,6 @@ namespace IsleOfChains.Tests.UI;
 /// The devices' presses and releases, gathered poll by poll between frames, reach the menu through
 /// the host's input route in order: no click is lost or doubled, a drag off a control is no click.
 /// </summary>
-[Collection("Game")]
 public sealed class DeviceInputRouteTests
 {
     private readonly SceneDriver d;

@@ -70,7 +70,6 @@ public sealed class ProgramInputTests
 }
 
 /// <summary>A script's waitfor line against the real scenes (the menu opens, so the holder is touched).</summary>
-[Collection("Game")]
 public sealed class ScriptWaitForTests
 {
     [Fact]

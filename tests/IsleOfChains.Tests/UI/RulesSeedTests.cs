@@ -3,7 +3,6 @@ using IsleOfChains.Desktop;
 namespace IsleOfChains.Tests.UI;
 
 /// <summary>A launch without --seed plays a new island; a launch with one repeats it exactly.</summary>
-[Collection("Game")]
 public sealed class RulesSeedTests : IDisposable
 {
     public void Dispose() => Game.Reset();

@@ -42,4 +42,15 @@ public sealed class WindowStartTests
             Assert.Equal(problem, lines[0].TrimEnd());
         }
     }
+
+    [Fact]
+    public void The_window_library_s_start_is_found_in_the_bundled_raylib()
+    {
+        // Started ahead of raylib so that a display refusing it is told, not a crash (tests/display/).
+        var library = Path.Combine(AppContext.BaseDirectory, "runtimes", "linux-x64", "native", "libraylib.so");
+        var found = GlfwStart.FunctionsOf(File.ReadAllBytes(library), "InitWindow", "glfwInit", "glfwGetError");
+
+        Assert.Equal(["InitWindow", "glfwGetError", "glfwInit"], found.Keys.Order(StringComparer.Ordinal));
+        Assert.All(found.Values, offset => Assert.True(offset > 0));
+    }
 }

@@ -6,7 +6,6 @@ using IsleOfChains.Tests.Combat;
 namespace IsleOfChains.Tests.Screens.BattleScreen;
 
 /// <summary>Taps at the wrong time, places that must never be offered, and battles that must always end.</summary>
-[Collection("Game")]
 public sealed class BattleFaultTests
 {
     [Theory]

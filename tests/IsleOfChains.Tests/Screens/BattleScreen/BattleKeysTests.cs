@@ -5,7 +5,6 @@ using IsleOfChains.Tests.Combat;
 namespace IsleOfChains.Tests.Screens.BattleScreen;
 
 /// <summary>The battle screen played from the keyboard.</summary>
-[Collection("Game")]
 public sealed class BattleKeysTests
 {
     [Fact]

@@ -9,7 +9,6 @@ using IsleOfChains.Tests.Combat;
 namespace IsleOfChains.Tests.Screens.BattleScreen;
 
 /// <summary>The written cases of the battle screen, played through its widget tree.</summary>
-[Collection("Game")]
 public sealed class BattleScreenTests
 {
     [Theory]

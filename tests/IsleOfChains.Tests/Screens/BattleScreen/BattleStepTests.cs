@@ -5,7 +5,6 @@ using IsleOfChains.Tests.Combat;
 namespace IsleOfChains.Tests.Screens.BattleScreen;
 
 /// <summary>The step machine's waits and the moves, at each battle speed.</summary>
-[Collection("Game")]
 public sealed class BattleStepTests
 {
     // Frames of 1/60 s: a wait of w seconds at speed s fills in 60w/s frames and fires on the next.

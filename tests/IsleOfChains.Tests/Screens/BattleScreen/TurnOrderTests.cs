@@ -6,7 +6,6 @@ using IsleOfChains.Tests.Combat;
 namespace IsleOfChains.Tests.Screens.BattleScreen;
 
 /// <summary>The turn-order bar against the order the battle really uses, over random line-ups.</summary>
-[Collection("Game")]
 public sealed class TurnOrderTests
 {
     public static TheoryData<int> Seeds() => [.. Enumerable.Range(1, 60)];

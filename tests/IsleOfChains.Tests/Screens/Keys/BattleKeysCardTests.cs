@@ -5,7 +5,6 @@ using IsleOfChains.Ui;
 namespace IsleOfChains.Tests.Screens.Keys;
 
 /// <summary>F1's card over a battle: the battle's keys, and none of them act while it is up.</summary>
-[Collection("Game")]
 public sealed class BattleKeysCardTests
 {
     [Theory]

@@ -4,7 +4,6 @@ using IsleOfChains.Tests.Screens.MarketStats;
 namespace IsleOfChains.Tests.Screens.Keys;
 
 /// <summary>The day screen's letter keys, the market and the statistics by keys, and F1's card on each.</summary>
-[Collection("Game")]
 public sealed class DayKeysCardTests
 {
     [Theory]

@@ -4,7 +4,6 @@ using IsleOfChains.Screens;
 namespace IsleOfChains.Tests.Screens.Keys;
 
 /// <summary>The menu and its options panel played with keys only.</summary>
-[Collection("Game")]
 public sealed class MenuKeysTests
 {
     public MenuKeysTests() => Game.Reset();

@@ -5,7 +5,6 @@ using IsleOfChains.Tests.Save;
 
 namespace IsleOfChains.Tests.Screens.MarketStats;
 
-[Collection("Game")]
 public sealed class MarketTests
 {
     private static int MagicLevel(string kind) => Enumerable.Range(0, 10).First(l => ShopKind.Of(kind)!.Unit(l) == 25);

@@ -7,7 +7,6 @@ using IsleOfChains.Ui.Text;
 namespace IsleOfChains.Tests.Screens.MarketStats;
 
 /// <summary>No text of the market or the statistics runs out of its rectangle, for the richest player, in either language.</summary>
-[Collection("Game")]
 public sealed class PanelFitTests
 {
     // Wider than the real font's average letter and as wide as its digits: a pessimistic stand-in.

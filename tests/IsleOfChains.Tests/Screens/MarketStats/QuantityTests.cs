@@ -1,7 +1,6 @@
 namespace IsleOfChains.Tests.Screens.MarketStats;
 
 /// <summary>One press of ×10 or All trades exactly as that many single presses would.</summary>
-[Collection("Game")]
 public sealed class QuantityTests
 {
     public static TheoryData<string, string, int, int, int, int, int> Cases => new()

@@ -5,7 +5,6 @@ using IsleOfChains.Tests.Flow;
 namespace IsleOfChains.Tests.Screens.MarketStats;
 
 /// <summary>Finding a character among many by part of a name.</summary>
-[Collection("Game")]
 public sealed class StatsSearchTests
 {
     private readonly PanelDriver driver = new();

@@ -7,7 +7,6 @@ using IsleOfChains.Tests.Flow;
 
 namespace IsleOfChains.Tests.Screens.MarketStats;
 
-[Collection("Game")]
 public sealed class StatsTests
 {
     private readonly PanelDriver driver = new();

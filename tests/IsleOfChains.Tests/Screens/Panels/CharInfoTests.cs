@@ -3,7 +3,6 @@ using IsleOfChains.Screens;
 
 namespace IsleOfChains.Tests.Screens.Panels;
 
-[Collection("Game")]
 public sealed class CharInfoTests
 {
     // A player with every skill at a different level, the level-2 axe (attack 8) dressed.

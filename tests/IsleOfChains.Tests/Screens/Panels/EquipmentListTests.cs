@@ -2,7 +2,6 @@ using IsleOfChains.Screens;
 
 namespace IsleOfChains.Tests.Screens.Panels;
 
-[Collection("Game")]
 public sealed class EquipmentListTests
 {
     [Fact]

@@ -6,7 +6,6 @@ using IsleOfChains.Ui.Text;
 namespace IsleOfChains.Tests.Screens.Panels;
 
 /// <summary>Nothing in the panels runs out of its rectangle, for the richest player a long game can make.</summary>
-[Collection("Game")]
 public sealed class FittingTests
 {
     // Wider than the real font's average letter and as wide as its digits: a pessimistic stand-in.

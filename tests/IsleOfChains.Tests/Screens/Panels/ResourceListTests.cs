@@ -2,7 +2,6 @@ using IsleOfChains.Ui;
 
 namespace IsleOfChains.Tests.Screens.Panels;
 
-[Collection("Game")]
 public sealed class ResourceListTests
 {
     [Fact]

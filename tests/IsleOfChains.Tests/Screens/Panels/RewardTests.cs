@@ -4,7 +4,6 @@ using IsleOfChains.Ui;
 
 namespace IsleOfChains.Tests.Screens.Panels;
 
-[Collection("Game")]
 public sealed class RewardTests
 {
     [Fact]
