@@ -1,5 +1,7 @@
 using System.Globalization;
+using IsleOfChains.Platform.Store;
 using System.Numerics;
+using System.Text;
 using IsleOfChains.Ui.Scenes;
 using IsleOfChains.Ui;
 
@@ -53,7 +55,8 @@ internal sealed class ScriptRunner
     public static ScriptRunner Load(string path)
     {
         var runner = new ScriptRunner(path);
-        var text = File.ReadAllLines(path);
+        // A script is a small text file: a pipe or a device (one that never ends) is not read.
+        var text = Encoding.UTF8.GetString(OrdinaryFile.Read(path, MaxScriptBytes)).TrimStart('\uFEFF').Split('\n');
         for (var i = 0; i < text.Length; i++)
         {
             var line = text[i].Trim();
@@ -378,5 +381,38 @@ internal sealed class ScriptRunner
         _ => null,
     };
 
-    private ScriptFailure Fail(int line, string why) => new($"{file}:{line}: {why}");
+    // What a script line holds is echoed printable: a binary file's bytes would drive the terminal.
+    private ScriptFailure Fail(int line, string why) => new($"{Printable(file)}:{line}: {Printable(why)}");
+
+    /// <summary>The longest script read.</summary>
+    public const int MaxScriptBytes = 1 << 20;
+
+    /// <summary>
+    /// <paramref name="AText"/> with every character that does not print (controls, undecodable
+    /// bytes, lone surrogates) shown as its code, \u{XXXX}, and cut to 200 characters.
+    /// </summary>
+    internal static string Printable(string AText)
+    {
+        var b = new StringBuilder();
+        foreach (var r in AText.EnumerateRunes())
+        {
+            if (b.Length >= 200)
+            {
+                b.Append('…');
+                break;
+            }
+            var category = Rune.GetUnicodeCategory(r);
+            if (category is UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.Surrogate or UnicodeCategory.PrivateUse
+                or UnicodeCategory.OtherNotAssigned or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator
+                || r == Rune.ReplacementChar)
+            {
+                b.Append("\\u{").Append(r.Value.ToString("X4", CultureInfo.InvariantCulture)).Append('}');
+            }
+            else
+            {
+                b.Append(r.ToString());
+            }
+        }
+        return b.ToString();
+    }
 }
