@@ -15,6 +15,7 @@ public class Slider(string name, RectF bounds) : Widget(name, bounds)
         h.Add(HandleColor);
         h.Add(Value);
         h.Add(Interactable);
+        h.Add(Marked);
     }
 
     public float MinValue;
@@ -31,6 +32,11 @@ public class Slider(string name, RectF bounds) : Widget(name, bounds)
 
     /// <summary>False: a tap or a drag moves nothing, and the host draws the slider greyed with a hollow handle.</summary>
     public bool Interactable = true;
+    /// <summary>The slider the keys work on: the host rings its handle, a shape that reads in grey as well as in colour.</summary>
+    public bool Marked;
+
+    /// <summary>The colour of the ring round a <see cref="Marked"/> handle.</summary>
+    public static readonly Rgba MarkRing = new(255, 214, 120);
 
     public float Value { get; private set; }
 
