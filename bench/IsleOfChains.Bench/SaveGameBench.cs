@@ -8,15 +8,20 @@ namespace IsleOfChains.Bench;
 /// <summary>
 /// The worst saved game: 500 characters (the largest stored within the frame), 2000 (the menu's
 /// largest island) or 20,000 (the largest custom island) holding goods at all ten levels and a full chronicle, 348,376 or 3,480,376 entries,
-/// written to and read from the SQLite store on disk. The Store* pair measures the store alone
-/// (keys made beforehand); the Game* ones the whole of SaveGame and LoadGame,
-/// and the share of a save that stays within the frame.
+/// written to and read from the SQLite store on disk. With <see cref="Month"/> the island is as a
+/// month of play leaves it: three rivals in four dead for good, so they store their five fields.
+/// The Store* pair measures the store alone (keys made beforehand); the Game* ones the whole of
+/// SaveGame and LoadGame, the share of a save that stays within the frame, and a game's first
+/// save, into a store that holds nothing yet.
 /// </summary>
 [MemoryDiagnoser]
 public class SaveGameBench
 {
     [Params(500, 2000, 20_000)]
     public int Characters { get; set; } = 2000;
+
+    [Params(false, true)]
+    public bool Month { get; set; }
 
     private string folder = "";
     private string[] keys = [];
@@ -29,11 +34,23 @@ public class SaveGameBench
         Directory.CreateDirectory(folder);
         LargeGame.Build(Characters);
         LargeGame.Mark(1);
+        if (Month)
+        {
+            for (var i = 1; i < Characters; i++)
+            {
+                if (i % 4 != 0)
+                {
+                    var c = Game.GE!.Characters[i];
+                    c.isDead = c.isAbsDead = c.isDeadSorted = true;
+                }
+            }
+        }
         keys = [.. Keys()];
         // Characters × (46 fields + 1 + 12 lists × 10 levels) + 148 game-wide entries, then the chronicle:
         // 32 of the player's record and counts, 7 per death (every rival), 5 per tournament (40); last
         // the variant's 3.
-        var expected = (Characters * 167) + 148 + 32 + ((Characters - 1) * 7) + (LargeGame.Tourments * 5) + 3;
+        var dead = Month ? Characters - 1 - ((Characters - 1) / 4) : 0;
+        var expected = (Characters * 167) - (dead * 162) + 148 + 32 + ((Characters - 1) * 7) + (LargeGame.Tourments * 5) + 3;
         if (keys.Length != expected)
         {
             throw new InvalidOperationException("expected " + expected + " entries, got " + keys.Length);
@@ -91,6 +108,32 @@ public class SaveGameBench
 
     [IterationCleanup(Target = nameof(GameSaveFrame))]
     public void WaitForTheWrite() => Game.FinishSave();
+
+    private string firstFolder = "";
+
+    [IterationSetup(Target = nameof(GameFirstSave))]
+    public void FreshStore()
+    {
+        firstFolder = Path.Combine(folder, "first");
+        if (Directory.Exists(firstFolder))
+        {
+            Directory.Delete(firstFolder, true);
+        }
+        Game.Store = SqliteKeyValueStore.InFolder(firstFolder);
+        // As a new game makes room while it is set up.
+        Game.ReserveSaveRoom();
+    }
+
+    /// <summary>The first save of a new game: every entry new to the store, the file made.</summary>
+    [Benchmark]
+    public void GameFirstSave() => Game.SaveGame();
+
+    [IterationCleanup(Target = nameof(GameFirstSave))]
+    public void DropFreshStore()
+    {
+        Game.Store.Dispose();
+        Game.Store = store!;
+    }
 
     [Benchmark]
     public bool GameLoad()

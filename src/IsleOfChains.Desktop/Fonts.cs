@@ -1,3 +1,4 @@
+using IsleOfChains.Ui.Text;
 using Raylib_cs;
 
 namespace IsleOfChains.Desktop;
@@ -13,24 +14,84 @@ internal sealed class Fonts : IDisposable
 
     public const string Regular = "DejaVuSans";
 
+    private static readonly string[] Names = [Regular, "DejaVuSans-Bold"];
+
+    // Rasterised on a worker from the program's start, while the runtime and the window open.
+    private static Task<Prepared[]>? preparing;
+
     private readonly Dictionary<string, Font> fonts = [];
+
+    /// <summary>
+    /// Starts rasterising the atlases on a worker: the glyphs and their packing touch no graphics
+    /// state (only their upload, made by the constructor, needs the window). Called again, it keeps
+    /// the work already begun.
+    /// </summary>
+    public static void Prepare() => preparing ??= Task.Run(() => Array.ConvertAll(Names, PrepareFont));
 
     public Fonts()
     {
-        var codepoints = Codepoints();
-        foreach (var name in (string[])[Regular, "DejaVuSans-Bold"])
+        Prepare();
+        foreach (var p in preparing!.GetAwaiter().GetResult())
         {
-            var path = Path.Combine(AppContext.BaseDirectory, "assets", name + ".ttf");
-            if (!File.Exists(path))
-            {
-                throw new FileNotFoundException($"The bundled font is missing: {path}");
-            }
-            var font = Raylib.LoadFontEx(path, AtlasSize, codepoints, codepoints.Length);
+            var texture = Raylib.LoadTextureFromImage(p.Atlas);
+            Raylib.UnloadImage(p.Atlas);
             // Mipmaps keep small labels smooth when the large glyphs are drawn at 20 units.
-            Raylib.GenTextureMipmaps(ref font.Texture);
-            Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
-            fonts[name] = font;
+            Raylib.GenTextureMipmaps(ref texture);
+            Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+            fonts[p.Name] = p.ToFont(texture);
         }
+        preparing = null;
+    }
+
+    // A font's glyphs and atlas as raylib's LoadFontEx makes them, before the atlas is a texture.
+    private sealed unsafe class Prepared(string name, int count, GlyphInfo* glyphs, Rectangle* recs, Image atlas)
+    {
+        public string Name => name;
+
+        public Image Atlas => atlas;
+
+        public Font ToFont(Texture2D texture) => new()
+        {
+            BaseSize = AtlasSize,
+            GlyphCount = count,
+            GlyphPadding = GlyphPadding,
+            Texture = texture,
+            Recs = recs,
+            Glyphs = glyphs,
+        };
+    }
+
+    // raylib's own padding around each glyph of an atlas.
+    private const int GlyphPadding = 4;
+
+    private static unsafe Prepared PrepareFont(string name)
+    {
+        var path = Path.Combine(AppContext.BaseDirectory, "assets", name + ".ttf");
+        if (!File.Exists(path))
+        {
+            throw new FileNotFoundException($"The bundled font is missing: {path}");
+        }
+        var data = File.ReadAllBytes(path);
+        var codepoints = Codepoints();
+        GlyphInfo* glyphs;
+        fixed (byte* d = data)
+        fixed (int* c = codepoints)
+        {
+            glyphs = Raylib.LoadFontData(d, data.Length, AtlasSize, c, codepoints.Length, FontType.Default);
+        }
+        if (glyphs == null)
+        {
+            throw new InvalidDataException($"The bundled font cannot be read: {path}");
+        }
+        Rectangle* recs = null;
+        var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, AtlasSize, GlyphPadding, 0);
+        // As LoadFontEx leaves them: each glyph's image cut from the atlas.
+        for (var i = 0; i < codepoints.Length; i++)
+        {
+            Raylib.UnloadImage(glyphs[i].Image);
+            glyphs[i].Image = Raylib.ImageFromImage(atlas, recs[i]);
+        }
+        return new Prepared(name, codepoints.Length, glyphs, recs, atlas);
     }
 
     /// <summary>The font of that name; the regular one for null or an unknown name.</summary>
@@ -45,23 +106,6 @@ internal sealed class Fonts : IDisposable
         fonts.Clear();
     }
 
-    // ASCII (with '?' for missing glyphs), Latin-1, Cyrillic and the few symbols the screens draw.
-    private static int[] Codepoints()
-    {
-        var list = new List<int>();
-        for (var c = 32; c <= 126; c++)
-        {
-            list.Add(c);
-        }
-        for (var c = 0xA0; c <= 0xFF; c++)
-        {
-            list.Add(c);
-        }
-        for (var c = 0x400; c <= 0x45F; c++)
-        {
-            list.Add(c);
-        }
-        list.AddRange([0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x2116, 0x2190, 0x2191, 0x2192, 0x2193, 0x2605, 0x2606, 0x2699, 0x266A, 0x2715, 0x2716, 0x2694]);
-        return [.. list];
-    }
+    // The codepoints every label may hold (the toolkit's list, which the name prompt also keeps to).
+    private static int[] Codepoints() => [.. FontGlyphs.Codepoints];
 }

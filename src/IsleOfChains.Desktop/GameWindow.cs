@@ -54,6 +54,8 @@ internal sealed class GameWindow : IDisposable
         {
             throw new WindowUnavailable(problem);
         }
+        // The font atlases are rasterised while the window and its OpenGL open.
+        Fonts.Prepare();
         system.Open(CanvasW, CanvasH, "Isle of Chains");
         // Every call below draws or needs the window: none may run without it.
         if (!system.IsReady())

@@ -15,6 +15,10 @@ internal sealed class PictureWarmer : IDisposable
     // The day screen's own pictures come first: it opens with the most new pictures at once.
     private static readonly string[] FirstPrefixes = ["Fon/Day", "Location/", "Money", "NoWeapon", "Ore/", "Tree/", "Herb/", "Hunt/", "Skin/", "Meat/", "Sword/", "Knife/", "Armor/", "Pant/", "Potion/", "Scroll/", "Art/", "Monster/", "Fon/", "Message/"];
 
+    // A few painters are enough to keep ahead of the screens; each more holds a canvas and its
+    // pixels at once (the memory's peak) and takes a core from the window's own start.
+    private const int MaxPainters = 3;
+
     private readonly ConcurrentDictionary<string, PictureImage?> painted = new(StringComparer.Ordinal);
     private readonly CancellationTokenSource stop = new();
 
@@ -22,7 +26,7 @@ internal sealed class PictureWarmer : IDisposable
     public PictureWarmer(IPictureSource source)
     {
         var ids = Order(PictureIds.All.Concat(UiPictureIds.All));
-        var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 1), CancellationToken = stop.Token };
+        var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount - 1, 1, MaxPainters), CancellationToken = stop.Token };
         Finished = Task.Run(() =>
         {
             try

@@ -10,6 +10,7 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
+        NativeHeap.LimitArenas();
         WindowsConsole.AttachToParent();
         var options = Options.Parse(args, out var error);
         if (error != null)
@@ -63,6 +64,12 @@ internal static class Program
             }
             Console.WriteLine($"Contact sheet written to {options.ContactSheet}");
             return 0;
+        }
+        // SQLite opens paths of a bounded length: past it every save would fail.
+        if (SqliteKeyValueStore.PathProblem(folders.Data) is { } tooLong)
+        {
+            ProgramLog.Warn(tooLong);
+            return 2;
         }
         try
         {

@@ -74,6 +74,9 @@ public static partial class Game
         FinishSave();
         var perCharacter = 5 + 15 + 26 + 1 + 12 * MaxItem;
         var entries = 100 + 12 * MaxItem + MaxCharacter * perCharacter + MaxChronicleEntries;
+        // The snapshot's arrays too, at the size of the island's fullest save: no save of the
+        // game allocates a large array (nor, with it, a full collection) in the middle of play.
+        (Saves.LastSnapshot ??= new SaveSnapshot()).Reserve(MaxCharacter, perCharacter - 1);
         if (AWait)
         {
             Store.Reserve(entries);

@@ -35,6 +35,20 @@ public static partial class Game
             End(ge);
         }
 
+        /// <summary>Room for <paramref name="ACharacters"/> characters of up to <paramref name="AValues"/> numbers each; a snapshot being written must have finished.</summary>
+        public void Reserve(int ACharacters, int AValues)
+        {
+            if (names.Length < ACharacters)
+            {
+                names = new string[ACharacters];
+                offsets = new int[ACharacters + 1];
+            }
+            if (values.Length < (long)ACharacters * AValues)
+            {
+                values = new int[ACharacters * AValues];
+            }
+        }
+
         /// <summary>How many characters <see cref="TakeCharacters"/> has copied, 0 to 1.</summary>
         public float Taken => count == 0 ? 1f : (float)taken / count;
 
@@ -132,6 +146,11 @@ public static partial class Game
             to.MoneyEarned = from.MoneyEarned;
             to.MoneySpent = from.MoneySpent;
             to.ArtefactsFound = from.ArtefactsFound;
+            to.Foes.Clear();
+            to.Foes.AddRange(from.Foes);
+            to.Days.Clear();
+            // A day's figures never change once taken: sharing them is a copy.
+            to.Days.AddRange(from.Days);
         }
     }
 

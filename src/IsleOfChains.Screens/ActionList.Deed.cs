@@ -11,6 +11,9 @@ public sealed partial class ActionList : IDayPanel
     /// <summary>Whether the list stands in place of the locations.</summary>
     public bool IsOpen => Panel.Visible;
 
+    /// <summary>The row the arrows last selected; a tap's selection is the pointer's and shows no focus tooltip.</summary>
+    public Button? ArrowRow { get; private set; }
+
     public void Back() => Close();
 
     /// <summary>
@@ -25,6 +28,7 @@ public sealed partial class ActionList : IDayPanel
             case NavKey.Up or NavKey.Down:
                 MoveSelection(AKey == NavKey.Up ? -1 : 1);
                 AFocus.Clear();
+                ArrowRow = Rows().FirstOrDefault(a => a.Checked)?.Row;
                 return true;
             case NavKey.Tab:
                 AFocus.Tab(Panel, AShift);
@@ -76,6 +80,7 @@ public sealed partial class ActionList : IDayPanel
             return;
         }
         Close();
+        screen.TellDeed(day.LastDeed);
         if (cls == "Res")
         {
             screen.ShowInfo(ButtonClick.RowCraft);

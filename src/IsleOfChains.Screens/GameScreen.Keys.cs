@@ -13,9 +13,14 @@ public sealed partial class GameScreen
     /// <summary>The open panel on top (the notice, an action list, the market, the statistics, the chronicle), or null.</summary>
     public IDayPanel? TopPanel => panels.Top;
 
+    /// <summary>The row the arrows selected in an open action list: its tooltip (what a deed gives) shows as the ring's would.</summary>
+    public override Widget? KeyFocus =>
+        IsActionListOpen && AcGrid.ArrowRow is { } row && row.IsShown && row.DataOf<Actions>() is { Checked: true } ? row : null;
+
     /// <summary>
-    /// The top panel's keys; with none open, Tab moves the ring through the location buttons and
-    /// Enter on an item of the equipment list dresses or undresses it.
+    /// The top panel's keys; with none open, Tab moves the ring through the location buttons, the
+    /// shoulders step the info panel's tabs and Enter on an item of the equipment list dresses or
+    /// undresses it.
     /// </summary>
     public override bool Key(NavKey key, bool shift)
     {
@@ -23,17 +28,21 @@ public sealed partial class GameScreen
         {
             return panel.Key(Host.Focus, key, shift);
         }
-        if (key == NavKey.Tab)
+        switch (key)
         {
-            Host.Focus.Tab(MainPanel, shift);
-            return true;
+            case NavKey.Tab:
+                Host.Focus.Tab(MainPanel, shift);
+                return true;
+            case NavKey.NextTab or NavKey.PreviousTab:
+                InfoPanel.StepTab(key == NavKey.NextTab ? 1 : -1);
+                return true;
         }
         return key == NavKey.Enter && PressInEquipment();
     }
 
     /// <summary>
     /// The top panel's shortcuts; with none open, M the market, T the statistics, H the chronicle,
-    /// E the equipment list's first item.
+    /// E the equipment list's first item, 1 to 4 the info panel's tabs.
     /// </summary>
     public override bool Shortcut(char key)
     {
@@ -55,6 +64,8 @@ public sealed partial class GameScreen
             case 'E' when FocusRing.ButtonsOf(EquipmentList.Root) is { Count: > 0 } items:
                 Host.Focus.Set(items[0]);
                 return true;
+            case >= '1' and <= '4':
+                return InfoPanel.ShowTab(key - '1');
         }
         return false;
     }

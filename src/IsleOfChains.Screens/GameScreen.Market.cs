@@ -31,7 +31,7 @@ public sealed partial class GameScreen
     private void BuildMarketAndStats()
     {
         var locations = Root.Get<Widget>("LocationsPanel");
-        Market = new Shop(UIMain, DayLayout.MainRegion, locations);
+        Market = new Shop(UIMain, DayLayout.MainRegion, locations, () => Host?.Modal);
         Statistic = new Stats(UIMain, DayLayout.MainRegion, locations);
     }
 }

@@ -89,6 +89,54 @@ public sealed class loading : Scene
         return LastStoreError;
     }
 
+    /// <summary>
+    /// <see cref="StoreGame"/> over frames, under the bar, for an island too big to be made within
+    /// a frame (a smaller one is stored within the frame the loading opens in): the game copied a
+    /// share a frame, then written on the save's worker while the bar moves on. Each step yields
+    /// how far it has come, 0 to 1. Ends with the outcome in <see cref="LastStoreError"/>.
+    /// </summary>
+    public static IEnumerable<float> StoreGameSteps()
+    {
+        if (Game.GE == null || Game.GE.Characters.Length == 0 || Game.Gamer().isAbsDead)
+        {
+            StoreGame();
+            yield break;
+        }
+        if (Game.IsFinished(Game.GE))
+        {
+            Game.KeepFinishedChronicle();
+        }
+        Game.FinishSave();
+        // The copy is a job of the engine's queue, stepped here a share a frame as the day's
+        // work is; its last share starts the write on the save's worker.
+        var ge = Game.GE;
+        if (ge.Work.IsEmpty && Game.BeginSteppedSave() is { } copy)
+        {
+            ge.Work.Add(copy);
+            while (!ge.Work.IsEmpty)
+            {
+                ge.StepWork();
+                yield return 0.5f * copy.Progress;
+            }
+        }
+        else if (!Game.TrySaveGame(AWait: false))
+        {
+            LastStoreError = Game.StoreFailure;
+            yield break;
+        }
+        // The write's time is not known ahead: the bar closes in on its end.
+        var shown = 0.5f;
+        while (Game.IsSaving)
+        {
+            shown += (1 - shown) * 0.08f;
+            yield return shown;
+        }
+        LastStoreError = Game.FinishSave() ? null : Game.StoreFailure;
+    }
+
+    // The exit's store, run by the load routine before the menu is loaded.
+    private bool storing;
+
     public override void Open()
     {
         loadingText.Font = MainMenu.GlobalFont;
@@ -105,10 +153,14 @@ public sealed class loading : Scene
             // The game over goes to the menu unstored; the menu shows its chronicle.
             Game.KeepFinishedChronicle();
         }
-        if (MainMenu.NeedLoadParam == LoadParams.EndGamePressed && StoreGame() != null)
+        if (MainMenu.NeedLoadParam == LoadParams.EndGamePressed)
         {
-            // Leaving would lose the game: back to the day, which asks whether to leave all the same.
-            sceneToLoad = SceneIndex.Day;
+            storing = Game.MaxCharacter > MainMenu.SetUpWithinFrameUpTo;
+            if (!storing && StoreGame() != null)
+            {
+                // Leaving would lose the game: back to the day, which asks whether to leave all the same.
+                sceneToLoad = SceneIndex.Day;
+            }
         }
         StartRoutine(LoadRoutine());
     }
@@ -148,6 +200,20 @@ public sealed class loading : Scene
         yield return null;
 
         FadeTo(0);
+        if (storing)
+        {
+            storing = false;
+            foreach (var done in StoreGameSteps())
+            {
+                progressBar.Fill = 0.9f * Math.Clamp(done, 0, 1);
+                yield return null;
+            }
+            if (LastStoreError != null)
+            {
+                // Leaving would lose the game: back to the day, which asks whether to leave all the same.
+                sceneToLoad = SceneIndex.Day;
+            }
+        }
         // A new island too big to be made within a frame is made here, a share a frame, before the
         // next scene is loaded; it fills the bar up to where the scene's own loading begins.
         if (Game.GE is { Work.IsEmpty: false } ge)

@@ -30,8 +30,8 @@ public sealed partial class Shop : IDayPanel
             case NavKey.Up or NavKey.Down:
                 FocusRows.PickRow(AFocus, sell.Count > 0 ? sell : buy, 0);
                 return true;
-            case NavKey.Left or NavKey.Right:
-                FocusRows.PickRow(AFocus, inSell ? buy : inBuy ? sell : AKey == NavKey.Left ? sell : buy, 0);
+            case NavKey.Left or NavKey.Right or NavKey.PreviousTab or NavKey.NextTab:
+                FocusRows.PickRow(AFocus, inSell ? buy : inBuy ? sell : AKey is NavKey.Left or NavKey.PreviousTab ? sell : buy, 0);
                 return true;
         }
         return false;

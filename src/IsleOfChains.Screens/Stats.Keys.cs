@@ -15,10 +15,10 @@ public sealed partial class Stats : IDayPanel
             case NavKey.Tab:
                 AFocus.Tab(ObjStats, AShift);
                 return true;
-            case NavKey.PageUp:
+            case NavKey.PageUp or NavKey.PreviousTab:
                 Prev();
                 return true;
-            case NavKey.PageDown:
+            case NavKey.PageDown or NavKey.NextTab:
                 Next();
                 return true;
             case NavKey.Home:

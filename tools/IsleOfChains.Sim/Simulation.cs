@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using IsleOfChains.Flow;
+using IsleOfChains.Platform.Store;
 
 namespace IsleOfChains.Sim;
 
@@ -12,11 +13,14 @@ public sealed class SimResult
     /// <summary>Milliseconds of each stage-machine call, in order.</summary>
     public List<double> CallMs { get; } = [];
 
-    /// <summary>Milliseconds of each save at the end of a tournament (inside the calls above).</summary>
+    /// <summary>Milliseconds of each save's write, every one finished before the run ends (on the save's worker, or inside a call that writes within it).</summary>
     public List<double> SaveMs { get; } = [];
 
-    /// <summary>The longest call with the time of its save taken out.</summary>
+    /// <summary>The longest call that took no part in a save: it neither copied one, nor began or waited for a write.</summary>
     public double PlayMaxMs { get; set; }
+
+    /// <summary>The longest call that copied a save, began its write or was under way when a write ended (and so may have waited for it).</summary>
+    public double SaveCallMaxMs { get; set; }
 
     /// <summary>Milliseconds of the calls that ran a whole day (the player's deed onwards).</summary>
     public List<double> DayMs { get; } = [];
@@ -51,7 +55,7 @@ public sealed class SimResult
         var sorted = Sorted(DayMs);
         var saves = Sorted(SaveMs);
         return string.Create(CultureInfo.InvariantCulture,
-            $"init_ms={InitMs:F3} days={sorted.Length} median_day_ms={At(sorted, 0.5):F3} p99_day_ms={At(sorted, 0.99):F3} max_day_ms={At(sorted, 1):F3} saves={saves.Length} median_save_ms={At(saves, 0.5):F3} max_save_ms={At(saves, 1):F3} max_call_without_save_ms={PlayMaxMs:F3}");
+            $"init_ms={InitMs:F3} days={sorted.Length} median_day_ms={At(sorted, 0.5):F3} p99_day_ms={At(sorted, 0.99):F3} max_day_ms={At(sorted, 1):F3} saves={saves.Length} median_save_ms={At(saves, 0.5):F3} max_save_ms={At(saves, 1):F3} max_call_without_save_ms={PlayMaxMs:F3} max_save_call_ms={SaveCallMaxMs:F3}");
     }
 
     private static double[] Sorted(List<double> values)
@@ -68,9 +72,10 @@ public sealed class SimResult
 
 /// <summary>
 /// One game played to its end by the autopilot. The stage-machine calls are the ones the day
-/// screen and its message box would make, each timed on its own.
+/// screen and its message box would make, each timed on its own. <paramref name="wrapStore"/>
+/// puts a store of the caller's around the game's own (a test's slow disk).
 /// </summary>
-public sealed class Simulation(SimOptions options, bool timed = true, Action<Model.CCharacter>? prepareGamer = null)
+public sealed class Simulation(SimOptions options, bool timed = true, Action<Model.CCharacter>? prepareGamer = null, Func<IKeyValueStore, IKeyValueStore>? wrapStore = null)
 {
     private readonly SimResult result = new();
     private readonly Stopwatch callWatch = new();
@@ -82,7 +87,10 @@ public sealed class Simulation(SimOptions options, bool timed = true, Action<Mod
     private int tourDay;
     private TypeOfTourment tourFormat;
     private int tourLiving;
+    // By reference: the dead may be sorted behind the living while the tournament runs.
+    private HashSet<Model.CCharacter> tourParticipants = new(ReferenceEqualityComparer.Instance);
     private double playMax;
+    private double saveCallMax;
 
     /// <summary>
     /// Plays a short untimed game first, so that the timings measure the game and not the JIT
@@ -101,7 +109,7 @@ public sealed class Simulation(SimOptions options, bool timed = true, Action<Mod
         Game.MaxCharacter = options.Population;
         Game.sDiffVal = options.Difficulty;
         Game.Variant = options.Variant;
-        store = new TimedStore(Game.Store);
+        store = new TimedStore(wrapStore?.Invoke(Game.Store) ?? Game.Store);
         Game.Store = store;
         ge = new GameEngine(Game.MaxCharacter);
         Game.GE = ge;
@@ -111,8 +119,12 @@ public sealed class Simulation(SimOptions options, bool timed = true, Action<Mod
         {
             // Made a share at a time, as the loading scene makes a big island.
             ge.QueueInitGame(0);
-            while (!ge.Work.IsEmpty)
+            for (var steps = 0; !ge.Work.IsEmpty; steps++)
             {
+                if (steps > options.Population + 100)
+                {
+                    throw new InvalidOperationException($"the new game's set-up did not end after {steps} steps");
+                }
                 ge.StepWork();
             }
         }
@@ -150,11 +162,14 @@ public sealed class Simulation(SimOptions options, bool timed = true, Action<Mod
                 throw new InvalidOperationException($"the game is stuck at stage {ge.StadGame} with message \"{ge.Message}\" on day {ge.CurrentTurn + 1}");
             }
         }
+        // The last save may still be on its worker: the run ends once it is written, and counts it.
+        Game.FinishSave();
         total.Stop();
         result.TotalSeconds = total.Elapsed.TotalSeconds;
         result.Fingerprint = Fingerprint(ge);
-        result.SaveMs.AddRange(store.SaveMs);
+        result.SaveMs.AddRange(store.SaveMs());
         result.PlayMaxMs = playMax;
+        result.SaveCallMaxMs = saveCallMax;
         return result;
     }
 
@@ -188,6 +203,7 @@ public sealed class Simulation(SimOptions options, bool timed = true, Action<Mod
                 tourDay = ge.CurrentTurn;
                 tourFormat = ge.Tourment;
                 tourLiving = Living();
+                tourParticipants = new(ge.Characters.Where(c => !c.isAbsDead), ReferenceEqualityComparer.Instance);
                 break;
             case MessageTypes.EndTourment:
                 TournamentLine();
@@ -206,6 +222,7 @@ public sealed class Simulation(SimOptions options, bool timed = true, Action<Mod
                 {
                     tourFormat = TypeOfTourment.FinalBoss;
                     tourLiving = 1;
+                    tourParticipants = new([Game.Gamer()], ReferenceEqualityComparer.Instance);
                     TournamentLine();
                     if (won)
                     {
@@ -288,25 +305,47 @@ public sealed class Simulation(SimOptions options, bool timed = true, Action<Mod
             call();
             return;
         }
-        var saves = store.SaveMs.Count;
+        var copying = IsCopyingSave();
+        var start = Stopwatch.GetTimestamp();
         callWatch.Restart();
         call();
         callWatch.Stop();
-        result.CallMs.Add(callWatch.Elapsed.TotalMilliseconds);
-        var play = callWatch.Elapsed.TotalMilliseconds;
-        for (var i = saves; i < store.SaveMs.Count; i++)
+        var end = Stopwatch.GetTimestamp();
+        var ms = callWatch.Elapsed.TotalMilliseconds;
+        result.CallMs.Add(ms);
+        if (copying || IsCopyingSave() || TouchesWrite(start, end))
         {
-            play -= store.SaveMs[i];
+            saveCallMax = Math.Max(saveCallMax, ms);
         }
-        playMax = Math.Max(playMax, play);
+        else
+        {
+            playMax = Math.Max(playMax, ms);
+        }
         if (stage is StadOfGame.CurrentTurn or StadOfGame.EndGrotto)
         {
-            result.DayMs.Add(callWatch.Elapsed.TotalMilliseconds);
+            result.DayMs.Add(ms);
         }
-        if (Environment.GetEnvironmentVariable("SIM_SLOW") is { } slow && callWatch.Elapsed.TotalMilliseconds > double.Parse(slow, CultureInfo.InvariantCulture))
+        if (Environment.GetEnvironmentVariable("SIM_SLOW") is { } slow && ms > double.Parse(slow, CultureInfo.InvariantCulture))
         {
-            Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture, $"slow call {result.CallMs.Count}: {stage} day {ge.CurrentTurn} {callWatch.Elapsed.TotalMilliseconds:F2} ms "));
+            Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture, $"slow call {result.CallMs.Count}: {stage} day {ge.CurrentTurn} {ms:F2} ms "));
         }
+    }
+
+    // A save's copy heads the engine's queue of work.
+    private bool IsCopyingSave() => ge.Work.Current is { } job && ReferenceEquals(job.Label, Game.CustomText.StoringIsland);
+
+    // A write begun within the call (its snapshot was copied in it), or one that ended within it
+    // (the call may have waited for it, as the next save and a load do).
+    private bool TouchesWrite(long start, long end)
+    {
+        foreach (var w in store.Writes())
+        {
+            if ((w.Start >= start && w.Start <= end) || (w.Start < start && (w.End == 0 || w.End >= start)))
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     private int Living()
@@ -322,12 +361,16 @@ public sealed class Simulation(SimOptions options, bool timed = true, Action<Mod
         return n;
     }
 
+    // Deaths are counted among those who entered: a custom island's next wave lands at the
+    // tournament's end and is no survivor of it.
     private void TournamentLine()
     {
-        var living = Living();
+        var deaths = tourParticipants.Count(c => c.isAbsDead);
+        var survivors = tourLiving - deaths;
+        var landed = Living() - survivors;
         result.Tournaments++;
         result.Lines.Add(string.Create(CultureInfo.InvariantCulture,
-            $"day {tourDay} tournament {tourFormat} participants {tourLiving} deaths {tourLiving - living} survivors {living}"));
+            $"day {tourDay} tournament {tourFormat} participants {tourLiving} deaths {deaths} survivors {survivors}{(landed > 0 ? $" landed {landed}" : "")}"));
     }
 
     private void Finish(string outcome, string line)

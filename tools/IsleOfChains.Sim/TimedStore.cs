@@ -3,10 +3,31 @@ using IsleOfChains.Platform.Store;
 
 namespace IsleOfChains.Sim;
 
-/// <summary>The game's store with the time of every save noted, to tell saving apart from playing.</summary>
+/// <summary>
+/// The game's store with every save's write timed, to tell saving apart from playing. A write may
+/// run on the save's worker while the game plays on: its times are kept under a lock.
+/// </summary>
 public sealed class TimedStore(IKeyValueStore inner) : IKeyValueStore
 {
-    public List<double> SaveMs { get; } = [];
+    private readonly List<TimedWrite> writes = [];
+
+    /// <summary>One save's write, in <see cref="Stopwatch"/> timestamps; <see cref="End"/> is 0 while it runs.</summary>
+    public readonly record struct TimedWrite(long Start, long End)
+    {
+        public double Ms => End == 0 ? 0 : Stopwatch.GetElapsedTime(Start, End).TotalMilliseconds;
+    }
+
+    /// <summary>The writes begun so far, the one under way included.</summary>
+    public List<TimedWrite> Writes()
+    {
+        lock (writes)
+        {
+            return [.. writes];
+        }
+    }
+
+    /// <summary>Milliseconds of every finished write.</summary>
+    public List<double> SaveMs() => Writes().Where(w => w.End != 0).Select(w => w.Ms).ToList();
 
     public bool IsEmpty => inner.IsEmpty;
 
@@ -20,9 +41,23 @@ public sealed class TimedStore(IKeyValueStore inner) : IKeyValueStore
 
     public void Write(Action<IKeyValueWriter> ASave)
     {
-        var t = Stopwatch.GetTimestamp();
-        inner.Write(ASave);
-        SaveMs.Add(Stopwatch.GetElapsedTime(t).TotalMilliseconds);
+        int at;
+        lock (writes)
+        {
+            at = writes.Count;
+            writes.Add(new TimedWrite(Stopwatch.GetTimestamp(), 0));
+        }
+        try
+        {
+            inner.Write(ASave);
+        }
+        finally
+        {
+            lock (writes)
+            {
+                writes[at] = writes[at] with { End = Stopwatch.GetTimestamp() };
+            }
+        }
     }
 
     public string? SetAside() => inner.SetAside();

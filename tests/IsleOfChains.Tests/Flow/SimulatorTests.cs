@@ -1,5 +1,6 @@
 using System.Globalization;
 using IsleOfChains.Flow;
+using IsleOfChains.Platform.Store;
 using IsleOfChains.Sim;
 
 namespace IsleOfChains.Tests.Flow;
@@ -108,6 +109,78 @@ public sealed class SimulatorTests
 
         Assert.Null(error);
         Assert.True(r!.Tournaments >= 2);
+    }
+
+    // A disk slow enough that the tournament's save is still being written when the game ends.
+    private sealed class SlowStore(IKeyValueStore inner) : IKeyValueStore
+    {
+        public int Writes;
+
+        public bool IsEmpty => inner.IsEmpty;
+
+        public int GetInt(ReadOnlySpan<char> AKey, int ADefault) => inner.GetInt(AKey, ADefault);
+
+        public string GetString(ReadOnlySpan<char> AKey, string ADefault) => inner.GetString(AKey, ADefault);
+
+        public bool HasKey(ReadOnlySpan<char> AKey) => inner.HasKey(AKey);
+
+        public void Write(Action<IKeyValueWriter> ASave)
+        {
+            Thread.Sleep(300);
+            inner.Write(ASave);
+            Interlocked.Increment(ref Writes);
+        }
+
+        public string? SetAside() => inner.SetAside();
+
+        public void Dispose() => inner.Dispose();
+    }
+
+    [Fact]
+    public void Every_save_is_timed_also_the_one_still_being_written_when_the_game_ends()
+    {
+        SlowStore? slow = null;
+        var r = new Simulation(new SimOptions(50, 0, 1, 9, Champion: true), timed: false, wrapStore: s => slow = new SlowStore(s)).Run();
+
+        Assert.Equal("limit", r.Outcome);
+        Assert.Equal(1, r.Tournaments);
+        Assert.True(Game.FinishSave(), Game.StoreFailure);
+        Assert.Equal(slow!.Writes, r.SaveMs.Count);
+    }
+
+    [Fact]
+    public void A_wave_landing_after_a_tournament_is_counted_apart_from_its_deaths()
+    {
+        // Three waves of 50: the later ones land as the first two tournaments end.
+        var options = new SimOptions(50, 2, 3, 40, Champion: true) { Variant = new IslandVariant(true, 0, 0) };
+
+        var r = new Simulation(options, timed: false).Run();
+
+        var lines = r.Lines.Where(l => l.Contains(" tournament ", StringComparison.Ordinal)).Select(l => l.Split(' ')).ToList();
+        int At(string[] t, string name) => Array.IndexOf(t, name) is var i and >= 0 ? int.Parse(t[i + 1], CultureInfo.InvariantCulture) : 0;
+        Assert.Equal(2, lines.Count(t => At(t, "landed") > 0));
+        for (var i = 0; i < lines.Count; i++)
+        {
+            var t = lines[i];
+            Assert.InRange(At(t, "deaths"), 0, At(t, "participants"));
+            Assert.Equal(At(t, "participants") - At(t, "deaths"), At(t, "survivors"));
+            if (i + 1 < lines.Count)
+            {
+                Assert.Equal(At(t, "survivors") + At(t, "landed"), At(lines[i + 1], "participants"));
+            }
+        }
+    }
+
+    [Fact]
+    public void A_timed_run_counts_every_save_and_keeps_save_calls_apart_from_play()
+    {
+        var r = new Simulation(new SimOptions(50, 2, 3, 40, Champion: true)).Run();
+
+        // Every tournament's end stores the game, the last one's write included.
+        Assert.Equal(r.Tournaments, r.SaveMs.Count);
+        Assert.All(r.SaveMs, ms => Assert.True(ms > 0));
+        Assert.True(r.SaveCallMaxMs > 0);
+        Assert.Equal(r.CallMs.Max(), Math.Max(r.PlayMaxMs, r.SaveCallMaxMs));
     }
 
     [Fact]

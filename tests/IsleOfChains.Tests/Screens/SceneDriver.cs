@@ -46,6 +46,27 @@ internal sealed class SceneDriver
         }
     }
 
+    /// <summary>
+    /// Steps frames until the condition holds, for as long as a test waits for another thread (a
+    /// save's worker may start late while the suite runs beside it); the number of frames it took.
+    /// </summary>
+    public int FramesUntil(Func<bool> condition, TimeSpan limit)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        for (var i = 1; ; i++)
+        {
+            Host.Frame(Dt);
+            if (condition())
+            {
+                return i;
+            }
+            if (clock.Elapsed > limit)
+            {
+                throw new InvalidOperationException($"the condition never held in {i} frames");
+            }
+        }
+    }
+
     /// <summary>Steps frames until the condition holds; the number of frames it took.</summary>
     public int FramesUntil(Func<bool> condition, int limit = 600)
     {

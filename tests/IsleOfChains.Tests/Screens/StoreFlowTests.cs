@@ -1,3 +1,4 @@
+using IsleOfChains.Flow;
 using IsleOfChains.Platform.Store;
 using IsleOfChains.Ui;
 using IsleOfChains.Screens;
@@ -51,6 +52,41 @@ public sealed class StoreFlowTests
         Assert.Equal(loading.SceneName, d.Active.Name);
         Assert.True(Game.HasSavedGame());
         Assert.Equal(50, Game.Store.GetInt("G1", 0));
+    }
+
+    [Fact]
+    public void Leaving_a_big_island_stores_it_under_the_loading_bar_over_frames_before_the_menu()
+    {
+        // 4000 characters: copied 2000 a frame, written on the save's worker while the bar moves.
+        var d = new SceneDriver();
+        MainMenu.CustomIsland = true;
+        var menu = (MainMenu)d.Active;
+        menu.CurrentDifficulty = TypeOfDifficul.Diff0First;
+        menu.CurrentBrutallity = (TypeOfBrutal)9;
+        d.Tap("NewGame");
+        d.FramesUntil(() => d.Host.Active?.Index == 2, 100_000);
+        Assert.Equal(4000, Game.MaxCharacter);
+
+        d.Tap("ExitButton");
+        var copyingFrames = 0;
+        var bar = new List<float>();
+        d.FramesUntil(
+            () =>
+            {
+                copyingFrames += Game.GE?.Work.Current is { } job && ReferenceEquals(job.Label, Game.CustomText.StoringIsland) ? 1 : 0;
+                if (d.Host.Active is loading l)
+                {
+                    bar.Add(l.progressBar.Fill);
+                }
+                return d.Host.Active?.Index == 0;
+            },
+            Bounded.Wait);
+
+        Assert.True(copyingFrames >= 1, "the copy took one frame");
+        Assert.True(bar.Distinct().Count() > 3, "the bar stood still");
+        Assert.Equal(bar.OrderBy(f => f), bar);
+        Assert.True(Game.HasSavedGame());
+        Assert.Equal(4000, Game.Store.GetInt("GG3", 0));
     }
 
     [Fact]

@@ -22,43 +22,101 @@ public static class KeyValueCodec
     private static readonly UTF8Encoding Utf8 = new(false, true);
 
     /// <summary>
+    /// What a block holds before its values: the header, the key lengths and the keys, which
+    /// depend on the map's keys alone. Kept beside the block, it lets the next encoding of the
+    /// same map with the same keys write the values only.
+    /// </summary>
+    public struct KeysPart
+    {
+        internal KeyValueMap? Map;
+        internal int Version;
+        internal int ValuesAt;
+    }
+
+    /// <summary>
     /// Packs <paramref name="AMap"/>; the block is the first <c>ALength</c> bytes of the array
     /// returned. <paramref name="AReuse"/> is written over instead of a new array (it grows if short).
     /// </summary>
     public static byte[] Encode(KeyValueMap AMap, out int ALength, byte[]? AReuse = null)
     {
+        var none = default(KeysPart);
+        return Encode(AMap, out ALength, AReuse, ref none);
+    }
+
+    /// <summary>
+    /// As <see cref="Encode(KeyValueMap, out int, byte[])"/>; when <paramref name="AReuse"/> was
+    /// last encoded from this map with the keys it has now (<paramref name="AKeys"/> says so), its
+    /// keys are kept as they are and only the values are written again. The block is the same
+    /// byte for byte as a whole encoding.
+    /// </summary>
+    public static byte[] Encode(KeyValueMap AMap, out int ALength, byte[]? AReuse, ref KeysPart AKeys)
+    {
         var n = AMap.Count;
-        var keys = AMap.AllKeys;
-        var ascii = Ascii.IsValid(keys);
-        var keyBytes = ascii ? keys.Length : Utf8.GetByteCount(keys);
-        var w = new ByteWriter(AReuse ?? new byte[HeaderSize + (n * 8) + keyBytes + ChecksumSize]);
-        w.Bytes(Magic);
-        w.Byte(Version);
-        w.UInt32((uint)n);
-        for (var k = 0; k < n; k++)
+        ByteWriter w;
+        if (AReuse != null && ReferenceEquals(AKeys.Map, AMap) && AKeys.Version == AMap.KeysVersion && AKeys.ValuesAt <= AReuse.Length)
         {
-            var key = AMap.KeyAt(k);
-            w.VarUInt((uint)(ascii ? key.Length : Utf8.GetByteCount(key)));
+            w = new ByteWriter(AReuse, AKeys.ValuesAt);
         }
-        w.Chars(keys, keyBytes, ascii);
-        for (var k = 0; k < n; k++)
+        else
         {
-            var (i, str) = AMap.ValueAt(k);
-            if (str == null)
+            var keys = AMap.AllKeys;
+            var ascii = Ascii.IsValid(keys);
+            var keyBytes = ascii ? keys.Length : Utf8.GetByteCount(keys);
+            w = new ByteWriter(AReuse ?? new byte[HeaderSize + (n * 8) + keyBytes + ChecksumSize]);
+            w.Bytes(Magic);
+            w.Byte(Version);
+            w.UInt32((uint)n);
+            for (var k = 0; k < n; k++)
             {
-                w.Byte(0);
-                w.VarUInt((uint)((i << 1) ^ (i >> 31)));
+                var key = AMap.KeyAt(k);
+                w.VarUInt((uint)(ascii ? key.Length : Utf8.GetByteCount(key)));
             }
-            else
-            {
-                w.Byte(1);
-                w.VarUInt((uint)Utf8.GetByteCount(str));
-                w.Chars(str, Utf8.GetByteCount(str), false);
-            }
+            w.Chars(keys, keyBytes, ascii);
+            AKeys = new KeysPart { Map = AMap, Version = AMap.KeysVersion, ValuesAt = w.Length };
         }
+        WriteValues(w, AMap);
         w.UInt64(Checksum(w.Written));
         ALength = w.Length;
         return w.Buffer;
+    }
+
+    // Per entry a kind byte and the value: integers as zig-zag varints (at most 5 bytes), texts
+    // as a length and UTF-8.
+    private static void WriteValues(ByteWriter w, KeyValueMap AMap)
+    {
+        var values = AMap.RawValues;
+        var isText = AMap.RawIsText;
+        var texts = AMap.Texts;
+        w.Ensure(values.Length * 6);
+        var buffer = w.Buffer;
+        var at = w.Length;
+        for (var k = 0; k < values.Length; k++)
+        {
+            if (isText[k])
+            {
+                w.Length = at;
+                var str = texts[values[k]];
+                var count = Utf8.GetByteCount(str);
+                w.Byte(1);
+                w.VarUInt((uint)count);
+                w.Chars(str, count, false);
+                // Room for the integers left, as the text may have grown the buffer.
+                w.Ensure((values.Length - k) * 6);
+                buffer = w.Buffer;
+                at = w.Length;
+                continue;
+            }
+            var i = values[k];
+            var z = (uint)((i << 1) ^ (i >> 31));
+            buffer[at++] = 0;
+            while (z >= 0x80)
+            {
+                buffer[at++] = (byte)(z | 0x80);
+                z >>= 7;
+            }
+            buffer[at++] = (byte)z;
+        }
+        w.Length = at;
     }
 
     public static byte[] Encode(KeyValueMap AMap) => Encode(AMap, out var n).AsSpan(0, n).ToArray();
@@ -185,16 +243,20 @@ public static class KeyValueCodec
         return h ^ (h >> 32);
     }
 
-    private sealed class ByteWriter(byte[] start)
+    private sealed class ByteWriter(byte[] start, int from = 0)
     {
         private byte[] buffer = start;
-        private int length;
+        private int length = from;
 
         public ReadOnlySpan<byte> Written => buffer.AsSpan(0, length);
 
         public byte[] Buffer => buffer;
 
-        public int Length => length;
+        public int Length
+        {
+            get => length;
+            set => length = value;
+        }
 
         public void Byte(byte b)
         {
@@ -249,7 +311,7 @@ public static class KeyValueCodec
             length += byteCount;
         }
 
-        private void Ensure(int more)
+        public void Ensure(int more)
         {
             if (length + more > buffer.Length)
             {

@@ -32,6 +32,12 @@ public sealed class KeyValueMap : IKeyValueReader, IKeyValueWriter
     // Index + 1 of the first entry of each bucket; the length is a power of two.
     private int[] buckets;
     private int next;
+    // A write into an empty map appends its entries without looking them up; they are indexed
+    // (a key written twice folded into its first entry, as a lookup would have) before anything
+    // reads the map or the write ends. A fresh store's first save of a big island pays one
+    // pass over its entries instead of a lookup and a link per entry.
+    private bool appending;
+    private int keysVersion;
     private int changesFrom = -1;
     private List<(int Entry, int Value, bool IsText)>? overwritten;
     private readonly List<string> texts = [];
@@ -75,27 +81,85 @@ public sealed class KeyValueMap : IKeyValueReader, IKeyValueWriter
         }
     }
 
-    public int Count => count;
+    public int Count
+    {
+        get
+        {
+            Index();
+            return count;
+        }
+    }
+
+    /// <summary>Changes whenever a key is added or taken away: equal versions of one map mean the same keys in the same order.</summary>
+    internal int KeysVersion => keysVersion;
+
+    // The entries' fields for the encoder, indexed first.
+    internal ReadOnlySpan<int> RawValues
+    {
+        get
+        {
+            Index();
+            return values.AsSpan(0, count);
+        }
+    }
+
+    internal ReadOnlySpan<bool> RawIsText
+    {
+        get
+        {
+            Index();
+            return isText.AsSpan(0, count);
+        }
+    }
+
+    internal List<string> Texts => texts;
+
+    /// <summary>
+    /// A save begins: into an empty map its entries are appended without lookups until
+    /// <see cref="EndWrite"/> (or the first read) indexes them.
+    /// </summary>
+    public void BeginWrite() => appending = count == 0;
+
+    /// <summary>The save has ended: every entry is indexed.</summary>
+    public void EndWrite() => Index();
 
     /// <summary>All keys one after the other, in the order of the entries.</summary>
-    internal ReadOnlySpan<char> AllKeys => keys.AsSpan(0, keysUsed);
+    internal ReadOnlySpan<char> AllKeys
+    {
+        get
+        {
+            Index();
+            return keys.AsSpan(0, keysUsed);
+        }
+    }
 
     public int GetInt(ReadOnlySpan<char> AKey, int ADefault)
     {
+        Index();
         var k = Find(AKey, out _);
         return k >= 0 && !isText[k] ? values[k] : ADefault;
     }
 
     public string GetString(ReadOnlySpan<char> AKey, string ADefault)
     {
+        Index();
         var k = Find(AKey, out _);
         return k >= 0 && isText[k] ? texts[values[k]] : ADefault;
     }
 
-    public bool HasKey(ReadOnlySpan<char> AKey) => Find(AKey, out _) >= 0;
+    public bool HasKey(ReadOnlySpan<char> AKey)
+    {
+        Index();
+        return Find(AKey, out _) >= 0;
+    }
 
     public void SetInt(ReadOnlySpan<char> AKey, int AValue)
     {
+        if (appending)
+        {
+            Add(AKey, 0, AValue, false);
+            return;
+        }
         var k = Find(AKey, out var h);
         if (k < 0)
         {
@@ -110,6 +174,12 @@ public sealed class KeyValueMap : IKeyValueReader, IKeyValueWriter
     public void SetString(ReadOnlySpan<char> AKey, string AValue)
     {
         ArgumentNullException.ThrowIfNull(AValue);
+        if (appending)
+        {
+            texts.Add(AValue);
+            Add(AKey, 0, texts.Count - 1, true);
+            return;
+        }
         var k = Find(AKey, out var h);
         if (k < 0)
         {
@@ -130,10 +200,110 @@ public sealed class KeyValueMap : IKeyValueReader, IKeyValueWriter
     }
 
     /// <summary>The key of entry <paramref name="k"/> (0 ≤ k &lt; <see cref="Count"/>).</summary>
-    public ReadOnlySpan<char> KeyAt(int k) => keys.AsSpan(starts[k], lengths[k]);
+    public ReadOnlySpan<char> KeyAt(int k)
+    {
+        Index();
+        return keys.AsSpan(starts[k], lengths[k]);
+    }
+
+    // Links the appended entries into the buckets, oldest first; a key appended twice keeps its
+    // first place and takes its last value, and the later entries are taken out.
+    private void Index()
+    {
+        if (!appending)
+        {
+            return;
+        }
+        appending = false;
+        keysVersion++;
+        // The hashes first, then the links in a tight loop of its own: the lookups of one entry
+        // do not wait for the last one's, so the processor has many in flight at once.
+        for (var k = 0; k < count; k++)
+        {
+            hashes[k] = Hash(keys.AsSpan(starts[k], lengths[k]));
+        }
+        Array.Clear(buckets);
+        var mask = buckets.Length - 1;
+        var twice = false;
+        for (var k = 0; k < count; k++)
+        {
+            var h = hashes[k];
+            var b = h & mask;
+            var j = buckets[b] - 1;
+            while (j >= 0 && hashes[j] != h)
+            {
+                j = nexts[j] - 1;
+            }
+            if (j >= 0 && Twice(k, j, h))
+            {
+                twice = true;
+                continue;
+            }
+            nexts[k] = buckets[b];
+            buckets[b] = k + 1;
+        }
+        if (twice)
+        {
+            Compact();
+        }
+        next = 0;
+    }
+
+    // Entry k, appended after j with the same hash: when their keys are equal too (or those of a
+    // later entry in the chain), k's value goes to the first and k is marked to be taken out.
+    private bool Twice(int k, int j, int h)
+    {
+        var key = keys.AsSpan(starts[k], lengths[k]);
+        for (; j >= 0; j = nexts[j] - 1)
+        {
+            if (hashes[j] == h && key.SequenceEqual(keys.AsSpan(starts[j], lengths[j])))
+            {
+                values[j] = values[k];
+                isText[j] = isText[k];
+                lengths[k] = -1;
+                return true;
+            }
+        }
+        return false;
+    }
+
+    // Takes out the entries Index marked (length −1), keeping the order of the rest.
+    private void Compact()
+    {
+        var kept = 0;
+        var used = 0;
+        for (var k = 0; k < count; k++)
+        {
+            if (lengths[k] < 0)
+            {
+                continue;
+            }
+            keys.AsSpan(starts[k], lengths[k]).CopyTo(keys.AsSpan(used));
+            starts[kept] = used;
+            lengths[kept] = lengths[k];
+            hashes[kept] = hashes[k];
+            values[kept] = values[k];
+            isText[kept] = isText[k];
+            used += lengths[k];
+            kept++;
+        }
+        count = kept;
+        keysUsed = used;
+        Array.Clear(buckets);
+        var mask = buckets.Length - 1;
+        for (var k = 0; k < count; k++)
+        {
+            nexts[k] = buckets[hashes[k] & mask];
+            buckets[hashes[k] & mask] = k + 1;
+        }
+    }
 
     /// <summary>The value of entry <paramref name="k"/>: a string, or null and the integer.</summary>
-    public (int Int, string? Str) ValueAt(int k) => isText[k] ? (0, texts[values[k]]) : (values[k], null);
+    public (int Int, string? Str) ValueAt(int k)
+    {
+        Index();
+        return isText[k] ? (0, texts[values[k]]) : (values[k], null);
+    }
 
     /// <summary>From here on every change can be taken back by <see cref="Revert"/>, until <see cref="Accept"/>.</summary>
     public void BeginChanges()
@@ -152,6 +322,17 @@ public sealed class KeyValueMap : IKeyValueReader, IKeyValueWriter
     {
         if (overwritten == null)
         {
+            return;
+        }
+        keysVersion++;
+        if (appending)
+        {
+            // Nothing was linked yet: the map was empty when the write began.
+            appending = false;
+            count = 0;
+            keysUsed = 0;
+            next = 0;
+            Accept();
             return;
         }
         for (var k = overwritten.Count - 1; k >= 0; k--)
@@ -197,14 +378,18 @@ public sealed class KeyValueMap : IKeyValueReader, IKeyValueWriter
             Array.Resize(ref keys, Math.Max(keys.Length * 2, keysUsed + key.Length));
         }
         key.CopyTo(keys.AsSpan(keysUsed));
-        var b = h & (buckets.Length - 1);
         starts[count] = keysUsed;
         lengths[count] = key.Length;
-        hashes[count] = h;
-        nexts[count] = buckets[b];
         values[count] = value;
         isText[count] = text;
-        buckets[b] = count + 1;
+        if (!appending)
+        {
+            var b = h & (buckets.Length - 1);
+            hashes[count] = h;
+            nexts[count] = buckets[b];
+            buckets[b] = count + 1;
+            keysVersion++;
+        }
         keysUsed += key.Length;
         count++;
         next = count;
@@ -265,7 +450,8 @@ public sealed class KeyValueMap : IKeyValueReader, IKeyValueWriter
         Array.Resize(ref values, n);
         Array.Resize(ref isText, n);
         buckets = new int[PowerOfTwoAtLeast(n)];
-        for (var k = 0; k < count; k++)
+        // Appended entries are linked by Index, all at once.
+        for (var k = 0; k < (appending ? 0 : count); k++)
         {
             var b = hashes[k] & (buckets.Length - 1);
             nexts[k] = buckets[b];

@@ -26,7 +26,9 @@ public sealed class MemoryKeyValueStore : IKeyValueStore
         map.BeginChanges();
         try
         {
+            map.BeginWrite();
             ASave(map);
+            map.EndWrite();
         }
         catch
         {
