@@ -64,15 +64,8 @@ internal sealed class Renderer(Fonts fonts, TextureCache textures)
             case Picture p:
                 DrawPicture(p, r);
                 break;
-            case Panel panel when panel.Fill.A > 0:
-                if (panel.Radius > 0)
-                {
-                    Raylib.DrawRectangleRounded(Rect(r), Roundness(r, panel.Radius), 12, C(panel.Fill));
-                }
-                else
-                {
-                    Raylib.DrawRectangleRec(Rect(r), C(panel.Fill));
-                }
+            case Panel panel when panel.Fill.A > 0 || (panel.Stroke.A > 0 && panel.StrokeWidth > 0):
+                DrawPanel(panel, r);
                 break;
             case Label l:
                 DrawLabel(l, r);
@@ -106,6 +99,27 @@ internal sealed class Renderer(Fonts fonts, TextureCache textures)
         {
             Raylib.EndScissorMode();
             clip = outer;
+        }
+    }
+
+    private static void DrawPanel(Panel panel, RectF r)
+    {
+        if (panel.Fill.A > 0)
+        {
+            if (panel.Radius > 0)
+            {
+                Raylib.DrawRectangleRounded(Rect(r), Roundness(r, panel.Radius), 12, C(panel.Fill));
+            }
+            else
+            {
+                Raylib.DrawRectangleRec(Rect(r), C(panel.Fill));
+            }
+        }
+        if (panel.Stroke.A > 0 && panel.StrokeWidth > 0)
+        {
+            var w = panel.StrokeWidth;
+            var inner = new RectF(r.X + (w / 2), r.Y + (w / 2), r.W - w, r.H - w);
+            Raylib.DrawRectangleRoundedLinesEx(Rect(inner), Roundness(inner, Math.Max(0, panel.Radius - (w / 2))), 12, w, C(panel.Stroke));
         }
     }
 
@@ -210,6 +224,12 @@ internal sealed class Renderer(Fonts fonts, TextureCache textures)
         Raylib.DrawCircleV(knob + new Vector2(1.5f, 2), (r.H / 2) - 1, new Color(0, 0, 0, 90));
         Raylib.DrawCircleV(knob, (r.H / 2) - 2, C(s.HandleColor));
         Raylib.DrawCircleV(knob, (r.H / 2) - 8, C(s.FillColor));
+        if (s.Marked)
+        {
+            // A thick light ring with a dark rim round the handle: the mark is a shape, not a hue.
+            Raylib.DrawRing(knob, (r.H / 2) + 4, (r.H / 2) + 7, 0, 360, 40, new Color(16, 12, 8, 255));
+            Raylib.DrawRing(knob, (r.H / 2) - 1, (r.H / 2) + 4, 0, 360, 40, C(Slider.MarkRing));
+        }
     }
 
     private void DrawTextInput(TextInput t, RectF r)

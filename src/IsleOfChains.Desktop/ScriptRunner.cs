@@ -12,7 +12,7 @@ internal sealed class ScriptFailure(string message) : Exception(message);
 
 /// <summary>
 /// Drives the window from a plain-text script, one frame of input at a time through the same route
-/// the devices use. Lines: wait SECONDS, tap NAME, tapif NAME, hover NAME, click X Y, key NAME, keyif NAME KEY, type TEXT,
+/// the devices use. Lines: wait SECONDS, tap NAME, tapif NAME, hover NAME, click X Y, key NAME, keyif NAME KEY, pad BUTTON, padif NAME BUTTON, type TEXT,
 /// shot FILE.png, expect TEXT, waitfor NAME [SECONDS], waitscene NAME [SECONDS], battle KIND; blank lines and lines
 /// starting with # are skipped.
 /// </summary>
@@ -86,6 +86,8 @@ internal sealed class ScriptRunner
             "click" => TryPoint(arg, out _),
             "key" => KeyOf(arg) != null || LetterOf(arg) != null,
             "keyif" => SplitKeyIf(arg) is { } kf && (KeyOf(kf.Key) != null || LetterOf(kf.Key) != null),
+            "pad" => PadOf(arg) != null,
+            "padif" => SplitKeyIf(arg) is { } pf && PadOf(pf.Key) != null,
             "shot" => arg.EndsWith(".png", StringComparison.OrdinalIgnoreCase),
             _ => throw Fail(line, $"unknown command '{verb}'"),
         };
@@ -190,6 +192,17 @@ internal sealed class ScriptRunner
                     if (host.FindShown(shown) != null)
                     {
                         AddKey(f, keyName);
+                        return f;
+                    }
+                    continue;
+                case "pad":
+                    f.Pad.Add(PadOf(arg)!.Value);
+                    return f;
+                case "padif":
+                    var (padShown, button) = SplitKeyIf(arg)!.Value;
+                    if (host.FindShown(padShown) != null)
+                    {
+                        f.Pad.Add(PadOf(button)!.Value);
                         return f;
                     }
                     continue;
@@ -347,6 +360,24 @@ internal sealed class ScriptRunner
         "home" => DeviceKey.Home,
         "end" => DeviceKey.End,
         "f1" => DeviceKey.F1,
+        _ => null,
+    };
+
+    /// <summary>The gamepad's buttons by the names a script gives them.</summary>
+    public static PadButton? PadOf(string name) => name.ToLowerInvariant() switch
+    {
+        "a" => PadButton.A,
+        "b" => PadButton.B,
+        "x" => PadButton.X,
+        "y" => PadButton.Y,
+        "lb" => PadButton.LeftShoulder,
+        "rb" => PadButton.RightShoulder,
+        "start" => PadButton.Start,
+        "select" => PadButton.Select,
+        "up" => PadButton.Up,
+        "down" => PadButton.Down,
+        "left" => PadButton.Left,
+        "right" => PadButton.Right,
         _ => null,
     };
 

@@ -69,6 +69,8 @@ public sealed class ButtonClick
             var tab = tabs.Add(new Button("CharInfo" + mode, new RectF(i * (tabW + 6), 0, tabW, 30)) { OnClick = () => BClick(mode) });
             tab.Add(new Panel("CharInfo" + mode + "Back", new RectF(0, 0, tabW, 30)) { Fill = PanelLook.TabOff, Radius = 8 });
             tab.Add(PanelLook.Text("CharInfo" + mode + "Text", new RectF(0, 0, tabW, 30), 17, PanelLook.Value, TextAlign.Center));
+            // The shown tab is underlined: a shape beside its lighter back.
+            tab.Add(new Panel("CharInfo" + mode + "Mark", new RectF(8, 26, tabW - 16, 3)) { Fill = MenuLayout.Gold, Radius = 1.5f, Visible = false });
         }
         ShowTabs();
     }
@@ -173,6 +175,26 @@ public sealed class ButtonClick
             tab.Get<Label>(name + "Text").Text = captions[i].Str();
             tab.Tooltip = tips[i].Str();
             tab.Get<Panel>(name + "Back").Fill = TabModes[i] == MBType ? PanelLook.TabOn : PanelLook.TabOff;
+            tab.Get<Panel>(name + "Mark").Visible = TabModes[i] == MBType;
         }
+    }
+
+    /// <summary>The tab <paramref name="step"/> places from the one shown, round the four (a gamepad's shoulders).</summary>
+    public void StepTab(int step)
+    {
+        var i = Array.IndexOf(TabModes, MBType);
+        var n = TabModes.Length;
+        BClick(TabModes[i < 0 ? 0 : (((i + step) % n) + n) % n]);
+    }
+
+    /// <summary>Shows tab <paramref name="i"/>, 0 to 3 (the keys 1 to 4); false for no such tab.</summary>
+    public bool ShowTab(int i)
+    {
+        if (i < 0 || i >= TabModes.Length || !tabs.IsShown)
+        {
+            return false;
+        }
+        BClick(TabModes[i]);
+        return true;
     }
 }

@@ -7,9 +7,6 @@ namespace IsleOfChains.Screens;
 // The menu without the mouse: Up and Down walk the choosers (or the options), Left and Right change them.
 public sealed partial class MainMenu
 {
-    private static readonly Rgba MarkedHandle = new(255, 168, 0);
-    private static readonly Rgba PlainHandle = new Slider("", default).HandleColor;
-
     // The option the arrows work on, −1 for none yet; on the menu the ring itself says which chooser.
     private int option = -1;
 
@@ -146,7 +143,7 @@ public sealed partial class MainMenu
         return false;
     }
 
-    // The slider with the arrows' attention shows a golden handle; a button gets the ring.
+    // The slider with the arrows' attention shows a ringed handle; a button gets the ring.
     private void MarkOption(int i)
     {
         option = i;
@@ -155,7 +152,7 @@ public sealed partial class MainMenu
         {
             if (all[k] is Slider s)
             {
-                s.HandleColor = k == i ? MarkedHandle : PlainHandle;
+                s.Marked = k == i;
             }
         }
         Host.Focus.Set(i >= 0 && all[i] is Button b ? b : null);

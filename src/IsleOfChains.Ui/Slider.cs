@@ -14,6 +14,7 @@ public class Slider(string name, RectF bounds) : Widget(name, bounds)
         h.Add(FillColor);
         h.Add(HandleColor);
         h.Add(Value);
+        h.Add(Marked);
     }
 
     public float MinValue;
@@ -27,6 +28,12 @@ public class Slider(string name, RectF bounds) : Widget(name, bounds)
     public Rgba TrackColor = new(40, 44, 52, 220);
     public Rgba FillColor = new(214, 170, 84);
     public Rgba HandleColor = new(245, 236, 214);
+
+    /// <summary>The slider the keys work on: the host rings its handle, a shape that reads in grey as well as in colour.</summary>
+    public bool Marked;
+
+    /// <summary>The colour of the ring round a <see cref="Marked"/> handle.</summary>
+    public static readonly Rgba MarkRing = new(255, 214, 120);
 
     public float Value { get; private set; }
 
