@@ -130,9 +130,9 @@ public sealed partial class MainMenu
         switch (key)
         {
             case NavKey.Up or NavKey.Down:
-                MarkOption(Step(option, key == NavKey.Up ? -1 : 1, all.Length));
+                MarkOption(StepOption(all, key == NavKey.Up ? -1 : 1));
                 return true;
-            case NavKey.Left or NavKey.Right when option >= 0 && all[option] is Slider s:
+            case NavKey.Left or NavKey.Right when option >= 0 && all[option] is Slider { Interactable: true } s:
                 s.SetValue(s.Value + (key == NavKey.Right ? 1 : -1));
                 return true;
             case NavKey.Tab:
@@ -141,6 +141,22 @@ public sealed partial class MainMenu
                 return false;
         }
         return false;
+    }
+
+    // One step over the options, passing the sliders that take no input (the custom island is off).
+    private int StepOption(Widget[] all, int step)
+    {
+        var i = Step(option, step, all.Length);
+        while (all[i] is Slider { Interactable: false })
+        {
+            var next = Step(i, step, all.Length);
+            if (next == i)
+            {
+                return option;
+            }
+            i = next;
+        }
+        return i;
     }
 
     // The slider with the arrows' attention shows a ringed handle; a button gets the ring.
