@@ -64,15 +64,8 @@ internal sealed class Renderer(Fonts fonts, TextureCache textures)
             case Picture p:
                 DrawPicture(p, r);
                 break;
-            case Panel panel when panel.Fill.A > 0:
-                if (panel.Radius > 0)
-                {
-                    Raylib.DrawRectangleRounded(Rect(r), Roundness(r, panel.Radius), 12, C(panel.Fill));
-                }
-                else
-                {
-                    Raylib.DrawRectangleRec(Rect(r), C(panel.Fill));
-                }
+            case Panel panel when panel.Fill.A > 0 || (panel.Stroke.A > 0 && panel.StrokeWidth > 0):
+                DrawPanel(panel, r);
                 break;
             case Label l:
                 DrawLabel(l, r);
@@ -106,6 +99,27 @@ internal sealed class Renderer(Fonts fonts, TextureCache textures)
         {
             Raylib.EndScissorMode();
             clip = outer;
+        }
+    }
+
+    private static void DrawPanel(Panel panel, RectF r)
+    {
+        if (panel.Fill.A > 0)
+        {
+            if (panel.Radius > 0)
+            {
+                Raylib.DrawRectangleRounded(Rect(r), Roundness(r, panel.Radius), 12, C(panel.Fill));
+            }
+            else
+            {
+                Raylib.DrawRectangleRec(Rect(r), C(panel.Fill));
+            }
+        }
+        if (panel.Stroke.A > 0 && panel.StrokeWidth > 0)
+        {
+            var w = panel.StrokeWidth;
+            var inner = new RectF(r.X + (w / 2), r.Y + (w / 2), r.W - w, r.H - w);
+            Raylib.DrawRectangleRoundedLinesEx(Rect(inner), Roundness(inner, Math.Max(0, panel.Radius - (w / 2))), 12, w, C(panel.Stroke));
         }
     }
 
@@ -203,13 +217,27 @@ internal sealed class Renderer(Fonts fonts, TextureCache textures)
     {
         var trackH = Math.Max(6, r.H / 4);
         var track = new RectF(r.X, r.Y + ((r.H - trackH) / 2), r.W, trackH);
-        Raylib.DrawRectangleRounded(Rect(track), 1, 8, C(s.TrackColor));
+        // A slider that takes no input is grey, its handle a hollow ring: told apart by shape as well.
+        var fillColor = s.Interactable ? C(s.FillColor) : new Color(120, 124, 132, 200);
+        var trackColor = s.Interactable ? C(s.TrackColor) : new Color(60, 64, 72, 160);
+        Raylib.DrawRectangleRounded(Rect(track), 1, 8, trackColor);
         var t = Math.Clamp(s.NormalizedValue, 0, 1);
-        Raylib.DrawRectangleRounded(Rect(track with { W = track.W * t }), 1, 8, C(s.FillColor));
+        Raylib.DrawRectangleRounded(Rect(track with { W = track.W * t }), 1, 8, fillColor);
         var knob = new Vector2(r.X + (r.W * t), r.Y + (r.H / 2));
+        if (!s.Interactable)
+        {
+            Raylib.DrawRing(knob, (r.H / 2) - 7, (r.H / 2) - 2, 0, 360, 32, new Color(150, 154, 162, 230));
+            return;
+        }
         Raylib.DrawCircleV(knob + new Vector2(1.5f, 2), (r.H / 2) - 1, new Color(0, 0, 0, 90));
         Raylib.DrawCircleV(knob, (r.H / 2) - 2, C(s.HandleColor));
-        Raylib.DrawCircleV(knob, (r.H / 2) - 8, C(s.FillColor));
+        Raylib.DrawCircleV(knob, (r.H / 2) - 8, fillColor);
+        if (s.Marked)
+        {
+            // A thick light ring with a dark rim round the handle: the mark is a shape, not a hue.
+            Raylib.DrawRing(knob, (r.H / 2) + 4, (r.H / 2) + 7, 0, 360, 40, new Color(16, 12, 8, 255));
+            Raylib.DrawRing(knob, (r.H / 2) - 1, (r.H / 2) + 4, 0, 360, 40, C(Slider.MarkRing));
+        }
     }
 
     private void DrawTextInput(TextInput t, RectF r)

@@ -102,8 +102,8 @@ public sealed partial class ChronicleUI
     {
         switch (key)
         {
-            case NavKey.Left or NavKey.Right:
-                ShowTab((Tab + (key == NavKey.Left ? pages.Length - 1 : 1)) % pages.Length);
+            case NavKey.Left or NavKey.Right or NavKey.PreviousTab or NavKey.NextTab:
+                ShowTab((Tab + (key is NavKey.Left or NavKey.PreviousTab ? pages.Length - 1 : 1)) % pages.Length);
                 return true;
             case NavKey.Up or NavKey.Down when Tab < 2:
                 var n = key == NavKey.Up ? -1 : 1;

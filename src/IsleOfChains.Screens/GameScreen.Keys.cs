@@ -11,6 +11,13 @@ public sealed partial class GameScreen
     /// and Enter performs the deed (on the focused row, if the focus is on one), unless the focus is on
     /// the list's close or action button.
     /// </summary>
+    // The row the arrows last selected; a tap's selection is the pointer's and shows no focus tooltip.
+    private Button? arrowRow;
+
+    /// <summary>The row the arrows selected in an open action list: its tooltip (what a deed gives) shows as the ring's would.</summary>
+    public override Widget? KeyFocus =>
+        IsActionListOpen && arrowRow is { } row && row.IsShown && row.DataOf<Actions>() is { Checked: true } ? row : null;
+
     public override bool Key(NavKey key, bool shift)
     {
         var notice = Root.Get<Widget>("DayNotice");
@@ -28,10 +35,14 @@ public sealed partial class GameScreen
         }
         if (!IsActionListOpen)
         {
-            if (key == NavKey.Tab)
+            switch (key)
             {
-                Host.Focus.Tab(MainPanel, shift);
-                return true;
+                case NavKey.Tab:
+                    Host.Focus.Tab(MainPanel, shift);
+                    return true;
+                case NavKey.NextTab or NavKey.PreviousTab:
+                    InfoPanel.StepTab(key == NavKey.NextTab ? 1 : -1);
+                    return true;
             }
             return key == NavKey.Enter && PressInEquipment();
         }
@@ -40,6 +51,7 @@ public sealed partial class GameScreen
             case NavKey.Up or NavKey.Down:
                 AcGrid.MoveSelection(key == NavKey.Up ? -1 : 1);
                 Host.Focus.Clear();
+                arrowRow = AcGrid.Rows().FirstOrDefault(a => a.Checked)?.Row;
                 return true;
             case NavKey.Tab:
                 Host.Focus.Tab(ActionListPanel, shift);

@@ -7,7 +7,8 @@ namespace IsleOfChains.Screens;
 public sealed partial class GameScreen
 {
     /// <summary>
-    /// With nothing open: M the market, T the statistics, H the chronicle, E the equipment list's first item. In the
+    /// With nothing open: M the market, T the statistics, H the chronicle, E the equipment list's first item, 1 to 4
+    /// the info panel's tabs. In the
     /// market: B buys, S sells, 1, 0 and A choose by 1, by 10 or all.
     /// </summary>
     public override bool Shortcut(char key)
@@ -34,6 +35,8 @@ public sealed partial class GameScreen
             case 'E' when FocusRing.ButtonsOf(EquipmentList.Root) is { Count: > 0 } items:
                 Host.Focus.Set(items[0]);
                 return true;
+            case >= '1' and <= '4':
+                return InfoPanel.ShowTab(key - '1');
         }
         return false;
     }
@@ -80,8 +83,8 @@ public sealed partial class GameScreen
             case NavKey.Up or NavKey.Down:
                 PickRow(sell.Count > 0 ? sell : buy, 0);
                 return true;
-            case NavKey.Left or NavKey.Right:
-                PickRow(inSell ? buy : inBuy ? sell : key == NavKey.Left ? sell : buy, 0);
+            case NavKey.Left or NavKey.Right or NavKey.PreviousTab or NavKey.NextTab:
+                PickRow(inSell ? buy : inBuy ? sell : key is NavKey.Left or NavKey.PreviousTab ? sell : buy, 0);
                 return true;
         }
         return false;
@@ -150,10 +153,10 @@ public sealed partial class GameScreen
     {
         switch (key)
         {
-            case NavKey.PageUp:
+            case NavKey.PageUp or NavKey.PreviousTab:
                 Statistic.Prev();
                 return true;
-            case NavKey.PageDown:
+            case NavKey.PageDown or NavKey.NextTab:
                 Statistic.Next();
                 return true;
             case NavKey.Home:

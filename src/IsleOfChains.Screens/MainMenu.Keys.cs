@@ -7,9 +7,6 @@ namespace IsleOfChains.Screens;
 // The menu without the mouse: Up and Down walk the choosers (or the options), Left and Right change them.
 public sealed partial class MainMenu
 {
-    private static readonly Rgba MarkedHandle = new(255, 168, 0);
-    private static readonly Rgba PlainHandle = new Slider("", default).HandleColor;
-
     // The option the arrows work on, −1 for none yet; on the menu the ring itself says which chooser.
     private int option = -1;
 
@@ -133,9 +130,9 @@ public sealed partial class MainMenu
         switch (key)
         {
             case NavKey.Up or NavKey.Down:
-                MarkOption(Step(option, key == NavKey.Up ? -1 : 1, all.Length));
+                MarkOption(StepOption(all, key == NavKey.Up ? -1 : 1));
                 return true;
-            case NavKey.Left or NavKey.Right when option >= 0 && all[option] is Slider s:
+            case NavKey.Left or NavKey.Right when option >= 0 && all[option] is Slider { Interactable: true } s:
                 s.SetValue(s.Value + (key == NavKey.Right ? 1 : -1));
                 return true;
             case NavKey.Tab:
@@ -146,7 +143,23 @@ public sealed partial class MainMenu
         return false;
     }
 
-    // The slider with the arrows' attention shows a golden handle; a button gets the ring.
+    // One step over the options, passing the sliders that take no input (the custom island is off).
+    private int StepOption(Widget[] all, int step)
+    {
+        var i = Step(option, step, all.Length);
+        while (all[i] is Slider { Interactable: false })
+        {
+            var next = Step(i, step, all.Length);
+            if (next == i)
+            {
+                return option;
+            }
+            i = next;
+        }
+        return i;
+    }
+
+    // The slider with the arrows' attention shows a ringed handle; a button gets the ring.
     private void MarkOption(int i)
     {
         option = i;
@@ -155,7 +168,7 @@ public sealed partial class MainMenu
         {
             if (all[k] is Slider s)
             {
-                s.HandleColor = k == i ? MarkedHandle : PlainHandle;
+                s.Marked = k == i;
             }
         }
         Host.Focus.Set(i >= 0 && all[i] is Button b ? b : null);

@@ -57,7 +57,7 @@ public sealed partial class MainMenu
         updateCount();
     }
 
-    /// <summary>The back key quits from the menu, storing nothing; with the options open it closes them first.</summary>
+    /// <summary>The back key asks whether to quit (storing nothing); with the options open it closes them first.</summary>
     public override void Back()
     {
         if (Root.Get<Panel>("ConfigPanel").Visible)
@@ -65,7 +65,7 @@ public sealed partial class MainMenu
             BackToMenu();
             return;
         }
-        Host.Services.Quit();
+        AskToQuit();
     }
 
     public void SwitchLang(string Aparam)

@@ -17,6 +17,9 @@ internal static class MenuLayout
     public static readonly Rgba Ink = new(12, 18, 28, 172);
     public static readonly Rgba Parchment = new(236, 226, 204);
 
+    /// <summary>The options panel's plate.</summary>
+    public static readonly Rgba OptionsPlate = new(12, 18, 28, 225);
+
     public static void Build(MainMenu menu)
     {
         for (var i = 0; i < 5; i++)
@@ -90,11 +93,12 @@ internal static class MenuLayout
         });
 
         BuildOptions(menu, root);
+        MainMenu.BuildQuit(menu, root);
     }
 
     private static void BuildOptions(MainMenu menu, Widget root)
     {
-        var panel = root.Add(new Panel("ConfigPanel", new RectF(190, 20, 900, 680)) { Fill = new Rgba(12, 18, 28, 225), Radius = 24, Visible = false });
+        var panel = root.Add(new Panel("ConfigPanel", new RectF(190, 20, 900, 680)) { Fill = OptionsPlate, Radius = 24, Visible = false });
         panel.Add(new Label("ConfigTitle", new RectF(0, 12, 900, 56)) { FontSize = 40, Align = TextAlign.Center, Color = Gold, Font = BoldFont, Shadow = true });
         panel.Add(new Label("ConfigNote", new RectF(0, 68, 900, 34)) { FontSize = 26, Align = TextAlign.Center, Color = Parchment });
         // In the corner, clear of the title: the window's own switch, beside the game's options.

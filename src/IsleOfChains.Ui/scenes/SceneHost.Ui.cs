@@ -28,59 +28,61 @@ public sealed partial class SceneHost
     /// (<paramref name="shift"/> backwards); Enter and Space press the focused button, Enter an open
     /// box's default button when nothing has the focus; Escape is the back key; arrows move within a list.
     /// </summary>
-    public void Key(NavKey key, bool shift = false)
+    /// <returns>Whether anything took the key (an arrow at the end of a list, with nothing else to move, is not taken).</returns>
+    public bool Key(NavKey key, bool shift = false)
     {
         if (HoldsInput)
         {
-            return;
+            return false;
         }
         var typing = Input.Focused is { } field && field.IsShown;
         Tooltips.Hide();
         if (key == NavKey.Help)
         {
+            // The card shows the pad's buttons when the pad asked for it.
+            KeysForPad = padKey;
             ToggleKeysCard();
-            return;
+            return true;
         }
         // A field takes only Enter and Space (typed as text) of these keys: the rest reach the scene.
         var edits = typing && key is NavKey.Enter or NavKey.Space;
         // With no box open the active scene may take a key for its own list first.
         if (!edits && key != NavKey.Escape && Modal.Top == null && Active?.Key(key, shift) == true)
         {
-            return;
+            return true;
         }
         // An open box may take keys of its own (a long list's arrows) before the focus ring.
         if (!typing && key != NavKey.Escape && Modal.Top?.Keys is { } boxKeys && boxKeys(key))
         {
-            return;
+            return true;
         }
         switch (key)
         {
             case NavKey.Tab when TopLayer is { } layer:
                 Focus.Tab(layer, shift);
-                break;
+                return true;
             case NavKey.Enter when typing:
                 // A button Tab put the ring on is pressed rather than the field submitted.
                 if (!Focus.Press())
                 {
                     Input.Key(UiKey.Enter);
                 }
-                break;
+                return true;
             case NavKey.Enter:
                 if (!Focus.Press())
                 {
                     PressIfShown(Modal.Top?.Default);
                 }
-                break;
+                return true;
             case NavKey.Space when !typing:
-                Focus.Press();
-                break;
+                return Focus.Press();
             case NavKey.Escape:
                 Back();
-                break;
+                return true;
             case NavKey.Up or NavKey.Down or NavKey.Left or NavKey.Right:
-                Focus.Arrow(key);
-                break;
+                return Focus.Arrow(key);
         }
+        return false;
     }
 
     /// <summary>A letter or digit key (by its key cap) for the active scene, while no box is open and nobody types.</summary>
@@ -108,6 +110,10 @@ public sealed partial class SceneHost
         Active?.ShowKeys();
     }
 
+    /// <summary>What the keyboard points at: the ring's button, else (with no box open) what the active scene's own keys mark.</summary>
+    public Widget? KeyFocus =>
+        Focus.Current is { } ring && ring.IsShown ? ring : Modal.Top == null ? Active?.KeyFocus : null;
+
     // After every frame: stacks are laid out, a focus left behind is dropped, the tooltip rests.
     private void StepUi(float dt)
     {
@@ -116,7 +122,7 @@ public sealed partial class SceneHost
             s.Root.LayoutTree();
         }
         Focus.Keep(TopLayer);
-        Tooltips.Step(dt, Input.PointerX, Input.PointerY, Modal.InputRoots(), Measurer, Scene.CanvasWidth, Scene.CanvasHeight);
+        Tooltips.Step(dt, Input.PointerX, Input.PointerY, Modal.InputRoots(), Measurer, Scene.CanvasWidth, Scene.CanvasHeight, KeyFocus);
     }
 
     private static void PressIfShown(Button? b)
