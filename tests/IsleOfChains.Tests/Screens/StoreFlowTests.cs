@@ -80,7 +80,7 @@ public sealed class StoreFlowTests
                 }
                 return d.Host.Active?.Index == 0;
             },
-            Bounded.Wait);
+            100_000);
 
         Assert.True(copyingFrames >= 1, "the copy took one frame");
         Assert.True(bar.Distinct().Count() > 3, "the bar stood still");
