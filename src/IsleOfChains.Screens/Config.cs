@@ -108,7 +108,7 @@ public sealed class Config(MainMenu main, Label optionTextDiff, Label optionText
     {
         var size = Game.Settings.TextSize;
         main.Host.TextScale = size / 100f;
-        main.Root.Get<Label>("TextSizeText").Text = Text.TextSize.Str() + size.ToString(System.Globalization.CultureInfo.InvariantCulture) + "\u00a0%";
+        main.Root.Get<Label>("TextSizeText").Text = Text.TextSize.Str() + size.ToString(System.Globalization.CultureInfo.InvariantCulture) + " %";
     }
 
     private static int IndexOf(IReadOnlyList<int> list, int value)

@@ -30,11 +30,14 @@ public static class LabelFit
     {
         if (scale > 1 && l.FontSize > 0)
         {
-            // The largest size up to the scaled one that fits, in steps of a unit.
+            // The largest size up to the scaled one that fits, in steps of a unit, leaving a
+            // little room at the sides: grown text that touches its frame reads as cut.
+            var margin = Math.Min(8, l.Bounds.W * 0.04f);
             for (var grown = MathF.Round(l.FontSize * scale); grown > l.FontSize + 0.5f; grown--)
             {
-                var grownLines = Lines(m, l, grown);
-                if (Fits(m, l, grown, grownLines))
+                var grownLines = TextLayout.Wrap(m, l.Text, grown, l.Font, l.Wrap ? l.Bounds.W - (2 * margin) : 0);
+                if (grownLines.Count * TextLayout.LineHeight(grown) <= l.Bounds.H + 0.01f
+                    && grownLines.All(line => m.Width(line, grown, l.Font) <= l.Bounds.W - (2 * margin) + 0.01f))
                 {
                     return new FittedText(grown, grownLines);
                 }

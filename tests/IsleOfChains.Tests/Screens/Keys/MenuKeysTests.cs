@@ -152,7 +152,7 @@ public sealed class MenuKeysTests
 
         Assert.Equal(size, Game.Settings.TextSize);
         Assert.Equal(size / 100f, d.Host.TextScale);
-        Assert.Equal("Text size: " + size + "\u00a0%", d.Text("TextSizeText"));
+        Assert.Equal("Text size: " + size + " %", d.Text("TextSizeText"));
     }
 
     [Theory]
