@@ -240,13 +240,21 @@ internal sealed class Renderer(Fonts fonts, TextureCache textures)
     {
         var trackH = Math.Max(6, r.H / 4);
         var track = new RectF(r.X, r.Y + ((r.H - trackH) / 2), r.W, trackH);
-        Raylib.DrawRectangleRounded(Rect(track), 1, 8, C(s.TrackColor));
+        // A slider that takes no input is grey, its handle a hollow ring: told apart by shape as well.
+        var fillColor = s.Interactable ? C(s.FillColor) : new Color(120, 124, 132, 200);
+        var trackColor = s.Interactable ? C(s.TrackColor) : new Color(60, 64, 72, 160);
+        Raylib.DrawRectangleRounded(Rect(track), 1, 8, trackColor);
         var t = Math.Clamp(s.NormalizedValue, 0, 1);
-        Raylib.DrawRectangleRounded(Rect(track with { W = track.W * t }), 1, 8, C(s.FillColor));
+        Raylib.DrawRectangleRounded(Rect(track with { W = track.W * t }), 1, 8, fillColor);
         var knob = new Vector2(r.X + (r.W * t), r.Y + (r.H / 2));
+        if (!s.Interactable)
+        {
+            Raylib.DrawRing(knob, (r.H / 2) - 7, (r.H / 2) - 2, 0, 360, 32, new Color(150, 154, 162, 230));
+            return;
+        }
         Raylib.DrawCircleV(knob + new Vector2(1.5f, 2), (r.H / 2) - 1, new Color(0, 0, 0, 90));
         Raylib.DrawCircleV(knob, (r.H / 2) - 2, C(s.HandleColor));
-        Raylib.DrawCircleV(knob, (r.H / 2) - 8, C(s.FillColor));
+        Raylib.DrawCircleV(knob, (r.H / 2) - 8, fillColor);
         if (s.Marked)
         {
             // A thick light ring with a dark rim round the handle: the mark is a shape, not a hue.

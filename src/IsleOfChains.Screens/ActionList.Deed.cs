@@ -39,6 +39,7 @@ public sealed partial class ActionList
             return;
         }
         Close();
+        screen.TellDeed(day.LastDeed);
         if (cls == "Res")
         {
             screen.ShowInfo(ButtonClick.RowCraft);

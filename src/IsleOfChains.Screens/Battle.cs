@@ -89,7 +89,14 @@ public sealed partial class Battle : Scene
     private int logLines;
 
     public Battle()
-        : base(SceneNames.Battle, SceneIndex.Battle) => BattleLayout.Build(this);
+        : base(SceneNames.Battle, SceneIndex.Battle)
+    {
+        BattleLayout.Build(this);
+        PotionQuestion = new QuestionBox(Root, Root.Bounds, "PotionQuestion", () => Host?.Modal);
+    }
+
+    /// <summary>Asked before a potion is drunk at full life, where it restores nothing.</summary>
+    public QuestionBox PotionQuestion { get; }
 
     /// <summary>The battle shown; the screen has nothing to do without one.</summary>
     public static CBattle? B => Game.Battle;

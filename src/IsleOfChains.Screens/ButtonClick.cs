@@ -106,33 +106,33 @@ public sealed class ButtonClick
                 SetRow(5, "", "");
                 break;
             case InBattleStat:
-                SetRow(0, st.Attack.Str(), Progress(g.DamageValue, g.KnifeDrees >= 0 ? g.Knife : g.Sword));
-                SetRow(1, st.Power.Str(), Progress(g.PowerDamage, g.Power));
-                SetRow(2, st.Defence.Str(), Progress(g.DefenceValue, g.Defence));
-                SetRow(3, st.Resist.Str(), Progress(g.ResistValue, g.Resist));
-                SetRow(4, st.Life.Str(), Progress(g.BattleLife, g.Vital));
+                SetRow(0, st.Attack.Str(), Progress(g.DamageValue, g.KnifeDrees >= 0 ? g.Knife : g.Sword), Fights(g.KnifeDrees >= 0 ? st.UseKnife : st.UseSword, g.KnifeDrees >= 0 ? g.Knife : g.Sword));
+                SetRow(1, st.Power.Str(), Progress(g.PowerDamage, g.Power), Fights(st.UsePower, g.Power));
+                SetRow(2, st.Defence.Str(), Progress(g.DefenceValue, g.Defence), Fights(st.UseDefence, g.Defence));
+                SetRow(3, st.Resist.Str(), Progress(g.ResistValue, g.Resist), Fights(st.UseResists, g.Resist));
+                SetRow(4, st.Life.Str(), Progress(g.BattleLife, g.Vital), Fights(st.UseVital, g.Vital));
                 SetRow(5, "", "");
                 break;
             case Stats:
-                SetRow(0, st.UseSword.Str(), g.Sword.Str());
-                SetRow(1, st.UseKnife.Str(), g.Knife.Str());
-                SetRow(2, st.UsePower.Str(), g.Power.Str());
-                SetRow(3, st.UseDefence.Str(), g.Defence.Str());
-                SetRow(4, st.UseResists.Str(), g.Resist.Str());
-                SetRow(5, st.UseVital.Str(), g.Vital.Str());
+                SetRow(0, st.UseSword.Str(), g.Sword.Str(), Fights(st.UseSword, g.Sword));
+                SetRow(1, st.UseKnife.Str(), g.Knife.Str(), Fights(st.UseKnife, g.Knife));
+                SetRow(2, st.UsePower.Str(), g.Power.Str(), Fights(st.UsePower, g.Power));
+                SetRow(3, st.UseDefence.Str(), g.Defence.Str(), Fights(st.UseDefence, g.Defence));
+                SetRow(4, st.UseResists.Str(), g.Resist.Str(), Fights(st.UseResists, g.Resist));
+                SetRow(5, st.UseVital.Str(), g.Vital.Str(), Fights(st.UseVital, g.Vital));
                 break;
             case RowCraft:
-                SetRow(0, st.Miner.Str(), g.Miner.Str());
-                SetRow(1, st.Tree.Str(), g.Tree.Str());
-                SetRow(2, st.Herb.Str(), g.Herb.Str());
-                SetRow(3, st.Hunt.Str(), g.Hunt.Str());
+                SetRow(0, st.Miner.Str(), g.Miner.Str(), Deeds(st.Miner, g.Miner));
+                SetRow(1, st.Tree.Str(), g.Tree.Str(), Deeds(st.Tree, g.Tree));
+                SetRow(2, st.Herb.Str(), g.Herb.Str(), Deeds(st.Herb, g.Herb));
+                SetRow(3, st.Hunt.Str(), g.Hunt.Str(), Deeds(st.Hunt, g.Hunt));
                 SetRow(4, "", "");
                 SetRow(5, "", "");
                 break;
             case FinalCraft:
-                SetRow(0, st.Weapon.Str(), g.Weapon.Str());
-                SetRow(1, st.Armor.Str(), g.Armor.Str());
-                SetRow(2, st.MagicItem.Str(), g.MagicItem.Str());
+                SetRow(0, st.Weapon.Str(), g.Weapon.Str(), Deeds(st.Weapon, g.Weapon));
+                SetRow(1, st.Armor.Str(), g.Armor.Str(), Deeds(st.Armor, g.Armor));
+                SetRow(2, st.MagicItem.Str(), g.MagicItem.Str(), Deeds(st.MagicItem, g.MagicItem));
                 SetRow(3, "", "");
                 SetRow(4, "", "");
                 SetRow(5, "", "");
@@ -152,12 +152,19 @@ public sealed class ButtonClick
 
     private static string Num(int value) => value.ToString(CultureInfo.InvariantCulture);
 
-    private void SetRow(int i, string label, string value)
+    // The progress in brackets is explained on the row: the level, the points to the next, how it grows.
+    private static string Deeds(CLWord name, CCharStat skill) => UseTips.Skill(name.Str(), skill, true);
+
+    private static string Fights(CLWord name, CCharStat skill) => UseTips.Skill(name.Str(), skill, false);
+
+    private void SetRow(int i, string label, string value, string? tip = null)
     {
         if (Param[i] is { } p && Value[i] is { } v)
         {
             p.Text = label;
             v.Text = value;
+            v.Tooltip = tip;
+            p.Tooltip = tip;
         }
     }
 

@@ -50,6 +50,22 @@ public sealed class Config(MainMenu main, Label optionTextDiff, Label optionText
     public void ShowSwitch()
     {
         main.Root.Get<Label>("CustomSwitchText").Text = (MainMenu.CustomIsland ? Game.CustomText.CustomOn : Game.CustomText.CustomOff).Str();
+        ShowSliders();
+    }
+
+    // The sliders act only on a custom island: with the switch off they take no input and read dimmed.
+    private void ShowSliders()
+    {
+        var on = MainMenu.CustomIsland;
+        var root = main.Root;
+        foreach (var name in (string[])["DiffSlider", "BrutalSlider"])
+        {
+            root.Get<Slider>(name).Interactable = on;
+        }
+        foreach (var name in (string[])["optionTextDiff", "optionTextBrut", "LDiffText", "RDiffText", "LBrutText", "RBrutText", "BrutalTitle"])
+        {
+            root.Get<Label>(name).Opacity = on ? 1f : 0.5f;
+        }
     }
 
     /// <summary>Sets the panel's fixed texts and both position texts in the current language.</summary>

@@ -32,7 +32,7 @@ public sealed partial class GameScreen
     private void BuildMarketAndStats()
     {
         var locations = Root.Get<Widget>("LocationsPanel");
-        Market = new Shop(UIMain, DayLayout.MainRegion, locations, RebuildSideLists);
+        Market = new Shop(UIMain, DayLayout.MainRegion, locations, RebuildSideLists, () => Host?.Modal);
         Statistic = new Stats(UIMain, DayLayout.MainRegion, locations);
     }
 

@@ -31,6 +31,7 @@ public sealed partial class GameScreen : Scene
         FillPictureSets();
         DayLayout.Build(this);
         UIMain = Root.Get<Widget>("UIMain");
+        DeedNote = new DeedNote(UIMain, DayLayout.MainRegion);
         InfoPanel = new ButtonClick(UIMain, DayLayout.CharInfo);
         ResourceList = new ItemList(UIMain, DayLayout.ScrollGridItem);
         EquipmentList = new WeaponList(UIMain, DayLayout.DressItemsPanel, InfoPanel, ResourceList);
@@ -88,7 +89,8 @@ public sealed partial class GameScreen : Scene
         if (result != null)
         {
             ResultMessage = result.MessageType;
-            MesBox(result.MessageType);
+            ResultDetails = ResultTexts.Battle(result);
+            Boxes.MesBox(result.MessageType, ResultDetails, result.Monster);
         }
         ShowInfo(ButtonClick.BattleStat);
         RebuildSideLists();
@@ -151,6 +153,7 @@ public sealed partial class GameScreen : Scene
             Game.isNeedStatUpdate = false;
             // The evening may have paid the player (the arena's purse, a prize): the lists show it.
             RebuildSideLists();
+            TellSatOut(ge);
         }
         if (IsLeaveQuestionOpen)
         {
@@ -201,11 +204,28 @@ public sealed partial class GameScreen : Scene
         var ge = Game.GE!;
         var m = Game.Lang.Maps;
         var inv = CultureInfo.InvariantCulture;
-        var tourment = ge.ToTourmentTurn == 1
-            ? m.GetTourmnetTommorow.Str()
-            : m.GetDaysToTourmnet.Str() + ge.ToTourmentTurn.ToString(inv) + m.GetDays2.Str();
+        // On a tournament's own day the count is 0; past the final battle it runs below 0, with no tournament to come.
+        var tourment = ge.ToTourmentTurn switch
+        {
+            1 => m.GetTourmnetTommorow.Str(),
+            0 => CLDay.Texts.TourmentToday.Str(),
+            < 0 => CLDay.Texts.NoMoreTourments.Str(),
+            _ => m.GetDaysToTourmnet.Str() + ge.ToTourmentTurn.ToString(inv) + m.GetDays2.Str(),
+        };
         return m.GetDays.Str() + (ge.CurrentTurn + 1).ToString(inv) + ". " + tourment
             + m.GetCitizen.Str() + ge.CurrentCitizen.ToString(inv) + ".";
+    }
+
+    // Registered for the evening arena with nobody to fight: the player was paid for waiting, and is
+    // told so over the arena, without stopping the next day.
+    private void TellSatOut(GameEngine ge)
+    {
+        if (ge.GamerSatOut > 0)
+        {
+            var t = CLResults.Texts;
+            DeedNote.Show(string.Format(CultureInfo.InvariantCulture, t.SatOut.Str(), t.Coins.Str(ge.GamerSatOut)), null, Root.Get<Widget>("Arena").ScreenBounds, Tweens);
+            ge.GamerSatOut = 0;
+        }
     }
 
     // Before the story has led to the first day there is no day to tell of.

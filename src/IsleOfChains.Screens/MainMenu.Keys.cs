@@ -135,9 +135,9 @@ public sealed partial class MainMenu
             case NavKey.Up or NavKey.Down:
                 // From the switch Tab put the ring on, if it did; else from the last marked.
                 var from = Host.Focus.Current is { } ring && Array.IndexOf(all, ring) is var at and >= 0 ? at : option;
-                MarkOption(Step(from, key == NavKey.Up ? -1 : 1, all.Length));
+                MarkOption(StepOption(all, from, key == NavKey.Up ? -1 : 1));
                 return true;
-            case NavKey.Left or NavKey.Right when option >= 0 && all[option] is Slider s:
+            case NavKey.Left or NavKey.Right when option >= 0 && all[option] is Slider { Interactable: true } s:
                 s.SetValue(s.Value + (key == NavKey.Right ? 1 : -1));
                 return true;
             case NavKey.Left or NavKey.Right when Host.Focus.Current?.Name == "TextSizeSwitch":
@@ -164,6 +164,22 @@ public sealed partial class MainMenu
         {
             option = -1;
         }
+    }
+
+    // One step from <paramref name="from"/> over the options, passing the sliders that take no input (the custom island is off).
+    private static int StepOption(Widget[] all, int from, int step)
+    {
+        var i = Step(from, step, all.Length);
+        while (all[i] is Slider { Interactable: false })
+        {
+            var next = Step(i, step, all.Length);
+            if (next == i)
+            {
+                return from;
+            }
+            i = next;
+        }
+        return i;
     }
 
     // The slider with the arrows' attention shows a ringed handle; a button gets the ring.

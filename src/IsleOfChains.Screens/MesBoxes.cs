@@ -55,7 +55,9 @@ public sealed partial class MesBoxes
     public bool IsOpen => MessUI.Visible;
 
     /// <summary>Opens the box for the message type <paramref name="AMBType"/>.</summary>
-    public void MesBox(string AMBType)
+    /// <param name="ADetails">Lines under the type's text (a battle's prize); null lets the type tell its own (the evening arena's pairing, a tournament's dead).</param>
+    /// <param name="AMonster">The cave level of the monster a battle's result shows, −1 for the type's own picture.</param>
+    public void MesBox(string AMBType, string? ADetails = null, int AMonster = -1)
     {
         var m = Game.Lang.MessageBox;
         MBText.Text = "";
@@ -69,9 +71,15 @@ public sealed partial class MesBoxes
         Image.Visible = !naming;
         InfoText.Visible = !naming;
         Background.ImageId = PictureIds.Fon(naming ? "EternameFon" : "StandartFon");
-        if (MessageLooks.For(AMBType, m) is { } look)
+        if (MessageLooks.For(AMBType, m, AMonster) is { } look)
         {
-            InfoText.Text = look.Text.Str();
+            var details = ADetails ?? AMBType switch
+            {
+                MessageTypes.Arena => ResultTexts.Arena(),
+                MessageTypes.EndTourment when Game.GE is { } ge => ResultTexts.TourmentEnd(ge.Chronicle),
+                _ => null,
+            };
+            InfoText.Text = string.IsNullOrEmpty(details) ? look.Text.Str() : look.Text.Str() + "\n" + details;
             Image.ImageId = look.Picture;
             if (look.Sound != null)
             {

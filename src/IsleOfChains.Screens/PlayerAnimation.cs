@@ -105,15 +105,17 @@ public sealed partial class PlayerAnimation
         Play("Stand");
     }
 
-    /// <summary>The dead look: the "Dead" state and the red label on its dark plate.</summary>
+    /// <summary>The fallen look: the "Dead" state and the red label, "Dead" where the battle kills its losers, else "Defeated".</summary>
     internal void ShowDead()
     {
         Play("Dead");
-        NameLabel.Text = Game.Lang.Menu.Dead.Str();
+        NameLabel.Text = Kills ? Game.Lang.Menu.Dead.Str() : CLBattleScreen.Texts.Defeated.Str();
         NameLabel.Color = BattleLayout.DeadRed;
         Figure.Get<Panel>("NamePlate").Visible = true;
         Figure.Get<Panel>("StunMark").Visible = false;
     }
+
+    private static bool Kills => Battle.B is { KillsTheLosers: true };
 
     /// <summary>Plays a state of the figure's set; a dead figure stays dead.</summary>
     internal void Play(string state)
@@ -152,7 +154,14 @@ public sealed partial class PlayerAnimation
         if (Game.Logger is { } log && b.Character[Pers.NumSelfPlayer] is { } c)
         {
             log.Name2 = c.Name;
-            log.SetDead();
+            if (Kills)
+            {
+                log.SetDead();
+            }
+            else
+            {
+                log.SetDefeated();
+            }
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using IsleOfChains.Model;
 using IsleOfChains.Ui;
 
 namespace IsleOfChains.Screens;
@@ -26,11 +27,13 @@ public sealed partial class Shop
     /// <param name="bounds">Its rectangle: the day screen's main region.</param>
     /// <param name="mainPanel">What the open market hides and its close shows again (the locations).</param>
     /// <param name="changed">Called after every press of a trade button and on closing: the side lists are rebuilt.</param>
-    public Shop(Widget parent, RectF bounds, Widget? mainPanel = null, Action? changed = null)
+    /// <param name="modal">The host's modal layer, for the question before a dressed item is sold.</param>
+    public Shop(Widget parent, RectF bounds, Widget? mainPanel = null, Action? changed = null, Func<ModalLayer?>? modal = null)
     {
         this.mainPanel = mainPanel;
         this.changed = changed;
         ShopUI = ShopLayout.Build(parent, bounds);
+        SellQuestion = new QuestionBox(parent, new RectF(0, 0, parent.Bounds.W, parent.Bounds.H), "SellQuestion", modal ?? (() => null));
         ShopName = ShopUI.Get<Label>("ShopName");
         ShopBuy = ShopUI.Get<Label>("BuyButtonText");
         ShopSell = ShopUI.Get<Label>("SellButtonText");
@@ -107,6 +110,19 @@ public sealed partial class Shop
 
     public bool IsOpen => ShopUI.Visible;
 
+    /// <summary>Asked before a sale takes points of an item the player has dressed.</summary>
+    public QuestionBox SellQuestion { get; }
+
+    /// <summary>The level of <paramref name="type"/> that <paramref name="c"/> has dressed, −1 for none or a kind that is not worn.</summary>
+    public static int DressedLevel(CCharacter c, string type) => type switch
+    {
+        "Sword" => c.SwordDrees,
+        "Knife" => c.KnifeDrees,
+        "Armor" => c.ArmorDrees,
+        "Pant" => c.PantDrees,
+        _ => -1,
+    };
+
     /// <summary>A new visit of the day screen: every row is forgotten and the slots start empty.</summary>
     public void NewVisit()
     {
@@ -120,6 +136,7 @@ public sealed partial class Shop
     /// <summary>Closes the market: the locations show again and the side lists are rebuilt.</summary>
     public void ShopClose()
     {
+        SellQuestion.Answer(false);
         if (mainPanel != null)
         {
             mainPanel.Visible = true;

@@ -88,6 +88,10 @@ public sealed class DayScreenTests
     [InlineData("ENG", 1, "Day 3. The tournament starts tomorrow.  Total survivors: 48.")]
     [InlineData("RUS", 5, "День 3. До турнира осталось 5 дней. Всего выживших: 48.")]
     [InlineData("RUS", 1, "День 3. Турнир начнется завтра.  Всего выживших: 48.")]
+    [InlineData("ENG", 0, "Day 3. The tournament is today. Total survivors: 48.")]
+    [InlineData("RUS", 0, "День 3. Турнир сегодня. Всего выживших: 48.")]
+    [InlineData("ENG", -3, "Day 3. There are no more tournaments. Total survivors: 48.")]
+    [InlineData("RUS", -3, "День 3. Турниров больше не будет. Всего выживших: 48.")]
     public void The_status_line_is_rebuilt_when_the_players_turn_begins(string lang, int daysLeft, string line)
     {
         var d = DayDriver.OnFirstDay();

@@ -74,6 +74,8 @@ public sealed class MenuKeysTests
     public void On_the_options_the_arrows_pick_a_slider_or_a_switch_and_move_the_slider(string keys, string? slider, int delta, string? ring)
     {
         var d = new SceneDriver();
+        // The sliders take input on a custom island only.
+        MainMenu.CustomIsland = true;
         KeyPress.Keys(d.Host, "o");
         Assert.True(d.Shown("ConfigPanel"));
         var before = slider == null ? 0 : d.Menu.Root.Get<Slider>(slider).Value;
@@ -88,9 +90,22 @@ public sealed class MenuKeysTests
     }
 
     [Fact]
+    public void With_the_custom_island_off_the_arrows_pass_the_sliders_and_move_neither()
+    {
+        var d = new SceneDriver();
+        KeyPress.Keys(d.Host, "o down down down");
+        Assert.Equal("TipsSwitch", d.Host.Focus.Current?.Name);
+        KeyPress.Keys(d.Host, "up up right right");
+
+        Assert.Equal("FullscreenSwitch", d.Host.Focus.Current?.Name);
+        Assert.Equal((0f, 0f), (d.Menu.Root.Get<Slider>("DiffSlider").Value, d.Menu.Root.Get<Slider>("BrutalSlider").Value));
+    }
+
+    [Fact]
     public void Enter_on_a_switch_turns_it_and_Escape_goes_back_to_the_menu()
     {
         var d = new SceneDriver();
+        MainMenu.CustomIsland = true;
         var tips = Game.Settings.TipsBetweenBattles;
         KeyPress.Keys(d.Host, "o down down down down down enter");
         Assert.NotEqual(tips, Game.Settings.TipsBetweenBattles);
@@ -126,6 +141,7 @@ public sealed class MenuKeysTests
     public void Tab_from_a_slider_the_arrows_marked_goes_on_to_the_next_switch_and_takes_the_mark_away()
     {
         var d = new SceneDriver();
+        MainMenu.CustomIsland = true;
         KeyPress.Keys(d.Host, "o down down down");
         var slider = d.Menu.Root.Get<Slider>("DiffSlider");
         Assert.True(slider.Marked);
