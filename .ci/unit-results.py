@@ -16,10 +16,12 @@ that passed in one run and failed in another is named as flaky.
 from collections import defaultdict
 import glob
 import os
+import re
 import sys
 import xml.etree.ElementTree as ET
 
 NS = '{http://microsoft.com/schemas/VisualStudio/TeamTest/2010}'
+FAIL_ECHO = re.compile(r'^\[xUnit\.net [0-9:.]+\]\s+\S.*\[FAIL\]\s*$')
 
 
 def say(line):
@@ -56,9 +58,11 @@ def read_run(results, projects):
         c = {k: int(v) for k, v in (counters.attrib.items() if counters is not None else []) if v.isdigit()}
         aborted = summary is not None and summary.get('outcome') in ('Aborted', 'Error', 'Timeout')
         for info in root.iter(NS + 'RunInfo'):
-            if info.get('outcome') == 'Error':
+            lines = [l for l in (info.findtext(NS + 'Text') or '').strip().splitlines() if l.strip()]
+            # xunit echoes each failed test as an error of the run; that test is counted already.
+            if info.get('outcome') == 'Error' and not all(FAIL_ECHO.match(l) for l in lines or ['']):
                 aborted = True
-                say('unit tests: ' + ((info.findtext(NS + 'Text') or '').strip().splitlines() or [''])[0])
+                say('unit tests: ' + (lines or [''])[0])
         # One failure per broken run: an aborted run usually executed nothing either.
         if aborted:
             say(f'unit tests: the run of {name} aborted')

@@ -8,13 +8,14 @@ namespace IsleOfChains.Art;
 /// </summary>
 internal static class Messages
 {
-    public static void Paint(SKCanvas c, int w, int h, string name)
+    /// <param name="monster">The cave level of the monster a monster picture shows; −1 for its own choice.</param>
+    public static void Paint(SKCanvas c, int w, int h, string name, int monster = -1)
     {
         c.Save();
         c.Scale(w / 640f, h / 360f);
         using var frame = Ink.Rect(0, 0, 640, 360, 28);
         c.ClipPath(frame, SKClipOperation.Intersect, true);
-        Scene(c, name);
+        Scene(c, name, monster);
         Backgrounds.Vignette(c, 0.0f);
         c.Restore();
     }
@@ -42,8 +43,9 @@ internal static class Messages
         c.Restore();
     }
 
-    private static void Scene(SKCanvas c, string name)
+    private static void Scene(SKCanvas c, string name, int monster)
     {
+        string Monster(int fallback) => "Monster" + (monster >= 0 ? monster : fallback).ToString(System.Globalization.CultureInfo.InvariantCulture);
         switch (name)
         {
             case "BeginGame":
@@ -86,13 +88,13 @@ internal static class Messages
             case "MonsterDuelTourment":
                 Fon(c, "Cave");
                 Fig(c, "MainHero", "Attack", 190, 330, 210);
-                Fig(c, "Monster7", "Stand", 460, 340, 280, true);
+                Fig(c, Monster(7), "Stand", 460, 340, 280, true);
                 break;
             case "MonsterGroupTourment":
                 Fon(c, "Cave");
                 Fig(c, "MainHero", "Stand", 120, 330, 190);
                 Fig(c, "Hero2", "Stand", 220, 320, 180);
-                Fig(c, "Monster9", "Stand", 470, 350, 320, true);
+                Fig(c, Monster(9), "Stand", 470, 350, 320, true);
                 break;
             case "Arena":
                 Fon(c, "Arena");
@@ -123,18 +125,18 @@ internal static class Messages
             case "MonsterWin":
                 Fon(c, "Cave");
                 Fig(c, "MainHero", "Magic", 220, 330, 230);
-                Fig(c, "Monster5", "Dead", 450, 350, 220, true);
+                Fig(c, Monster(5), "Dead", 450, 350, 220, true);
                 Ink.Halo(c, 450, 230, 60, Ink.Hex("#ffd040"), 0.8f);
                 c.Save();
                 c.Translate(420, 200);
                 c.Scale(0.6f);
-                FaunaIcons.Art(c, 6);
+                FaunaIcons.Art(c, monster >= 0 ? monster : 6);
                 c.Restore();
                 break;
             case "MonsterLose":
                 Fon(c, "Cave");
                 Fig(c, "MainHero", "Dead", 200, 350, 200);
-                Fig(c, "Monster9", "Attack", 430, 350, 320, true);
+                Fig(c, Monster(9), "Attack", 430, 350, 320, true);
                 break;
             case "ArenaWin":
                 Fon(c, "Arena");

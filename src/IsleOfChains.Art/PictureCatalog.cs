@@ -34,7 +34,7 @@ internal static class PictureCatalog
             "Figure" => Render.ToPicture(FigureSize, FigureSize, c => Figures.Paint(c, FigureSize, parts[1], parts[2])),
             "Location" => Render.ToPicture(LocationSize, LocationSize, c => Locations.Paint(c, LocationSize, parts[1])),
             "Fon" => Fon(parts[1]),
-            "Message" => Render.ToPicture(MessageWidth, MessageHeight, c => Messages.Paint(c, MessageWidth, MessageHeight, parts[1])),
+            "Message" => Render.ToPicture(MessageWidth, MessageHeight, c => Messages.Paint(c, MessageWidth, MessageHeight, parts[1], parts.Length > 2 ? Level(parts[2]) : -1)),
             "Menu" => Icon(c => MenuIcons.Paint(c, IconSize, parts)),
             "Avatar" when parts[1].StartsWith("Monster", StringComparison.Ordinal) =>
                 Icon(c => MenuIcons.MonsterAvatar(c, IconSize, Level(parts[1][7..]))),

@@ -107,17 +107,36 @@ internal static class Tier
         }
     }
 
-    /// <summary>The level mark: the level counted from 1, in a disc of the tier colour.</summary>
+    /// <summary>
+    /// The level mark: the level counted from 1, a large white digit on a dark disc ringed with the
+    /// tier colour, so that it reads at list size and in any vision, not by its hue alone.
+    /// </summary>
     public static void Badge(SKCanvas canvas, int lv)
     {
         var c = Colors[lv];
-        using (var disc = Ink.Circle(83, 83, 12))
+        using (var ring = Ink.Fill(c))
         {
-            Ink.Shape(canvas, disc, c, 2f);
-            Ink.Sheen(canvas, disc, 0.5f);
+            canvas.DrawCircle(BadgeX, BadgeY, BadgeRadius, ring);
+        }
+
+        using (var face = Ink.Fill(new SKColor(LevelBadge.Face.R, LevelBadge.Face.G, LevelBadge.Face.B)))
+        {
+            canvas.DrawCircle(BadgeX, BadgeY, BadgeRadius - 3.5f, face);
         }
 
         var text = (lv + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
-        Fonts.Text(canvas, text, 83, 88.5f, lv == 9 ? 13 : 15, SKColors.White, SKTextAlign.Center, Ink.Dark(c, 0.7f), 3f);
+        var digit = new SKColor(LevelBadge.Digit.R, LevelBadge.Digit.G, LevelBadge.Digit.B);
+        Fonts.Text(canvas, text, BadgeX, BadgeY + (lv == 9 ? 7 : 9.2f), lv == 9 ? 20 : 26, digit, SKTextAlign.Center);
     }
+
+    private const float BadgeX = 80;
+    private const float BadgeY = 80;
+    private const float BadgeRadius = 18;
+}
+
+/// <summary>The colours of an item's level mark: its digit and the disc under it.</summary>
+public static class LevelBadge
+{
+    public static readonly (byte R, byte G, byte B) Face = (24, 20, 28);
+    public static readonly (byte R, byte G, byte B) Digit = (255, 255, 255);
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Text;
+using IsleOfChains.Ui;
 using Raylib_cs;
 
 namespace IsleOfChains.Desktop;
@@ -19,6 +20,8 @@ internal sealed class DeviceInput
     private readonly List<char> letters = [];
     private readonly StringBuilder chars = new();
     private readonly List<bool> rawChanges = [];
+    private readonly List<PadButton> pads = [];
+    private readonly PadReader padReader = new();
     private bool down;
     private Vector2 mouse = new(-1, -1);
     private float wheel;
@@ -52,6 +55,8 @@ internal sealed class DeviceInput
 
     public void Key(DeviceKey key) => keys.Add(key);
 
+    public void Pad(PadButton button) => pads.Add(button);
+
     /// <summary>Everything gathered since the last frame, as the coming frame's input; the queues start empty again.</summary>
     public FrameInput TakeFrame()
     {
@@ -59,6 +64,8 @@ internal sealed class DeviceInput
         f.Buttons.AddRange(edges);
         f.Keys.AddRange(keys);
         f.Letters.AddRange(letters);
+        f.Pad.AddRange(pads);
+        pads.Clear();
         edges.Clear();
         keys.Clear();
         letters.Clear();
@@ -116,5 +123,6 @@ internal sealed class DeviceInput
         {
             Key(DeviceKey.Backspace);
         }
+        padReader.Read(pads);
     }
 }

@@ -1,3 +1,4 @@
+using IsleOfChains.Ui.Text;
 using Raylib_cs;
 
 namespace IsleOfChains.Desktop;
@@ -105,23 +106,6 @@ internal sealed class Fonts : IDisposable
         fonts.Clear();
     }
 
-    // ASCII (with '?' for missing glyphs), Latin-1, Cyrillic and the few symbols the screens draw.
-    private static int[] Codepoints()
-    {
-        var list = new List<int>();
-        for (var c = 32; c <= 126; c++)
-        {
-            list.Add(c);
-        }
-        for (var c = 0xA0; c <= 0xFF; c++)
-        {
-            list.Add(c);
-        }
-        for (var c = 0x400; c <= 0x45F; c++)
-        {
-            list.Add(c);
-        }
-        list.AddRange([0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x2116, 0x2190, 0x2191, 0x2192, 0x2193, 0x2605, 0x2606, 0x2699, 0x266A, 0x2715, 0x2716, 0x2694]);
-        return [.. list];
-    }
+    // The codepoints every label may hold (the toolkit's list, which the name prompt also keeps to).
+    private static int[] Codepoints() => [.. FontGlyphs.Codepoints];
 }

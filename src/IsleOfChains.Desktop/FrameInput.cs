@@ -40,6 +40,8 @@ internal sealed class FrameInput
     public readonly List<DeviceKey> Keys = [];
     /// <summary>Letter and digit keys pressed, by their place on the keyboard (see <see cref="KeyMap.LetterOf"/>).</summary>
     public readonly List<char> Letters = [];
+    /// <summary>Gamepad buttons pressed, in order (a held direction once per repeat).</summary>
+    public readonly List<PadButton> Pad = [];
 
     public static DeviceKey? Map(KeyboardKey k) => k switch
     {
@@ -61,7 +63,7 @@ internal sealed class FrameInput
         _ => null,
     };
 
-    /// <summary>Hands the frame to the scenes: presses and releases in order, the pointer, wheel, typed text, keys, letter keys. F11 is the window's own.</summary>
+    /// <summary>Hands the frame to the scenes: presses and releases in order, the pointer, wheel, typed text, keys, letter keys, gamepad buttons. F11 is the window's own.</summary>
     public void Route(SceneHost host, Action toggleFullscreen)
     {
         var ui = host.Input;
@@ -109,6 +111,10 @@ internal sealed class FrameInput
         foreach (var c in Letters)
         {
             host.Shortcut(c);
+        }
+        foreach (var b in Pad)
+        {
+            host.Pad(b);
         }
     }
 }

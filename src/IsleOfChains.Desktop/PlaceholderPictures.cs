@@ -31,6 +31,10 @@ internal sealed class PlaceholderPictures(Fonts fonts) : IPictureSource
                 c = new PixelCanvas(4, 4);
                 c.RoundRect(0, 0, 4, 4, 0, (0, 0, 0, 255), (0, 0, 0, 255));
                 break;
+            case UiPictureIds.White:
+                c = new PixelCanvas(4, 4);
+                c.RoundRect(0, 0, 4, 4, 0, White, White);
+                break;
             case UiPictureIds.BarFrame:
                 c = new PixelCanvas(64, 32);
                 c.RoundRect(0, 0, 64, 32, 12, (70, 56, 36, 255), (40, 30, 20, 255));
@@ -43,7 +47,7 @@ internal sealed class PlaceholderPictures(Fonts fonts) : IPictureSource
             case UiPictureIds.Button:
                 c = new PixelCanvas(96, 96);
                 c.RoundRect(0, 0, 96, 96, 22, (120, 84, 40, 255), (70, 46, 20, 255));
-                c.RoundRect(4, 4, 88, 88, 19, (250, 224, 160, 255), (206, 150, 72, 255));
+                c.RoundRect(4, 4, 88, 88, 19, Px(UiPictureIds.ButtonFaceTop), Px(UiPictureIds.ButtonFaceBottom));
                 break;
             case UiPictureIds.Options:
                 // A round token beside the painted sound switch.
@@ -82,6 +86,8 @@ internal sealed class PlaceholderPictures(Fonts fonts) : IPictureSource
         }
         return new PictureImage(c.Width, c.Height, c.Rgba);
     }
+
+    private static Px Px(Rgba c) => (c.R, c.G, c.B, c.A);
 
     private PixelCanvas PaintTile(string[] parts, string last)
     {

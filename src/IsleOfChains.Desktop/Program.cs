@@ -65,6 +65,12 @@ internal static class Program
             Console.WriteLine($"Contact sheet written to {options.ContactSheet}");
             return 0;
         }
+        // SQLite opens paths of a bounded length: past it every save would fail.
+        if (SqliteKeyValueStore.PathProblem(folders.Data) is { } tooLong)
+        {
+            ProgramLog.Warn(tooLong);
+            return 2;
+        }
         try
         {
             Directory.CreateDirectory(folders.Data);

@@ -18,6 +18,9 @@ internal sealed class Renderer(Fonts fonts, TextureCache textures)
     private Widget? pressed;
     private double time;
     private float zoom = 1;
+    private float textScale = 1;
+    // Each label's fit, kept while nothing it depends on changes: a grown text tries several sizes.
+    private readonly Dictionary<Label, (FitKey Key, FittedText Fit)> fits = [];
     // The rectangle the innermost clipping container cuts to; null when nothing clips.
     private RectF? clip;
     // The part of the canvas being drawn again, and its pixels; null for the whole canvas.
@@ -39,6 +42,7 @@ internal sealed class Renderer(Fonts fonts, TextureCache textures)
         areaPixels = part is { } a ? PixelRect.Around(a, zoom) : default;
         until = stopAt;
         stopped = false;
+        textScale = host.TextScale;
         hovered = hoverTarget;
         pressed = mouseDown ? hoverTarget : null;
         time = now;
@@ -108,15 +112,8 @@ internal sealed class Renderer(Fonts fonts, TextureCache textures)
             case Picture p:
                 DrawPicture(p, r);
                 break;
-            case Panel panel when panel.Fill.A > 0:
-                if (panel.Radius > 0)
-                {
-                    Raylib.DrawRectangleRounded(Rect(r), Roundness(r, panel.Radius), 12, C(panel.Fill));
-                }
-                else
-                {
-                    Raylib.DrawRectangleRec(Rect(r), C(panel.Fill));
-                }
+            case Panel panel when panel.Fill.A > 0 || (panel.Stroke.A > 0 && panel.StrokeWidth > 0):
+                DrawPanel(panel, r);
                 break;
             case Label l:
                 DrawLabel(l, r);
@@ -187,6 +184,27 @@ internal sealed class Renderer(Fonts fonts, TextureCache textures)
         }
     }
 
+    private static void DrawPanel(Panel panel, RectF r)
+    {
+        if (panel.Fill.A > 0)
+        {
+            if (panel.Radius > 0)
+            {
+                Raylib.DrawRectangleRounded(Rect(r), Roundness(r, panel.Radius), 12, C(panel.Fill));
+            }
+            else
+            {
+                Raylib.DrawRectangleRec(Rect(r), C(panel.Fill));
+            }
+        }
+        if (panel.Stroke.A > 0 && panel.StrokeWidth > 0)
+        {
+            var w = panel.StrokeWidth;
+            var inner = new RectF(r.X + (w / 2), r.Y + (w / 2), r.W - w, r.H - w);
+            Raylib.DrawRectangleRoundedLinesEx(Rect(inner), Roundness(inner, Math.Max(0, panel.Radius - (w / 2))), 12, w, C(panel.Stroke));
+        }
+    }
+
     private static bool Overlaps(RectF a, RectF b) => a.X < b.X + b.W && b.X < a.X + a.W && a.Y < b.Y + b.H && b.Y < a.Y + a.H;
 
     private void DrawPicture(Picture p, RectF r)
@@ -244,7 +262,7 @@ internal sealed class Renderer(Fonts fonts, TextureCache textures)
             return;
         }
         var font = fonts.Get(l.Font);
-        var fit = LabelFit.Fit(measurer, l);
+        var fit = FitOf(l);
         var size = fit.FontSize;
         var lines = fit.Lines;
         var lineHeight = TextLayout.LineHeight(size);
@@ -277,17 +295,50 @@ internal sealed class Renderer(Fonts fonts, TextureCache textures)
         }
     }
 
+    private readonly record struct FitKey(string Text, float FontSize, RectF Bounds, string? Font, bool Wrap, TextOverflow Overflow, float MinFontSize, float Scale);
+
+    private FittedText FitOf(Label l)
+    {
+        var key = new FitKey(l.Text, l.FontSize, l.Bounds, l.Font, l.Wrap, l.Overflow, l.MinFontSize, textScale);
+        if (fits.TryGetValue(l, out var kept) && kept.Key == key)
+        {
+            return kept.Fit;
+        }
+        if (fits.Count > 4096)
+        {
+            // Labels of screens gone: let them go.
+            fits.Clear();
+        }
+        var fit = LabelFit.Fit(measurer, l, textScale);
+        fits[l] = (key, fit);
+        return fit;
+    }
+
     private static void DrawSlider(Slider s, RectF r)
     {
         var trackH = Math.Max(6, r.H / 4);
         var track = new RectF(r.X, r.Y + ((r.H - trackH) / 2), r.W, trackH);
-        Raylib.DrawRectangleRounded(Rect(track), 1, 8, C(s.TrackColor));
+        // A slider that takes no input is grey, its handle a hollow ring: told apart by shape as well.
+        var fillColor = s.Interactable ? C(s.FillColor) : new Color(120, 124, 132, 200);
+        var trackColor = s.Interactable ? C(s.TrackColor) : new Color(60, 64, 72, 160);
+        Raylib.DrawRectangleRounded(Rect(track), 1, 8, trackColor);
         var t = Math.Clamp(s.NormalizedValue, 0, 1);
-        Raylib.DrawRectangleRounded(Rect(track with { W = track.W * t }), 1, 8, C(s.FillColor));
+        Raylib.DrawRectangleRounded(Rect(track with { W = track.W * t }), 1, 8, fillColor);
         var knob = new Vector2(r.X + (r.W * t), r.Y + (r.H / 2));
+        if (!s.Interactable)
+        {
+            Raylib.DrawRing(knob, (r.H / 2) - 7, (r.H / 2) - 2, 0, 360, 32, new Color(150, 154, 162, 230));
+            return;
+        }
         Raylib.DrawCircleV(knob + new Vector2(1.5f, 2), (r.H / 2) - 1, new Color(0, 0, 0, 90));
         Raylib.DrawCircleV(knob, (r.H / 2) - 2, C(s.HandleColor));
-        Raylib.DrawCircleV(knob, (r.H / 2) - 8, C(s.FillColor));
+        Raylib.DrawCircleV(knob, (r.H / 2) - 8, fillColor);
+        if (s.Marked)
+        {
+            // A thick light ring with a dark rim round the handle: the mark is a shape, not a hue.
+            Raylib.DrawRing(knob, (r.H / 2) + 4, (r.H / 2) + 7, 0, 360, 40, new Color(16, 12, 8, 255));
+            Raylib.DrawRing(knob, (r.H / 2) - 1, (r.H / 2) + 4, 0, 360, 40, C(Slider.MarkRing));
+        }
     }
 
     private void DrawTextInput(TextInput t, RectF r)
@@ -299,13 +350,19 @@ internal sealed class Renderer(Fonts fonts, TextureCache textures)
         }
         var font = fonts.Get(null);
         var shown = t.Text.Length > 0 ? t.Text : t.Placeholder;
+        // Typed text grows with the text size as far as the field holds it, never below its own size.
+        var size = Math.Min(t.FontSize * textScale, Math.Max(t.FontSize, r.H - 8));
+        while (size > t.FontSize && Raylib.MeasureTextEx(font, shown, size, 0).X > r.W - 24)
+        {
+            size = Math.Max(t.FontSize, size - 1);
+        }
         var color = t.Text.Length > 0 ? C(t.TextColor) : C(t.TextColor with { A = 110 });
-        var pos = new Vector2(r.X + 12, r.Y + ((r.H - t.FontSize) / 2));
-        Raylib.DrawTextEx(font, shown, pos, t.FontSize, 0, color);
+        var pos = new Vector2(r.X + 12, r.Y + ((r.H - size) / 2));
+        Raylib.DrawTextEx(font, shown, pos, size, 0, color);
         if (t.IsFocused && CanvasChanges.CaretShown(time))
         {
-            var w = t.Text.Length > 0 ? Raylib.MeasureTextEx(font, t.Text, t.FontSize, 0).X : 0;
-            Raylib.DrawRectangleRec(new Rectangle(pos.X + w + 2, pos.Y, 2, t.FontSize), C(t.TextColor));
+            var w = t.Text.Length > 0 ? Raylib.MeasureTextEx(font, t.Text, size, 0).X : 0;
+            Raylib.DrawRectangleRec(new Rectangle(pos.X + w + 2, pos.Y, 2, size), C(t.TextColor));
         }
     }
 

@@ -1,5 +1,7 @@
 using System.Globalization;
+using IsleOfChains.Platform.Store;
 using System.Numerics;
+using System.Text;
 using IsleOfChains.Ui.Scenes;
 using IsleOfChains.Ui;
 
@@ -10,7 +12,7 @@ internal sealed class ScriptFailure(string message) : Exception(message);
 
 /// <summary>
 /// Drives the window from a plain-text script, one frame of input at a time through the same route
-/// the devices use. Lines: wait SECONDS, tap NAME, tapif NAME, hover NAME, click X Y, key NAME, keyif NAME KEY, type TEXT,
+/// the devices use. Lines: wait SECONDS, tap NAME, tapif NAME, hover NAME, click X Y, key NAME, keyif NAME KEY, pad BUTTON, padif NAME BUTTON, type TEXT,
 /// shot FILE.png, expect TEXT, waitfor NAME [SECONDS], waitscene NAME [SECONDS], battle KIND; blank lines and lines
 /// starting with # are skipped.
 /// </summary>
@@ -53,7 +55,8 @@ internal sealed class ScriptRunner
     public static ScriptRunner Load(string path)
     {
         var runner = new ScriptRunner(path);
-        var text = File.ReadAllLines(path);
+        // A script is a small text file: a pipe or a device (one that never ends) is not read.
+        var text = Encoding.UTF8.GetString(OrdinaryFile.Read(path, MaxScriptBytes)).TrimStart('\uFEFF').Split('\n');
         for (var i = 0; i < text.Length; i++)
         {
             var line = text[i].Trim();
@@ -83,6 +86,8 @@ internal sealed class ScriptRunner
             "click" => TryPoint(arg, out _),
             "key" => KeyOf(arg) != null || LetterOf(arg) != null,
             "keyif" => SplitKeyIf(arg) is { } kf && (KeyOf(kf.Key) != null || LetterOf(kf.Key) != null),
+            "pad" => PadOf(arg) != null,
+            "padif" => SplitKeyIf(arg) is { } pf && PadOf(pf.Key) != null,
             "shot" => arg.EndsWith(".png", StringComparison.OrdinalIgnoreCase),
             _ => throw Fail(line, $"unknown command '{verb}'"),
         };
@@ -187,6 +192,17 @@ internal sealed class ScriptRunner
                     if (host.FindShown(shown) != null)
                     {
                         AddKey(f, keyName);
+                        return f;
+                    }
+                    continue;
+                case "pad":
+                    f.Pad.Add(PadOf(arg)!.Value);
+                    return f;
+                case "padif":
+                    var (padShown, button) = SplitKeyIf(arg)!.Value;
+                    if (host.FindShown(padShown) != null)
+                    {
+                        f.Pad.Add(PadOf(button)!.Value);
                         return f;
                     }
                     continue;
@@ -347,5 +363,56 @@ internal sealed class ScriptRunner
         _ => null,
     };
 
-    private ScriptFailure Fail(int line, string why) => new($"{file}:{line}: {why}");
+    /// <summary>The gamepad's buttons by the names a script gives them.</summary>
+    public static PadButton? PadOf(string name) => name.ToLowerInvariant() switch
+    {
+        "a" => PadButton.A,
+        "b" => PadButton.B,
+        "x" => PadButton.X,
+        "y" => PadButton.Y,
+        "lb" => PadButton.LeftShoulder,
+        "rb" => PadButton.RightShoulder,
+        "start" => PadButton.Start,
+        "select" => PadButton.Select,
+        "up" => PadButton.Up,
+        "down" => PadButton.Down,
+        "left" => PadButton.Left,
+        "right" => PadButton.Right,
+        _ => null,
+    };
+
+    // What a script line holds is echoed printable: a binary file's bytes would drive the terminal.
+    private ScriptFailure Fail(int line, string why) => new($"{Printable(file)}:{line}: {Printable(why)}");
+
+    /// <summary>The longest script read.</summary>
+    public const int MaxScriptBytes = 1 << 20;
+
+    /// <summary>
+    /// <paramref name="AText"/> with every character that does not print (controls, undecodable
+    /// bytes, lone surrogates) shown as its code, \u{XXXX}, and cut to 200 characters.
+    /// </summary>
+    internal static string Printable(string AText)
+    {
+        var b = new StringBuilder();
+        foreach (var r in AText.EnumerateRunes())
+        {
+            if (b.Length >= 200)
+            {
+                b.Append('…');
+                break;
+            }
+            var category = Rune.GetUnicodeCategory(r);
+            if (category is UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.Surrogate or UnicodeCategory.PrivateUse
+                or UnicodeCategory.OtherNotAssigned or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator
+                || r == Rune.ReplacementChar)
+            {
+                b.Append("\\u{").Append(r.Value.ToString("X4", CultureInfo.InvariantCulture)).Append('}');
+            }
+            else
+            {
+                b.Append(r.ToString());
+            }
+        }
+        return b.ToString();
+    }
 }

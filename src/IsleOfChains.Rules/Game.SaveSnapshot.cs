@@ -146,6 +146,11 @@ public static partial class Game
             to.MoneyEarned = from.MoneyEarned;
             to.MoneySpent = from.MoneySpent;
             to.ArtefactsFound = from.ArtefactsFound;
+            to.Foes.Clear();
+            to.Foes.AddRange(from.Foes);
+            to.Days.Clear();
+            // A day's figures never change once taken: sharing them is a copy.
+            to.Days.AddRange(from.Days);
         }
     }
 

@@ -33,6 +33,9 @@ public sealed class Actions
     public static readonly IReadOnlyList<Rgba> DefaultColours =
         [new Rgba(92, 92, 104, 235), new Rgba(255, 208, 96), new Rgba(226, 214, 190, 235)];
 
+    /// <summary>The inner frame of the selected row.</summary>
+    public static readonly Rgba MarkInk = new(52, 28, 6);
+
     public Actions(ActionList list, int entry)
     {
         List = list;
@@ -81,6 +84,7 @@ public sealed class Actions
             Row.Get<Widget>(Parts[i]).Visible = shown[i];
         }
         Row.Get<Picture>("DarkLight").Tint = Dark ? Colord[0] : Light ? Colord[1] : Colord[2];
+        Row.Get<Panel>("SelectedMark").Visible = Light;
         // A closed row reads as unavailable: its text dims with its tint.
         Row.Get<Label>("CenterText").Color = Dark ? new Rgba(210, 210, 214) : new Rgba(40, 26, 12);
     }

@@ -3,8 +3,9 @@ using IsleOfChains.Ui;
 namespace IsleOfChains.Screens;
 
 // The keyboard of the battle screen: A the attack, 1 to 9 and 0 the shown potion and scroll
-// buttons in their order, Tab and Shift+Tab the target marker, Enter the action on the marked
-// figure, Space the speed. Escape (the back key) cancels the choice.
+// buttons in their order, Tab and Shift+Tab (or the arrows) the target marker, Enter the action on
+// the marked figure, Space the speed. Escape (the back key) cancels the choice. A gamepad's
+// shoulders step the speed down and up.
 public sealed partial class Battle
 {
     // The place the keyboard's marker is on; −1 for none.
@@ -12,6 +13,10 @@ public sealed partial class Battle
 
     /// <summary>The place the keyboard's target marker is on, −1 for none.</summary>
     public int KeyTarget => keyTarget;
+
+    /// <summary>The figure (or the summon's place) the target marker is on: its tooltip shows as the ring's would.</summary>
+    public override Widget? KeyFocus =>
+        keyTarget < 0 ? null : Gamers[keyTarget].Figure.Visible ? Gamers[keyTarget].Figure : keyTarget is 1 or 2 ? SummonMarks[keyTarget - 1] : null;
 
     public override bool Key(NavKey key, bool shift)
     {
@@ -22,6 +27,15 @@ public sealed partial class Battle
                 return true;
             case NavKey.Tab:
                 MoveKeyTarget(shift);
+                return true;
+            case NavKey.Right or NavKey.Down:
+                MoveKeyTarget(false);
+                return true;
+            case NavKey.Left or NavKey.Up:
+                MoveKeyTarget(true);
+                return true;
+            case NavKey.NextTab or NavKey.PreviousTab:
+                StepSpeed(key == NavKey.NextTab ? 1 : -1);
                 return true;
             case NavKey.Enter:
                 ActOnKeyTarget();
@@ -112,16 +126,18 @@ public sealed partial class Battle
     }
 
     // Enter with no marker puts it on the first figure permitted, so a second Enter acts.
+    // Enter acts on the marked figure; with none marked, on the first the choice permits, as the
+    // gold markers already offer it: one Enter strikes, as a tap would.
     private void ActOnKeyTarget()
     {
         var places = PermittedPlaces();
         if (!places.Contains(keyTarget))
         {
-            if (places.Count > 0)
+            if (places.Count == 0)
             {
-                SetKeyTarget(places[0]);
+                return;
             }
-            return;
+            SetKeyTarget(places[0]);
         }
         var place = keyTarget;
         if (Gamers[place].Figure.Visible)

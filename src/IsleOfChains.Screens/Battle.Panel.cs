@@ -1,5 +1,6 @@
 using System.Globalization;
 using IsleOfChains.Combat;
+using IsleOfChains.Text;
 using IsleOfChains.Ui;
 
 namespace IsleOfChains.Screens;
@@ -75,17 +76,32 @@ public sealed partial class Battle
         return 1;
     }
 
-    // Each shown button's tooltip names it and the key that chooses it (1 to 9, then 0).
+    // Each shown button's tooltip names it and the key that chooses it (1 to 9, then 0), then what
+    // it does in numbers: a potion at the player's power now, a scroll against each living enemy.
     private void NameKeys()
     {
         var n = 0;
+        var g = Game.Gamer();
+        var enemies = new List<Model.CCharacter>();
+        for (var i = 3; i < 6; i++)
+        {
+            if (B is { } battle && !battle.isDead(i) && battle.Character[i] is { } e)
+            {
+                enemies.Add(e);
+            }
+        }
         foreach (var b in ActionPanel.Children.OfType<Button>().Where(b => b.Visible))
         {
             n++;
             var key = n <= 9 ? n.ToString(CultureInfo.InvariantCulture) : n == 10 ? "0" : null;
             var name = b.Get<Label>("ActionText").Text;
-            b.Tooltip = key != null ? name + " [" + key + "]" : name;
+            var what = b.DataOf<Param>() is { } param
+                ? b.Name.StartsWith("Potion", StringComparison.Ordinal) ? UseTips.Potion(param.Num, g.PowerDamage) : UseTips.Scroll(param.Num, g.PowerDamage, enemies)
+                : null;
+            b.Tooltip = (key != null ? name + " [" + key + "]" : name) + (what != null ? "\n" + what : "");
         }
+        var weapon = g.KnifeDrees >= 0 ? CLExplain.Texts.Knives : g.SwordDrees >= 0 ? CLExplain.Texts.Axe : null;
+        FirstAttack.Tooltip = CLBattleScreen.Texts.AttackTip.Str() + (weapon != null ? "\n" + weapon.Str() : "");
     }
 
     // Potions first, then scrolls, each by kind, whatever order they were first held in.

@@ -24,6 +24,14 @@ public sealed partial class Battle
         ShowSpeed();
     }
 
+    /// <summary>A gamepad's shoulders: one step faster (up to ×4) or slower (down to ×1), kept with the settings.</summary>
+    public void StepSpeed(int step)
+    {
+        var i = Math.Clamp(Array.IndexOf(Speeds, BattleSpeed) + step, 0, Speeds.Length - 1);
+        Game.Settings.BattleSpeed = Speeds[i];
+        ShowSpeed();
+    }
+
     /// <summary>A time of the screen (a wait, a move) at the current speed.</summary>
     internal static float Scaled(float seconds) => seconds / BattleSpeed;
 

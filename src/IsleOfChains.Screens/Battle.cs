@@ -89,7 +89,14 @@ public sealed partial class Battle : Scene
     private int logLines;
 
     public Battle()
-        : base(SceneNames.Battle, SceneIndex.Battle) => BattleLayout.Build(this);
+        : base(SceneNames.Battle, SceneIndex.Battle)
+    {
+        BattleLayout.Build(this);
+        PotionQuestion = new QuestionBox(Root, Root.Bounds, "PotionQuestion", () => Host?.Modal);
+    }
+
+    /// <summary>Asked before a potion is drunk at full life, where it restores nothing.</summary>
+    public QuestionBox PotionQuestion { get; }
 
     /// <summary>The battle shown; the screen has nothing to do without one.</summary>
     public static CBattle? B => Game.Battle;
@@ -114,7 +121,11 @@ public sealed partial class Battle : Scene
             return;
         }
         Game.Logger ??= new CLogger(Game.Lang.Logger);
-        Game.Logger.SetNewBattle(new BattleLogLines(StatText, Content));
+        // At a larger text size the log's lines grow and wrap into two.
+        var pitch = BattleLogLines.PitchFor(Host.TextScale);
+        StatText.Bounds = StatText.Bounds with { H = pitch };
+        StatText.Wrap = pitch > CLogger.LineHeight;
+        Game.Logger.SetNewBattle(new BattleLogLines(StatText, Content, pitch));
         logLines = Game.Logger.CountText;
         ShowInBattleStat();
         ArenaPanel.ImageId = (b.WinType, b.TypeBattle) switch

@@ -30,7 +30,18 @@ internal static class BattleLayout
     public static readonly Rgba ButtonBack = new(34, 28, 22, 235);
     public static readonly Rgba Marker = new(240, 210, 140, 150);
     public static readonly Rgba KeyMark = new(240, 210, 140, 48);
-    public static readonly Rgba DeadRed = new(230, 60, 50);
+    /// <summary>The fallen fighter's label: a light red on a dark plate, readable on any arena wall.</summary>
+    public static readonly Rgba DeadRed = new(255, 128, 112);
+    public static readonly Rgba DeadPlate = new(22, 12, 12, 235);
+
+    /// <summary>The stun mark: a star and the turns left, on a dark plate.</summary>
+    public static readonly Rgba StunStar = new(255, 226, 110);
+    public static readonly Rgba StunPlate = new(18, 20, 40, 240);
+
+    /// <summary>The life bar: a bright red fill on a near-black trough with a light rim, readable in grey.</summary>
+    public static readonly Rgba LifeFill = new(240, 88, 68);
+    public static readonly Rgba LifeBack = new(16, 12, 12, 240);
+    public static readonly Rgba LifeRim = new(236, 226, 204, 200);
     public static readonly Rgba Half = new(128, 128, 128);
     public static readonly Rgba SummonBack = new(240, 210, 140, 60);
     public static readonly Rgba SummonBackMarked = new(240, 210, 140, 140);
@@ -126,6 +137,7 @@ internal static class BattleLayout
         var keyMark = button.Add(new Panel("KeyMark", new RectF(4, 30, FigureW - 8, FigureH - 30)) { Fill = KeyMark, Radius = 16, Visible = false });
         var body = button.Add(new Picture("Body", new RectF((FigureW - BodySize) / 2, BodyTop, BodySize, BodySize)) { PreserveAspect = true, Mirror = !IsPlayersSide(place) });
         var flash = button.Add(new Picture("HitFlash", body.Bounds) { PreserveAspect = true, Mirror = body.Mirror, Opacity = 0 });
+        button.Add(new Panel("NamePlate", new RectF(20, 0, FigureW - 40, 22)) { Fill = DeadPlate, Radius = 6, Visible = false });
         var name = button.Add(new Label("Name", new RectF(-10, 0, FigureW + 20, 22))
         {
             FontSize = 17,
@@ -136,8 +148,10 @@ internal static class BattleLayout
             Overflow = TextOverflow.Shrink,
             MinFontSize = 11,
         });
-        button.Add(new Panel("HPBack", new RectF(20, 24, FigureW - 40, 9)) { Fill = new Rgba(0, 0, 0, 170), Radius = 3 });
-        var hp = button.Add(new Picture("PlayerHP", new RectF(20, 24, FigureW - 40, 9), UiPictureIds.BarFill) { Tint = new Rgba(200, 60, 50) });
+        button.Add(new Panel("HPBack", new RectF(19, 23, FigureW - 38, 11)) { Fill = LifeBack, Stroke = LifeRim, StrokeWidth = 1.5f, Radius = 4 });
+        var hp = button.Add(new Picture("PlayerHP", new RectF(21, 25, FigureW - 42, 7), UiPictureIds.White) { Tint = LifeFill });
+        var stun = button.Add(new Panel("StunMark", new RectF(FigureW - 58, BodyTop + 2, 54, 26)) { Fill = StunPlate, Radius = 8, Visible = false });
+        stun.Add(new Label("StunText", new RectF(0, 0, 54, 26)) { FontSize = 17, Align = TextAlign.Center, VAlign = VerticalAlign.Middle, Color = StunStar, Font = MenuLayout.BoldFont });
         var fig = new PlayerAnimation(s, place, button, body, name, hp, check, keyMark, flash);
         button.OnClick = () => fig.BtClick(0);
         return fig;

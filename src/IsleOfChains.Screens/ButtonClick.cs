@@ -69,6 +69,8 @@ public sealed class ButtonClick
             var tab = tabs.Add(new Button("CharInfo" + mode, new RectF(i * (tabW + 6), 0, tabW, 30)) { OnClick = () => BClick(mode) });
             tab.Add(new Panel("CharInfo" + mode + "Back", new RectF(0, 0, tabW, 30)) { Fill = PanelLook.TabOff, Radius = 8 });
             tab.Add(PanelLook.Text("CharInfo" + mode + "Text", new RectF(0, 0, tabW, 30), 17, PanelLook.Value, TextAlign.Center));
+            // The shown tab is underlined: a shape beside its lighter back.
+            tab.Add(new Panel("CharInfo" + mode + "Mark", new RectF(8, 26, tabW - 16, 3)) { Fill = MenuLayout.Gold, Radius = 1.5f, Visible = false });
         }
         ShowTabs();
     }
@@ -104,33 +106,33 @@ public sealed class ButtonClick
                 SetRow(5, "", "");
                 break;
             case InBattleStat:
-                SetRow(0, st.Attack.Str(), Progress(g.DamageValue, g.KnifeDrees >= 0 ? g.Knife : g.Sword));
-                SetRow(1, st.Power.Str(), Progress(g.PowerDamage, g.Power));
-                SetRow(2, st.Defence.Str(), Progress(g.DefenceValue, g.Defence));
-                SetRow(3, st.Resist.Str(), Progress(g.ResistValue, g.Resist));
-                SetRow(4, st.Life.Str(), Progress(g.BattleLife, g.Vital));
+                SetRow(0, st.Attack.Str(), Progress(g.DamageValue, g.KnifeDrees >= 0 ? g.Knife : g.Sword), Fights(g.KnifeDrees >= 0 ? st.UseKnife : st.UseSword, g.KnifeDrees >= 0 ? g.Knife : g.Sword));
+                SetRow(1, st.Power.Str(), Progress(g.PowerDamage, g.Power), Fights(st.UsePower, g.Power));
+                SetRow(2, st.Defence.Str(), Progress(g.DefenceValue, g.Defence), Fights(st.UseDefence, g.Defence));
+                SetRow(3, st.Resist.Str(), Progress(g.ResistValue, g.Resist), Fights(st.UseResists, g.Resist));
+                SetRow(4, st.Life.Str(), Progress(g.BattleLife, g.Vital), Fights(st.UseVital, g.Vital));
                 SetRow(5, "", "");
                 break;
             case Stats:
-                SetRow(0, st.UseSword.Str(), g.Sword.Str());
-                SetRow(1, st.UseKnife.Str(), g.Knife.Str());
-                SetRow(2, st.UsePower.Str(), g.Power.Str());
-                SetRow(3, st.UseDefence.Str(), g.Defence.Str());
-                SetRow(4, st.UseResists.Str(), g.Resist.Str());
-                SetRow(5, st.UseVital.Str(), g.Vital.Str());
+                SetRow(0, st.UseSword.Str(), g.Sword.Str(), Fights(st.UseSword, g.Sword));
+                SetRow(1, st.UseKnife.Str(), g.Knife.Str(), Fights(st.UseKnife, g.Knife));
+                SetRow(2, st.UsePower.Str(), g.Power.Str(), Fights(st.UsePower, g.Power));
+                SetRow(3, st.UseDefence.Str(), g.Defence.Str(), Fights(st.UseDefence, g.Defence));
+                SetRow(4, st.UseResists.Str(), g.Resist.Str(), Fights(st.UseResists, g.Resist));
+                SetRow(5, st.UseVital.Str(), g.Vital.Str(), Fights(st.UseVital, g.Vital));
                 break;
             case RowCraft:
-                SetRow(0, st.Miner.Str(), g.Miner.Str());
-                SetRow(1, st.Tree.Str(), g.Tree.Str());
-                SetRow(2, st.Herb.Str(), g.Herb.Str());
-                SetRow(3, st.Hunt.Str(), g.Hunt.Str());
+                SetRow(0, st.Miner.Str(), g.Miner.Str(), Deeds(st.Miner, g.Miner));
+                SetRow(1, st.Tree.Str(), g.Tree.Str(), Deeds(st.Tree, g.Tree));
+                SetRow(2, st.Herb.Str(), g.Herb.Str(), Deeds(st.Herb, g.Herb));
+                SetRow(3, st.Hunt.Str(), g.Hunt.Str(), Deeds(st.Hunt, g.Hunt));
                 SetRow(4, "", "");
                 SetRow(5, "", "");
                 break;
             case FinalCraft:
-                SetRow(0, st.Weapon.Str(), g.Weapon.Str());
-                SetRow(1, st.Armor.Str(), g.Armor.Str());
-                SetRow(2, st.MagicItem.Str(), g.MagicItem.Str());
+                SetRow(0, st.Weapon.Str(), g.Weapon.Str(), Deeds(st.Weapon, g.Weapon));
+                SetRow(1, st.Armor.Str(), g.Armor.Str(), Deeds(st.Armor, g.Armor));
+                SetRow(2, st.MagicItem.Str(), g.MagicItem.Str(), Deeds(st.MagicItem, g.MagicItem));
                 SetRow(3, "", "");
                 SetRow(4, "", "");
                 SetRow(5, "", "");
@@ -150,12 +152,19 @@ public sealed class ButtonClick
 
     private static string Num(int value) => value.ToString(CultureInfo.InvariantCulture);
 
-    private void SetRow(int i, string label, string value)
+    // The progress in brackets is explained on the row: the level, the points to the next, how it grows.
+    private static string Deeds(CLWord name, CCharStat skill) => UseTips.Skill(name.Str(), skill, true);
+
+    private static string Fights(CLWord name, CCharStat skill) => UseTips.Skill(name.Str(), skill, false);
+
+    private void SetRow(int i, string label, string value, string? tip = null)
     {
         if (Param[i] is { } p && Value[i] is { } v)
         {
             p.Text = label;
             v.Text = value;
+            v.Tooltip = tip;
+            p.Tooltip = tip;
         }
     }
 
@@ -173,6 +182,26 @@ public sealed class ButtonClick
             tab.Get<Label>(name + "Text").Text = captions[i].Str();
             tab.Tooltip = tips[i].Str();
             tab.Get<Panel>(name + "Back").Fill = TabModes[i] == MBType ? PanelLook.TabOn : PanelLook.TabOff;
+            tab.Get<Panel>(name + "Mark").Visible = TabModes[i] == MBType;
         }
+    }
+
+    /// <summary>The tab <paramref name="step"/> places from the one shown, round the four (a gamepad's shoulders).</summary>
+    public void StepTab(int step)
+    {
+        var i = Array.IndexOf(TabModes, MBType);
+        var n = TabModes.Length;
+        BClick(TabModes[i < 0 ? 0 : (((i + step) % n) + n) % n]);
+    }
+
+    /// <summary>Shows tab <paramref name="i"/>, 0 to 3 (the keys 1 to 4); false for no such tab.</summary>
+    public bool ShowTab(int i)
+    {
+        if (i < 0 || i >= TabModes.Length || !tabs.IsShown)
+        {
+            return false;
+        }
+        BClick(TabModes[i]);
+        return true;
     }
 }

@@ -11,7 +11,7 @@ namespace IsleOfChains.Screens;
 /// player's record, one tab at a time. Modal: Escape or "ChronicleClose" closes it, Tab and Enter
 /// reach the tabs and the close, Left/Right change the tab, Up/Down and the wheel scroll a list.
 /// </summary>
-public sealed partial class ChronicleUI
+public sealed partial class ChronicleUI : IDayPanel
 {
     /// <summary>The tabs' scripted names, in the order they stand.</summary>
     public static readonly IReadOnlyList<string> TabNames = ["ChronicleMemorial", "ChronicleTournaments", "ChronicleRecord"];
@@ -87,6 +87,15 @@ public sealed partial class ChronicleUI
         }
     }
 
+    public void Back() => Close();
+
+    // As a modal box it takes its keys through the host; below it the screen's sleep.
+    public bool Key(FocusRing AFocus, NavKey AKey, bool AShift) => false;
+
+    public bool Shortcut(FocusRing AFocus, char AKey) => false;
+
+    public IReadOnlyList<CLKeyLine>? KeyLines => CLKeys.Texts.Chronicle;
+
     public void Close()
     {
         if (!IsOpen)
@@ -102,8 +111,8 @@ public sealed partial class ChronicleUI
     {
         switch (key)
         {
-            case NavKey.Left or NavKey.Right:
-                ShowTab((Tab + (key == NavKey.Left ? pages.Length - 1 : 1)) % pages.Length);
+            case NavKey.Left or NavKey.Right or NavKey.PreviousTab or NavKey.NextTab:
+                ShowTab((Tab + (key is NavKey.Left or NavKey.PreviousTab ? pages.Length - 1 : 1)) % pages.Length);
                 return true;
             case NavKey.Up or NavKey.Down when Tab < 2:
                 var n = key == NavKey.Up ? -1 : 1;

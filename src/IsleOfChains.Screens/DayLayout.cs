@@ -84,6 +84,8 @@ internal static class DayLayout
         var grid = panel.Add(new ScrollContainer("ActionGrid", new RectF(16, 152, 768, 408)));
         var row = grid.Content.Add(new Button("ActionItem", new RectF(0, 0, 752, 60)));
         row.Add(new Picture("DarkLight", new RectF(0, 0, 752, 60), UiPictureIds.Button) { Border = 24 });
+        // The selected row carries a second, inner frame: told by its shape as well as by its gold.
+        row.Add(new Panel("SelectedMark", new RectF(8, 8, 736, 44)) { Stroke = Actions.MarkInk, StrokeWidth = 3, Radius = 14, Visible = false });
         float[] lefts = [10, 62, 114];
         float[] rights = [584, 636, 688];
         for (var i = 0; i < 3; i++)

@@ -2,6 +2,7 @@ using IsleOfChains.Flow;
 using IsleOfChains.Model;
 using IsleOfChains.Platform;
 using IsleOfChains.Text;
+using IsleOfChains.Ui;
 
 namespace IsleOfChains.Screens;
 
@@ -101,10 +102,30 @@ public sealed partial class GameScreen
             case "Art": Show(b.Art, m.Grotto, m.GrottoInfo, "Art", PictureIds.ImGrotto, ArtItems, null, null, MonstrItems, null, null); break;
         }
         ActionListPanel.Visible = true;
+        panels.Push(AcGrid);
     }
 
     private void Show(CItems[] list, CLWord head, CLWord info, string style, string image, string[]? l1, string[]? l2, string[]? l3, string[]? r1, string[]? r2, string[]? r3) =>
         AcGrid.Show(list, head.Str(), info.Str(), style, image, l1, l2, l3, r1, r2, r3);
+
+    /// <summary>The note that rises over the location of a deed: what it gave, the skill it trained.</summary>
+    public DeedNote DeedNote { get; private set; } = null!;
+
+    /// <summary>Tells a deed's gain over the location of its kind ("Ore" over the mine); a cave battle tells nothing here.</summary>
+    public void TellDeed(DeedOutcome? ADeed)
+    {
+        if (ADeed == null)
+        {
+            return;
+        }
+        var location = ADeed.Kind switch
+        {
+            "Ore" => "Mine",
+            "Art" => "Grotto",
+            var kind => kind,
+        };
+        DeedNote.Show(ADeed, Root.Get<Widget>(location).ScreenBounds, Tweens);
+    }
 
     /// <summary>Registers the player for the evening arena; that ends the player's day. Outside the player's turn it does nothing.</summary>
     public void ArenaInit()

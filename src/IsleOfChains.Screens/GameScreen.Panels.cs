@@ -18,6 +18,9 @@ public sealed partial class GameScreen
     /// <summary>The result message raised when the screen opened after a battle; null when none was held.</summary>
     public string? ResultMessage { get; private set; }
 
+    /// <summary>What that result's box said under its text: the prize, the round, the wear.</summary>
+    public string? ResultDetails { get; private set; }
+
     /// <summary>The info panel shows a mode ("BattleStat", "RowCraft", "FinalCraft").</summary>
     public void ShowInfo(string mode)
     {
@@ -34,8 +37,12 @@ public sealed partial class GameScreen
         {
             ResourceList.Show();
             EquipmentList.Show();
+            SideListBuilds++;
         }
     }
+
+    /// <summary>How many times the side lists have been rebuilt since the screen was made.</summary>
+    public int SideListBuilds { get; private set; }
 
     /// <summary>Opens the message box of a message type.</summary>
     public void MesBox(string AMBType) => Boxes.MesBox(AMBType);

@@ -21,6 +21,9 @@ public sealed partial class GameScreen : Scene
     private float pumpingFor;
     private bool hidLocations;
 
+    // The engine's change count the side lists show.
+    private int shownChanges;
+
     // A day spread over a few frames leaves the screen as it is; a longer one shows its progress.
     private const float ShowProgressAfter = 0.25f;
 
@@ -31,12 +34,14 @@ public sealed partial class GameScreen : Scene
         FillPictureSets();
         DayLayout.Build(this);
         UIMain = Root.Get<Widget>("UIMain");
+        DeedNote = new DeedNote(UIMain, DayLayout.MainRegion);
         InfoPanel = new ButtonClick(UIMain, DayLayout.CharInfo);
         ResourceList = new ItemList(UIMain, DayLayout.ScrollGridItem);
         EquipmentList = new WeaponList(UIMain, DayLayout.DressItemsPanel, InfoPanel, ResourceList);
         BuildMarketAndStats();
         DayLayout.BuildNotice(UIMain);
-        Boxes = new MesBoxes(Root.Get<Widget>("MainObject"), Root.Bounds, this, Leave, RebuildSideLists, () => ShowInfo(ButtonClick.BattleStat));
+        Notice = new DayNotice(Root.Get<Widget>("DayNotice"), Root.Get<Label>("DayNoticeText"));
+        Boxes = new MesBoxes(Root.Get<Widget>("MainObject"), Root.Bounds, this, Leave, () => ShowInfo(ButtonClick.BattleStat));
         BuildLeaveQuestion(Root.Get<Widget>("MainObject"));
         DayLayout.BuildExit(Root);
         MainPanel = Root.Get<Widget>("LocationsPanel");
@@ -88,10 +93,12 @@ public sealed partial class GameScreen : Scene
         if (result != null)
         {
             ResultMessage = result.MessageType;
-            MesBox(result.MessageType);
+            ResultDetails = ResultTexts.Battle(result);
+            Boxes.MesBox(result.MessageType, ResultDetails, result.Monster);
         }
         ShowInfo(ButtonClick.BattleStat);
         RebuildSideLists();
+        shownChanges = Game.GE?.Changes ?? 0;
         if (result is { Won: false })
         {
             ShowInterstitialIfLoaded();
@@ -114,11 +121,9 @@ public sealed partial class GameScreen : Scene
         Root.Get<Label>("DayNoticeOkText").Text = Game.Lang.MessageBox.MBOk.Str();
     }
 
-    /// <summary>The panel in the locations' place (an action list, the market, the statistics), the notice, the chronicle and the exit picture.</summary>
+    /// <summary>The open panels in their order, the exit picture and the question of a failed exit.</summary>
     public override int Layer =>
-        (IsActionListOpen ? 1 : 0) | (Market.IsOpen ? 2 : 0) | (Statistic.IsOpen ? 4 : 0)
-        | (Root.Get<Widget>("DayNotice").Visible ? 8 : 0) | (Chronicle is { IsOpen: true } ? 16 : 0)
-        | (Root.Get<Widget>("ExitGame").Visible ? 32 : 0) | (IsLeaveQuestionOpen ? 64 : 0);
+        (panels.Shape * 4) | (Root.Get<Widget>("ExitGame").Visible ? 1 : 0) | (IsLeaveQuestionOpen ? 2 : 0);
 
     /// <summary>While the engine's work over frames waits (a big island's day), the screen takes no input.</summary>
     public override bool IsBusy => Game.GE is { } ge && !ge.Work.IsEmpty;
@@ -145,12 +150,18 @@ public sealed partial class GameScreen : Scene
         {
             Host.Input.SetFocus(Statistic.Search);
         }
+        // A deed, a stage, a trade, an answer or a settled battle: the lists show the game once more
+        // (the evening may have paid the player: the arena's purse, a prize).
+        if (ge.Changes != shownChanges)
+        {
+            shownChanges = ge.Changes;
+            RebuildSideLists();
+        }
         if (Game.isNeedStatUpdate)
         {
             UpdateStatus();
             Game.isNeedStatUpdate = false;
-            // The evening may have paid the player (the arena's purse, a prize): the lists show it.
-            RebuildSideLists();
+            TellSatOut(ge);
         }
         if (IsLeaveQuestionOpen)
         {
@@ -201,32 +212,32 @@ public sealed partial class GameScreen : Scene
         var ge = Game.GE!;
         var m = Game.Lang.Maps;
         var inv = CultureInfo.InvariantCulture;
-        var tourment = ge.ToTourmentTurn == 1
-            ? m.GetTourmnetTommorow.Str()
-            : m.GetDaysToTourmnet.Str() + ge.ToTourmentTurn.ToString(inv) + m.GetDays2.Str();
+        // On a tournament's own day the count is 0; past the final battle it runs below 0, with no tournament to come.
+        var tourment = ge.ToTourmentTurn switch
+        {
+            1 => m.GetTourmnetTommorow.Str(),
+            0 => CLDay.Texts.TourmentToday.Str(),
+            < 0 => CLDay.Texts.NoMoreTourments.Str(),
+            _ => m.GetDaysToTourmnet.Str() + ge.ToTourmentTurn.ToString(inv) + m.GetDays2.Str(),
+        };
         return m.GetDays.Str() + (ge.CurrentTurn + 1).ToString(inv) + ". " + tourment
             + m.GetCitizen.Str() + ge.CurrentCitizen.ToString(inv) + ".";
     }
 
-    // Before the story has led to the first day there is no day to tell of.
-    private void UpdateStatus() => MainStatText.Text = Game.GE is { StadGame: >= StadOfGame.NewTurn } ? StatusLine() : "";
-
-    /// <summary>The back key: an open notice, action list, market or statistics closes first; otherwise the exit to the menu.</summary>
-    public override void Back()
+    // Registered for the evening arena with nobody to fight: the player was paid for waiting, and is
+    // told so over the arena, without stopping the next day.
+    private void TellSatOut(GameEngine ge)
     {
-        if (Root.Get<Widget>("DayNotice").Visible)
+        if (ge.GamerSatOut > 0)
         {
-            CloseNotice();
-        }
-        else if (IsActionListOpen)
-        {
-            AcGrid.Close();
-        }
-        else if (!ClosePanel())
-        {
-            EndGame();
+            var t = CLResults.Texts;
+            DeedNote.Show(string.Format(CultureInfo.InvariantCulture, t.SatOut.Str(), t.Coins.Str(ge.GamerSatOut)), null, Root.Get<Widget>("Arena").ScreenBounds, Tweens);
+            ge.GamerSatOut = 0;
         }
     }
+
+    // Before the story has led to the first day there is no day to tell of.
+    private void UpdateStatus() => MainStatText.Text = Game.GE is { StadGame: >= StadOfGame.NewTurn } ? StatusLine() : "";
 
     /// <summary>Closing the window here stores the game exactly as the exit to the menu does.</summary>
     public override string? WindowClosing() => loading.StoreGame();

@@ -17,14 +17,22 @@ internal static class Tips
     {
         var p = CLPanels.Texts;
         var what = kind is "Potion" or "Scroll" ? p.Uses : p.Count;
-        return NameAndLevel(name, level) + "\n" + what.Str() + Num(count);
+        var tip = NameAndLevel(name, level) + "\n" + what.Str() + Num(count);
+        // What a potion or scroll does, in numbers, at the power the player has now.
+        var power = Game.Gamer().PowerDamage;
+        return kind switch
+        {
+            "Potion" => tip + "\n" + UseTips.Potion(level, power),
+            "Scroll" => tip + "\n" + UseTips.Scroll(level, power),
+            _ => tip,
+        };
     }
 
     /// <summary>One piece of equipment: name, level, durability, dressed or not.</summary>
     public static string Equipment(string kind, int level, bool dressed)
     {
         var p = CLPanels.Texts;
-        return Line(kind, level) + "\n" + (dressed ? p.Dressed : p.NotDressed).Str();
+        return Line(kind, level) + "\n" + UseTips.Wear(kind) + "\n" + (dressed ? p.Dressed : p.NotDressed).Str();
     }
 
     /// <summary>The weapon slot: both weapons named when an axe and knives are dressed together.</summary>
@@ -33,7 +41,7 @@ internal static class Tips
         var p = CLPanels.Texts;
         if (swordLevel >= 0 && knifeLevel >= 0)
         {
-            return Line("Sword", swordLevel) + "\n" + Line("Knife", knifeLevel) + "\n" + p.DressedBoth.Str();
+            return Line("Sword", swordLevel) + "\n" + Line("Knife", knifeLevel) + "\n" + CLExplain.Texts.Knives.Str() + "\n" + p.DressedBoth.Str();
         }
         return swordLevel >= 0 ? Equipment("Sword", swordLevel, true) : Equipment("Knife", knifeLevel, true);
     }
@@ -55,17 +63,19 @@ internal static class Tips
     }
 
     // "Bronze axes, level 3" over "Durability: 25".
-    private static string Line(string kind, int level)
+    private static string Line(string kind, int level) =>
+        NameAndLevel(EquipmentName(kind, level), level) + "\n" + CLPanels.Texts.Durability.Str() + Num(Points(kind)[level]);
+
+    private static int[] Points(string kind)
     {
         var g = Game.Gamer();
-        var points = kind switch
+        return kind switch
         {
             "Sword" => g.DurationSwords,
             "Knife" => g.DurationKnifes,
             "Armor" => g.DurationArmors,
             _ => g.DurationPants,
         };
-        return NameAndLevel(EquipmentName(kind, level), level) + "\n" + CLPanels.Texts.Durability.Str() + Num(points[level]);
     }
 
     private static string NameAndLevel(string name, int level) => name + ", " + CLPanels.Texts.Level.Str() + Num(level + 1);

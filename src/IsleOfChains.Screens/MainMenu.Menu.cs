@@ -44,6 +44,7 @@ public sealed partial class MainMenu
         }
         soundOn = settings.SoundOn;
         ApplyVolume();
+        Host.TextScale = settings.TextSize / 100f;
         foreach (var name in (string[])["Language", "newgameText", "continueText"])
         {
             Root.Get<Label>(name).Font = MainFONT;
@@ -59,7 +60,7 @@ public sealed partial class MainMenu
         updateCount();
     }
 
-    /// <summary>The back key quits from the menu, storing nothing; with the options open it closes them first.</summary>
+    /// <summary>The back key asks whether to quit (storing nothing); with the options open it closes them first.</summary>
     public override void Back()
     {
         if (Root.Get<Panel>("ConfigPanel").Visible)
@@ -67,7 +68,7 @@ public sealed partial class MainMenu
             BackToMenu();
             return;
         }
-        Host.Services.Quit();
+        AskToQuit();
     }
 
     public void SwitchLang(string Aparam)

@@ -16,7 +16,6 @@ public sealed partial class MesBoxes
 {
     private readonly Scene scene;
     private readonly Action<string> leaveFor;
-    private readonly Action refreshLists;
     private readonly Action showBattleStat;
     private MesBoxAnswers? answers;
     private GameEngine? answersFor;
@@ -24,13 +23,11 @@ public sealed partial class MesBoxes
     /// <summary>Builds the box, hidden, under <paramref name="AParent"/>, over <paramref name="ACanvas"/>.</summary>
     /// <param name="AScene">The day scene: its sounds, its modal layer, its text measuring, its frames (the notice board's cards count down with them).</param>
     /// <param name="ALeaveFor">Leaves the day scene through the loading scene with a load parameter (the evening arena's "ArenaBattle").</param>
-    /// <param name="ARefreshLists">Rebuilds the resource and equipment lists.</param>
     /// <param name="AShowBattleStat">Puts the info panel in its mode "BattleStat".</param>
-    public MesBoxes(Widget AParent, RectF ACanvas, Scene AScene, Action<string> ALeaveFor, Action ARefreshLists, Action AShowBattleStat)
+    public MesBoxes(Widget AParent, RectF ACanvas, Scene AScene, Action<string> ALeaveFor, Action AShowBattleStat)
     {
         scene = AScene;
         leaveFor = ALeaveFor;
-        refreshLists = ARefreshLists;
         showBattleStat = AShowBattleStat;
         Build(AParent, ACanvas);
         NoticeBoard.Current?.Attach(new NoticeCardWall(AScene, NoticeWall));
@@ -55,7 +52,9 @@ public sealed partial class MesBoxes
     public bool IsOpen => MessUI.Visible;
 
     /// <summary>Opens the box for the message type <paramref name="AMBType"/>.</summary>
-    public void MesBox(string AMBType)
+    /// <param name="ADetails">Lines under the type's text (a battle's prize); null lets the type tell its own (the evening arena's pairing, a tournament's dead).</param>
+    /// <param name="AMonster">The cave level of the monster a battle's result shows, −1 for the type's own picture.</param>
+    public void MesBox(string AMBType, string? ADetails = null, int AMonster = -1)
     {
         var m = Game.Lang.MessageBox;
         MBText.Text = "";
@@ -69,9 +68,15 @@ public sealed partial class MesBoxes
         Image.Visible = !naming;
         InfoText.Visible = !naming;
         Background.ImageId = PictureIds.Fon(naming ? "EternameFon" : "StandartFon");
-        if (MessageLooks.For(AMBType, m) is { } look)
+        if (MessageLooks.For(AMBType, m, AMonster) is { } look)
         {
-            InfoText.Text = look.Text.Str();
+            var details = ADetails ?? AMBType switch
+            {
+                MessageTypes.Arena => ResultTexts.Arena(),
+                MessageTypes.EndTourment when Game.GE is { } ge => ResultTexts.TourmentEnd(ge.Chronicle),
+                _ => null,
+            };
+            InfoText.Text = string.IsNullOrEmpty(details) ? look.Text.Str() : look.Text.Str() + "\n" + details;
             Image.ImageId = look.Picture;
             if (look.Sound != null)
             {
@@ -111,7 +116,6 @@ public sealed partial class MesBoxes
             // A type no answer knows would open its box again at once, for ever: its Ok lets it go.
             ge.Message = "";
         }
-        refreshLists();
     }
 
     /// <summary>The Yes answer of a Yes/No box.</summary>
@@ -137,7 +141,6 @@ public sealed partial class MesBoxes
         {
             ge.isOpenMessage = false;
         }
-        refreshLists();
     }
 
     private static bool IsKnownMode(string AMBType) =>

@@ -18,7 +18,8 @@ public static class MessageLooks
     /// and picture ("StartGame", "CloseGame", "YN", unknown types, a tournament announcement of a format
     /// that has none). The picture of a death and of an announcement depend on the running game.
     /// </summary>
-    public static MessageLook? For(string AMBType, CLMessage m)
+    /// <param name="AMonster">The cave level of the monster fought, for a cave's or a monster tournament's result; −1 for none.</param>
+    public static MessageLook? For(string AMBType, CLMessage m, int AMonster = -1)
     {
         var arena = SoundIds.SoundArena;
         var begin = SoundIds.SoundBegin;
@@ -33,8 +34,8 @@ public static class MessageLooks
             MessageTypes.StartTourment => ForTourment(Game.GE?.Tourment ?? TypeOfTourment.None, m),
             MessageTypes.EndTourment => Look(m.ImageTourmentEnd, "NearestTourment", null),
             MessageTypes.EndGameLose => Look(Game.Variant.Ironman ? Game.CustomText.IronmanDefeat(m.ImageDead) : m.ImageDead, DeathPicture(), null),
-            MessageTypes.WinArt => Look(m.Win, "MonsterWin", arena),
-            MessageTypes.LoseArt => Look(m.Lose, "MonsterLose", null),
+            MessageTypes.WinArt => Look(m.Win, "MonsterWin", arena, AMonster),
+            MessageTypes.LoseArt => Look(m.Lose, "MonsterLose", null, AMonster),
             MessageTypes.Win => Look(m.Win, "ArenaWin", arena),
             MessageTypes.Lose => Look(m.Lose, "ArenaLose", null),
             MessageTypes.WinBoss => Look(m.WinBoss, "BossWin", arena),
@@ -49,8 +50,8 @@ public static class MessageLooks
         var arena = SoundIds.SoundArena;
         return ATourment switch
         {
-            TypeOfTourment.OneVsMonster => Look(m.ImageDuelMonster, "MonsterDuelTourment", arena),
-            TypeOfTourment.TwoVsMonster => Look(m.ImageGroupMonster, "MonsterGroupTourment", arena),
+            TypeOfTourment.OneVsMonster => Look(m.ImageDuelMonster, "MonsterDuelTourment", arena, TourmentMonster),
+            TypeOfTourment.TwoVsMonster => Look(m.ImageGroupMonster, "MonsterGroupTourment", arena, TourmentMonster),
             TypeOfTourment.OneToOnePrice => Look(m.ImageOnePrice, "DuelTourment", arena),
             TypeOfTourment.OneToOne2round => Look(m.ImageOne, "DuelTourment", arena),
             TypeOfTourment.TwovsTwo2round => Look(m.ImageTwo, "GroupTourment", arena),
@@ -60,9 +61,16 @@ public static class MessageLooks
         };
     }
 
+    /// <summary>
+    /// The cave level of the monsters the next fight against the monsters brings: the first such
+    /// tournament of a game brings level 0, each one after it the next level, up to 9.
+    /// </summary>
+    public static int TourmentMonster => Math.Clamp(9 - Game.TourmentvsMonsterCount, 0, 9);
+
     // Killed in the arena or a tournament against people, or by monsters (the cave, a monster tournament, the bosses).
     private static string DeathPicture() =>
         Game.GE is { Characters.Length: > 0 } && Game.Gamer().TypeDead == "Arena" ? "Dead" : "MonsterDead";
 
-    private static MessageLook Look(CLWord text, string picture, string? sound) => new(text, PictureIds.Message(picture), sound);
+    private static MessageLook Look(CLWord text, string picture, string? sound, int monster = -1) =>
+        new(text, monster >= 0 ? PictureIds.Message(picture, Math.Clamp(monster, 0, PictureIds.Levels - 1)) : PictureIds.Message(picture), sound);
 }

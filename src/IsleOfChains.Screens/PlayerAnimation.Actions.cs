@@ -1,3 +1,4 @@
+using IsleOfChains.Text;
 using IsleOfChains.Combat;
 
 namespace IsleOfChains.Screens;
@@ -138,6 +139,25 @@ public sealed partial class PlayerAnimation
             // Nothing left of the chosen kind (or a summon aimed at a fighter): the tap does nothing.
             return;
         }
+        if (potion && g.BattleLife >= g.VitalValue && !owner.PotionQuestion.IsOpen)
+        {
+            // At full life a potion restores nothing: the player is asked first; No keeps the choice.
+            var name = Game.Lang.Craft.Potion[owner.NumPotion].Str();
+            owner.PotionQuestion.Ask(string.Format(System.Globalization.CultureInfo.InvariantCulture, CLExplain.Texts.FullLife.Str(), name), () =>
+            {
+                if (owner.IsPlayersTurn && isCheckForPotion)
+                {
+                    Act(b, knife, attack, potion);
+                }
+            });
+            return;
+        }
+        Act(b, knife, attack, potion);
+    }
+
+    // The permitted action on this figure, once the tap is known to count.
+    private void Act(CBattle b, bool knife, bool attack, bool potion)
+    {
         // One action per tap: a second quick tap must find nothing permitted.
         owner.HideChoice();
         var me = MainGamer;

@@ -101,16 +101,21 @@ public sealed partial class PlayerAnimation
         HitFlash.ImageId = PictureIds.HitFlash(look);
         NameLabel.Text = name;
         NameLabel.Color = MenuLayout.Parchment;
+        Figure.Get<Panel>("NamePlate").Visible = false;
         Play("Stand");
     }
 
-    /// <summary>The dead look: the "Dead" state and the red label.</summary>
+    /// <summary>The fallen look: the "Dead" state and the red label, "Dead" where the battle kills its losers, else "Defeated".</summary>
     internal void ShowDead()
     {
         Play("Dead");
-        NameLabel.Text = Game.Lang.Menu.Dead.Str();
+        NameLabel.Text = Kills ? Game.Lang.Menu.Dead.Str() : CLBattleScreen.Texts.Defeated.Str();
         NameLabel.Color = BattleLayout.DeadRed;
+        Figure.Get<Panel>("NamePlate").Visible = true;
+        Figure.Get<Panel>("StunMark").Visible = false;
     }
+
+    private static bool Kills => Battle.B is { KillsTheLosers: true };
 
     /// <summary>Plays a state of the figure's set; a dead figure stays dead.</summary>
     internal void Play(string state)
@@ -149,7 +154,14 @@ public sealed partial class PlayerAnimation
         if (Game.Logger is { } log && b.Character[Pers.NumSelfPlayer] is { } c)
         {
             log.Name2 = c.Name;
-            log.SetDead();
+            if (Kills)
+            {
+                log.SetDead();
+            }
+            else
+            {
+                log.SetDefeated();
+            }
         }
     }
 
@@ -182,11 +194,16 @@ public sealed partial class PlayerAnimation
     /// <summary>The name, life and values of the fighter, for its tooltip.</summary>
     internal void RefreshTooltip()
     {
+        var stun = Figure.Get<Panel>("StunMark");
         if (Battle.B?.Character[NumSelfPlayer] is not { } c || !Figure.Visible)
         {
             Figure.Tooltip = null;
+            stun.Visible = false;
             return;
         }
+        // A stunned fighter carries a star and its turns left, not only the bar's blue.
+        stun.Visible = c.Stun > 0 && State != "Dead";
+        stun.Get<Label>("StunText").Text = StunMark + N(c.Stun);
         var st = Game.Lang.Stats;
         var tip = NameLabel.Text == c.Name ? c.Name : NameLabel.Text + " — " + c.Name;
         tip += "\n" + st.Life.Str() + " " + N(c.BattleLife) + " / " + N(c.VitalValue)
@@ -198,6 +215,9 @@ public sealed partial class PlayerAnimation
         }
         Figure.Tooltip = tip;
     }
+
+    /// <summary>What the stun mark shows before the turns left.</summary>
+    public const string StunMark = "★";
 
     private static string N(int v) => v.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }

@@ -1,4 +1,5 @@
 using System.Text;
+using IsleOfChains.Ui.Text;
 
 namespace IsleOfChains.Screens;
 
@@ -9,15 +10,14 @@ public static class PlayerName
     public const int MaxLength = 24;
 
     /// <summary>
-    /// Letters of the English and Russian alphabets, digits, blanks, hyphens and apostrophes
-    /// (the straight one and the typographic one a keyboard layout may give).
+    /// Every letter the font draws (Latin with its accents, Cyrillic), digits, blanks, hyphens and
+    /// apostrophes (the straight one and the typographic one a keyboard layout may give).
     /// </summary>
     public static bool Takes(Rune ARune)
     {
         var c = ARune.Value;
-        return c is (>= 'A' and <= 'Z') or (>= 'a' and <= 'z') or (>= '0' and <= '9')
-            or (>= 'А' and <= 'я') or 'Ё' or 'ё'
-            or ' ' or '-' or '\'' or '’';
+        return (FontGlyphs.Has(c) && (Rune.IsLetter(ARune) || Rune.IsDigit(ARune)))
+            || c is ' ' or '-' or '\'' or '’';
     }
 
     /// <summary>The name as typed, without the blanks at either end; the answer of the prompt gives an empty one the default name.</summary>

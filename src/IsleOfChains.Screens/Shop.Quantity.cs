@@ -62,6 +62,14 @@ public sealed partial class Shop
     {
         var units = Math.Min(UnitsFor(button), Possible(button));
         var inv = CultureInfo.InvariantCulture;
+        var money = Game.GE is { Characters.Length: > 0 } ? Game.Gamer().Money : 0;
+        if (units == 0 && button.TypeS == "B" && button.Type != "" && money < price)
+        {
+            // Not a total of nothing: the price of one, and why none can be bought.
+            ShopUI.Get<Label>(priceLabel).Text = price.ToString(inv);
+            ShopUI.Get<Label>(countLabel).Text = CLMarket.Texts.NoMoney.Str() + money.ToString(inv);
+            return;
+        }
         ShopUI.Get<Label>(priceLabel).Text = ((long)units * price).ToString(inv);
         ShopUI.Get<Label>(countLabel).Text = units.ToString(inv) + " × " + price.ToString(inv);
     }

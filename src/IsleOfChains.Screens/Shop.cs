@@ -1,4 +1,5 @@
 using System.Globalization;
+using IsleOfChains.Model;
 using IsleOfChains.Ui;
 
 namespace IsleOfChains.Screens;
@@ -16,7 +17,6 @@ public sealed partial class Shop
     public const int AllUnits = -1;
 
     private readonly Widget? mainPanel;
-    private readonly Action? changed;
     private readonly StackPanel sellRows;
     private readonly StackPanel buyRows;
     private Widget? picked;
@@ -25,12 +25,12 @@ public sealed partial class Shop
     /// <param name="parent">Where the panel goes (the day screen's main object).</param>
     /// <param name="bounds">Its rectangle: the day screen's main region.</param>
     /// <param name="mainPanel">What the open market hides and its close shows again (the locations).</param>
-    /// <param name="changed">Called after every press of a trade button and on closing: the side lists are rebuilt.</param>
-    public Shop(Widget parent, RectF bounds, Widget? mainPanel = null, Action? changed = null)
+    /// <param name="modal">The host's modal layer, for the question before a dressed item is sold.</param>
+    public Shop(Widget parent, RectF bounds, Widget? mainPanel = null, Func<ModalLayer?>? modal = null)
     {
         this.mainPanel = mainPanel;
-        this.changed = changed;
         ShopUI = ShopLayout.Build(parent, bounds);
+        SellQuestion = new QuestionBox(parent, new RectF(0, 0, parent.Bounds.W, parent.Bounds.H), "SellQuestion", modal ?? (() => null));
         ShopName = ShopUI.Get<Label>("ShopName");
         ShopBuy = ShopUI.Get<Label>("BuyButtonText");
         ShopSell = ShopUI.Get<Label>("SellButtonText");
@@ -107,6 +107,19 @@ public sealed partial class Shop
 
     public bool IsOpen => ShopUI.Visible;
 
+    /// <summary>Asked before a sale takes points of an item the player has dressed.</summary>
+    public QuestionBox SellQuestion { get; }
+
+    /// <summary>The level of <paramref name="type"/> that <paramref name="c"/> has dressed, −1 for none or a kind that is not worn.</summary>
+    public static int DressedLevel(CCharacter c, string type) => type switch
+    {
+        "Sword" => c.SwordDrees,
+        "Knife" => c.KnifeDrees,
+        "Armor" => c.ArmorDrees,
+        "Pant" => c.PantDrees,
+        _ => -1,
+    };
+
     /// <summary>A new visit of the day screen: every row is forgotten and the slots start empty.</summary>
     public void NewVisit()
     {
@@ -117,15 +130,15 @@ public sealed partial class Shop
         picked = null;
     }
 
-    /// <summary>Closes the market: the locations show again and the side lists are rebuilt.</summary>
+    /// <summary>Closes the market: the locations show again.</summary>
     public void ShopClose()
     {
+        SellQuestion.Answer(false);
         if (mainPanel != null)
         {
             mainPanel.Visible = true;
         }
         ShopUI.Visible = false;
-        changed?.Invoke();
     }
 
     /// <summary>The money text shows the player's money.</summary>
@@ -165,7 +178,8 @@ public sealed partial class Shop
         }
     }
 
-    internal void AfterTrade() => changed?.Invoke();
+    // A trade is a change of the game the screens show.
+    internal static void AfterTrade() => Game.GE?.Changed();
 
     private void Unpick()
     {

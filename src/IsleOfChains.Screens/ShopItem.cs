@@ -1,4 +1,6 @@
+using System.Globalization;
 using IsleOfChains.Flow;
+using IsleOfChains.Text;
 using IsleOfChains.Ui;
 
 namespace IsleOfChains.Screens;
@@ -67,6 +69,8 @@ public sealed class ShopItem(Shop owner)
         AGamerCount += OgrCount;
         AGamerMoney -= BuyPrice;
         AShopCount -= OgrCount;
+        // The player's own trades are what the record's market lines count.
+        Game.GE?.Chronicle.Spent(BuyPrice);
         owner.ShowMoney();
         if (before == OgrCount)
         {
@@ -91,6 +95,7 @@ public sealed class ShopItem(Shop owner)
         AGamerCount -= OgrCount;
         AGamerMoney += SellPrice;
         AShopCount += OgrCount;
+        Game.GE?.Chronicle.Earned(SellPrice);
         owner.ShowMoney();
         if (AGamerCount == 0)
         {
@@ -107,6 +112,17 @@ public sealed class ShopItem(Shop owner)
         {
             return;
         }
+        // Every dressed item alike: a sale that takes points of what the player wears asks first.
+        if (!buying && Shop.DressedLevel(Game.Gamer(), Type) == Num)
+        {
+            owner.SellQuestion.Ask(string.Format(CultureInfo.InvariantCulture, CLMarket.Texts.SellDressed.Str(), Name), () => TradeNow(buying));
+            return;
+        }
+        TradeNow(buying);
+    }
+
+    private void TradeNow(bool buying)
+    {
         var times = owner.UnitsFor(this);
         var done = 0;
         while (done < times && Type != "" && Once(buying))
@@ -114,7 +130,7 @@ public sealed class ShopItem(Shop owner)
             done++;
         }
         owner.ShopInit(false);
-        owner.AfterTrade();
+        Shop.AfterTrade();
     }
 
     // One trade, offered to every kind in the table's order; only the kind of this record acts.

@@ -7,7 +7,7 @@ namespace IsleOfChains.Screens;
 
 /// <summary>
 /// The bar along the top: a small avatar per coming turn, the rest of this pass then the next,
-/// with a life tick; the acting fighter on gold, the dead crossed out, the stunned tinted blue.
+/// with a life tick; the acting fighter on gold, the dead crossed out, the stunned tinted blue and starred.
 /// Resting the pointer on an avatar names the fighter.
 /// </summary>
 internal sealed class TurnOrderBar
@@ -34,7 +34,9 @@ internal sealed class TurnOrderBar
             var s = bar.Add(new Panel("TurnSlot" + n, new RectF(i * (SlotW + SlotGap), 0, SlotW, 52)) { Fill = Back, Radius = 8, Visible = false });
             s.Add(new Picture("TurnSlotPic", new RectF(4, 3, SlotW - 8, 38)) { PreserveAspect = true });
             s.Add(new Panel("TurnSlotLife", new RectF(4, 45, SlotW - 8, 4)) { Fill = new Rgba(90, 200, 90) });
-            s.Add(new Label("TurnSlotMark", new RectF(0, 0, SlotW, 44), "✕") { FontSize = 30, Align = TextAlign.Center, VAlign = VerticalAlign.Middle, Color = BattleLayout.DeadRed, Visible = false });
+            s.Add(new Label("TurnSlotMark", new RectF(0, 0, SlotW, 44), "✕") { FontSize = 30, Align = TextAlign.Center, VAlign = VerticalAlign.Middle, Color = BattleLayout.DeadRed, Shadow = true, Visible = false });
+            var stun = s.Add(new Panel("TurnSlotStun", new RectF(SlotW - 20, 0, 20, 20)) { Fill = BattleLayout.StunPlate, Radius = 6, Visible = false });
+            stun.Add(new Label("TurnSlotStunText", new RectF(0, 0, 20, 20), PlayerAnimation.StunMark) { FontSize = 14, Align = TextAlign.Center, VAlign = VerticalAlign.Middle, Color = BattleLayout.StunStar });
             slots[i] = s;
         }
         divider = bar.Add(new Panel("TurnDivider", new RectF(0, 4, 2, 44)) { Fill = new Rgba(240, 210, 140, 140), Visible = false });
@@ -85,6 +87,7 @@ internal sealed class TurnOrderBar
             var tick = s.Get<Panel>("TurnSlotLife");
             tick.Bounds = tick.Bounds with { W = (SlotW - 8) * life };
             s.Get<Label>("TurnSlotMark").Visible = dead;
+            s.Get<Panel>("TurnSlotStun").Visible = t.Stunned && !dead;
             var name = dead ? c.Name : fig.NameLabel.Text;
             s.Tooltip = name
                 + (t.Acting ? " — " + CLBattleScreen.Texts.NowActs.Str() : "")

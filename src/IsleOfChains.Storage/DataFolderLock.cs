@@ -28,6 +28,11 @@ public sealed class DataFolderLock : IDisposable
     public static DataFolderLock? TryTake(string AFolder)
     {
         var path = Path.Combine(AFolder, FileName);
+        if (!OrdinaryFile.IsRegularOrMissing(path))
+        {
+            // Opening a pipe would wait for ever: this copy goes on without the lock.
+            return new DataFolderLock(null);
+        }
         try
         {
             // The system's own lock on an open file: FileShare.None takes it, exclusive and not waiting.

@@ -38,6 +38,11 @@ public sealed class LogFile(string APath, long AMaxBytes = LogFile.DefaultMaxByt
             try
             {
                 Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+                if (!OrdinaryFile.IsRegularOrMissing(path))
+                {
+                    // A pipe would hold the program at its open for ever.
+                    return;
+                }
                 var info = new FileInfo(path);
                 if (info.Exists && info.Length + entry.Length > AMaxBytes)
                 {

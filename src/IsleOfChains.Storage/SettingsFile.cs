@@ -21,16 +21,21 @@ public sealed class SettingsFile(string APath) : ISettingsBacking
 
     public string? Read()
     {
-        if (!File.Exists(path))
+        if (!Path.Exists(path))
         {
             return null;
         }
-        // Bytes, not characters, bound the read: a huge file is refused before it is loaded.
+        // Bytes, not characters, bound the read: a huge file, or a device that never ends, is refused
+        // before it is loaded; a pipe is not opened at all.
+        if (!OrdinaryFile.IsRegularOrMissing(path))
+        {
+            throw new IOException("it is not a regular file");
+        }
         if (new FileInfo(path).Length > SettingsText.MaxLength * 4L)
         {
             throw new IOException("the file is far larger than any settings");
         }
-        return File.ReadAllText(path, Strict);
+        return Strict.GetString(OrdinaryFile.Read(path, SettingsText.MaxLength * 4));
     }
 
     public void Write(string AText)

@@ -11,6 +11,9 @@ namespace IsleOfChains.Platform.Store;
 /// </summary>
 public static class SettingsMove
 {
+    // No settings file is larger; a device or a pipe in its place is not read at all.
+    private const int MostBytes = Settings.SettingsText.MaxLength * 4;
+
     private static readonly UTF8Encoding Strict = new(false, true);
 
     /// <summary>
@@ -31,7 +34,7 @@ public static class SettingsMove
                 FinishOrKeep(AOld, ANew, ANote);
                 return;
             }
-            var bytes = File.ReadAllBytes(AOld);
+            var bytes = OrdinaryFile.Read(AOld, MostBytes);
             if (Damage(bytes) is { } damage)
             {
                 var aside = AOld + ".damaged";
@@ -61,7 +64,7 @@ public static class SettingsMove
     // different old one is kept under a name that is not read again.
     private static void FinishOrKeep(string AOld, string ANew, Action<string> ANote)
     {
-        if (File.ReadAllBytes(AOld).AsSpan().SequenceEqual(File.ReadAllBytes(ANew)))
+        if (OrdinaryFile.Read(AOld, MostBytes).AsSpan().SequenceEqual(OrdinaryFile.Read(ANew, MostBytes)))
         {
             File.Delete(AOld);
             return;

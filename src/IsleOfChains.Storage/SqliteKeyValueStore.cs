@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Globalization;
+using System.Text;
 using Microsoft.Data.Sqlite;
 
 namespace IsleOfChains.Platform.Store;
@@ -15,6 +16,28 @@ public sealed partial class SqliteKeyValueStore : IKeyValueStore
 {
     /// <summary>The name of the save file inside the data folder.</summary>
     public const string FileName = "save.db";
+
+    /// <summary>
+    /// The longest path, in bytes of UTF-8, of a file SQLite opens: its Unix build takes 512 with
+    /// the journal's name, which adds "-journal".
+    /// </summary>
+    public const int MaxPathBytes = 504;
+
+    // The longest name the store opens in its folder: a backup with the highest sequence and day.
+    private static readonly int LongestName = Encoding.UTF8.GetByteCount(
+        FileName + ".backup-" + int.MaxValue.ToString(CultureInfo.InvariantCulture) + ".day-" + Flow.SaveLimits.MaxDay.ToString(CultureInfo.InvariantCulture));
+
+    /// <summary>
+    /// Null when every file the store opens in <paramref name="AFolder"/> has a path SQLite can open;
+    /// else the one line that says why not (each save would fail).
+    /// </summary>
+    public static string? PathProblem(string AFolder)
+    {
+        var folder = Path.GetFullPath(AFolder);
+        var longest = Encoding.UTF8.GetByteCount(folder) + 1 + LongestName;
+        return longest <= MaxPathBytes ? null
+            : $"The data folder {folder} has too long a path for the saved game: its files need up to {longest} bytes, and at most {MaxPathBytes} can be opened; choose a shorter folder with --data-dir DIR.";
+    }
 
     // "IOC1": marks the file as ours, so a foreign database is not mistaken for an empty store.
     private const int ApplicationId = 0x494F4331;
@@ -35,6 +58,8 @@ public sealed partial class SqliteKeyValueStore : IKeyValueStore
     private StoreDamagedException? damage;
     // The file is there but may not be read: asked again at every use, as its permissions may change.
     private StoreUnreadableException? unreadable;
+    // Half-made copies of an earlier run are removed at the first read.
+    private bool swept;
     // The last block written, kept so the next save packs into it instead of a fresh 5 MB array;
     // a save that writes the same keys again encodes only the values behind them.
     private byte[]? block;
@@ -217,10 +242,21 @@ public sealed partial class SqliteKeyValueStore : IKeyValueStore
         {
             return;
         }
+        if (!swept)
+        {
+            swept = true;
+            SweepHalfMade();
+        }
         unreadable = null;
         if (!File.Exists(path))
         {
             map = new KeyValueMap();
+            return;
+        }
+        if (!OrdinaryFile.IsRegularOrMissing(path))
+        {
+            // A pipe or a device holds no game, and reading one may never end.
+            damage = new StoreDamagedException("The save file " + path + " is not a regular file (a pipe, a device or a folder stands in its place).");
             return;
         }
         if (CannotRead() is { } denied)

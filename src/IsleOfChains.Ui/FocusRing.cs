@@ -17,6 +17,10 @@ public enum NavKey
     End,
     /// <summary>F1: the card of the screen's keys.</summary>
     Help,
+    /// <summary>A gamepad's right shoulder: the next tab of a panel (in battle, a faster speed).</summary>
+    NextTab,
+    /// <summary>A gamepad's left shoulder: the tab before (in battle, a slower speed).</summary>
+    PreviousTab,
 }
 
 /// <summary>
@@ -79,6 +83,69 @@ public sealed class FocusRing
         Current = all[j];
         Reveal();
         return true;
+    }
+
+    /// <summary>
+    /// Moves to the nearest button of <paramref name="layer"/> that lies in the arrow's direction
+    /// from the focused one, as a gamepad's D-pad does; with no ring yet, to the first button.
+    /// False when nothing lies that way.
+    /// </summary>
+    public bool Move(Widget layer, NavKey key)
+    {
+        var all = Focusable(layer);
+        if (all.Count == 0)
+        {
+            return false;
+        }
+        if (Current == null || !all.Contains(Current))
+        {
+            Current = all[0];
+            Reveal();
+            return true;
+        }
+        var from = Centre(Current);
+        Button? best = null;
+        var bestScore = float.MaxValue;
+        foreach (var b in all)
+        {
+            if (b == Current)
+            {
+                continue;
+            }
+            var to = Centre(b);
+            var (along, across) = key switch
+            {
+                NavKey.Up => (from.Y - to.Y, Math.Abs(to.X - from.X)),
+                NavKey.Down => (to.Y - from.Y, Math.Abs(to.X - from.X)),
+                NavKey.Left => (from.X - to.X, Math.Abs(to.Y - from.Y)),
+                NavKey.Right => (to.X - from.X, Math.Abs(to.Y - from.Y)),
+                _ => (0f, 0f),
+            };
+            // Only what lies ahead, within a cone of twice as wide as it is deep, nearest first.
+            if (along <= 1 || across > along * 2)
+            {
+                continue;
+            }
+            var score = along + (across * 2);
+            if (score < bestScore)
+            {
+                bestScore = score;
+                best = b;
+            }
+        }
+        if (best == null)
+        {
+            return false;
+        }
+        Current = best;
+        Reveal();
+        return true;
+    }
+
+    private static (float X, float Y) Centre(Widget w)
+    {
+        var r = w.ScreenBounds;
+        return (r.X + (r.W / 2), r.Y + (r.H / 2));
     }
 
     // A ring on a row scrolled out of sight, or half out, would mark nothing the player sees.

@@ -9,12 +9,19 @@ public class Panel(string name, RectF bounds) : Widget(name, bounds)
         base.AddState(ref h);
         h.Add(Fill);
         h.Add(Radius);
+        h.Add(Stroke);
+        h.Add(StrokeWidth);
     }
 
     public Rgba Fill = Rgba.Clear;
 
     /// <summary>A corner radius for the background, in canvas units.</summary>
     public float Radius;
+
+    /// <summary>An outline drawn inside the edge, <see cref="StrokeWidth"/> wide; clear for none.</summary>
+    public Rgba Stroke = Rgba.Clear;
+
+    public float StrokeWidth;
 
     /// <summary>A filled panel stops taps, like a drawn picture; a clear one lets them through.</summary>
     public override bool BlocksTaps => Fill.A > 0;

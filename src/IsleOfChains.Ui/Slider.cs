@@ -14,6 +14,8 @@ public class Slider(string name, RectF bounds) : Widget(name, bounds)
         h.Add(FillColor);
         h.Add(HandleColor);
         h.Add(Value);
+        h.Add(Interactable);
+        h.Add(Marked);
     }
 
     public float MinValue;
@@ -27,6 +29,14 @@ public class Slider(string name, RectF bounds) : Widget(name, bounds)
     public Rgba TrackColor = new(40, 44, 52, 220);
     public Rgba FillColor = new(214, 170, 84);
     public Rgba HandleColor = new(245, 236, 214);
+
+    /// <summary>False: a tap or a drag moves nothing, and the host draws the slider greyed with a hollow handle.</summary>
+    public bool Interactable = true;
+    /// <summary>The slider the keys work on: the host rings its handle, a shape that reads in grey as well as in colour.</summary>
+    public bool Marked;
+
+    /// <summary>The colour of the ring round a <see cref="Marked"/> handle.</summary>
+    public static readonly Rgba MarkRing = new(255, 214, 120);
 
     public float Value { get; private set; }
 
@@ -54,7 +64,7 @@ public class Slider(string name, RectF bounds) : Widget(name, bounds)
     /// <summary>Sets the value without reporting it (the layout's starting value).</summary>
     public void SetValueWithoutNotify(float v) => Value = Math.Clamp(WholeNumbers ? MathF.Round(v, MidpointRounding.AwayFromZero) : v, Math.Min(MinValue, MaxValue), Math.Max(MinValue, MaxValue));
 
-    public override bool TakesTaps => true;
+    public override bool TakesTaps => Interactable;
 
     public override bool BlocksTaps => true;
 
@@ -64,6 +74,10 @@ public class Slider(string name, RectF bounds) : Widget(name, bounds)
 
     private void SetFromCanvasX(float x)
     {
+        if (!Interactable)
+        {
+            return;
+        }
         var r = ScreenBounds;
         var t = r.W > 0 ? Math.Clamp((x - r.X) / r.W, 0, 1) : 0;
         SetValue(MinValue + (t * (MaxValue - MinValue)));

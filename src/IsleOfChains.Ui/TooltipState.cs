@@ -2,13 +2,15 @@ using IsleOfChains.Ui.Text;
 
 namespace IsleOfChains.Ui;
 
-/// <summary>A tooltip to draw: its text, wrapped into lines, and its box in canvas units, inside the canvas.</summary>
-public sealed record TooltipView(Widget Owner, IReadOnlyList<string> Lines, RectF Box);
+/// <summary>A tooltip to draw: its text, wrapped into lines at <paramref name="FontSize"/>, and its box in canvas units, inside the canvas.</summary>
+public sealed record TooltipView(Widget Owner, IReadOnlyList<string> Lines, RectF Box, float FontSize = TooltipState.FontSize);
 
 /// <summary>
 /// Shows a widget's <see cref="Widget.Tooltip"/> once the pointer has rested on it for
-/// <see cref="RestSeconds"/> of frame time; moving the pointer hides it. The host draws
-/// <see cref="Shown"/> over everything.
+/// <see cref="RestSeconds"/> of frame time; moving the pointer hides it. The keyboard's focus
+/// (the ring, or what a screen's own keys point at) shows its widget's tooltip the same way,
+/// beside the widget: whichever of the two moved last speaks. The host draws <see cref="Shown"/>
+/// over everything.
 /// </summary>
 public sealed class TooltipState
 {
@@ -20,6 +22,8 @@ public sealed class TooltipState
     // Below and to the right of the pointer, clear of the cursor's arrow.
     private const float OffsetX = 16;
     private const float OffsetY = 22;
+    // A focus tooltip keeps this far from its widget.
+    private const float FocusGap = 6;
     private const double Epsilon = 1e-6;
 
     private float lastX = float.NaN;
@@ -29,23 +33,56 @@ public sealed class TooltipState
     private bool dismissed;
     private string? shownText;
 
+    private Widget? focusOwner;
+    private double focusRest;
+    private bool focusDismissed;
+    // The focus moved after the pointer did: its tooltip is the one shown.
+    private bool byFocus;
+
+    private float scale = 1;
+
     public TooltipView? Shown { get; private set; }
 
     /// <summary>One frame: the pointer at (x, y), the roots that take input, the canvas size.</summary>
-    public void Step(float dt, float x, float y, IReadOnlyList<Widget> roots, ITextMeasurer measurer, float canvasW, float canvasH)
+    /// <param name="focused">The widget the keyboard points at, if any: its tooltip (or its nearest parent's) shows once the focus rests.</param>
+    /// <param name="textScale">The player's text size as a factor: the tooltip's text and width grow by it.</param>
+    public void Step(float dt, float x, float y, IReadOnlyList<Widget> roots, ITextMeasurer measurer, float canvasW, float canvasH, Widget? focused = null, float textScale = 1)
     {
+        if (textScale != scale)
+        {
+            scale = textScale;
+            Shown = null;
+            shownText = null;
+        }
+        StepFocus(dt, focused);
         var target = Carrier(x, y, roots);
         if (x != lastX || y != lastY || target != owner)
         {
+            // A pointer that moves speaks for the mouse; one that stays put while the widget under it changes does not.
+            if ((x != lastX || y != lastY) && !float.IsNaN(lastX))
+            {
+                byFocus = false;
+            }
             lastX = x;
             lastY = y;
             owner = target;
             rest = 0;
-            Shown = null;
             dismissed = false;
+            if (!byFocus)
+            {
+                Shown = null;
+                return;
+            }
+        }
+        else
+        {
+            rest += dt;
+        }
+        if (byFocus)
+        {
+            ShowFocus(measurer, canvasW, canvasH);
             return;
         }
-        rest += dt;
         if (dismissed || owner?.Tooltip is not { Length: > 0 } text || !owner.IsShown)
         {
             Shown = null;
@@ -54,35 +91,88 @@ public sealed class TooltipState
         // A text that changes under the resting pointer (a fighter's life) is shown as it is now.
         if (rest + Epsilon >= RestSeconds && (Shown == null || Shown.Owner != owner || shownText != text))
         {
-            Shown = Place(owner, text, x, y, measurer, canvasW, canvasH);
+            Shown = Place(owner, text, x + OffsetX, y + OffsetY, y - 4, measurer, canvasW, canvasH);
             shownText = text;
         }
     }
 
-    /// <summary>Hides the tooltip until the pointer moves (a key was pressed).</summary>
+    /// <summary>Hides the tooltip until the pointer moves or the focus goes elsewhere (a key was pressed).</summary>
     public void Hide()
     {
         Shown = null;
         dismissed = true;
+        focusDismissed = true;
     }
 
-    private static TooltipView Place(Widget owner, string text, float x, float y, ITextMeasurer m, float canvasW, float canvasH)
+    private void StepFocus(float dt, Widget? focused)
     {
-        var lines = TextLayout.Wrap(m, text, FontSize, null, MaxWidth);
-        var w = lines.Max(l => m.Width(l, FontSize, null)) + (2 * Padding);
-        var h = (lines.Count * TextLayout.LineHeight(FontSize)) + (2 * Padding);
-        var bx = x + OffsetX;
-        var by = y + OffsetY;
+        var carrier = focused != null && focused.IsShown ? WithTooltip(focused) : null;
+        if (carrier != focusOwner)
+        {
+            focusOwner = carrier;
+            focusRest = 0;
+            focusDismissed = false;
+            if (carrier != null)
+            {
+                byFocus = true;
+                Shown = null;
+            }
+            else if (byFocus)
+            {
+                byFocus = false;
+                Shown = null;
+            }
+            return;
+        }
+        focusRest += dt;
+    }
+
+    private void ShowFocus(ITextMeasurer m, float canvasW, float canvasH)
+    {
+        if (focusDismissed || focusOwner?.Tooltip is not { Length: > 0 } text || !focusOwner.IsShown)
+        {
+            Shown = null;
+            return;
+        }
+        if (focusRest + Epsilon >= RestSeconds && (Shown == null || Shown.Owner != focusOwner || shownText != text))
+        {
+            // Below the widget, at its left edge; above it where the canvas ends.
+            var r = focusOwner.ScreenBounds;
+            Shown = Place(focusOwner, text, r.X, r.Y + r.H + FocusGap, r.Y - FocusGap, m, canvasW, canvasH);
+            shownText = text;
+        }
+    }
+
+    // At (bx, by) as its top-left corner, turned back inside the canvas; where it would run off the
+    // bottom, with its bottom at aboveY instead.
+    private TooltipView Place(Widget owner, string text, float bx, float by, float aboveY, ITextMeasurer m, float canvasW, float canvasH)
+    {
+        var size = FontSize * scale;
+        var lines = TextLayout.Wrap(m, text, size, null, Math.Min(MaxWidth * scale, canvasW - (2 * Padding)));
+        var w = lines.Max(l => m.Width(l, size, null)) + (2 * Padding);
+        var h = (lines.Count * TextLayout.LineHeight(size)) + (2 * Padding);
         if (bx + w > canvasW)
         {
             bx = canvasW - w;
         }
         if (by + h > canvasH)
         {
-            // No room below the pointer: above it.
-            by = y - h - 4;
+            by = aboveY - h;
         }
-        return new TooltipView(owner, lines, new RectF(Math.Max(0, bx), Math.Max(0, by), w, h));
+        return new TooltipView(owner, lines, new RectF(Math.Max(0, bx), Math.Max(0, by), w, h), size);
+    }
+
+    // The widget itself or its nearest parent that carries a tooltip.
+    private static Widget? WithTooltip(Widget w)
+    {
+        for (var p = w; p != null; p = p.Parent)
+        {
+            if (p.Tooltip != null)
+            {
+                return p;
+            }
+        }
+        return null;
     }
 
     // The topmost widget under the point that blocks or carries a tooltip, then up to the nearest tooltip.
@@ -93,14 +183,7 @@ public sealed class TooltipState
             var hit = roots[i].HitTest(x, y, static w => w.BlocksTaps || w.Tooltip != null);
             if (hit != null)
             {
-                for (var w = hit; w != null; w = w.Parent)
-                {
-                    if (w.Tooltip != null)
-                    {
-                        return w;
-                    }
-                }
-                return null;
+                return WithTooltip(hit);
             }
         }
         return null;

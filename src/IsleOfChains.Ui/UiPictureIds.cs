@@ -6,6 +6,10 @@ public static class UiPictureIds
     /// <summary>A button's stretchable frame (border 24).</summary>
     public const string Button = "Ui/Button";
 
+    /// <summary>The face of <see cref="Button"/>, light at the top and darker at the bottom, before any tint.</summary>
+    public static readonly Rgba ButtonFaceTop = new(250, 224, 160);
+    public static readonly Rgba ButtonFaceBottom = new(206, 150, 72);
+
     /// <summary>The gear of the control that opens the options panel.</summary>
     public const string Options = "Ui/Options";
 
@@ -16,5 +20,8 @@ public static class UiPictureIds
     public const string BarFrame = "Ui/BarFrame";
     public const string BarFill = "Ui/BarFill";
 
-    public static readonly IReadOnlyList<string> All = [Button, Options, Black, BarFrame, BarFill];
+    /// <summary>A plain white cover: its tint is exactly the colour shown (a life bar's fill).</summary>
+    public const string White = "Ui/White";
+
+    public static readonly IReadOnlyList<string> All = [Button, Options, Black, BarFrame, BarFill, White];
 }

@@ -6,6 +6,7 @@ using IsleOfChains.Platform;
 // "--one ID FILE.png" writes a single picture, "--icon FILE.png" the game's icon, "--icons DIR" the icon in every size and as .ico and .icns, "--sounds DIR" every sound as a WAV file,
 // "--timing" prints how long painting takes, "--edges" lists clipped pictures, "--tile N" before the file sets the tile size,
 // "--likeness FILE.png [N]" prints the N closest pairs per kind of how alike the levels of each item kind look in grey and writes the grey sheet.
+// "--vision DIR OUT" writes every screenshot of DIR again in grey and as deuteranopes and protanopes see it, and prints each state mark's contrast.
 // The whole contact sheet comes with its grey sheet of the items next to it (NAME-grey.png).
 if (args.Length == 3 && args[0] == "--one")
 {
@@ -34,6 +35,14 @@ if (args.Length == 2 && args[0] == "--sounds")
         File.WriteAllBytes(Path.Combine(args[1], id + ".wav"), sounds.Wav(id)!);
     }
 
+    return;
+}
+
+if (args.Length == 3 && args[0] == "--vision")
+{
+    var read = VisionSheets.Write(args[1], args[2]);
+    Console.WriteLine($"Wrote {read * 3} pictures of {read} screenshots to {args[2]}");
+    Console.WriteLine(VisionSheets.Table());
     return;
 }
 

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using IsleOfChains.Flow;
+using IsleOfChains.Platform.Store;
 
 namespace IsleOfChains.Sim;
 
@@ -71,9 +72,10 @@ public sealed class SimResult
 
 /// <summary>
 /// One game played to its end by the autopilot. The stage-machine calls are the ones the day
-/// screen and its message box would make, each timed on its own.
+/// screen and its message box would make, each timed on its own. <paramref name="wrapStore"/>
+/// puts a store of the caller's around the game's own (a test's slow disk).
 /// </summary>
-public sealed class Simulation(SimOptions options, bool timed = true, Action<Model.CCharacter>? prepareGamer = null)
+public sealed class Simulation(SimOptions options, bool timed = true, Action<Model.CCharacter>? prepareGamer = null, Func<IKeyValueStore, IKeyValueStore>? wrapStore = null)
 {
     private readonly SimResult result = new();
     private readonly Stopwatch callWatch = new();
@@ -107,7 +109,7 @@ public sealed class Simulation(SimOptions options, bool timed = true, Action<Mod
         Game.MaxCharacter = options.Population;
         Game.sDiffVal = options.Difficulty;
         Game.Variant = options.Variant;
-        store = new TimedStore(Game.Store);
+        store = new TimedStore(wrapStore?.Invoke(Game.Store) ?? Game.Store);
         Game.Store = store;
         ge = new GameEngine(Game.MaxCharacter);
         Game.GE = ge;
@@ -117,8 +119,12 @@ public sealed class Simulation(SimOptions options, bool timed = true, Action<Mod
         {
             // Made a share at a time, as the loading scene makes a big island.
             ge.QueueInitGame(0);
-            while (!ge.Work.IsEmpty)
+            for (var steps = 0; !ge.Work.IsEmpty; steps++)
             {
+                if (steps > options.Population + 100)
+                {
+                    throw new InvalidOperationException($"the new game's set-up did not end after {steps} steps");
+                }
                 ge.StepWork();
             }
         }

@@ -10,6 +10,14 @@ public sealed partial class CBattle
     /// (always itself in this game). The caller checks that it holds one and sets <see cref="CurrentAction"/>.
     /// Returns false, changing nothing, when either place is empty or not one of the six, or there is no such kind.
     /// </summary>
+    /// <summary>The life potion kind <paramref name="ANum"/> restores to a drinker of power <paramref name="APower"/> (never above the drinker's maximum).</summary>
+    public static int PotionLife(int ANum, int APower) =>
+        // Under a power debuff the formula can turn negative; a potion never drains life.
+        Math.Max(0, ANum <= 4 ? 2 * APower + 3 : 3 * APower + 7);
+
+    /// <summary>How many of its turns an effect of potion or scroll lasts at a power (or power over resistance) of <paramref name="AOver"/>.</summary>
+    public static int EffectTurns(int AOver) => Math.Max(1, AOver);
+
     public bool DoPotion(int Num, int ToNum)
     {
         if (FighterAt(CurrentCharacter) is not { } drinker || FighterAt(ToNum) is not { } target || Num < 0 || Num >= Game.MaxItem)
@@ -19,7 +27,7 @@ public sealed partial class CBattle
         var p = drinker.PowerDamage;
         CharacterNumForAction = ToNum;
 
-        var counter = Math.Max(1, p);
+        var counter = EffectTurns(p);
         switch (Num)
         {
             case 1:
@@ -55,8 +63,7 @@ public sealed partial class CBattle
                 break;
         }
 
-        // Under a power debuff the formula can turn negative; a potion never drains life.
-        var amount = Math.Max(0, Num <= 4 ? 2 * p + 3 : 3 * p + 7);
+        var amount = PotionLife(Num, p);
         // A potion never raises the dead, and never lifts life above its maximum.
         if (target.BattleLife > 0)
         {

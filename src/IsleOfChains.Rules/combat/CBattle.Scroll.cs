@@ -84,48 +84,66 @@ public sealed partial class CBattle
         LifePercent = 1;
     }
 
+    /// <summary>
+    /// The damage scroll kind <paramref name="ANum"/> read with power <paramref name="APower"/> does to
+    /// <paramref name="ATarget"/> as it stands now (its resistance, its immortality); 0 for the summon.
+    /// </summary>
+    public static int ScrollDamage(int ANum, int APower, CCharacter ATarget)
+    {
+        var p = APower;
+        var r = ATarget.ResistValue;
+        var b = p - r;
+        var small = Math.Max(0, 2 * Math.Max(0, p) - 2 * r + 4);
+        var large = Math.Max(0, 3 * b + 8);
+        return ANum switch
+        {
+            >= 0 and <= 4 => small,
+            5 or 6 => large,
+            8 => 3 * Math.Max(0, b) + 8,
+            9 when ATarget.Immortal != 0 => large,
+            // Kills whenever the power is at least the resistance; nothing when it is below.
+            9 => (int)Math.Min(int.MaxValue, (long)ATarget.VitalValue * Math.Max(0, p / Math.Max(1, r))),
+            _ => 0,
+        };
+    }
+
+    /// <summary>What a curse of power <paramref name="APower"/> takes from a value of a target of resistance <paramref name="AResist"/>, as a positive number.</summary>
+    public static int ScrollDebuff(int APower, int AResist) => Math.Max(0, APower - AResist) + 1;
+
     // Applies the effect of scroll kind num on the target, trains it, and returns the damage.
     private static int Curse(int num, int p, CCharacter target)
     {
         var r = target.ResistValue;
         var b = p - r;
-        var small = Math.Max(0, 2 * Math.Max(0, p) - 2 * r + 4);
-        var large = Math.Max(0, 3 * b + 8);
-        var debuff = -(Math.Max(0, b) + 1);
-        var counter = Math.Max(1, b);
-        int damage;
+        var debuff = -ScrollDebuff(p, r);
+        var counter = EffectTurns(b);
+        var damage = ScrollDamage(num, p, target);
         switch (num)
         {
             case 0:
-                damage = small;
                 Train(target, (target.Vital, 1), (target.Resist, 1));
                 break;
             case 1:
                 target.BuffDecAttack = debuff;
                 target.BuffDecDamageCount = counter;
-                damage = small;
                 Train(target, (target.Vital, 1), (target.Sword, 2), (target.Resist, 2));
                 break;
             case 2:
                 target.BuffDecDefence = debuff;
                 target.BuffDecDefenceCount = counter;
-                damage = small;
                 Train(target, (target.Vital, 1), (target.Defence, 3), (target.Resist, 3));
                 break;
             case 3:
                 target.BuffDecResist = debuff;
                 target.BuffDecResistCount = counter;
-                damage = small;
                 Train(target, (target.Vital, 1), (target.Resist, 4));
                 break;
             case 4:
                 target.BuffDecPower = debuff;
                 target.BuffDecPowerCount = counter;
-                damage = small;
                 Train(target, (target.Vital, 1), (target.Power, 5), (target.Resist, 5));
                 break;
             case 5:
-                damage = large;
                 Train(target, (target.Vital, 6), (target.Resist, 6));
                 break;
             case 6:
@@ -138,7 +156,6 @@ public sealed partial class CBattle
                 {
                     target.Stun = Math.Max(0, b) + 1;
                 }
-                damage = large;
                 Train(target, (target.Vital, 6), (target.Resist, 7));
                 break;
             case 8:
@@ -146,22 +163,17 @@ public sealed partial class CBattle
                 target.BuffDecResist = -(Math.Max(0, b) + 2);
                 target.BuffDecDefenceCount = counter;
                 target.BuffDecResistCount = counter;
-                damage = 3 * Math.Max(0, b) + 8;
                 Train(target, (target.Vital, 6), (target.Defence, 9), (target.Resist, 9));
                 break;
             case 9 when target.Immortal != 0:
                 // Immortality only strips the protection; the blow lands like a large impact.
                 target.Immortal = 0;
-                damage = large;
                 Train(target, (target.Vital, 6), (target.Resist, 10));
                 break;
             case 9:
-                // Kills whenever the power is at least the resistance; nothing when it is below.
-                damage = (int)Math.Min(int.MaxValue, (long)target.VitalValue * Math.Max(0, p / Math.Max(1, r)));
                 Train(target, (target.Vital, 10), (target.Resist, 10));
                 break;
             default:
-                damage = 0;
                 break;
         }
         return damage;

@@ -21,6 +21,13 @@ public sealed partial class CBattle
     public CInits Initiative;
     /// <summary>Whether the losers of this tournament fight die; no battle rule reads it.</summary>
     public bool isDeadRules;
+
+    /// <summary>
+    /// Whether the losing side of this battle dies: a tournament fight that kills (a second fight, the
+    /// duel for property, a fight against the monsters) or the final battle. The cave, the evening
+    /// arena and a first fight of two only defeat.
+    /// </summary>
+    public bool KillsTheLosers => WinType == "Final" || (WinType == "Champ" && (isDeadRules || TypeBattle == "PVE"));
     /// <summary>Pass number: 0 before the first pass.</summary>
     public int CurrentTurn;
     /// <summary>From the pass after this one on, an attack that does no damage also trains the attacker.</summary>
@@ -40,6 +47,9 @@ public sealed partial class CBattle
     /// <summary>A monster was summoned on screen; the battle screen clears it after showing the figure.</summary>
     public bool isCallMonster;
 
+    /// <summary>What the player in place 0 had dressed as the battle began (empty in a battle without the player): what its blows wore.</summary>
+    public IReadOnlyList<ItemWear> GamersKit = [];
+
     /// <summary>The six fighters by place (null for an empty place); <paramref name="ANumArt"/> −1 makes a "PVP" battle.</summary>
     public CBattle(CCharacter? C1, CCharacter? C2, CCharacter? C3, CCharacter? C4, CCharacter? C5, CCharacter? C6, int ANumArt)
     {
@@ -54,6 +64,10 @@ public sealed partial class CBattle
         NumArt = ANumArt;
         TypeBattle = ANumArt == -1 ? "PVP" : "PVE";
 
+        if (C1 is { TypeCharacter: 0 } gamer)
+        {
+            GamersKit = ItemWear.Kit(gamer);
+        }
         CCharacter?[] fighters = [C1, C2, C3, C4, C5, C6];
         for (var i = 0; i < 6; i++)
         {

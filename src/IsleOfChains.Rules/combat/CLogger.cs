@@ -57,6 +57,9 @@ public sealed class CLogger
     /// <summary>The character acted upon dies.</summary>
     public void SetDead() => Write(Name2 + Lang.LogDead.Str());
 
+    /// <summary>The character acted upon falls in a battle that kills nobody.</summary>
+    public void SetDefeated() => Write(Name2 + CLBattleScreen.Texts.LogDefeated.Str());
+
     public void SetPotion() =>
         Write(Name1 + Lang.LogPotion.Str() + PotionName + " - " + Lang.LogPotionRest.Str() + " " + Num(hit) + Lang.LogPotionLife.Str());
 

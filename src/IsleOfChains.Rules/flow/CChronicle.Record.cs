@@ -87,6 +87,20 @@ public sealed partial class CChronicle
         into[k] = Add(into[k], 1);
     }
 
+    /// <summary>The player fought <paramref name="AWho"/> (a person; monsters are not kept): a name the tournaments' ends may tell.</summary>
+    public void Met(CCharacter AWho)
+    {
+        if (AWho.isMonster || AWho.TypeCharacter == 0 || Foes.Contains(AWho.Name))
+        {
+            return;
+        }
+        if (Foes.Count >= MaxFoes)
+        {
+            Foes.RemoveAt(0);
+        }
+        Foes.Add(AWho.Name);
+    }
+
     public void Earned(int AMoney) => MoneyEarned = Add(MoneyEarned, AMoney);
 
     public void Spent(int AMoney) => MoneySpent = Add(MoneySpent, AMoney);

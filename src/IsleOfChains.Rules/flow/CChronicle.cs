@@ -58,7 +58,13 @@ public sealed partial class CChronicle
         public TypeOfTourmentResult GamerResult;
     }
 
+    /// <summary>The most names kept of the people the player has fought.</summary>
+    public const int MaxFoes = 200;
+
     public readonly List<Death> Deaths = [];
+
+    /// <summary>The people the player has fought, oldest first, each once: whom a tournament's end names among its dead.</summary>
+    public readonly List<string> Foes = [];
     public readonly List<Tourment> Tourments = [];
 
     /// <summary>The player's deeds, by <see cref="DeedKinds"/>.</summary>

@@ -21,7 +21,11 @@ public sealed partial class GameEngine
         {
             // The odd one out sits the evening out with a small purse.
             var r = Game.Rnd.Range(0, k);
-            Characters[list[r]].Money += 50;
+            Characters[list[r]].Money += SatOutPurse;
+            if (list[r] == 0)
+            {
+                GamerSatOut = SatOutPurse;
+            }
             list[r] = list[k - 1];
             k--;
         }
@@ -30,6 +34,16 @@ public sealed partial class GameEngine
         arenaGamer = false;
         Queue(new ArenaGroups(this));
     }
+
+    /// <summary>What the one left without a pair in the evening arena is paid.</summary>
+    public const int SatOutPurse = 50;
+
+    /// <summary>
+    /// The coins the player was paid for sitting the last evening arena out, nobody being paired
+    /// with the player; 0 when the player fought or was not registered. The day screen tells it once
+    /// and clears it; it is not stored.
+    /// </summary>
+    public int GamerSatOut;
 
     // The evening's groups, fought a budget of fighters at a time; the day's last tenth.
     private sealed class ArenaGroups(GameEngine ge) : IJob

@@ -50,6 +50,7 @@ public sealed partial class GameEngine
     private StadOfGame? RunStage(StadOfGame stage)
     {
         StadGame = stage;
+        Changed();
         if (Characters.Length > 0 && Characters[0].isAbsDead)
         {
             if (stage == StadOfGame.CloseGame)
@@ -90,6 +91,7 @@ public sealed partial class GameEngine
                 return null;
             case StadOfGame.TurnOfGamer:
                 Game.isNeedStatUpdate = true;
+                RecordDay();
                 return null;
             case StadOfGame.EndGrotto:
                 return StadOfGame.CurrentTurn;
@@ -150,6 +152,18 @@ public sealed partial class GameEngine
                 // BeginGrotto, BeginBattleInTourment, EndGameWin and unknown values wait.
                 return null;
         }
+    }
+
+    // The day's figures for the chronicle's plots, the player's battle values as the day screen shows them.
+    private void RecordDay()
+    {
+        if (Characters.Length == 0)
+        {
+            return;
+        }
+        var gamer = Characters[0];
+        gamer.StatsCalc(false);
+        Chronicle.RecordDay(CurrentTurn, CurrentCitizen, gamer, Game.Shop);
     }
 
     // Game.SaveGame() at the end of a tournament. The saved-game code supplies the body

@@ -39,6 +39,7 @@ public sealed partial class GamersDay(GameEngine ge, Action<StadOfGame>? next = 
         }
         var p = Game.Gamer();
         var entry = list[k];
+        ge.Changed();
         if (ActionEntries.IsCave(list))
         {
             var g = entry.Grotto;
@@ -47,7 +48,13 @@ public sealed partial class GamersDay(GameEngine ge, Action<StadOfGame>? next = 
             next(StadOfGame.BeginGrotto);
             return false;
         }
+        var yields = DeedOutcome.Yields(entry.TypeItem);
+        var before = yields.Select(y => DeedOutcome.Held(p, y, entry.lv)).ToArray();
+        var levelBefore = entry.Stat?.Lv ?? 0;
         entry.IncStatItem(p, entry.Stat);
+        LastDeed = entry.Stat is { } stat
+            ? new DeedOutcome(entry.TypeItem, entry.lv, [.. yields.Select((y, i) => (y, DeedOutcome.Held(p, y, entry.lv) - before[i]))], levelBefore, stat)
+            : null;
         ge.Chronicle.Deed(entry.TypeItem);
         entry.isOpen = true;
         if (list[0].MaxOpenNum < k)
@@ -56,6 +63,9 @@ public sealed partial class GamersDay(GameEngine ge, Action<StadOfGame>? next = 
         }
         return true;
     }
+
+    /// <summary>What the last deed done through here gave; null before one, and for the cave.</summary>
+    public DeedOutcome? LastDeed { get; private set; }
 
     /// <summary>Ends the player's day: every rival acts and the game moves on to the next day.</summary>
     public void EndDay() => next(StadOfGame.CurrentTurn);
@@ -69,6 +79,7 @@ public sealed partial class GamersDay(GameEngine ge, Action<StadOfGame>? next = 
         }
         // The player is element 0, whose turn it is now.
         ge.AddCharacterToArena(0);
+        ge.Changed();
         ge.Chronicle.Deed("Arena");
         EndDay();
         return true;

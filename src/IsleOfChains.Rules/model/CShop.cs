@@ -22,6 +22,27 @@ public sealed class CShop
     public readonly CShopItem[] CountSkin;
     public readonly CShopItem[] CountHerb;
     public readonly CShopItem[] CountArt;
+    /// <summary>The kinds of the market's lines, in the order of <see cref="Lines"/>.</summary>
+    public static readonly IReadOnlyList<string> LineKinds = ["Ore", "Tree", "Herb", "Skin", "Meat", "Art", "Sword", "Knife", "Armor", "Pant", "Potion", "Scroll"];
+
+    /// <summary>The lines of one kind of <see cref="LineKinds"/> by level; null for a kind the market does not trade.</summary>
+    public CShopItem[]? Lines(string AKind) => AKind switch
+    {
+        "Ore" => CountOres,
+        "Tree" => CountTree,
+        "Herb" => CountHerb,
+        "Skin" => CountSkin,
+        "Meat" => CountMeat,
+        "Art" => CountArt,
+        "Sword" => CountSwords,
+        "Knife" => CountKnifes,
+        "Armor" => CountArmors,
+        "Pant" => CountPants,
+        "Potion" => CountPotions,
+        "Scroll" => CountScrols,
+        _ => null,
+    };
+
     /// <summary>Built for completeness; no rule trades on it.</summary>
     public readonly CShopItem CountSpecial = new(0, 1000, 1000, 200, 1);
 

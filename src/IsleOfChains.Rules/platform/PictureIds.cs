@@ -59,6 +59,12 @@ public static class PictureIds
         "MonsterWin", "MonsterLose", "ArenaWin", "ArenaLose", "Dead", "MonsterDead",
     ];
 
+    /// <summary>
+    /// The message pictures that show the monster fought, each also painted once per cave level
+    /// (<see cref="Message(string, int)"/>): a tournament against the monsters, a cave won or lost.
+    /// </summary>
+    public static readonly IReadOnlyList<string> MonsterMessageNames = ["MonsterDuelTourment", "MonsterGroupTourment", "MonsterWin", "MonsterLose"];
+
     /// <summary>The people figures of the battle screen; monster figures are <see cref="MonsterFigureName"/>.</summary>
     public static readonly IReadOnlyList<string> PeopleFigures = ["MainHero", "Hero2", "Ledy", "Boss"];
 
@@ -129,6 +135,9 @@ public static class PictureIds
 
     public static string Message(string name) => $"Message/{name}";
 
+    /// <summary>"Message/MonsterWin/3": one of <see cref="MonsterMessageNames"/> with the monster of catalogue level 3 (and its artefact).</summary>
+    public static string Message(string name, int monster) => $"Message/{name}/{monster}";
+
     /// <summary>Difficulty picture by <c>Game.sDiffVal</c> 0 to 4.</summary>
     public static string Difficulty(int index) => $"Menu/Difficulty/{index}";
 
@@ -193,7 +202,11 @@ public static class PictureIds
         all.AddRange([MarkGrave, MarkTournament, MarkRecord, MarkPlayer]);
         all.AddRange(VariantNames.Select(Variant));
         all.Add(WindowIcon);
-        all.AddRange(MessageNames.Select(Message));
+        all.AddRange(MessageNames.Select(name => Message(name)));
+        foreach (var name in MonsterMessageNames)
+        {
+            all.AddRange(Enumerable.Range(0, Levels).Select(lv => Message(name, lv)));
+        }
         all.AddRange(FonNames.Select(Fon));
         var figures = PeopleFigures.Concat(Enumerable.Range(0, Levels).Select(MonsterFigureName));
         foreach (var figure in figures)

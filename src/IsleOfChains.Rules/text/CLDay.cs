@@ -9,6 +9,10 @@ public sealed class CLDay
     public readonly CLWord ToMenu = new("В меню", "To the menu");
     public readonly CLWord Quit = new("Выйти", "Quit");
 
+    /// <summary>The status line on a tournament's own day, and once the final battle has been fought.</summary>
+    public readonly CLWord TourmentToday = new("Турнир сегодня.", "The tournament is today.");
+    public readonly CLWord NoMoreTourments = new("Турниров больше не будет.", "There are no more tournaments.");
+
     public readonly CLWord TipMine = new("Шахта: добыть руду для топоров, ножей и доспехов", "Mine: dig ore for axes, knives and armour");
     public readonly CLWord TipTree = new("Лес: нарубить дерева для топоров и штанов", "Forest: cut wood for axes and trousers");
     public readonly CLWord TipHerb = new("Поля: собрать травы для зелий и свитков", "Fields: gather herbs for potions and scrolls");

@@ -11,6 +11,12 @@ public sealed class CLMarket
     public readonly CLWord QtyAll = new("Все", "All");
     public readonly CLWord QtyCaption = new("Сколько за раз:", "How many at once:");
 
+    /// <summary>The buy panel when the money does not pay for one unit; followed by the money held.</summary>
+    public readonly CLWord NoMoney = new("Не хватает денег: у вас ", "Not enough money: you have ");
+
+    /// <summary>Asked before a sale of a dressed item; {0} is its name.</summary>
+    public readonly CLWord SellDressed = new("Предмет «{0}» надет на вас. Всё равно продать?", "You have {0} dressed. Sell it all the same?");
+
     public readonly CLWord TipLevel = new("Уровень ", "Level ");
     public readonly CLWord TipYours = new("У вас: ", "You hold: ");
     public readonly CLWord TipMarket = new("На рынке: ", "The market holds: ");

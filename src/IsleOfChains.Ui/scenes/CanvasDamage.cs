@@ -7,8 +7,8 @@ namespace IsleOfChains.Ui.Scenes;
 /// taken widget by widget. A widget whose own state, rectangle or place among its siblings changed,
 /// that appeared or went away, damages where its ink lay and lies (its rectangle, cut to the
 /// containers that clip it, with a margin for shadows and edges); so do the hover's sheen, the
-/// caret's blink, the focus ring and the tooltip. A change of the canvas's size or of the scenes
-/// shown, or damage over most of the canvas, asks for the whole canvas.
+/// caret's blink, the focus ring and the tooltip. A change of the canvas's size, of the text size
+/// or of the scenes shown, or damage over most of the canvas, asks for the whole canvas.
 /// </summary>
 public sealed class CanvasDamage
 {
@@ -27,7 +27,7 @@ public sealed class CanvasDamage
     private Dictionary<object, (int Hash, RectF Ink)> last = new(ReferenceEqualityComparer.Instance);
     private Dictionary<object, (int Hash, RectF Ink)> now = new(ReferenceEqualityComparer.Instance);
     private readonly List<Scene> lastScenes = [];
-    private (int W, int H)? lastSize;
+    private (int W, int H, float Text)? lastSize;
     private readonly List<RectF> damage = [];
     // The last widget drawn, and whether a clipping container holds it.
     private Widget? topmost;
@@ -72,8 +72,8 @@ public sealed class CanvasDamage
             now[TipKey] = (h.ToHashCode(), Grow(tip.Box, InkMargin));
         }
 
-        var whole = lastSize != (pixelWidth, pixelHeight) || !lastScenes.SequenceEqual(host.Scenes);
-        lastSize = (pixelWidth, pixelHeight);
+        var whole = lastSize != (pixelWidth, pixelHeight, host.TextScale) || !lastScenes.SequenceEqual(host.Scenes);
+        lastSize = (pixelWidth, pixelHeight, host.TextScale);
         lastScenes.Clear();
         lastScenes.AddRange(host.Scenes);
         damage.Clear();

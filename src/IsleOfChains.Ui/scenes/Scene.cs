@@ -61,6 +61,12 @@ public abstract class Scene
     /// </summary>
     public virtual int Layer => 0;
 
+    /// <summary>
+    /// What the scene's own keys point at outside the focus ring (the battle's target marker, the
+    /// row the arrows selected): its tooltip shows as the ring's does. Null for nothing.
+    /// </summary>
+    public virtual Widget? KeyFocus => null;
+
     /// <summary>The device's back key (Escape).</summary>
     public virtual void Back()
     {

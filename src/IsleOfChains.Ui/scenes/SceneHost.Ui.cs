@@ -14,6 +14,19 @@ public sealed partial class SceneHost
     /// <summary>The tooltip under the resting pointer.</summary>
     public TooltipState Tooltips { get; } = new();
 
+    private float textScale = 1;
+
+    /// <summary>
+    /// The player's text size as a factor, 1 to 2 (1.25 for 125 %): labels grow by it where their
+    /// rectangles hold them, tooltips and typed text grow by it, and layouts built after a change
+    /// give their text the room it needs.
+    /// </summary>
+    public float TextScale
+    {
+        get => textScale;
+        set => textScale = float.IsFinite(value) ? Math.Clamp(value, 1, 2) : 1;
+    }
+
     /// <summary>How the host's font measures text; a fixed-width fake until the host sets its own.</summary>
     public ITextMeasurer Measurer { get; set; } = new FixedWidthMeasurer();
 
@@ -28,59 +41,61 @@ public sealed partial class SceneHost
     /// (<paramref name="shift"/> backwards); Enter and Space press the focused button, Enter an open
     /// box's default button when nothing has the focus; Escape is the back key; arrows move within a list.
     /// </summary>
-    public void Key(NavKey key, bool shift = false)
+    /// <returns>Whether anything took the key (an arrow at the end of a list, with nothing else to move, is not taken).</returns>
+    public bool Key(NavKey key, bool shift = false)
     {
         if (HoldsInput)
         {
-            return;
+            return false;
         }
         var typing = Input.Focused is { } field && field.IsShown;
         Tooltips.Hide();
         if (key == NavKey.Help)
         {
+            // The card shows the pad's buttons when the pad asked for it.
+            KeysForPad = padKey;
             ToggleKeysCard();
-            return;
+            return true;
         }
         // A field takes only Enter and Space (typed as text) of these keys: the rest reach the scene.
         var edits = typing && key is NavKey.Enter or NavKey.Space;
         // With no box open the active scene may take a key for its own list first.
         if (!edits && key != NavKey.Escape && Modal.Top == null && Active?.Key(key, shift) == true)
         {
-            return;
+            return true;
         }
         // An open box may take keys of its own (a long list's arrows) before the focus ring.
         if (!typing && key != NavKey.Escape && Modal.Top?.Keys is { } boxKeys && boxKeys(key))
         {
-            return;
+            return true;
         }
         switch (key)
         {
             case NavKey.Tab when TopLayer is { } layer:
                 Focus.Tab(layer, shift);
-                break;
+                return true;
             case NavKey.Enter when typing:
                 // A button Tab put the ring on is pressed rather than the field submitted.
                 if (!Focus.Press())
                 {
                     Input.Key(UiKey.Enter);
                 }
-                break;
+                return true;
             case NavKey.Enter:
                 if (!Focus.Press())
                 {
                     PressIfShown(Modal.Top?.Default);
                 }
-                break;
+                return true;
             case NavKey.Space when !typing:
-                Focus.Press();
-                break;
+                return Focus.Press();
             case NavKey.Escape:
                 Back();
-                break;
+                return true;
             case NavKey.Up or NavKey.Down or NavKey.Left or NavKey.Right:
-                Focus.Arrow(key);
-                break;
+                return Focus.Arrow(key);
         }
+        return false;
     }
 
     /// <summary>A letter or digit key (by its key cap) for the active scene, while no box is open and nobody types.</summary>
@@ -108,6 +123,10 @@ public sealed partial class SceneHost
         Active?.ShowKeys();
     }
 
+    /// <summary>What the keyboard points at: the ring's button, else (with no box open) what the active scene's own keys mark.</summary>
+    public Widget? KeyFocus =>
+        Focus.Current is { } ring && ring.IsShown ? ring : Modal.Top == null ? Active?.KeyFocus : null;
+
     // After every frame: stacks are laid out, a focus left behind is dropped, the tooltip rests.
     private void StepUi(float dt)
     {
@@ -116,7 +135,7 @@ public sealed partial class SceneHost
             s.Root.LayoutTree();
         }
         Focus.Keep(TopLayer);
-        Tooltips.Step(dt, Input.PointerX, Input.PointerY, Modal.InputRoots(), Measurer, Scene.CanvasWidth, Scene.CanvasHeight);
+        Tooltips.Step(dt, Input.PointerX, Input.PointerY, Modal.InputRoots(), Measurer, Scene.CanvasWidth, Scene.CanvasHeight, KeyFocus, TextScale);
     }
 
     private static void PressIfShown(Button? b)

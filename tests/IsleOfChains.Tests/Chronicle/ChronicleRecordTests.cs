@@ -26,7 +26,11 @@ public sealed class ChronicleRecordTests : IDisposable
 
     public static TheoryData<string, int> HostileValues => new()
     {
-        { "CH0", 2 },
+        { "CH0", 0 },
+        { "CH0", 3 },
+        { "CHF_", CChronicle.MaxFoes + 1 },
+        { "CHY_", -1 },
+        { "CHY_", CChronicle.MaxDays + 1 },
         { "CHD_", -1 },
         { "CHD_", CChronicle.MaxDeaths + 1 },
         { "CHD_0_2", 2 },
@@ -69,6 +73,69 @@ public sealed class ChronicleRecordTests : IDisposable
         Game.Store.Write(w => w.SetString("CHD_0_1", new string('x', SaveLimits.MaxNameLength + 1)));
         Assert.False(SaveFixture.Continue());
         Assert.Contains("CHD_0_1", Game.LoadErrorReason, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void The_people_fought_and_the_days_taken_store_and_load_back_and_a_version_one_chronicle_has_none()
+    {
+        var ge = GameWithChronicle();
+        ge.Chronicle.Met(ge.Characters[3]);
+        ge.Chronicle.Met(ge.Characters[3]);
+        ge.Chronicle.Met(ge.Characters[5]);
+        Game.Shop.CountArt[2].Durality = -3;
+        ge.Chronicle.RecordDay(0, 8, ge.Characters[0], Game.Shop);
+        ge.Chronicle.RecordDay(1, 7, ge.Characters[0], Game.Shop);
+        var days = ge.Chronicle.Days.ToList();
+        Game.SaveGame();
+
+        Assert.True(SaveFixture.Continue());
+        var c = Game.GE!.Chronicle;
+        Assert.Equal([ge.Characters[3].Name, ge.Characters[5].Name], c.Foes);
+        Assert.Equal(days.Select(d => (d.Day, d.Survivors, d.Money, d.Attack, d.Life)), c.Days.Select(d => (d.Day, d.Survivors, d.Money, d.Attack, d.Life)));
+        Assert.Equal(days[1].Stock, c.Days[1].Stock);
+        Assert.Equal(-3, c.Days[1].Stock[(5 * 10) + 2]);
+
+        Game.Store.Write(w => w.SetInt("CH0", 1));
+        Assert.True(SaveFixture.Continue());
+        Assert.Empty(Game.GE!.Chronicle.Foes);
+        Assert.Empty(Game.GE.Chronicle.Days);
+    }
+
+    [Theory]
+    [InlineData("0,8,200,1,0,0,0,5")]
+    [InlineData("0,8,200,1,0,0,0,5;x")]
+    [InlineData("0,8,-1,1,0,0,0,5;")]
+    [InlineData("0,8,200,1,0,0,0,5;120:4")]
+    [InlineData("0,8,200,1,0,0,0,5;3:2000000000")]
+    public void A_day_text_no_play_writes_refuses_the_save_as_damaged(string text)
+    {
+        var ge = GameWithChronicle();
+        ge.Chronicle.RecordDay(0, 8, ge.Characters[0], Game.Shop);
+        Game.SaveGame();
+        Game.Store.Write(w => w.SetString("CHY_0_1", text));
+
+        Assert.False(SaveFixture.Continue());
+        Assert.Contains("CHY_0_1", Game.LoadErrorReason, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Days_are_taken_once_each_and_a_full_list_keeps_its_whole_span_at_a_coarser_step()
+    {
+        var ge = SaveFixture.BuildGame(8);
+        var c = new CChronicle();
+        c.RecordDay(0, 8, ge.Characters[0], Game.Shop);
+        ge.Characters[0].Money = 77;
+        c.RecordDay(0, 8, ge.Characters[0], Game.Shop);
+        Assert.Equal(77, Assert.Single(c.Days).Money);
+
+        for (var day = 1; day <= CChronicle.MaxDays; day++)
+        {
+            c.RecordDay(day, 8, ge.Characters[0], Game.Shop);
+        }
+
+        Assert.InRange(c.Days.Count, (CChronicle.MaxDays / 2) + 1, CChronicle.MaxDays);
+        Assert.Equal((0, CChronicle.MaxDays), (c.Days[0].Day, c.Days[^1].Day));
+        Assert.True(c.Days.Zip(c.Days.Skip(1)).All(p => p.First.Day < p.Second.Day));
     }
 
     [Fact]

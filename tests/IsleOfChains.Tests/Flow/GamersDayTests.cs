@@ -95,7 +95,7 @@ public sealed class GamersDayTests
 
         var outcome = Day(ge).SettleBattle();
 
-        Assert.Equal(new BattleOutcome(false, "Final", MessageTypes.LoseBoss), outcome);
+        Assert.Equal((false, "Final", MessageTypes.LoseBoss), (outcome!.Won, outcome.Kind, outcome.MessageType));
         Assert.True(Game.Gamer().isAbsDead);
         Assert.Equal([StadOfGame.EndGrotto, StadOfGame.NewTurn], calls);
         Assert.Equal(MessageTypes.EndGameLose, ge.Message);

@@ -1,5 +1,6 @@
 using System.Globalization;
 using IsleOfChains.Flow;
+using IsleOfChains.Platform.Store;
 using IsleOfChains.Sim;
 
 namespace IsleOfChains.Tests.Flow;
@@ -108,6 +109,43 @@ public sealed class SimulatorTests
 
         Assert.Null(error);
         Assert.True(r!.Tournaments >= 2);
+    }
+
+    // A disk slow enough that the tournament's save is still being written when the game ends.
+    private sealed class SlowStore(IKeyValueStore inner) : IKeyValueStore
+    {
+        public int Writes;
+
+        public bool IsEmpty => inner.IsEmpty;
+
+        public int GetInt(ReadOnlySpan<char> AKey, int ADefault) => inner.GetInt(AKey, ADefault);
+
+        public string GetString(ReadOnlySpan<char> AKey, string ADefault) => inner.GetString(AKey, ADefault);
+
+        public bool HasKey(ReadOnlySpan<char> AKey) => inner.HasKey(AKey);
+
+        public void Write(Action<IKeyValueWriter> ASave)
+        {
+            Thread.Sleep(300);
+            inner.Write(ASave);
+            Interlocked.Increment(ref Writes);
+        }
+
+        public string? SetAside() => inner.SetAside();
+
+        public void Dispose() => inner.Dispose();
+    }
+
+    [Fact]
+    public void Every_save_is_timed_also_the_one_still_being_written_when_the_game_ends()
+    {
+        SlowStore? slow = null;
+        var r = new Simulation(new SimOptions(50, 0, 1, 9, Champion: true), timed: false, wrapStore: s => slow = new SlowStore(s)).Run();
+
+        Assert.Equal("limit", r.Outcome);
+        Assert.Equal(1, r.Tournaments);
+        Assert.True(Game.FinishSave(), Game.StoreFailure);
+        Assert.Equal(slow!.Writes, r.SaveMs.Count);
     }
 
     [Fact]

@@ -20,8 +20,8 @@ public sealed class LargestIslandSaveTests
 
         Assert.True(Game.TrySaveGame(), Game.StoreFailure);
         // 46 fields, the held level and 12 lists × 10 levels a character, 148 game-wide entries, the
-        // chronicle (32, 7 a death, 5 a tournament), 3 of the variant.
-        Assert.Equal((n * 167) + 148 + 32 + ((n - 1) * 7) + (LargeGame.Tourments * 5) + 3, SaveFixture.Record(Game.SaveGame).Count);
+        // chronicle (34, 7 a death, 5 a tournament), 3 of the variant.
+        Assert.Equal((n * 167) + 148 + 34 + ((n - 1) * 7) + (LargeGame.Tourments * 5) + 3, SaveFixture.Record(Game.SaveGame).Count);
         if (onDisk)
         {
             // Read back from the file, as a new run would; the block stays well inside what a load takes.

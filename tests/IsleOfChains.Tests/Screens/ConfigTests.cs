@@ -1,4 +1,5 @@
 using IsleOfChains.Flow;
+using IsleOfChains.Screens;
 using IsleOfChains.Ui;
 
 namespace IsleOfChains.Tests.Screens;
@@ -26,6 +27,33 @@ public sealed class ConfigTests
 
         Assert.Equal((diff, brut), (d.Menu.CurrentDifficulty, d.Menu.CurrentBrutallity));
         Assert.Equal((diffText, brutText), (d.Text("optionTextDiff"), d.Text("optionTextBrut")));
+    }
+
+    [Fact]
+    public void The_sliders_take_no_tap_and_read_dimmed_until_the_custom_island_is_on()
+    {
+        var d = new SceneDriver();
+        d.Tap("ConfigButton");
+        var root = d.Active.Root;
+        var slider = root.Get<Slider>("DiffSlider");
+        var r = slider.ScreenBounds;
+        void TapNearTheEnd()
+        {
+            d.Host.Input.TapAt(r.X + r.W - 2, r.Y + (r.H / 2));
+            d.Frames(1);
+        }
+
+        TapNearTheEnd();
+        Assert.False(slider.Interactable);
+        Assert.Equal(0, slider.Value);
+        Assert.Equal("You are in the first of three waves of slaves", d.Text("optionTextDiff"));
+        Assert.Equal(0.5f, root.Get<Label>("optionTextDiff").Opacity);
+
+        d.Tap("CustomSwitch");
+        TapNearTheEnd();
+        Assert.True(slider.Interactable);
+        Assert.Equal(Config.MaxPosition, slider.Value);
+        Assert.Equal(1f, root.Get<Label>("optionTextDiff").Opacity);
     }
 
     [Fact]

@@ -11,9 +11,11 @@ internal sealed class DayDriver
 {
     public const float Dt = 1f / 60;
 
-    public DayDriver()
+    /// <param name="language">The language the screen opens in ("RUS" or "ENG").</param>
+    public DayDriver(string language = "ENG")
     {
         RunScenes.ResetMenu();
+        MainMenu.LANG = language;
         Host = new SceneHost(Services, SceneCatalog.ByIndex, SceneCatalog.ByName);
         Host.LoadScene(2);
         Host.Frame(0);

@@ -88,6 +88,10 @@ public sealed class DayScreenTests
     [InlineData("ENG", 1, "Day 3. The tournament starts tomorrow.  Total survivors: 48.")]
     [InlineData("RUS", 5, "День 3. До турнира осталось 5 дней. Всего выживших: 48.")]
     [InlineData("RUS", 1, "День 3. Турнир начнется завтра.  Всего выживших: 48.")]
+    [InlineData("ENG", 0, "Day 3. The tournament is today. Total survivors: 48.")]
+    [InlineData("RUS", 0, "День 3. Турнир сегодня. Всего выживших: 48.")]
+    [InlineData("ENG", -3, "Day 3. There are no more tournaments. Total survivors: 48.")]
+    [InlineData("RUS", -3, "День 3. Турниров больше не будет. Всего выживших: 48.")]
     public void The_status_line_is_rebuilt_when_the_players_turn_begins(string lang, int daysLeft, string line)
     {
         var d = DayDriver.OnFirstDay();
@@ -114,10 +118,26 @@ public sealed class DayScreenTests
 
         // The evening's arena pays the player who sat it out; the turn that follows shows the purse.
         Game.Gamer().Money += 50;
-        Game.isNeedStatUpdate = true;
+        DayDriver.GE.SUS_Next(StadOfGame.TurnOfGamer);
         d.Frames(1);
 
         Assert.Contains("250", d.Screen.Root.Get<Widget>("Money").Get<Label>("CenterText").Text, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_deed_and_the_day_it_ends_rebuild_the_side_lists_once()
+    {
+        var d = DayDriver.OnFirstDay();
+        d.Frames(1);
+        var builds = d.Screen.SideListBuilds;
+
+        d.Tap("Mine");
+        Assert.Equal(builds, d.Screen.SideListBuilds);
+        d.Tap("Craft");
+        d.Frames(3);
+
+        Assert.Equal(1, DayDriver.GE.CurrentTurn);
+        Assert.Equal(builds + 1, d.Screen.SideListBuilds);
     }
 
     [Fact]

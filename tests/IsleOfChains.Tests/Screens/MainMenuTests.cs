@@ -202,7 +202,7 @@ public sealed class MainMenuTests
     }
 
     [Fact]
-    public void The_back_key_quits_from_the_menu_but_first_closes_the_options()
+    public void The_back_key_asks_to_quit_from_the_menu_but_first_closes_the_options()
     {
         var d = new SceneDriver();
         d.Tap("ConfigButton");
@@ -213,7 +213,39 @@ public sealed class MainMenuTests
         Assert.False(d.Services.QuitRequested);
 
         d.Host.Back();
+        d.Frames(1);
+        Assert.True(d.Shown("QuitBox"));
+        Assert.Equal("Quit the game?", d.Text("QuitText"));
+        Assert.False(d.Services.QuitRequested);
+
+        d.Host.Back();
         Assert.True(d.Services.QuitRequested);
+    }
+
+    [Theory]
+    [InlineData("enter", false, true)]
+    [InlineData("esc", false, true)]
+    [InlineData("tab tab enter", false, false)]
+    [InlineData("", true, false)]
+    public void The_question_quits_on_Enter_or_the_back_key_and_Stay_keeps_the_menu(string keys, bool tapStay, bool quits)
+    {
+        var d = new SceneDriver();
+        d.Host.Back();
+        d.Frames(1);
+        Keys.KeyPress.Keys(d.Host, keys);
+        if (tapStay)
+        {
+            d.Tap("QuitNo");
+        }
+
+        Assert.Equal(quits, d.Services.QuitRequested);
+        if (!quits)
+        {
+            Assert.False(d.Shown("QuitBox"));
+            // The menu takes its keys again: O opens the options.
+            Keys.KeyPress.Keys(d.Host, "o");
+            Assert.True(d.Shown("ConfigPanel"));
+        }
     }
 
     private sealed class OpacityComparer : IEqualityComparer<(float, float)>

@@ -98,8 +98,26 @@ public sealed class MesBoxesTests
         d.Boxes.MesBox("StartTourment");
 
         var word = (IsleOfChains.Text.CLWord)typeof(IsleOfChains.Text.CLMessage).GetField(field)!.GetValue(Game.Lang.MessageBox)!;
-        Assert.Equal((word.ENG, PictureIds.Message(picture)), (d.Text("InfoText"), d.Boxes.Image.ImageId));
+        // A game's first fight against the monsters is against those of cave level 0, and its picture shows them.
+        var shown = format is TypeOfTourment.OneVsMonster or TypeOfTourment.TwoVsMonster ? PictureIds.Message(picture, 0) : PictureIds.Message(picture);
+        Assert.Equal((word.ENG, shown), (d.Text("InfoText"), d.Boxes.Image.ImageId));
         Assert.Equal([SoundIds.SoundArena], d.Services.Played);
+    }
+
+    [Theory]
+    [InlineData(9, 0)]
+    [InlineData(6, 3)]
+    [InlineData(0, 9)]
+    public void A_tournament_against_the_monsters_shows_the_monsters_it_brings(int countLeft, int level)
+    {
+        var ge = FlowFixture.ToFirstDay();
+        ge.Tourment = TypeOfTourment.OneVsMonster;
+        Game.TourmentvsMonsterCount = countLeft;
+        var d = new BoxDriver();
+
+        d.Boxes.MesBox("StartTourment");
+
+        Assert.Equal(PictureIds.Message("MonsterDuelTourment", level), d.Boxes.Image.ImageId);
     }
 
     [Theory]
@@ -142,6 +160,7 @@ public sealed class MesBoxesTests
         var (day, stage) = (ge.CurrentTurn, ge.StadGame);
         var d = new BoxDriver();
         d.Boxes.MesBox(type);
+        var changes = ge.Changes;
 
         d.Tap("OkButton");
 
@@ -149,7 +168,8 @@ public sealed class MesBoxesTests
         Assert.False(d.Boxes.IsOpen);
         Assert.Empty(d.Scene.Left);
         Assert.True(d.Scene.BattleStats >= 1);
-        Assert.True(d.Scene.Refreshes >= 1);
+        // The answer is a change the day screen's lists follow.
+        Assert.True(ge.Changes > changes);
     }
 
     [Fact]

@@ -44,14 +44,19 @@ public sealed class StoryAndNameTests
     [InlineData("O'Neil D’Arcy 2", "O'Neil D’Arcy 2")]
     [InlineData("   Spaced out   ", "Spaced out")]
     [InlineData("a!b@c#d$e%<>/\\|", "abcde")]
-    [InlineData("Zoë Ørsted 😀", "Zo rsted")]
+    [InlineData("José", "José")]
+    [InlineData("Zoë Müller", "Zoë Müller")]
+    [InlineData("Zoë Ørsted 😀", "Zoë Ørsted")]
+    [InlineData("Łukasz Wiśniewski", "Łukasz Wiśniewski")]
+    [InlineData("Ἀλέξ 李 ١٢", "Hero")]
+    [InlineData("Çelik ×÷ ½", "Çelik")]
     [InlineData("tab\there\nnew\u0007line", "tabherenewline")]
     [InlineData("abcdefghijklmnopqrstuvwxyz", "abcdefghijklmnopqrstuvwx")]
     [InlineData("!!!!!!!!!!!!!!!!!!!!!!!!!!Ok", "Ok")]
     [InlineData("", "Hero")]
     [InlineData("     ", "Hero")]
     [InlineData("#$%", "Hero")]
-    public void The_name_prompt_takes_letters_of_both_alphabets_digits_blanks_hyphens_and_apostrophes(string typed, string name)
+    public void The_name_prompt_takes_every_letter_the_font_draws_digits_blanks_hyphens_and_apostrophes(string typed, string name)
     {
         FlowFixture.NewGame();
         var d = new BoxDriver();

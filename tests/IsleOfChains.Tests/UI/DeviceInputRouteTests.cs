@@ -109,6 +109,8 @@ public sealed class DeviceInputRouteTests
     [Fact]
     public void A_slider_follows_a_drag_and_the_release_leaves_it_where_it_was_let_go()
     {
+        // The options' sliders take input on a custom island only.
+        IsleOfChains.Screens.MainMenu.CustomIsland = true;
         devices.Button(true, Centre("ConfigButton"));
         devices.Button(false, Centre("ConfigButton"));
         Frame();

@@ -156,6 +156,70 @@ public sealed class ModalFocusTooltipTests
         Assert.Null(host.Tooltips.Shown);
     }
 
+    private static int FramesUntilShown(SceneHost host)
+    {
+        var frames = 0;
+        while (host.Tooltips.Shown == null && frames < 100)
+        {
+            host.Frame(Dt);
+            frames++;
+        }
+        return frames;
+    }
+
+    [Fact]
+    public void The_ring_shows_its_buttons_tooltip_beside_it_after_half_a_second_and_the_pointer_takes_over_when_it_moves()
+    {
+        var (host, b) = Start();
+        b.Root.Get<Button>("Row0").Tooltip = "The first row";
+        host.Input.PointerMove(900, 650);
+        host.Frame(Dt);
+
+        host.Key(NavKey.Tab, shift: true);
+        Assert.Equal("Shop", host.Focus.Current?.Name);
+        Assert.InRange(FramesUntilShown(host), 29, 31);
+        var tip = host.Tooltips.Shown!;
+        Assert.Equal(["The market"], tip.Lines);
+        // Just below the button, at its left edge, not at the pointer.
+        Assert.Equal((100f, 356f), (tip.Box.X, tip.Box.Y));
+
+        // A key that moves the ring starts again on the new button; one that leaves it hides the tooltip.
+        host.Key(NavKey.Tab);
+        host.Key(NavKey.Tab);
+        Assert.Equal("Row0", host.Focus.Current?.Name);
+        Assert.Null(host.Tooltips.Shown);
+        Assert.InRange(FramesUntilShown(host), 29, 31);
+        Assert.Equal(["The first row"], host.Tooltips.Shown!.Lines);
+
+        host.Input.PointerMove(150, 320);
+        host.Frame(Dt);
+        Assert.Null(host.Tooltips.Shown);
+        Assert.InRange(FramesUntilShown(host), 29, 31);
+        Assert.Equal(["The market"], host.Tooltips.Shown!.Lines);
+        Assert.Equal(150 + 16, host.Tooltips.Shown.Box.X);
+    }
+
+    [Fact]
+    public void A_ring_on_a_button_without_a_tooltip_shows_its_parents_and_one_near_the_bottom_opens_above_it()
+    {
+        var (host, b) = Start();
+        var list = b.Root.Get<StackPanel>("List");
+        list.Tooltip = "Rows of the list";
+        list.Bounds = list.Bounds with { Y = 540 };
+        host.Frame(Dt);
+        host.Key(NavKey.Tab);
+        host.Key(NavKey.Tab);
+        host.Key(NavKey.Tab);
+        host.Key(NavKey.Tab);
+        Assert.Equal("Row2", host.Focus.Current?.Name);
+
+        Assert.InRange(FramesUntilShown(host), 29, 31);
+        var tip = host.Tooltips.Shown!;
+        Assert.Equal(["Rows of the list"], tip.Lines);
+        var row = host.Focus.Current!.ScreenBounds;
+        Assert.True(tip.Box.Y + tip.Box.H <= row.Y, $"{tip.Box} over {row}");
+    }
+
     // The box opens below and right of the pointer; a little inside an edge it must still turn back in.
     [Theory]
     [InlineData(1130, 300, "The market, where goods are bought and sold for money at any time of the day")]

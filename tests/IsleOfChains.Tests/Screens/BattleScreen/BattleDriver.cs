@@ -53,8 +53,8 @@ internal sealed class BattleDriver
     }
 
     /// <summary>Opens the battle screen on the six places given (the player first).</summary>
-    public static BattleDriver Open(CCharacter?[] places, string winType = "Arena", int numArt = 0) =>
-        new(new CBattle(places[0], places[1], places[2], places[3], places[4], places[5], numArt) { WinType = winType });
+    public static BattleDriver Open(CCharacter?[] places, string winType = "Arena", int numArt = 0, bool kills = false) =>
+        new(new CBattle(places[0], places[1], places[2], places[3], places[4], places[5], numArt) { WinType = winType, isDeadRules = kills });
 
     public PlayerAnimation Figure(int place) => Screen.Gamers[place];
 

@@ -135,6 +135,48 @@ public sealed class BattleScreenTests
     }
 
     [Fact]
+    public void A_potion_at_full_life_asks_first_No_keeps_it_and_Yes_drinks_it()
+    {
+        var p = BattleDriver.NewPlayer(power: 2);
+        p.DurationPotions[1] = 2;
+        var d = BattleDriver.Open([p, null, null, BattleDriver.Harmless(1), null, null]);
+        d.UntilPlayersTurn();
+        Assert.Equal(p.VitalValue, p.BattleLife);
+
+        d.Tap("Potion/1");
+        d.Tap("MainGamer");
+        Assert.True(d.Screen.PotionQuestion.IsOpen);
+        Assert.Equal("You are at full life: " + Game.Lang.Craft.Potion[1].ENG + " will restore none. Drink it all the same?", d.Screen.PotionQuestion.Text);
+        d.Tap("PotionQuestionNo");
+        Assert.False(d.Screen.PotionQuestion.IsOpen);
+        Assert.Equal(2, p.DurationPotions[1]);
+        Assert.True(d.Figure(0).isCheckForPotion);
+
+        d.Tap("MainGamer");
+        d.Tap("PotionQuestionYes");
+        Assert.Equal(1, p.DurationPotions[1]);
+        Assert.Equal("Potion", d.Figure(0).State);
+    }
+
+    [Fact]
+    public void The_potion_and_scroll_buttons_say_what_they_do_in_numbers_and_the_attack_what_knives_do()
+    {
+        var p = BattleDriver.NewPlayer(power: 2);
+        Dress(p, -1, 0);
+        p.DurationPotions[1] = 1;
+        p.DurationScrols[0] = 1;
+        p.StatsCalc(false);
+        var e = Fighters.Person("E", resist: 1);
+        var d = BattleDriver.Open([p, null, null, e, null, null]);
+        d.UntilPlayersTurn();
+
+        Assert.Equal("Attack [A]\nKnives: two throws a turn instead of one blow.", d.Screen.FirstAttack.Tooltip);
+        Assert.EndsWith("\nRestores 7 life (with your power 2).\n+3 Attack for 2 turns.", d.Screen.Potions[1]!.Tooltip, StringComparison.Ordinal);
+        // 2 × power 2 − 2 × resist 1 + 4.
+        Assert.EndsWith("\nDamage 6: E.", d.Screen.Scrolls[0]!.Tooltip, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void A_potion_on_oneself_raises_life_spends_one_and_ends_the_turn_even_with_knives()
     {
         var p = BattleDriver.NewPlayer();
@@ -210,7 +252,8 @@ public sealed class BattleScreenTests
         var p = BattleDriver.NewPlayer();
         var ally = Fighters.Person("Ally");
         var e = Fighters.Person("Killer", sword: 9, vital: 6);
-        var d = BattleDriver.Open([p, ally, null, e, null, null]);
+        // A tournament's second fight: its losers die.
+        var d = BattleDriver.Open([p, ally, null, e, null, null], "Champ", -1, kills: true);
         d.FramesUntil(() => d.Screen.numComand == 2 && d.Battle.CurrentCharacter == 3);
         var victim = d.Figure(d.Battle.CharacterNumForAction);
         Assert.Equal(0, d.Battle.Character[d.Battle.CharacterNumForAction]!.BattleLife);
@@ -227,6 +270,26 @@ public sealed class BattleScreenTests
         Assert.Equal(0, victim.PlayerHP.Fill);
         Assert.Contains(SoundIds.SoundDead, d.Services.Played);
         Assert.Equal(d.Battle.Character[victim.NumSelfPlayer]!.Name + " is dead", d.LogLines()[^1][3..]);
+    }
+
+    [Theory]
+    [InlineData("Arena", -1, false, "ENG", "Defeated", " is defeated")]
+    [InlineData("Grotto", 0, false, "RUS", "Повержен", " повержен")]
+    [InlineData("Champ", -1, false, "ENG", "Defeated", " is defeated")]
+    [InlineData("Champ", -1, true, "RUS", "Мертв", " умер")]
+    [InlineData("Champ", 0, false, "ENG", "Dead", " is dead")]
+    [InlineData("Final", 0, false, "ENG", "Dead", " is dead")]
+    public void A_fallen_fighter_reads_dead_only_where_the_battle_kills_its_losers(string winType, int numArt, bool deadRules, string lang, string label, string logEnd)
+    {
+        var p = BattleDriver.NewPlayer();
+        MainMenu.LANG = lang;
+        var e = Fighters.Person("Killer", sword: 9, vital: 6);
+        var d = BattleDriver.Open([p, null, null, e, null, null], winType, numArt, deadRules);
+        d.FramesUntil(() => d.Figure(0).State == "Dead");
+
+        Assert.Equal(label, d.Figure(0).NameLabel.Text);
+        Assert.Equal(BattleLayout.DeadRed, d.Figure(0).NameLabel.Color);
+        Assert.Equal("Hero" + logEnd, d.LogLines()[^1][3..]);
     }
 
     [Fact]

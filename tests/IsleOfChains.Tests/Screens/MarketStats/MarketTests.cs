@@ -247,7 +247,8 @@ public sealed class MarketTests
         f.Driver.Tap("ShopClose");
         Assert.True(f.Driver.Locations.Visible);
         Assert.False(f.Shop.IsOpen);
-        Assert.Equal(1, f.Changes);
+        // A visit without a trade changes nothing the day screen's lists show.
+        Assert.Equal(0, f.Changes);
     }
 
     [Fact]
@@ -266,6 +267,68 @@ public sealed class MarketTests
 
         Assert.Equal(1, Game.Shop.CountOres[7].Durality);
         Assert.Equal(1, Game.Gamer().CountOres[7]);
+    }
+
+    [Fact]
+    public void The_players_trades_on_the_panel_count_in_the_record_as_earned_and_spent()
+    {
+        var f = new MarketFixture(money: 200);
+        var level = PlainLevel("Sword");
+        MarketFixture.Line("Sword", level).Durality = 10;
+        MarketFixture.Stock(f.Player, "Ore")[0] = 3;
+        var price = MarketFixture.Line("Sword", level).BuyPrice;
+        f.Open();
+
+        f.Buy("Sword", level);
+        f.Sell("Ore", 0, presses: 2);
+
+        var record = Game.GE!.Chronicle;
+        Assert.Equal(price, record.MoneySpent);
+        Assert.Equal(2 * MarketFixture.Line("Ore", 0).SellPrice, record.MoneyEarned);
+        Assert.Equal(200 - price + record.MoneyEarned, f.Player.Money);
+    }
+
+    [Theory]
+    [InlineData("Sword")]
+    [InlineData("Knife")]
+    [InlineData("Armor")]
+    [InlineData("Pant")]
+    public void Selling_a_dressed_item_of_any_kind_asks_first_and_No_keeps_it(string kind)
+    {
+        var f = new MarketFixture(money: 100);
+        var level = PlainLevel(kind);
+        MarketFixture.Stock(f.Player, kind)[level] = 20;
+        var dressed = kind switch { "Sword" => f.Player.SwordDrees = level, "Knife" => f.Player.KnifeDrees = level, "Armor" => f.Player.ArmorDrees = level, _ => f.Player.PantDrees = level };
+        f.Open();
+
+        f.Sell(kind, level);
+        Assert.True(f.Shop.SellQuestion.IsOpen);
+        Assert.Contains(ShopKind.Of(kind)!.Name(level).Str(), f.Shop.SellQuestion.Text, StringComparison.Ordinal);
+        Assert.Equal(20, MarketFixture.Stock(f.Player, kind)[level]);
+        f.Driver.Tap("SellQuestionNo");
+        Assert.False(f.Shop.SellQuestion.IsOpen);
+        Assert.Equal((20, 100), (MarketFixture.Stock(f.Player, kind)[level], f.Player.Money));
+
+        f.Driver.Tap("SellButton");
+        f.Driver.Tap("SellQuestionYes");
+        Assert.Equal(10, MarketFixture.Stock(f.Player, kind)[level]);
+        Assert.Equal(100 + MarketFixture.Line(kind, level).SellPrice, f.Player.Money);
+        Assert.Equal(level, dressed);
+    }
+
+    [Fact]
+    public void An_item_held_at_another_level_than_the_dressed_one_sells_without_a_question()
+    {
+        var f = new MarketFixture(money: 100);
+        f.Player.DurationSwords[0] = 20;
+        f.Player.DurationSwords[2] = 20;
+        f.Player.SwordDrees = 2;
+        f.Open();
+
+        f.Sell("Sword", 0);
+
+        Assert.False(f.Shop.SellQuestion.IsOpen);
+        Assert.Equal(10, f.Player.DurationSwords[0]);
     }
 
     private static List<Widget> SellRows(MarketFixture f) => [.. f.Shop.SellPanel.Content.Get<StackPanel>("SellRows").Children];

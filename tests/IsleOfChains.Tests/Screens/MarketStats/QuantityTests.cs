@@ -65,7 +65,9 @@ public sealed class QuantityTests
     [InlineData(1000, 40, "Qty10", "250", "10 × 25")]
     [InlineData(1000, 12, "QtyAll", "100", "4 × 25")]
     [InlineData(60, 40, "QtyAll", "50", "2 × 25")]
-    [InlineData(10, 40, "Qty10", "0", "0 × 25")]
+    // Short of the price of one, the panel shows that price and says the money does not reach.
+    [InlineData(10, 40, "Qty10", "25", "Not enough money: you have 10")]
+    [InlineData(24, 40, "QtyAll", "25", "Not enough money: you have 24")]
     public void The_buy_panel_counts_only_what_money_and_whole_units_in_the_line_allow(int money, int stock, string quantity, string total, string made)
     {
         var f = new MarketFixture(money);

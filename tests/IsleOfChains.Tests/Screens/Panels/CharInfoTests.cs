@@ -73,6 +73,22 @@ public sealed class CharInfoTests
         Assert.Equal(expected, Rows(f));
     }
 
+    [Theory]
+    [InlineData("RowCraft", 1, "ENG", "Miner: level 0. Experience 1 of 10: 9 more to level 1.\nA deed of item level L gives L + 1 points; a magic item twice that.")]
+    [InlineData("FinalCraft", 1, "RUS", "Оружейник: уровень 7. Опыт 70 из 80: ещё 10 до уровня 8.\nДело уровня L даёт L + 1 очков опыта, магическая вещь — вдвое.")]
+    [InlineData("Stats", 2, "ENG", "Shooting: level 3. Experience 5 of 40: 35 more to level 4.\nGrows in battle: blows dealt, spells read and blows taken give points.")]
+    [InlineData("InBattleStat", 2, "ENG", "Power: level 2. Experience 7 of 30: 23 more to level 3.\nGrows in battle: blows dealt, spells read and blows taken give points.")]
+    [InlineData("BattleStat", 1, "ENG", null)]
+    public void A_skills_progress_in_brackets_is_explained_on_its_row(string mode, int row, string lang, string? tip)
+    {
+        var f = Fixture(lang: lang);
+
+        f.Info.BClick(mode);
+
+        Assert.Equal(tip, f.Info.Value[row - 1]!.Tooltip);
+        Assert.Equal(tip, f.Info.Param[row - 1]!.Tooltip);
+    }
+
     [Fact]
     public void Life_shows_the_maximum_on_the_day_and_the_current_life_in_battle()
     {

@@ -129,7 +129,7 @@ public sealed class EquipmentListTests
         Assert.Equal(4, g.ArmorDrees);
         Assert.Equal("Armor/4 Du:25 Armor/4", PanelFixture.InSlot(f.Weapons.ArmorSlot));
         Assert.Equal(["Armor/1 Du:10"], f.EquipmentRows());
-        Assert.Equal("Cloak of darkness, level 5\nDurability: 25\nDressed — tap to take it off", f.Weapons.ArmorSlot.item!.Tooltip);
+        Assert.Equal("Cloak of darkness, level 5\nDurability: 25\nEach blow you take takes 1 durability from your armour or trousers; at 0 it breaks and comes off.\nDressed — tap to take it off", f.Weapons.ArmorSlot.item!.Tooltip);
     }
 
     [Theory]
@@ -202,8 +202,8 @@ public sealed class EquipmentListTests
     }
 
     [Theory]
-    [InlineData("ENG", "Knives", "Copper knives, level 2\nDurability: 10\nNot dressed — tap to dress it")]
-    [InlineData("RUS", "Knives", "Медные ножи, ур. 2\nПрочность: 10\nНе надето — нажмите, чтобы надеть")]
+    [InlineData("ENG", "Knives", "Copper knives, level 2\nDurability: 10\nEach blow you strike takes 1 durability; at 0 it breaks and comes off.\nKnives: two throws a turn instead of one blow.\nNot dressed — tap to dress it")]
+    [InlineData("RUS", "Knives", "Медные ножи, ур. 2\nПрочность: 10\nКаждый ваш удар отнимает 1 прочности; на 0 вещь ломается и снимается.\nНожи: два броска за ход вместо одного удара.\nНе надето — нажмите, чтобы надеть")]
     public void An_undressed_item_has_a_tooltip_with_name_level_durability_and_that_it_is_not_dressed(string lang, string what, string tip)
     {
         _ = what;

@@ -114,7 +114,7 @@ public sealed class ResourceListTests
     }
 
     [Theory]
-    [InlineData("ENG", "Potion/2", "Defence potion, level 3\nUses left: 8")]
+    [InlineData("ENG", "Potion/2", "Defence potion, level 3\nUses left: 8\nRestores 3 life (with your power 0).\n+1 Defence for 1 turn.")]
     [InlineData("ENG", "Ore/0", "Iron ore, level 1\nCount: 5")]
     [InlineData("RUS", "Ore/0", "Железная руда, ур. 1\nКоличество: 5")]
     [InlineData("RUS", "Money", "Деньги\nМонеты: 40")]
