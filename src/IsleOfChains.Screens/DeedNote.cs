@@ -94,7 +94,8 @@ public sealed class DeedNote
         level.Text = up ?? "";
         var h = up == null ? H - 30 : H;
         var x = Math.Clamp(AOver.X + ((AOver.W - W) / 2), region.X, region.X + region.W - W);
-        var y = Math.Clamp(AOver.Y + 8, region.Y, region.Y + region.H - h);
+        // From the location's middle upwards, never over the status line above the region.
+        var y = Math.Clamp(AOver.Y + ((AOver.H - h) / 2), region.Y + Rise, region.Y + region.H - h);
         // A note still rising gives way: starting the new tweens finishes the old ones first, and
         // only the newest note's end hides it.
         var shown = ++generation;
