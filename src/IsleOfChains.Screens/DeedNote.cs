@@ -34,7 +34,7 @@ public sealed class DeedNote
     public DeedNote(Widget AParent, RectF ARegion)
     {
         region = ARegion;
-        note = AParent.Add(new Panel("DeedNote", new RectF(0, 0, W, H)) { Fill = Back, Radius = 14, Visible = false });
+        note = AParent.Add(new ClearPanel("DeedNote", new RectF(0, 0, W, H)) { Fill = Back, Radius = 14, Visible = false });
         text = note.Add(new Label("DeedNoteText", new RectF(12, 4, W - 24, 32))
         {
             FontSize = 20,
@@ -131,4 +131,10 @@ public sealed class DeedNote
             _ => s.MagicItem,
         };
     }
+}
+
+/// <summary>A filled panel that lets every tap through to what lies under it.</summary>
+internal sealed class ClearPanel(string name, RectF bounds) : Panel(name, bounds)
+{
+    public override bool BlocksTaps => false;
 }

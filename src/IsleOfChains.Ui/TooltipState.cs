@@ -19,6 +19,9 @@ public sealed class TooltipState
     public const float Padding = 8;
     public const float MaxWidth = 360;
 
+    /// <summary>The least room a tooltip keeps from the canvas's edges.</summary>
+    public const float Edge = 8;
+
     // Below and to the right of the pointer, clear of the cursor's arrow.
     private const float OffsetX = 16;
     private const float OffsetY = 22;
@@ -54,11 +57,14 @@ public sealed class TooltipState
             {
                 byFocus = false;
             }
+            // What lay under a pointer that did not move changed (a box closed, a list scrolled): its
+            // tooltip waits for the pointer to move, rather than open unasked over what was revealed.
+            var moved = x != lastX || y != lastY;
             lastX = x;
             lastY = y;
             owner = target;
             rest = 0;
-            dismissed = false;
+            dismissed = !moved;
             if (!byFocus)
             {
                 Shown = null;
@@ -141,15 +147,15 @@ public sealed class TooltipState
         var lines = TextLayout.Wrap(m, text, FontSize, null, MaxWidth);
         var w = lines.Max(l => m.Width(l, FontSize, null)) + (2 * Padding);
         var h = (lines.Count * TextLayout.LineHeight(FontSize)) + (2 * Padding);
-        if (bx + w > canvasW)
+        if (bx + w > canvasW - Edge)
         {
-            bx = canvasW - w;
+            bx = canvasW - Edge - w;
         }
-        if (by + h > canvasH)
+        if (by + h > canvasH - Edge)
         {
             by = aboveY - h;
         }
-        return new TooltipView(owner, lines, new RectF(Math.Max(0, bx), Math.Max(0, by), w, h));
+        return new TooltipView(owner, lines, new RectF(Math.Max(Edge, bx), Math.Max(Edge, by), w, h));
     }
 
     // The widget itself or its nearest parent that carries a tooltip.
