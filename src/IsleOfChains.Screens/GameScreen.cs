@@ -120,7 +120,7 @@ public sealed partial class GameScreen : Scene
     public override int Layer =>
         (IsActionListOpen ? 1 : 0) | (Market.IsOpen ? 2 : 0) | (Statistic.IsOpen ? 4 : 0)
         | (Root.Get<Widget>("DayNotice").Visible ? 8 : 0) | (Chronicle is { IsOpen: true } ? 16 : 0)
-        | (Root.Get<Widget>("ExitGame").Visible ? 32 : 0) | (IsLeaveQuestionOpen ? 64 : 0);
+        | (Root.Get<Widget>("ExitGame").Visible ? 32 : 0) | (IsLeaveQuestionOpen ? 64 : 0) | (GameOver is { IsOpen: true } ? 128 : 0);
 
     /// <summary>While the engine's work over frames waits (a big island's day), the screen takes no input.</summary>
     public override bool IsBusy => Game.GE is { } ge && !ge.Work.IsEmpty;
@@ -134,6 +134,12 @@ public sealed partial class GameScreen : Scene
         var ge = Game.GE;
         if (ge == null || ge.Message == MessageTypes.CloseGame)
         {
+            // A game that ended with the player's death says how before the menu.
+            if (ge is { Characters: [{ isAbsDead: true } gamer, ..] })
+            {
+                ShowGameOver(ge, gamer);
+                return;
+            }
             Leave(LoadParams.MainMenuPressed);
             return;
         }

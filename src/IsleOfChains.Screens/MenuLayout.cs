@@ -1,5 +1,6 @@
 using IsleOfChains.Platform;
 using IsleOfChains.Ui;
+using IsleOfChains.Ui.Text;
 
 namespace IsleOfChains.Screens;
 
@@ -74,6 +75,17 @@ internal static class MenuLayout
         start.Add(ButtonLabel("newgameText", 290, 88));
         var cont = main.Add(new Button("Continue", new RectF(660, 592, 290, 88), UiPictureIds.Button) { Border = 24, OnClick = menu.ContinueGame });
         cont.Add(ButtonLabel("continueText", 290, 88));
+        // Under "Continue", whom and which day it continues; hidden when the store cannot say.
+        cont.Add(new Label("continueWho", new RectF(12, 52, 266, 30))
+        {
+            FontSize = 19,
+            Align = TextAlign.Center,
+            VAlign = VerticalAlign.Middle,
+            Overflow = TextOverflow.Shrink,
+            MinFontSize = 12,
+            Color = new Rgba(40, 26, 12),
+            Visible = false,
+        });
 
         // Offered in Continue's place when the save was damaged and a backup loads; wider, as it names the day.
         var backup = main.Add(new Button("BackupContinue", new RectF(BackupX, 592, 520, 88), UiPictureIds.Button) { Border = 24, OnClick = menu.ContinueFromBackup, Visible = false });
