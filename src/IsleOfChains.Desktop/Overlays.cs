@@ -48,11 +48,12 @@ internal static class Overlays
         Raylib.DrawRectangleRoundedLinesEx(rect, 0.2f, 8, 1.5f, TipEdge);
         var font = fonts.Get(null);
         var y = r.Y + TooltipState.Padding;
-        var lh = TextLayout.LineHeight(TooltipState.FontSize);
+        var size = tip.FontSize;
+        var lh = TextLayout.LineHeight(size);
         foreach (var line in tip.Lines)
         {
-            var pos = new Vector2(MathF.Round(r.X + TooltipState.Padding), MathF.Round(y + ((lh - TooltipState.FontSize) / 2)));
-            Raylib.DrawTextEx(font, line, pos, TooltipState.FontSize, 0, TipText);
+            var pos = new Vector2(MathF.Round(r.X + TooltipState.Padding), MathF.Round(y + ((lh - size) / 2)));
+            Raylib.DrawTextEx(font, line, pos, size, 0, TipText);
             y += lh;
         }
     }

@@ -18,6 +18,9 @@ internal sealed class Renderer(Fonts fonts, TextureCache textures)
     private Widget? pressed;
     private double time;
     private float zoom = 1;
+    private float textScale = 1;
+    // Each label's fit, kept while nothing it depends on changes: a grown text tries several sizes.
+    private readonly Dictionary<Label, (FitKey Key, FittedText Fit)> fits = [];
     // The rectangle the innermost clipping container cuts to; null when nothing clips.
     private RectF? clip;
 
@@ -26,6 +29,7 @@ internal sealed class Renderer(Fonts fonts, TextureCache textures)
     public void Draw(SceneHost host, Widget? hoverTarget, bool mouseDown, double now, float pixelsPerUnit)
     {
         zoom = pixelsPerUnit;
+        textScale = host.TextScale;
         hovered = hoverTarget;
         pressed = mouseDown ? hoverTarget : null;
         time = now;
@@ -180,7 +184,7 @@ internal sealed class Renderer(Fonts fonts, TextureCache textures)
             return;
         }
         var font = fonts.Get(l.Font);
-        var fit = LabelFit.Fit(measurer, l);
+        var fit = FitOf(l);
         var size = fit.FontSize;
         var lines = fit.Lines;
         var lineHeight = TextLayout.LineHeight(size);
@@ -211,6 +215,25 @@ internal sealed class Renderer(Fonts fonts, TextureCache textures)
             Raylib.DrawTextEx(font, line, pos, size, 0, color);
             y += lineHeight;
         }
+    }
+
+    private readonly record struct FitKey(string Text, float FontSize, RectF Bounds, string? Font, bool Wrap, TextOverflow Overflow, float MinFontSize, float Scale);
+
+    private FittedText FitOf(Label l)
+    {
+        var key = new FitKey(l.Text, l.FontSize, l.Bounds, l.Font, l.Wrap, l.Overflow, l.MinFontSize, textScale);
+        if (fits.TryGetValue(l, out var kept) && kept.Key == key)
+        {
+            return kept.Fit;
+        }
+        if (fits.Count > 4096)
+        {
+            // Labels of screens gone: let them go.
+            fits.Clear();
+        }
+        var fit = LabelFit.Fit(measurer, l, textScale);
+        fits[l] = (key, fit);
+        return fit;
     }
 
     private static void DrawSlider(Slider s, RectF r)
@@ -249,13 +272,19 @@ internal sealed class Renderer(Fonts fonts, TextureCache textures)
         }
         var font = fonts.Get(null);
         var shown = t.Text.Length > 0 ? t.Text : t.Placeholder;
+        // Typed text grows with the text size as far as the field holds it, never below its own size.
+        var size = Math.Min(t.FontSize * textScale, Math.Max(t.FontSize, r.H - 8));
+        while (size > t.FontSize && Raylib.MeasureTextEx(font, shown, size, 0).X > r.W - 24)
+        {
+            size = Math.Max(t.FontSize, size - 1);
+        }
         var color = t.Text.Length > 0 ? C(t.TextColor) : C(t.TextColor with { A = 110 });
-        var pos = new Vector2(r.X + 12, r.Y + ((r.H - t.FontSize) / 2));
-        Raylib.DrawTextEx(font, shown, pos, t.FontSize, 0, color);
+        var pos = new Vector2(r.X + 12, r.Y + ((r.H - size) / 2));
+        Raylib.DrawTextEx(font, shown, pos, size, 0, color);
         if (t.IsFocused && CanvasChanges.CaretShown(time))
         {
-            var w = t.Text.Length > 0 ? Raylib.MeasureTextEx(font, t.Text, t.FontSize, 0).X : 0;
-            Raylib.DrawRectangleRec(new Rectangle(pos.X + w + 2, pos.Y, 2, t.FontSize), C(t.TextColor));
+            var w = t.Text.Length > 0 ? Raylib.MeasureTextEx(font, t.Text, size, 0).X : 0;
+            Raylib.DrawRectangleRec(new Rectangle(pos.X + w + 2, pos.Y, 2, size), C(t.TextColor));
         }
     }
 

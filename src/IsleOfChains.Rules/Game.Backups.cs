@@ -24,9 +24,14 @@ public static partial class Game
         {
             store.KeepBackup(store.GetInt("GG2", 0));
         }
-        catch (Exception e) when (IsStoreFailure(e))
+        catch (StoreDamagedException)
         {
             // A save that turns out unreadable is no backup; the write goes on and sets it aside.
+        }
+        catch (Exception e) when (IsStoreFailure(e))
+        {
+            // The save goes on without it (a nearly full disk): the player is told once it has gone through.
+            saves.BackupSkipped();
         }
     }
 

@@ -113,6 +113,9 @@ public static partial class Game
     /// </summary>
     public static string? TakeStoreNotice() => Saves.TakeNotice() ? SaveText.NotStored.Str() + StoreLocation() : null;
 
+    /// <summary>The notice of a save that went through without its backup of the save before it, once; else null.</summary>
+    public static string? TakeBackupNotice() => Saves.TakeBackupNotice() ? SaveText.BackupSkipped.Str() + StoreLocation() : null;
+
     /// <summary>
     /// The question before leaving for the menu when the game could not be stored, or null when
     /// the last save went through and leaving loses nothing.

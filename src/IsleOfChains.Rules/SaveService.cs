@@ -47,6 +47,9 @@ public sealed class SaveService
     // The player has not yet been told of the failure that began with the last failed save.
     private bool noticePending;
 
+    // The last save went through without the backup of the one before it; not yet told.
+    private bool backupNoticePending;
+
     /// <summary>The one snapshot kept for reuse: its arrays are the size of the largest island played.</summary>
     internal Game.SaveSnapshot? LastSnapshot;
 
@@ -129,6 +132,25 @@ public sealed class SaveService
         }
         Finish();
         return true;
+    }
+
+    /// <summary>A save's backup of the save before it could not be made; the save goes on.</summary>
+    internal void BackupSkipped() => backupNoticePending = true;
+
+    /// <summary>Whether the player is still to be told that the last save, which went through, kept no backup; true once.</summary>
+    internal bool TakeBackupNotice()
+    {
+        if (pendingSave != null)
+        {
+            if (!pendingSave.IsCompleted)
+            {
+                return false;
+            }
+            Finish();
+        }
+        var pending = backupNoticePending && StoreFailure == null;
+        backupNoticePending = false;
+        return pending;
     }
 
     /// <summary>The outcome of a save: none (it went through) or the store's failure.</summary>

@@ -126,16 +126,18 @@ public sealed partial class Battle
     }
 
     // Enter with no marker puts it on the first figure permitted, so a second Enter acts.
+    // Enter acts on the marked figure; with none marked, on the first the choice permits, as the
+    // gold markers already offer it: one Enter strikes, as a tap would.
     private void ActOnKeyTarget()
     {
         var places = PermittedPlaces();
         if (!places.Contains(keyTarget))
         {
-            if (places.Count > 0)
+            if (places.Count == 0)
             {
-                SetKeyTarget(places[0]);
+                return;
             }
-            return;
+            SetKeyTarget(places[0]);
         }
         var place = keyTarget;
         if (Gamers[place].Figure.Visible)

@@ -121,7 +121,11 @@ public sealed partial class Battle : Scene
             return;
         }
         Game.Logger ??= new CLogger(Game.Lang.Logger);
-        Game.Logger.SetNewBattle(new BattleLogLines(StatText, Content));
+        // At a larger text size the log's lines grow and wrap into two.
+        var pitch = BattleLogLines.PitchFor(Host.TextScale);
+        StatText.Bounds = StatText.Bounds with { H = pitch };
+        StatText.Wrap = pitch > CLogger.LineHeight;
+        Game.Logger.SetNewBattle(new BattleLogLines(StatText, Content, pitch));
         logLines = Game.Logger.CountText;
         ShowInBattleStat();
         ArenaPanel.ImageId = (b.WinType, b.TypeBattle) switch

@@ -1,5 +1,6 @@
 using IsleOfChains.Flow;
 using IsleOfChains.Platform;
+using IsleOfChains.Platform.Settings;
 using IsleOfChains.Ui;
 using IsleOfChains.Text;
 
@@ -84,6 +85,7 @@ public sealed class Config(MainMenu main, Label optionTextDiff, Label optionText
         root.Get<Label>("fullscreenText").Text = (Game.Settings.Fullscreen ? Text.FullscreenOn : Text.FullscreenOff).Str();
         root.Get<Label>("TipsText").Text = CLNotice.Texts.TipsBetween.Str();
         ShowTips();
+        ShowTextSize();
         ChangeParam1();
         ChangeParam2();
     }
@@ -102,6 +104,39 @@ public sealed class Config(MainMenu main, Label optionTextDiff, Label optionText
     {
         AdSettings.TipsBetweenBattles = !AdSettings.TipsBetweenBattles;
         ShowTips();
+    }
+
+    /// <summary>
+    /// The text size switch: <paramref name="step"/> sizes on (or back) among 100 %, 125 % and 150 %,
+    /// round again; kept with the settings and at once in force.
+    /// </summary>
+    public void StepTextSize(int step)
+    {
+        var sizes = GameSettings.TextSizes;
+        var n = sizes.Count;
+        var i = Math.Max(0, IndexOf(sizes, Game.Settings.TextSize));
+        Game.Settings.TextSize = sizes[(((i + step) % n) + n) % n];
+        ShowTextSize();
+    }
+
+    /// <summary>Puts the kept text size in force and shows it on the switch.</summary>
+    public void ShowTextSize()
+    {
+        var size = Game.Settings.TextSize;
+        main.Host.TextScale = size / 100f;
+        main.Root.Get<Label>("TextSizeText").Text = Text.TextSize.Str() + size.ToString(System.Globalization.CultureInfo.InvariantCulture) + " %";
+    }
+
+    private static int IndexOf(IReadOnlyList<int> list, int value)
+    {
+        for (var i = 0; i < list.Count; i++)
+        {
+            if (list[i] == value)
+            {
+                return i;
+            }
+        }
+        return -1;
     }
 
     private void ShowTips()

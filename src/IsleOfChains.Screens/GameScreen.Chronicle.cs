@@ -34,5 +34,6 @@ public sealed partial class GameScreen
             return;
         }
         Chronicle = new ChronicleUI(this, Root.Get<Widget>("MainObject"), ge.Chronicle, ge.CurrentTurn, () => Chronicle = null);
+        panels.Push(Chronicle);
     }
 }

@@ -79,12 +79,16 @@ public sealed partial class GameScreen
         Host?.Modal.Close(leavePanel);
     }
 
-    // A save that failed in play (a tournament's) is told once; the game goes on.
+    // A save that failed in play (a tournament's), or went through without its backup, is told once; the game goes on.
     private void TellStoreFailure()
     {
         if (Game.TakeStoreNotice() is { } notice)
         {
             ShowNotice(notice);
+        }
+        else if (Game.TakeBackupNotice() is { } backup)
+        {
+            ShowNotice(backup);
         }
     }
 }

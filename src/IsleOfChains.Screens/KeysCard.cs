@@ -27,9 +27,14 @@ public static class KeysCard
         var canvas = new RectF(0, 0, Scene.CanvasWidth, Scene.CanvasHeight);
         var layer = scene.Root.Add(BoxStyle.Layer(SceneHost.KeysCardName, canvas));
         layer.Visible = true;
-        var h = 84 + (lines.Count * LinePitch) + 100;
-        var plate = layer.Add(BoxStyle.PlateOf("KeysCardPlate", BoxStyle.Centred(canvas, PlateW, h)));
-        plate.Add(new Label("KeysCardTitle", new RectF(20, 18, PlateW - 40, 44), texts.Title.Str())
+        // A larger text size widens the card and spaces its lines, as far as the canvas holds them.
+        var scale = scene.Host?.TextScale ?? 1;
+        var plateW = Math.Min(Scene.CanvasWidth - 40, PlateW * scale);
+        var keysW = KeysW * scale;
+        var pitch = Math.Min(LinePitch * scale, (Scene.CanvasHeight - 40 - 184) / Math.Max(1, lines.Count));
+        var h = 84 + (lines.Count * pitch) + 100;
+        var plate = layer.Add(BoxStyle.PlateOf("KeysCardPlate", BoxStyle.Centred(canvas, plateW, h)));
+        plate.Add(new Label("KeysCardTitle", new RectF(20, 18, plateW - 40, 44), texts.Title.Str())
         {
             FontSize = 30,
             Align = TextAlign.Center,
@@ -38,15 +43,15 @@ public static class KeysCard
         });
         for (var i = 0; i < lines.Count; i++)
         {
-            var y = 84 + (i * LinePitch);
-            plate.Add(new Label("KeysCardKeys" + i, new RectF(30, y, KeysW, LinePitch), lines[i].Keys.Str())
+            var y = 84 + (i * pitch);
+            plate.Add(new Label("KeysCardKeys" + i, new RectF(30, y, keysW, pitch), lines[i].Keys.Str())
             {
                 FontSize = 22,
                 Color = MenuLayout.Gold,
                 Font = MenuLayout.BoldFont,
                 VAlign = VerticalAlign.Middle,
             });
-            plate.Add(new Label("KeysCardWhat" + i, new RectF(30 + KeysW + 10, y, PlateW - KeysW - 70, LinePitch), lines[i].What.Str())
+            plate.Add(new Label("KeysCardWhat" + i, new RectF(30 + keysW + 10, y, plateW - keysW - 70, pitch), lines[i].What.Str())
             {
                 FontSize = 22,
                 Color = MenuLayout.Parchment,
@@ -56,7 +61,7 @@ public static class KeysCard
         }
         var close = plate.Add(BoxStyle.TextButton("KeysCardClose", "KeysCardCloseText", () => Close(scene, layer)));
         close.Get<Label>("KeysCardCloseText").Text = texts.Close.Str();
-        BoxStyle.RowOfButtons(PlateW, h - 84, close);
+        BoxStyle.RowOfButtons(plateW, h - 84, close);
         scene.Host?.Modal.Open(layer, close, close);
         // Typing while the card is up would land in a field under it.
         scene.Host?.Input.SetFocus(null);

@@ -20,7 +20,7 @@ public sealed partial class MainMenu
     /// Up and Down move the ring through language, difficulty, population and sound (on the options
     /// panel: its switches, sliders and close); Left and Right change the one with the
     /// ring; Enter starts a new game unless Tab put the ring on a button, which it then presses.
-    /// The options go top to bottom: fullscreen, the two sliders, tips, close.
+    /// The options go top to bottom: fullscreen, custom island, the two sliders, tips, text size, close.
     /// </summary>
     public override bool Key(NavKey key, bool shift)
     {
@@ -115,12 +115,15 @@ public sealed partial class MainMenu
         }
     }
 
+    // Top to bottom, left to right, as they stand on the panel.
     private Widget[] OptionControls() =>
     [
         Root.Get<Button>("FullscreenSwitch"),
+        Root.Get<Button>("CustomSwitch"),
         Root.Get<Slider>("DiffSlider"),
         Root.Get<Slider>("BrutalSlider"),
         Root.Get<Button>("TipsSwitch"),
+        Root.Get<Button>("TextSizeSwitch"),
         Root.Get<Button>("ConfigClose"),
     ];
 
@@ -130,29 +133,49 @@ public sealed partial class MainMenu
         switch (key)
         {
             case NavKey.Up or NavKey.Down:
-                MarkOption(StepOption(all, key == NavKey.Up ? -1 : 1));
+                // From the switch Tab put the ring on, if it did; else from the last marked.
+                var from = Host.Focus.Current is { } ring && Array.IndexOf(all, ring) is var at and >= 0 ? at : option;
+                MarkOption(StepOption(all, from, key == NavKey.Up ? -1 : 1));
                 return true;
             case NavKey.Left or NavKey.Right when option >= 0 && all[option] is Slider { Interactable: true } s:
                 s.SetValue(s.Value + (key == NavKey.Right ? 1 : -1));
                 return true;
+            case NavKey.Left or NavKey.Right when Host.Focus.Current?.Name == "TextSizeSwitch":
+                Options.StepTextSize(key == NavKey.Right ? 1 : -1);
+                return true;
             case NavKey.Tab:
-                // The ring leaves the sliders: their mark goes with it.
-                MarkOption(-1);
+                // Tab walks the buttons from the one with the ring; a slider's mark goes, the ring stays.
+                UnmarkSliders();
                 return false;
         }
         return false;
     }
 
-    // One step over the options, passing the sliders that take no input (the custom island is off).
-    private int StepOption(Widget[] all, int step)
+    private void UnmarkSliders()
     {
-        var i = Step(option, step, all.Length);
+        foreach (var w in OptionControls())
+        {
+            if (w is Slider s)
+            {
+                s.Marked = false;
+            }
+        }
+        if (option >= 0 && OptionControls()[option] is Slider)
+        {
+            option = -1;
+        }
+    }
+
+    // One step from <paramref name="from"/> over the options, passing the sliders that take no input (the custom island is off).
+    private static int StepOption(Widget[] all, int from, int step)
+    {
+        var i = Step(from, step, all.Length);
         while (all[i] is Slider { Interactable: false })
         {
             var next = Step(i, step, all.Length);
             if (next == i)
             {
-                return option;
+                return from;
             }
             i = next;
         }

@@ -44,6 +44,7 @@ public sealed partial class MainMenu
         }
         soundOn = settings.SoundOn;
         ApplyVolume();
+        Host.TextScale = settings.TextSize / 100f;
         foreach (var name in (string[])["Language", "newgameText", "continueText"])
         {
             Root.Get<Label>(name).Font = MainFONT;

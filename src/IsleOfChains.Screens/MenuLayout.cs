@@ -128,26 +128,40 @@ internal static class MenuLayout
         panel.Add(new Label("BrutalTitle", new RectF(0, 320, 900, 34)) { FontSize = 26, Align = TextAlign.Center, Color = Parchment });
         var brut = SliderRow(panel, "Brut", "BrutalSlider", "optionTextBrut", 358);
         // The switch of the tip cards between battles, its caption to its left taps it too.
-        var tips = panel.Add(new Button("TipsSwitch", new RectF(600, 516, 160, 52), UiPictureIds.Button) { Border = 24 });
-        tips.Add(new Label("TipsSwitchText", new RectF(0, 0, 160, 52))
+        var tips = panel.Add(new Button("TipsSwitch", new RectF(350, 516, 140, 52), UiPictureIds.Button) { Border = 24 });
+        tips.Add(new Label("TipsSwitchText", new RectF(0, 0, 140, 52))
         {
             FontSize = 26,
             Align = TextAlign.Center,
             VAlign = VerticalAlign.Middle,
             Color = new Rgba(40, 26, 12),
         });
-        tips.Add(new Label("TipsText", new RectF(-540, 0, 520, 52))
+        tips.Add(new Label("TipsText", new RectF(-320, 0, 304, 52))
         {
             FontSize = 26,
             Align = TextAlign.Right,
             VAlign = VerticalAlign.Middle,
             Color = Parchment,
             CatchTaps = true,
+            Overflow = TextOverflow.Shrink,
+            MinFontSize = 18,
+        });
+        // Beside it, the text size: 100 %, 125 %, 150 % and round again.
+        var size = panel.Add(new Button("TextSizeSwitch", new RectF(520, 516, 340, 52), UiPictureIds.Button) { Border = 24 });
+        size.Add(new Label("TextSizeText", new RectF(8, 0, 324, 52))
+        {
+            FontSize = 26,
+            Align = TextAlign.Center,
+            VAlign = VerticalAlign.Middle,
+            Color = new Rgba(40, 26, 12),
+            Overflow = TextOverflow.Shrink,
+            MinFontSize = 18,
         });
         var close = panel.Add(new Button("ConfigClose", new RectF(320, 600, 260, 64), UiPictureIds.Button) { Border = 24, OnClick = menu.BackToMenu });
         close.Add(ButtonLabel("ConfigCloseText", 260, 64));
         menu.Options = new Config(menu, diff, brut);
         tips.OnClick = menu.Options.SwitchTips;
+        size.OnClick = () => menu.Options.StepTextSize(1);
         panel.Get<Slider>("DiffSlider").OnValueChanged = _ => menu.Options.ChangeParam1();
         panel.Get<Slider>("BrutalSlider").OnValueChanged = _ => menu.Options.ChangeParam2();
     }

@@ -41,7 +41,7 @@ public sealed partial class SqliteKeyValueStore
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             TryDelete(temp);
-            return false;
+            throw;
         }
     }
 
@@ -86,6 +86,19 @@ public sealed partial class SqliteKeyValueStore
         }
         found.Sort((a, b) => b.Seq.CompareTo(a.Seq));
         return found;
+    }
+
+    // A copy that a process killed while it was being made left behind (16 MB at 20,000): nothing
+    // reads it, and the next backup would only write over it. Swept once, when the store is first read.
+    private void SweepHalfMade()
+    {
+        foreach (var stray in (string[])[path + ".backup-new", path + ".restore-new"])
+        {
+            if (File.Exists(stray))
+            {
+                TryDelete(stray);
+            }
+        }
     }
 
     private static void TryDelete(string file)

@@ -58,6 +58,8 @@ public sealed partial class SqliteKeyValueStore : IKeyValueStore
     private StoreDamagedException? damage;
     // The file is there but may not be read: asked again at every use, as its permissions may change.
     private StoreUnreadableException? unreadable;
+    // Half-made copies of an earlier run are removed at the first read.
+    private bool swept;
     // The last block written, kept so the next save packs into it instead of a fresh 5 MB array;
     // a save that writes the same keys again encodes only the values behind them.
     private byte[]? block;
@@ -209,6 +211,11 @@ public sealed partial class SqliteKeyValueStore : IKeyValueStore
         if (map != null || damage != null)
         {
             return;
+        }
+        if (!swept)
+        {
+            swept = true;
+            SweepHalfMade();
         }
         unreadable = null;
         if (!File.Exists(path))

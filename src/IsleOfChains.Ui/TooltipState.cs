@@ -2,8 +2,8 @@ using IsleOfChains.Ui.Text;
 
 namespace IsleOfChains.Ui;
 
-/// <summary>A tooltip to draw: its text, wrapped into lines, and its box in canvas units, inside the canvas.</summary>
-public sealed record TooltipView(Widget Owner, IReadOnlyList<string> Lines, RectF Box);
+/// <summary>A tooltip to draw: its text, wrapped into lines at <paramref name="FontSize"/>, and its box in canvas units, inside the canvas.</summary>
+public sealed record TooltipView(Widget Owner, IReadOnlyList<string> Lines, RectF Box, float FontSize = TooltipState.FontSize);
 
 /// <summary>
 /// Shows a widget's <see cref="Widget.Tooltip"/> once the pointer has rested on it for
@@ -42,12 +42,21 @@ public sealed class TooltipState
     // The focus moved after the pointer did: its tooltip is the one shown.
     private bool byFocus;
 
+    private float scale = 1;
+
     public TooltipView? Shown { get; private set; }
 
     /// <summary>One frame: the pointer at (x, y), the roots that take input, the canvas size.</summary>
     /// <param name="focused">The widget the keyboard points at, if any: its tooltip (or its nearest parent's) shows once the focus rests.</param>
-    public void Step(float dt, float x, float y, IReadOnlyList<Widget> roots, ITextMeasurer measurer, float canvasW, float canvasH, Widget? focused = null)
+    /// <param name="textScale">The player's text size as a factor: the tooltip's text and width grow by it.</param>
+    public void Step(float dt, float x, float y, IReadOnlyList<Widget> roots, ITextMeasurer measurer, float canvasW, float canvasH, Widget? focused = null, float textScale = 1)
     {
+        if (textScale != scale)
+        {
+            scale = textScale;
+            Shown = null;
+            shownText = null;
+        }
         StepFocus(dt, focused);
         var target = Carrier(x, y, roots);
         if (x != lastX || y != lastY || target != owner)
@@ -142,11 +151,12 @@ public sealed class TooltipState
 
     // At (bx, by) as its top-left corner, turned back inside the canvas; where it would run off the
     // bottom, with its bottom at aboveY instead.
-    private static TooltipView Place(Widget owner, string text, float bx, float by, float aboveY, ITextMeasurer m, float canvasW, float canvasH)
+    private TooltipView Place(Widget owner, string text, float bx, float by, float aboveY, ITextMeasurer m, float canvasW, float canvasH)
     {
-        var lines = TextLayout.Wrap(m, text, FontSize, null, MaxWidth);
-        var w = lines.Max(l => m.Width(l, FontSize, null)) + (2 * Padding);
-        var h = (lines.Count * TextLayout.LineHeight(FontSize)) + (2 * Padding);
+        var size = FontSize * scale;
+        var lines = TextLayout.Wrap(m, text, size, null, Math.Min(MaxWidth * scale, canvasW - (2 * Padding) - (2 * Edge)));
+        var w = lines.Max(l => m.Width(l, size, null)) + (2 * Padding);
+        var h = (lines.Count * TextLayout.LineHeight(size)) + (2 * Padding);
         if (bx + w > canvasW - Edge)
         {
             bx = canvasW - Edge - w;
@@ -155,7 +165,7 @@ public sealed class TooltipState
         {
             by = aboveY - h;
         }
-        return new TooltipView(owner, lines, new RectF(Math.Max(Edge, bx), Math.Max(Edge, by), w, h));
+        return new TooltipView(owner, lines, new RectF(Math.Max(Edge, bx), Math.Max(Edge, by), w, h), size);
     }
 
     // The widget itself or its nearest parent that carries a tooltip.

@@ -1,7 +1,8 @@
 #!/usr/bin/env bash
 # The window's close button (one WM_DELETE_WINDOW, what a window manager sends) ends the program
 # at once: on the menu it quits; on the day screen it stores the game first.
-#   tests/display/close-button.sh [DISPLAY]   the display number to use (else a free one)
+#   tests/display/close-button.sh [DISPLAY]   the display number to use (else a free one from
+#   DISPLAY_BASE, 200 when unset)
 # Needs Xvfb and python3; the program built in Release. Prints one line per case, then "passed" or "failed".
 set -uo pipefail
 cd "$(dirname "$0")/../.."
@@ -16,19 +17,8 @@ cleanup() {
 }
 trap cleanup EXIT
 
-if [ $# -ge 1 ]; then
-  Xvfb ":$1" -screen 0 1280x720x24 -nolisten tcp >"$work/xvfb.log" 2>&1 &
-  xvfb=$!
-  shown=$1
-  for _ in $(seq 50); do [ -S "/tmp/.X11-unix/X$shown" ] && break; sleep 0.1; done
-else
-  exec 3>"$work/displayfd"
-  Xvfb -displayfd 3 -screen 0 1280x720x24 -nolisten tcp >"$work/xvfb.log" 2>&1 &
-  xvfb=$!
-  for _ in $(seq 100); do [ -s "$work/displayfd" ] && break; sleep 0.1; done
-  shown=$(head -1 "$work/displayfd")
-fi
-if [ -z "${shown:-}" ] || ! [ -S "/tmp/.X11-unix/X$shown" ]; then
+. tests/display/xvfb.bash
+if ! start_xvfb "${1:-}"; then
   echo "close button: Xvfb did not start"; cat "$work/xvfb.log"; echo failed; exit 1
 fi
 export DISPLAY=":$shown" XAUTHORITY=/dev/null

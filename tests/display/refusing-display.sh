@@ -1,7 +1,8 @@
 #!/usr/bin/env bash
 # The program on a display that refuses some of its connections (a loaded or vanishing X server):
 # whichever connection is refused, it ends with one line and exit code 3, or plays; it never crashes.
-#   tests/display/refusing-display.sh [REAL PROXY]   the display numbers to use (else free ones)
+#   tests/display/refusing-display.sh [REAL PROXY]   the display numbers to use (else free ones
+#   from DISPLAY_BASE, 200 when unset)
 # Needs Xvfb and python3; the program built in Release. Prints one line per case, then "passed" or "failed".
 set -uo pipefail
 cd "$(dirname "$0")/../.."
@@ -15,28 +16,19 @@ cleanup() {
 }
 trap cleanup EXIT
 
-# The real server: on the number given, or one it finds free itself.
-if [ $# -ge 2 ]; then
-  Xvfb ":$1" -screen 0 1280x720x24 -nolisten tcp >"$work/xvfb.log" 2>&1 &
-  pids+=($!)
-  real=$1
-  for _ in $(seq 50); do [ -S "/tmp/.X11-unix/X$real" ] && break; sleep 0.1; done
-else
-  exec 3>"$work/displayfd"
-  Xvfb -displayfd 3 -screen 0 1280x720x24 -nolisten tcp >"$work/xvfb.log" 2>&1 &
-  pids+=($!)
-  for _ in $(seq 100); do [ -s "$work/displayfd" ] && break; sleep 0.1; done
-  real=$(head -1 "$work/displayfd")
-fi
-if [ -z "${real:-}" ] || ! [ -S "/tmp/.X11-unix/X$real" ]; then
+# The real server: on the number given, or a free one.
+. tests/display/xvfb.bash
+if ! start_xvfb "${1:-}"; then
   echo "refusing display: Xvfb did not start"; cat "$work/xvfb.log"; echo failed; exit 1
 fi
+real=$shown
+pids+=("$xvfb")
 
 printf 'wait 0.2\n' >"$work/quit.txt"
 ok=1
 # after:K lets the first K connections through; a list refuses just those.
 for pattern in after:0 after:1 after:2 after:3 after:4 3 4 3,5,7,9,11 2,3,4,5,6,7,8,9,10; do
-  python3 tests/display/refusing-proxy.py "$real" "$pattern" ${2:+"$2"} >"$work/proxy.out" 2>"$work/proxy.err" &
+  python3 tests/display/refusing-proxy.py "$real" "$pattern" "${2:-from:$((real + 1))}" >"$work/proxy.out" 2>"$work/proxy.err" &
   proxy=$!
   for _ in $(seq 50); do [ -s "$work/proxy.out" ] && break; sleep 0.1; done
   shown=$(head -1 "$work/proxy.out")

@@ -1,12 +1,12 @@
 """A display that refuses some connections: an X11 socket whose connections are passed on to a real
 X server, except those whose numbers (counted from 1) the pattern refuses.
 
-    refusing-proxy.py TARGET PATTERN [DISPLAY]
+    refusing-proxy.py TARGET PATTERN [DISPLAY | from:N]
 
 TARGET is the real server's display number. PATTERN is "after:K" (the first K connections pass,
 every later one is refused) or a comma list of the connections to refuse. DISPLAY is the number
-to listen on; left out, the first free one from 200 is taken (its lock file made as an X server's
-is, so no server starts there meanwhile). Prints the number, then serves until killed.
+to listen on; "from:N" (or nothing, from 200) takes the first free one from N, its lock file made
+as an X server's is, so no server starts there meanwhile. Prints the number, then serves until killed.
 """
 import atexit
 import os
@@ -39,9 +39,14 @@ def take(n):
     return n
 
 
-number = take(int(sys.argv[3])) if len(sys.argv) > 3 else next(n for n in range(200, 1000) if take(n) is not None)
-if number is None:
-    sys.exit(f"display {sys.argv[3]} is taken")
+where = sys.argv[3] if len(sys.argv) > 3 else "from:200"
+if where.startswith("from:"):
+    first = int(where[5:])
+    number = next(n for n in range(first, first + 1000) if not os.path.exists(f"/tmp/.X11-unix/X{n}") and take(n) is not None)
+else:
+    number = take(int(where))
+    if number is None:
+        sys.exit(f"display {where} is taken")
 os.makedirs("/tmp/.X11-unix", exist_ok=True)
 path = f"/tmp/.X11-unix/X{number}"
 if os.path.exists(path):

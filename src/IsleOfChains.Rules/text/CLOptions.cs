@@ -5,4 +5,7 @@ public sealed class CLOptions
 {
     public readonly CLWord FullscreenOn = new("Во весь экран: да", "Fullscreen: on");
     public readonly CLWord FullscreenOff = new("Во весь экран: нет", "Fullscreen: off");
+
+    /// <summary>The text size switch, before its per cent.</summary>
+    public readonly CLWord TextSize = new("Размер текста: ", "Text size: ");
 }

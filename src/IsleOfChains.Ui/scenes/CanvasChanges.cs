@@ -7,7 +7,7 @@ namespace IsleOfChains.Ui.Scenes;
 /// Decides whether the host must draw its canvas again or may show the last one. A frame's picture
 /// is fully given by the shown scenes' widget trees (every drawn widget's own state, see
 /// <see cref="WidgetState"/>), the widget under the pointer and whether it is held, the caret's
-/// blink, the focus ring, the tooltip shown and the canvas's size in pixels; a signature of all of it is compared with the last
+/// blink, the focus ring, the tooltip shown, the text size and the canvas's size in pixels; a signature of all of it is compared with the last
 /// drawn frame's. Hidden subtrees do not count. A scene that draws by the clock says so through
 /// <see cref="Scene.Animating"/>.
 /// </summary>
@@ -42,6 +42,7 @@ public sealed class CanvasChanges
         var h = new HashCode();
         h.Add(pixelWidth);
         h.Add(pixelHeight);
+        h.Add(host.TextScale);
         h.Add(hover == null ? 0 : RuntimeHelpers.GetHashCode(hover));
         h.Add(pointerDown && hover != null);
         if (host.Input.Focused is { IsShown: true })

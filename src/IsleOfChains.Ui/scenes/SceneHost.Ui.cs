@@ -14,6 +14,19 @@ public sealed partial class SceneHost
     /// <summary>The tooltip under the resting pointer.</summary>
     public TooltipState Tooltips { get; } = new();
 
+    private float textScale = 1;
+
+    /// <summary>
+    /// The player's text size as a factor, 1 to 2 (1.25 for 125 %): labels grow by it where their
+    /// rectangles hold them, tooltips and typed text grow by it, and layouts built after a change
+    /// give their text the room it needs.
+    /// </summary>
+    public float TextScale
+    {
+        get => textScale;
+        set => textScale = float.IsFinite(value) ? Math.Clamp(value, 1, 2) : 1;
+    }
+
     /// <summary>How the host's font measures text; a fixed-width fake until the host sets its own.</summary>
     public ITextMeasurer Measurer { get; set; } = new FixedWidthMeasurer();
 
@@ -122,7 +135,7 @@ public sealed partial class SceneHost
             s.Root.LayoutTree();
         }
         Focus.Keep(TopLayer);
-        Tooltips.Step(dt, Input.PointerX, Input.PointerY, Modal.InputRoots(), Measurer, Scene.CanvasWidth, Scene.CanvasHeight, KeyFocus);
+        Tooltips.Step(dt, Input.PointerX, Input.PointerY, Modal.InputRoots(), Measurer, Scene.CanvasWidth, Scene.CanvasHeight, KeyFocus, TextScale);
     }
 
     private static void PressIfShown(Button? b)

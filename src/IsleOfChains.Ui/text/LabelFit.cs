@@ -14,13 +14,35 @@ public enum TextOverflow
 /// <summary>A label's text as it is drawn: the font size and the lines.</summary>
 public sealed record FittedText(float FontSize, IReadOnlyList<string> Lines);
 
-/// <summary>Fits a label's text to its rectangle as its <see cref="Label.Overflow"/> asks.</summary>
+/// <summary>
+/// Fits a label's text to its rectangle as its <see cref="Label.Overflow"/> asks. A text scale
+/// above 1 (the player's text size) grows the text as far as its rectangle holds it, wrapped as
+/// the label wraps, and never makes it smaller or cuts more than at the label's own size.
+/// </summary>
 public static class LabelFit
 {
     public const string Ellipsis = "…";
 
-    public static FittedText Fit(ITextMeasurer m, Label l)
+    public static FittedText Fit(ITextMeasurer m, Label l) => Fit(m, l, 1);
+
+    /// <param name="scale">The player's text size as a factor (1, 1.25, 1.5).</param>
+    public static FittedText Fit(ITextMeasurer m, Label l, float scale)
     {
+        if (scale > 1 && l.FontSize > 0)
+        {
+            // The largest size up to the scaled one that fits, in steps of a unit, leaving a
+            // little room at the sides: grown text that touches its frame reads as cut.
+            var margin = Math.Min(8, l.Bounds.W * 0.04f);
+            for (var grown = MathF.Round(l.FontSize * scale); grown > l.FontSize + 0.5f; grown--)
+            {
+                var grownLines = TextLayout.Wrap(m, l.Text, grown, l.Font, l.Wrap ? l.Bounds.W - (2 * margin) : 0);
+                if (grownLines.Count * TextLayout.LineHeight(grown) <= l.Bounds.H + 0.01f
+                    && grownLines.All(line => m.Width(line, grown, l.Font) <= l.Bounds.W - (2 * margin) + 0.01f))
+                {
+                    return new FittedText(grown, grownLines);
+                }
+            }
+        }
         var size = l.FontSize;
         var lines = Lines(m, l, size);
         if (l.Overflow == TextOverflow.Overflow || Fits(m, l, size, lines))

@@ -58,10 +58,14 @@ public static class TextLayout
     }
 
     /// <summary>Whether the label's text, wrapped as it wraps, fits inside its rectangle at its own font size.</summary>
-    public static bool Fits(ITextMeasurer m, Label label)
+    public static bool Fits(ITextMeasurer m, Label label) => Fits(m, label, 1);
+
+    /// <summary>Whether the label's text fits whole, uncut, at the size <paramref name="scale"/> gives it (its own size or larger).</summary>
+    public static bool Fits(ITextMeasurer m, Label label, float scale)
     {
-        var (w, h) = Measure(m, label.Text, label.FontSize, label.Font, label.Wrap ? label.Bounds.W : 0);
-        return w <= label.Bounds.W + 0.01f && h <= label.Bounds.H + 0.01f;
+        var fit = LabelFit.Fit(m, label, scale);
+        var (w, h) = Measure(m, label.Text, fit.FontSize, label.Font, label.Wrap ? label.Bounds.W : 0);
+        return fit.FontSize >= label.FontSize - 0.01f && w <= label.Bounds.W + 0.01f && h <= label.Bounds.H + 0.01f;
     }
 
     /// <summary>

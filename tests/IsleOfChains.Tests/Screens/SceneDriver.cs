@@ -46,7 +46,12 @@ internal sealed class SceneDriver
         }
     }
 
-    /// <summary>Steps frames until the condition holds; the number of frames it took.</summary>
+    /// <summary>
+    /// Steps frames until the condition holds; the number of frames it took. A headless frame takes
+    /// microseconds: while a save is being written on its worker each frame also waits a
+    /// millisecond, so that the limit bounds the write by time too (100,000 frames were a third of
+    /// a second of a loaded machine's disk, not the minutes a real window's frames would be).
+    /// </summary>
     public int FramesUntil(Func<bool> condition, int limit = 600)
     {
         for (var i = 1; i <= limit; i++)
@@ -56,8 +61,12 @@ internal sealed class SceneDriver
             {
                 return i;
             }
+            if (Game.IsSaving)
+            {
+                Thread.Sleep(1);
+            }
         }
-        throw new InvalidOperationException("the condition never held");
+        throw new InvalidOperationException($"the condition never held in {limit} frames");
     }
 
     /// <summary>On a new game's day screen: the name prompt answered with the default name, then the four story pages.</summary>

@@ -63,6 +63,16 @@ public sealed partial class GameSettings
         set => SetBool("tips", value);
     }
 
+    /// <summary>The text sizes offered, in per cent.</summary>
+    public static readonly IReadOnlyList<int> TextSizes = [100, 125, 150];
+
+    /// <summary>The text size in per cent: 100, 125 or 150.</summary>
+    public int TextSize
+    {
+        get => GetChoice("text.size", "100", "100", "125", "150") is { } s ? int.Parse(s, System.Globalization.CultureInfo.InvariantCulture) : 100;
+        set => SetText("text.size", value is 125 or 150 ? value.ToString(System.Globalization.CultureInfo.InvariantCulture) : "100");
+    }
+
     public bool Fullscreen
     {
         get => GetBool("fullscreen", false);
@@ -125,6 +135,7 @@ public sealed partial class GameSettings
             ("population", () => Population.ToString(System.Globalization.CultureInfo.InvariantCulture) == entries["population"]),
             ("battle.speed", () => GetChoice("battle.speed", null, "1", "2", "4") != null),
             ("tips", () => entries["tips"] is "0" or "1"),
+            ("text.size", () => GetChoice("text.size", null, "100", "125", "150") != null),
             ("fullscreen", () => entries["fullscreen"] is "0" or "1"),
             ("window.width", () => GetInt("window.width", 0, MinWindowSide, MaxWindowSide) != 0),
             ("window.height", () => GetInt("window.height", 0, MinWindowSide, MaxWindowSide) != 0),

@@ -87,8 +87,10 @@ public interface IKeyValueStore : IKeyValueReader, IDisposable
     /// <summary>
     /// Copies what is stored now, before a save writes over it, as the newest backup, labelled
     /// with <paramref name="ADay"/>: a backup of the same day is replaced, and only the
-    /// <see cref="StoreBackups.Kept"/> most recent are kept. A backup that cannot be made is
-    /// skipped (false): it never stops the save.
+    /// <see cref="StoreBackups.Kept"/> most recent are kept. False when there is nothing to keep.
+    /// A backup that cannot be made throws <see cref="IOException"/> (or
+    /// <see cref="UnauthorizedAccessException"/>), leaving no half-made copy: the caller goes on
+    /// with the save without it, and tells the player.
     /// </summary>
     bool KeepBackup(int ADay) => false;
 

@@ -35,18 +35,21 @@ public sealed class BattleKeysTests
     }
 
     [Fact]
-    public void Enter_with_no_marker_puts_it_on_the_first_permitted_figure_first()
+    public void Enter_with_no_marker_strikes_the_first_permitted_figure_at_once()
     {
         var p = BattleDriver.NewPlayer(sword: 2);
         var e = Fighters.Person("E", vital: 6);
-        var d = BattleDriver.Open([p, null, null, null, e, null]);
+        var e2 = Fighters.Person("E2", vital: 6);
+        var d = BattleDriver.Open([p, null, null, null, e, e2]);
         d.UntilPlayersTurn();
 
         d.Host.Key(NavKey.Enter);
-        Assert.Equal(4, d.Screen.KeyTarget);
-        Assert.Equal(e.VitalValue, e.BattleLife);
+        Assert.Equal(e.VitalValue - 2, e.BattleLife);
+        Assert.Equal(e2.VitalValue, e2.BattleLife);
+        // The strike took the turn: a second Enter finds nothing to act on.
         d.Host.Key(NavKey.Enter);
         Assert.Equal(e.VitalValue - 2, e.BattleLife);
+        Assert.Equal(e2.VitalValue, e2.BattleLife);
     }
 
     [Fact]

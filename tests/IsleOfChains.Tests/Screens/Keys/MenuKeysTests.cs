@@ -65,9 +65,11 @@ public sealed class MenuKeysTests
     }
 
     [Theory]
-    [InlineData("down down right right", "DiffSlider", 2, null)]
-    [InlineData("down down down right left left", "BrutalSlider", -1, null)]
+    [InlineData("down down down right right", "DiffSlider", 2, null)]
+    [InlineData("down down down down right left left", "BrutalSlider", -1, null)]
     [InlineData("down", null, 0, "FullscreenSwitch")]
+    [InlineData("down down", null, 0, "CustomSwitch")]
+    [InlineData("up up", null, 0, "TextSizeSwitch")]
     [InlineData("up", null, 0, "ConfigClose")]
     public void On_the_options_the_arrows_pick_a_slider_or_a_switch_and_move_the_slider(string keys, string? slider, int delta, string? ring)
     {
@@ -91,9 +93,9 @@ public sealed class MenuKeysTests
     public void With_the_custom_island_off_the_arrows_pass_the_sliders_and_move_neither()
     {
         var d = new SceneDriver();
-        KeyPress.Keys(d.Host, "o down down");
+        KeyPress.Keys(d.Host, "o down down down");
         Assert.Equal("TipsSwitch", d.Host.Focus.Current?.Name);
-        KeyPress.Keys(d.Host, "up right right");
+        KeyPress.Keys(d.Host, "up up right right");
 
         Assert.Equal("FullscreenSwitch", d.Host.Focus.Current?.Name);
         Assert.Equal((0f, 0f), (d.Menu.Root.Get<Slider>("DiffSlider").Value, d.Menu.Root.Get<Slider>("BrutalSlider").Value));
@@ -105,11 +107,68 @@ public sealed class MenuKeysTests
         var d = new SceneDriver();
         MainMenu.CustomIsland = true;
         var tips = Game.Settings.TipsBetweenBattles;
-        KeyPress.Keys(d.Host, "o down down down down enter");
+        KeyPress.Keys(d.Host, "o down down down down down enter");
         Assert.NotEqual(tips, Game.Settings.TipsBetweenBattles);
         KeyPress.Keys(d.Host, "esc");
         Assert.False(d.Shown("ConfigPanel"));
         Assert.True(d.Shown("NewGame"));
+    }
+
+    [Fact]
+    public void On_the_options_Tab_and_Shift_Tab_walk_every_switch_from_the_ring_both_ways()
+    {
+        var d = new SceneDriver();
+        KeyPress.Keys(d.Host, "o");
+        var forward = new List<string?>();
+        for (var i = 0; i < 6; i++)
+        {
+            KeyPress.Keys(d.Host, "tab");
+            forward.Add(d.Host.Focus.Current?.Name);
+        }
+        var back = new List<string?>();
+        for (var i = 0; i < 3; i++)
+        {
+            d.Host.Key(NavKey.Tab, shift: true);
+            d.Host.Frame(1f / 60);
+            back.Add(d.Host.Focus.Current?.Name);
+        }
+
+        Assert.Equal(["FullscreenSwitch", "CustomSwitch", "TipsSwitch", "TextSizeSwitch", "ConfigClose", "FullscreenSwitch"], forward);
+        Assert.Equal(["ConfigClose", "TextSizeSwitch", "TipsSwitch"], back);
+    }
+
+    [Fact]
+    public void Tab_from_a_slider_the_arrows_marked_goes_on_to_the_next_switch_and_takes_the_mark_away()
+    {
+        var d = new SceneDriver();
+        MainMenu.CustomIsland = true;
+        KeyPress.Keys(d.Host, "o down down down");
+        var slider = d.Menu.Root.Get<Slider>("DiffSlider");
+        Assert.True(slider.Marked);
+        Assert.Null(d.Host.Focus.Current);
+
+        KeyPress.Keys(d.Host, "tab");
+
+        Assert.False(slider.Marked);
+        Assert.Equal("FullscreenSwitch", d.Host.Focus.Current?.Name);
+        KeyPress.Keys(d.Host, "down down");
+        Assert.True(slider.Marked);
+    }
+
+    [Theory]
+    [InlineData("up up enter", 125)]
+    [InlineData("up up enter enter", 150)]
+    [InlineData("up up enter enter enter", 100)]
+    [InlineData("up up right right", 150)]
+    [InlineData("up up left", 150)]
+    public void The_text_size_switch_steps_through_100_125_and_150_per_cent_and_keeps_the_choice(string keys, int size)
+    {
+        var d = new SceneDriver();
+        KeyPress.Keys(d.Host, "o " + keys);
+
+        Assert.Equal(size, Game.Settings.TextSize);
+        Assert.Equal(size / 100f, d.Host.TextScale);
+        Assert.Equal("Text size: " + size + " %", d.Text("TextSizeText"));
     }
 
     [Theory]
