@@ -41,6 +41,7 @@ public sealed partial class GameScreen : Scene
         BuildMarketAndStats();
         DayLayout.BuildNotice(UIMain);
         Notice = new DayNotice(Root.Get<Widget>("DayNotice"), Root.Get<Label>("DayNoticeText"));
+        Guide = new FirstWeekGuide(this, UIMain);
         Boxes = new MesBoxes(Root.Get<Widget>("MainObject"), Root.Bounds, this, Leave, () => ShowInfo(ButtonClick.BattleStat));
         BuildLeaveQuestion(Root.Get<Widget>("MainObject"));
         DayLayout.BuildExit(Root);
@@ -184,8 +185,17 @@ public sealed partial class GameScreen : Scene
             ge.Message = "";
             RequestInterstitial();
             Leave(LoadParams.ArenaBattle);
+            return;
+        }
+        // The guide speaks on the player's turn, between boxes.
+        if (ge.StadGame == StadOfGame.TurnOfGamer && ge.Message == "" && Host.Modal.Top == null)
+        {
+            Guide.Step(ge);
         }
     }
+
+    /// <summary>The first-week guide's cards.</summary>
+    public FirstWeekGuide Guide { get; }
 
     // The engine's work over frames (a big island's day, its arena, a tournament's fights, the save's
     // copy) takes a share a frame while input waits; when that takes a while the locations give way
