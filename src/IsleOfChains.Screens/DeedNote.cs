@@ -110,6 +110,13 @@ public sealed class DeedNote
         note.Visible = true;
     }
 
+    /// <summary>Puts the note away at once (a panel opened over the locations it stands on).</summary>
+    public void Hide()
+    {
+        generation++;
+        note.Visible = false;
+    }
+
     private static string GoodName(string kind, int level) => kind switch
     {
         "Skin" => Game.Lang.Resource.Skin[level].Str(),

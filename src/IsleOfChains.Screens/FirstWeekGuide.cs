@@ -27,7 +27,7 @@ public sealed class FirstWeekGuide
     /// <summary>Where a card stands: the right column, above the info panel's tabs.</summary>
     public static readonly RectF CardBounds = new(832, 56, 432, 194);
 
-    private static readonly Rgba Plate = new(20, 26, 40, 245);
+    private static readonly Rgba Plate = new(20, 26, 40, 255);
     private static readonly Rgba Rim = new(240, 210, 140);
 
     private readonly GameScreen screen;

@@ -152,6 +152,11 @@ public sealed partial class GameScreen : Scene
         {
             return;
         }
+        if (panels.Top != null && DeedNote.Note.Visible)
+        {
+            // A panel over the locations: the note over them would show through it.
+            DeedNote.Hide();
+        }
         Market.FollowMoney();
         // Typing on the statistics goes to the search unless the page field took it.
         if (Statistic.IsOpen && Host.Input.Focused is not { IsShown: true } && Host.Modal.Top == null)
