@@ -1,3 +1,4 @@
+using IsleOfChains.Flow;
 using IsleOfChains.Platform.Store;
 using IsleOfChains.Text;
 
@@ -43,6 +44,28 @@ public static partial class Game
         catch (Exception e) when (e is StoreDamagedException or StoreUnreadableException)
         {
             return true;
+        }
+    }
+
+    /// <summary>
+    /// Who and which day the stored game continues: the player's name and the day (from 1) it was
+    /// stored on, read without loading it; null when there is no game to continue or it cannot be read.
+    /// </summary>
+    public static (string Name, int Day)? StoredGameSummary()
+    {
+        if (!HasSavedGame())
+        {
+            return null;
+        }
+        try
+        {
+            var name = Store.GetString(SaveKeys.Character(0, 11), "");
+            var turn = Store.GetInt("GG2", -1);
+            return name.Length is 0 or > SaveLimits.MaxNameLength || turn < 0 || turn > SaveLimits.MaxDay ? null : (name, turn + 1);
+        }
+        catch (Exception e) when (e is StoreDamagedException or StoreUnreadableException)
+        {
+            return null;
         }
     }
 

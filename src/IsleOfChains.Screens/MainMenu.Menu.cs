@@ -81,6 +81,7 @@ public sealed partial class MainMenu
         var menu = Game.Lang.Menu;
         Root.Get<Label>("newgameText").Text = menu.NewGame.Str();
         Root.Get<Label>("continueText").Text = menu.LoadGame.Str();
+        ShowWhoContinues();
         Root.Get<Label>("LoadErrorText").Text = loadRefusal?.Str() ?? "";
         Root.Get<Panel>("LoadErrorPlate").Visible = loadRefusal != null;
         Root.Get<Label>("backupText").Text = Game.BackupOffer is { } b
@@ -244,8 +245,20 @@ public sealed partial class MainMenu
     /// <summary>Continue is offered only when there is a stored game to continue.</summary>
     private static bool HasSavedGame() => Game.HasSavedGame();
 
+    // "Ivan, day 9" under Continue; the label alone, centred, when the store cannot tell.
+    private void ShowWhoContinues()
+    {
+        var who = Root.Get<Label>("continueWho");
+        var label = Root.Get<Label>("continueText");
+        var summary = Game.StoredGameSummary();
+        who.Visible = summary != null;
+        who.Text = summary is { } s ? string.Format(System.Globalization.CultureInfo.InvariantCulture, Game.SaveText.Who.Str(), s.Name, s.Day) : "";
+        label.Bounds = label.Bounds with { Y = summary != null ? -14 : 0 };
+    }
+
     private void ShowContinue(bool shown)
     {
+        ShowWhoContinues();
         var cont = Root.Get<Button>("Continue");
         var start = Root.Get<Button>("NewGame");
         var backup = Root.Get<Button>("BackupContinue");
