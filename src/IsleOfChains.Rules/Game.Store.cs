@@ -108,6 +108,33 @@ public static partial class Game
         return false;
     }
 
+    /// <summary>
+    /// Continues the stored game as <c>InitGame(1)</c> does, on the save's worker: a big island's
+    /// read takes longer than many frames. Nothing may touch the game, nor the store, until
+    /// <see cref="IsLoading"/> is false and <see cref="FinishLoad"/> has been called; then
+    /// <see cref="LoadError"/> says whether it was refused, as after <c>InitGame(1)</c>.
+    /// </summary>
+    public static void ContinueOnWorker(Flow.GameEngine AEngine) => Saves.LoadOnWorker(() => AEngine.InitGame(1));
+
+    /// <summary>A Continue begun by <see cref="ContinueOnWorker"/> is still reading.</summary>
+    public static bool IsLoading => Saves.IsLoading;
+
+    /// <summary>Takes the end of <see cref="ContinueOnWorker"/>: a fault of the game in it is thrown here.</summary>
+    public static void FinishLoad() => Saves.FinishLoad();
+
+    /// <summary>How many characters the stored game holds (its "GG3"); 0 when none is stored or the store cannot be read.</summary>
+    public static int StoredPopulation()
+    {
+        try
+        {
+            return Store.GetInt("GG3", 0);
+        }
+        catch (Exception e) when (IsStoreFailure(e))
+        {
+            return 0;
+        }
+    }
+
     /// <summary><see cref="LoadGame"/>, telling the caller what to show when it refuses.</summary>
     public static bool TryLoadGame(out CLWord? AMessage)
     {

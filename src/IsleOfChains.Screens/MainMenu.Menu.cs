@@ -52,7 +52,9 @@ public sealed partial class MainMenu
         Root.Get<Button>("soundswitch").ImageId = SOUNDSWITCH[soundOn ? 1 : 0];
         ShowContinue(HasSavedGame());
         ShowChronicleControl();
-        loadRefusal = null;
+        // A Continue read on the worker and refused comes back with its reason.
+        loadRefusal = Game.Run.RefusedLoad;
+        Game.Run.RefusedLoad = null;
         LangInit();
         updateDiff();
         updateCount();
@@ -208,6 +210,13 @@ public sealed partial class MainMenu
         NeedLoadParam = LoadParams.ContinueGamePressed;
         Game.Logger = new CLogger(Game.Lang.Logger);
         Game.GE = new GameEngine(Game.MaxCharacter);
+        if (Game.StoredPopulation() > SetUpWithinFrameUpTo)
+        {
+            // Read on the save's worker behind the loading scene's bar, which brings a refusal back here.
+            Game.ContinueOnWorker(Game.GE);
+            Host.LoadScene(loading.SceneName);
+            return;
+        }
         Game.GE.InitGame(1);
         if (Game.LoadError is { } why)
         {

@@ -130,7 +130,7 @@ public class ScrollContainer : Widget
         }
     }
 
-    protected override float ChildOffsetY => -Scroll;
+    protected internal override float ChildOffsetY => -Scroll;
 
     public override bool ClipsChildren => true;
 
