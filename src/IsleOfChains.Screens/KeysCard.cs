@@ -7,7 +7,8 @@ namespace IsleOfChains.Screens;
 
 /// <summary>
 /// The small card F1 shows over a screen: its keys, one line each, in the current language. It is
-/// modal; F1, Escape, Enter or its close button close it.
+/// modal; F1, Escape, Enter or its close button close it, and the ring and the typing come back
+/// where they were.
 /// </summary>
 public static class KeysCard
 {
@@ -59,7 +60,10 @@ public static class KeysCard
                 Overflow = TextOverflow.Shrink,
             });
         }
-        var close = plate.Add(BoxStyle.TextButton("KeysCardClose", "KeysCardCloseText", () => Close(scene, layer)));
+        // The ring and the typing come back where they were when the card closes.
+        var ring = scene.Host?.Focus.Current;
+        var field = scene.Host?.Input.Focused;
+        var close = plate.Add(BoxStyle.TextButton("KeysCardClose", "KeysCardCloseText", () => Close(scene, layer, ring, field)));
         close.Get<Label>("KeysCardCloseText").Text = texts.Close.Str();
         BoxStyle.RowOfButtons(plateW, h - 84, close);
         scene.Host?.Modal.Open(layer, close, close);
@@ -68,9 +72,17 @@ public static class KeysCard
         return layer;
     }
 
-    private static void Close(Scene scene, Panel layer)
+    private static void Close(Scene scene, Panel layer, Button? ring, TextInput? field)
     {
         scene.Host?.Modal.Close(layer);
         layer.Parent?.Remove(layer);
+        if (scene.Host is { } host)
+        {
+            host.Focus.Set(ring is { IsShown: true } ? ring : null);
+            if (field is { IsShown: true })
+            {
+                host.Input.SetFocus(field);
+            }
+        }
     }
 }

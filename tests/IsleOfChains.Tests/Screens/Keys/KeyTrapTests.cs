@@ -1,0 +1,109 @@
+using IsleOfChains.Screens;
+using IsleOfChains.Tests.Flow;
+using IsleOfChains.Ui;
+
+namespace IsleOfChains.Tests.Screens.Keys;
+
+/// <summary>Places where the keyboard used to be stuck or lose its place, played by keys alone.</summary>
+[Collection("Game")]
+public sealed class KeyTrapTests
+{
+    private static DayDriver AtTheNamePrompt()
+    {
+        FlowFixture.NewGame();
+        var d = new DayDriver();
+        d.Frames(1);
+        Assert.True(d.Shown("MBText"));
+        return d;
+    }
+
+    [Fact]
+    public void After_the_card_of_keys_the_name_prompt_still_takes_the_typing_and_Enter_names_the_player()
+    {
+        var d = AtTheNamePrompt();
+        d.Host.Input.TypeText("Ka");
+        KeyPress.Keys(d.Host, "f1");
+        Assert.True(d.Shown("KeysCard"));
+        KeyPress.Keys(d.Host, "f1");
+        Assert.False(d.Shown("KeysCard"));
+
+        d.Host.Input.TypeText("te");
+        KeyPress.Keys(d.Host, "enter");
+
+        Assert.Equal("Kate", Game.Gamer().Name);
+    }
+
+    [Fact]
+    public void Tab_on_the_name_prompt_goes_from_the_field_through_its_buttons_and_back_to_the_field()
+    {
+        var d = AtTheNamePrompt();
+        var field = d.Screen.Boxes.MBText;
+        Assert.Same(field, d.Host.Input.Focused);
+        var stops = new List<string?>();
+        for (var i = 0; i < 3; i++)
+        {
+            KeyPress.Keys(d.Host, "tab");
+            stops.Add(d.Host.Focus.Current?.Name ?? d.Host.Input.Focused?.Name);
+        }
+
+        Assert.Equal(["OkButton", "DefaultName", "MBText"], stops);
+        Assert.Null(d.Host.Focus.Current);
+        d.Host.Input.TypeText("Ivo");
+        KeyPress.Keys(d.Host, "enter");
+        Assert.Equal("Ivo", Game.Gamer().Name);
+    }
+
+    [Theory]
+    [InlineData("tab tab")]
+    [InlineData("tab tab tab tab tab")]
+    public void Closing_a_card_of_keys_gives_the_ring_back_to_the_button_it_was_on(string keys)
+    {
+        var d = DayDriver.OnFirstDay();
+        KeyPress.Keys(d.Host, keys);
+        var ring = d.Host.Focus.Current;
+        Assert.NotNull(ring);
+
+        KeyPress.Keys(d.Host, "f1");
+        Assert.True(d.Shown("KeysCard"));
+        KeyPress.Keys(d.Host, "esc");
+
+        Assert.Same(ring, d.Host.Focus.Current);
+        KeyPress.Keys(d.Host, "f1 enter");
+        Assert.Same(ring, d.Host.Focus.Current);
+    }
+
+    [Fact]
+    public void On_the_menu_the_card_of_keys_gives_the_ring_back_too()
+    {
+        var d = new SceneDriver();
+        KeyPress.Keys(d.Host, "tab tab");
+        Assert.Equal("ConfigButton", d.Host.Focus.Current?.Name);
+        KeyPress.Keys(d.Host, "f1 f1");
+        Assert.Equal("ConfigButton", d.Host.Focus.Current?.Name);
+    }
+
+    [Fact]
+    public void In_the_statistics_Tab_reaches_the_search_and_the_page_field_and_a_page_typed_there_opens()
+    {
+        var d = DayDriver.OnFirstDay();
+        KeyPress.Keys(d.Host, "t");
+        var page = d.Screen.Statistic.PageInput;
+        var stops = new List<string?>();
+        for (var i = 0; i < 30; i++)
+        {
+            KeyPress.Keys(d.Host, "tab");
+            stops.Add(d.Host.Focus.Current?.Name ?? d.Host.Input.Focused?.Name);
+        }
+        Assert.Contains("StatSearch", stops);
+        Assert.Contains("StatPage", stops);
+        while (d.Host.Input.Focused != page || d.Host.Focus.Current != null)
+        {
+            KeyPress.Keys(d.Host, "tab");
+        }
+
+        Assert.Equal("", page.Text);
+        d.Host.Input.TypeText("3");
+        KeyPress.Keys(d.Host, "enter");
+        Assert.Equal(3, d.Screen.Statistic.CurrentPage);
+    }
+}
