@@ -1,4 +1,7 @@
+using IsleOfChains.Combat;
 using IsleOfChains.Screens;
+using IsleOfChains.Tests.Combat;
+using IsleOfChains.Tests.Screens.BattleScreen;
 using IsleOfChains.Tests.Flow;
 using IsleOfChains.Ui;
 
@@ -105,5 +108,23 @@ public sealed class KeyTrapTests
         d.Host.Input.TypeText("3");
         KeyPress.Keys(d.Host, "enter");
         Assert.Equal(3, d.Screen.Statistic.CurrentPage);
+    }
+
+    [Fact]
+    public void The_battles_action_buttons_show_the_keys_that_choose_them()
+    {
+        var p = BattleDriver.NewPlayer(sword: 2);
+        p.DurationPotions[3] = 1;
+        p.DurationScrols[0] = 2;
+        p.DurationScrols[CBattle.SummonScroll] = 1;
+        var d = BattleDriver.Open([p, null, null, Fighters.Person("E", vital: 6), null, null]);
+        d.UntilPlayersTurn();
+
+        var shown = d.Screen.ActionPanel.Children.OfType<Button>().Where(b => b.Visible).ToList();
+        Assert.Equal(["1", "2", "3"], shown.Select(b => b.Get<Label>("ActionKey").Text));
+        Assert.All(shown, b => Assert.True(b.Get<Panel>("ActionKeyChip").IsShown));
+        Assert.Equal("A", d.Screen.FirstAttack.Get<Label>("ActionKey").Text);
+        d.Host.Shortcut('3');
+        Assert.Equal(CBattle.SummonScroll, d.Screen.NumScroll);
     }
 }
