@@ -21,6 +21,10 @@ public enum NavKey
     NextTab,
     /// <summary>A gamepad's left shoulder: the tab before (in battle, a slower speed).</summary>
     PreviousTab,
+    /// <summary>A gamepad's X: a screen's next choice (the battle's actions); where none takes it, Tab.</summary>
+    NextItem,
+    /// <summary>A gamepad's Y: a screen's choice before; where none takes it, Shift+Tab.</summary>
+    PreviousItem,
 }
 
 /// <summary>
