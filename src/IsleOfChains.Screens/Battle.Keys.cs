@@ -48,7 +48,7 @@ public sealed partial class Battle
         }
     }
 
-    public override void ShowKeys() => KeysCard.Open(this, Text.CLKeys.Texts.Battle);
+    public override void ShowKeys() => KeysCard.Open(this, KeysCard.ForBox(Host.Modal.Top) ?? Text.CLKeys.Texts.Battle);
 
     public override bool Shortcut(char key)
     {

@@ -6,7 +6,8 @@ using IsleOfChains.Ui.Text;
 namespace IsleOfChains.Screens;
 
 /// <summary>
-/// The small card F1 shows over a screen: its keys, one line each, in the current language. It is
+/// The small card F1 shows over a screen: its keys, one line each, in the current language (a
+/// gamepad's Start shows the pad's buttons instead). It is
 /// modal; F1, Escape, Enter or its close button close it, and the ring and the typing come back
 /// where they were.
 /// </summary>
@@ -16,15 +17,37 @@ public static class KeysCard
     private const float LinePitch = 38;
     private const float KeysW = 180;
 
-    /// <summary>Opens the card of <paramref name="lines"/> over <paramref name="scene"/>, or does nothing when one is open.</summary>
+    /// <summary>
+    /// The lines of the card for the box open over a screen: the name prompt, a message box or a
+    /// question, a notice card, the chronicle, the menu's question before quitting; null when no box
+    /// is open or the screen's own card is meant.
+    /// </summary>
+    public static IReadOnlyList<CLKeyLine>? ForBox(ModalBox? top)
+    {
+        var keys = CLKeys.Texts;
+        return top?.Box.Name switch
+        {
+            null => null,
+            "MessUI" => top.Box.Find("MiddlePanel") is { IsShown: true } ? keys.Name : keys.Box,
+            "NoticeCard" => keys.Notice,
+            "ChronicleUI" => keys.Chronicle,
+            "QuitBox" => keys.Quit,
+            _ => keys.Box,
+        };
+    }
+
+    /// <summary>Opens the card of <paramref name="all"/> over <paramref name="scene"/>, or does nothing when one is open.</summary>
     /// <returns>The card's layer, the topmost child of the scene's root.</returns>
-    public static Panel Open(Scene scene, IReadOnlyList<CLKeyLine> lines)
+    public static Panel Open(Scene scene, IReadOnlyList<CLKeyLine> all)
     {
         if (scene.Root.Find(SceneHost.KeysCardName) is Panel open && open.Visible)
         {
             return open;
         }
         var texts = CLKeys.Texts;
+        // Asked for by a gamepad's Start, the card names the pad's buttons instead of the keys.
+        var pad = scene.Host?.KeysForPad == true;
+        var lines = all.Where(l => pad ? l.Pad != null : l.ForKeyboard).ToList();
         var canvas = new RectF(0, 0, Scene.CanvasWidth, Scene.CanvasHeight);
         var layer = scene.Root.Add(BoxStyle.Layer(SceneHost.KeysCardName, canvas));
         layer.Visible = true;
@@ -35,7 +58,7 @@ public static class KeysCard
         var pitch = Math.Min(LinePitch * scale, (Scene.CanvasHeight - 40 - 184) / Math.Max(1, lines.Count));
         var h = 84 + (lines.Count * pitch) + 100;
         var plate = layer.Add(BoxStyle.PlateOf("KeysCardPlate", BoxStyle.Centred(canvas, plateW, h)));
-        plate.Add(new Label("KeysCardTitle", new RectF(20, 18, plateW - 40, 44), texts.Title.Str())
+        plate.Add(new Label("KeysCardTitle", new RectF(20, 18, plateW - 40, 44), (pad ? texts.PadTitle : texts.Title).Str())
         {
             FontSize = 30,
             Align = TextAlign.Center,
@@ -45,8 +68,10 @@ public static class KeysCard
         for (var i = 0; i < lines.Count; i++)
         {
             var y = 84 + (i * pitch);
-            plate.Add(new Label("KeysCardKeys" + i, new RectF(30, y, keysW, pitch), lines[i].Keys.Str())
+            plate.Add(new Label("KeysCardKeys" + i, new RectF(30, y, keysW, pitch), (pad ? lines[i].Pad! : lines[i].Keys).Str())
             {
+                Overflow = TextOverflow.Shrink,
+                MinFontSize = 14,
                 FontSize = 22,
                 Color = MenuLayout.Gold,
                 Font = MenuLayout.BoldFont,
