@@ -1,11 +1,54 @@
 using IsleOfChains.Flow;
 using IsleOfChains.Platform;
+using IsleOfChains.Text;
+using IsleOfChains.Ui;
 
 namespace IsleOfChains.Screens;
 
 // The action button and the keys of an open list.
-public sealed partial class ActionList
+public sealed partial class ActionList : IDayPanel
 {
+    /// <summary>Whether the list stands in place of the locations.</summary>
+    public bool IsOpen => Panel.Visible;
+
+    /// <summary>The row the arrows last selected; a tap's selection is the pointer's and shows no focus tooltip.</summary>
+    public Button? ArrowRow { get; private set; }
+
+    public void Back() => Close();
+
+    /// <summary>
+    /// Up and Down move the selection among the rows that are not closed, Tab the ring through the
+    /// list's controls, and Enter performs the deed (on the ringed row, if the ring is on one) unless
+    /// the ring is on the close or the action button, which the host then presses.
+    /// </summary>
+    public bool Key(FocusRing AFocus, NavKey AKey, bool AShift)
+    {
+        switch (AKey)
+        {
+            case NavKey.Up or NavKey.Down:
+                MoveSelection(AKey == NavKey.Up ? -1 : 1);
+                AFocus.Clear();
+                ArrowRow = Rows().FirstOrDefault(a => a.Checked)?.Row;
+                return true;
+            case NavKey.Tab:
+                AFocus.Tab(Panel, AShift);
+                return true;
+            case NavKey.Enter when AFocus.Current is { } b && b.IsShown && b.DataOf<Actions>() == null:
+                return false;
+            case NavKey.Enter:
+                // A row the ring is on is chosen first, as a tap would.
+                AFocus.Current?.DataOf<Actions>()?.BClick();
+                AFocus.Clear();
+                CloseChange();
+                return true;
+        }
+        return false;
+    }
+
+    public bool Shortcut(FocusRing AFocus, char AKey) => false;
+
+    public IReadOnlyList<CLKeyLine>? KeyLines => null;
+
     /// <summary>
     /// The action button: performs the selected entry as the day's deed. A cave entry sets up its
     /// battle and leaves for it; any other entry spends the day and the island moves on. Outside
@@ -22,7 +65,6 @@ public sealed partial class ActionList
         var k = Selected();
         if (k < 0)
         {
-            screen.RebuildSideLists();
             return;
         }
         if (cls == "Art")
@@ -32,7 +74,6 @@ public sealed partial class ActionList
         var spent = day.DoGamerAction(ItemList, k);
         // What the rest of this frame's input was aimed at is gone: the next day, or the battle.
         screen.Host.SpendInput();
-        screen.RebuildSideLists();
         if (!spent)
         {
             screen.Leave(LoadParams.ArtBattle);

@@ -191,7 +191,6 @@ public sealed partial class ActionList
         Items = new Actions?[10];
         Panel.Visible = false;
         screen.MainPanel.Visible = true;
-        screen.RebuildSideLists();
     }
 
     internal static string Number(int n) => n.ToString(CultureInfo.InvariantCulture);

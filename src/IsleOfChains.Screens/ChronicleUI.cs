@@ -11,7 +11,7 @@ namespace IsleOfChains.Screens;
 /// player's record, one tab at a time. Modal: Escape or "ChronicleClose" closes it, Tab and Enter
 /// reach the tabs and the close, Left/Right change the tab, Up/Down and the wheel scroll a list.
 /// </summary>
-public sealed partial class ChronicleUI
+public sealed partial class ChronicleUI : IDayPanel
 {
     /// <summary>The tabs' scripted names, in the order they stand.</summary>
     public static readonly IReadOnlyList<string> TabNames = ["ChronicleMemorial", "ChronicleTournaments", "ChronicleRecord"];
@@ -86,6 +86,15 @@ public sealed partial class ChronicleUI
             tabs[i].Tint = i == Tab ? Rgba.White : Dimmed;
         }
     }
+
+    public void Back() => Close();
+
+    // As a modal box it takes its keys through the host; below it the screen's sleep.
+    public bool Key(FocusRing AFocus, NavKey AKey, bool AShift) => false;
+
+    public bool Shortcut(FocusRing AFocus, char AKey) => false;
+
+    public IReadOnlyList<CLKeyLine>? KeyLines => CLKeys.Texts.Chronicle;
 
     public void Close()
     {

@@ -34,12 +34,15 @@ public sealed partial class GameScreen
         }
     }
 
-    /// <summary>A short notice over the locations, closed by its Ok or the back key.</summary>
+    /// <summary>The short notice over the locations, closed by its Ok, Enter or the back key.</summary>
+    public DayNotice Notice { get; }
+
+    /// <summary>Shows <paramref name="text"/> in the notice over the locations.</summary>
     public void ShowNotice(string text)
     {
-        Root.Get<Label>("DayNoticeText").Text = text;
-        Root.Get<Widget>("DayNotice").Visible = true;
+        Notice.Show(text);
+        panels.Push(Notice);
     }
 
-    public void CloseNotice() => Root.Get<Widget>("DayNotice").Visible = false;
+    public void CloseNotice() => Notice.Close();
 }

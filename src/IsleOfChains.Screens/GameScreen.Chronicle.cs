@@ -16,5 +16,6 @@ public sealed partial class GameScreen
             return;
         }
         Chronicle = new ChronicleUI(this, Root.Get<Widget>("MainObject"), ge.Chronicle, ge.CurrentTurn, () => Chronicle = null);
+        panels.Push(Chronicle);
     }
 }

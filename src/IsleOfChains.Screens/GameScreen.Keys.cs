@@ -1,71 +1,104 @@
+using IsleOfChains.Text;
 using IsleOfChains.Ui;
 
 namespace IsleOfChains.Screens;
 
-// The keyboard of the day screen: Tab walks the locations, an open list takes Up, Down and Enter.
+// The keyboard of the day screen. The open panels own their keys: the host gives a key to the
+// modal box first, then the screen to its top panel; only with none open do the screen's own keys act.
 public sealed partial class GameScreen
 {
-    /// <summary>
-    /// Tab moves the focus through the location buttons (or, with a list open, through the list's
-    /// controls); in an open list Up and Down move the selection among the rows that are not closed
-    /// and Enter performs the deed (on the focused row, if the focus is on one), unless the focus is on
-    /// the list's close or action button.
-    /// </summary>
-    // The row the arrows last selected; a tap's selection is the pointer's and shows no focus tooltip.
-    private Button? arrowRow;
+    // The panels over the locations, the last opened on top.
+    private readonly DayPanelStack panels = new();
+
+    /// <summary>The open panel on top (the notice, an action list, the market, the statistics, the chronicle), or null.</summary>
+    public IDayPanel? TopPanel => panels.Top;
 
     /// <summary>The row the arrows selected in an open action list: its tooltip (what a deed gives) shows as the ring's would.</summary>
     public override Widget? KeyFocus =>
-        IsActionListOpen && arrowRow is { } row && row.IsShown && row.DataOf<Actions>() is { Checked: true } ? row : null;
+        IsActionListOpen && AcGrid.ArrowRow is { } row && row.IsShown && row.DataOf<Actions>() is { Checked: true } ? row : null;
 
+    /// <summary>
+    /// The top panel's keys; with none open, Tab moves the ring through the location buttons, the
+    /// shoulders step the info panel's tabs and Enter on an item of the equipment list dresses or
+    /// undresses it.
+    /// </summary>
     public override bool Key(NavKey key, bool shift)
     {
-        var notice = Root.Get<Widget>("DayNotice");
-        if (notice.Visible)
+        if (panels.Top is { } panel)
         {
-            if (key == NavKey.Enter)
-            {
-                CloseNotice();
-            }
-            return true;
-        }
-        if (IsTradeOrStatOpen)
-        {
-            return PanelKey(key, shift);
-        }
-        if (!IsActionListOpen)
-        {
-            switch (key)
-            {
-                case NavKey.Tab:
-                    Host.Focus.Tab(MainPanel, shift);
-                    return true;
-                case NavKey.NextTab or NavKey.PreviousTab:
-                    InfoPanel.StepTab(key == NavKey.NextTab ? 1 : -1);
-                    return true;
-            }
-            return key == NavKey.Enter && PressInEquipment();
+            return panel.Key(Host.Focus, key, shift);
         }
         switch (key)
         {
-            case NavKey.Up or NavKey.Down:
-                AcGrid.MoveSelection(key == NavKey.Up ? -1 : 1);
-                Host.Focus.Clear();
-                arrowRow = AcGrid.Rows().FirstOrDefault(a => a.Checked)?.Row;
-                return true;
             case NavKey.Tab:
-                Host.Focus.Tab(ActionListPanel, shift);
+                Host.Focus.Tab(MainPanel, shift);
                 return true;
-            case NavKey.Enter when Host.Focus.Current is { } b && b.IsShown && b.DataOf<Actions>() == null:
-                // The close or the action button has the focus: the host presses it.
-                return false;
-            case NavKey.Enter:
-                // A row the focus is on is chosen first, as a tap would.
-                Host.Focus.Current?.DataOf<Actions>()?.BClick();
-                Host.Focus.Clear();
-                AcGrid.CloseChange();
+            case NavKey.NextTab or NavKey.PreviousTab:
+                InfoPanel.StepTab(key == NavKey.NextTab ? 1 : -1);
                 return true;
         }
+        return key == NavKey.Enter && PressInEquipment();
+    }
+
+    /// <summary>
+    /// The top panel's shortcuts; with none open, M the market, T the statistics, H the chronicle,
+    /// E the equipment list's first item, 1 to 4 the info panel's tabs.
+    /// </summary>
+    public override bool Shortcut(char key)
+    {
+        if (panels.Top is { } panel)
+        {
+            return panel.Shortcut(Host.Focus, key);
+        }
+        switch (key)
+        {
+            case 'M':
+                Root.Get<Button>("Shop").Click();
+                return true;
+            case 'T':
+                Root.Get<Button>("Stat").Click();
+                return true;
+            case 'H':
+                OpenChronicle();
+                return true;
+            case 'E' when FocusRing.ButtonsOf(EquipmentList.Root) is { Count: > 0 } items:
+                Host.Focus.Set(items[0]);
+                return true;
+            case >= '1' and <= '4':
+                return InfoPanel.ShowTab(key - '1');
+        }
         return false;
+    }
+
+    /// <summary>The back key: the top panel closes; with none open, the exit to the menu.</summary>
+    public override void Back()
+    {
+        if (panels.Top is { } panel)
+        {
+            panel.Back();
+        }
+        else
+        {
+            EndGame();
+        }
+    }
+
+    public override void ShowKeys() => KeysCard.Open(this, panels.KeyLines ?? CLKeys.Texts.Day);
+
+    // Enter on an item of the equipment list dresses or undresses it; the ring stays at its place in
+    // the rebuilt list, so the next item is a key away.
+    private bool PressInEquipment()
+    {
+        var items = FocusRing.ButtonsOf(EquipmentList.Root);
+        var at = Host.Focus.Current is { } b ? FocusRows.IndexIn(items, b) : -1;
+        if (at < 0)
+        {
+            return false;
+        }
+        Host.Focus.Press();
+        EquipmentList.Root.LayoutTree();
+        items = FocusRing.ButtonsOf(EquipmentList.Root);
+        Host.Focus.Set(items.Count > 0 ? items[Math.Min(at, items.Count - 1)] : null);
+        return true;
     }
 }

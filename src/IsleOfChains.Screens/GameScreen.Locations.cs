@@ -102,6 +102,7 @@ public sealed partial class GameScreen
             case "Art": Show(b.Art, m.Grotto, m.GrottoInfo, "Art", PictureIds.ImGrotto, ArtItems, null, null, MonstrItems, null, null); break;
         }
         ActionListPanel.Visible = true;
+        panels.Push(AcGrid);
     }
 
     private void Show(CItems[] list, CLWord head, CLWord info, string style, string image, string[]? l1, string[]? l2, string[]? l3, string[]? r1, string[]? r2, string[]? r3) =>

@@ -11,14 +11,12 @@ public sealed partial class GameScreen
     /// <summary>The statistics panel "StatUI".</summary>
     public Stats Statistic { get; private set; } = null!;
 
-    /// <summary>Whether the market or the statistics stand in place of the locations.</summary>
-    public bool IsTradeOrStatOpen => Market.IsOpen || Statistic.IsOpen;
-
     /// <summary>Opens the market (true, from its button) or rebuilds its lists (false).</summary>
     public void ShopInit(bool isReload)
     {
         CloseNotice();
         Market.ShopInit(isReload);
+        panels.Push(Market);
     }
 
     /// <summary>Opens the statistics of the island on page 1.</summary>
@@ -26,40 +24,14 @@ public sealed partial class GameScreen
     {
         CloseNotice();
         Statistic.OpenStatistic();
+        panels.Push(Statistic);
     }
 
     // Both panels take the main region, under the notice and the boxes.
     private void BuildMarketAndStats()
     {
         var locations = Root.Get<Widget>("LocationsPanel");
-        Market = new Shop(UIMain, DayLayout.MainRegion, locations, RebuildSideLists, () => Host?.Modal);
+        Market = new Shop(UIMain, DayLayout.MainRegion, locations, () => Host?.Modal);
         Statistic = new Stats(UIMain, DayLayout.MainRegion, locations);
-    }
-
-    // Tab walks the open panel's buttons; the market's rows and the statistics' pages have keys of
-    // their own; every other key is the host's (Enter presses the focus).
-    private bool PanelKey(NavKey key, bool shift)
-    {
-        if (key == NavKey.Tab)
-        {
-            Host.Focus.Tab(Market.IsOpen ? Market.ShopUI : Statistic.ObjStats, shift);
-            return true;
-        }
-        return Market.IsOpen ? MarketKey(key) : StatsKey(key);
-    }
-
-    private bool ClosePanel()
-    {
-        if (Market.IsOpen)
-        {
-            Market.ShopClose();
-            return true;
-        }
-        if (Statistic.IsOpen)
-        {
-            Statistic.CloseStatistic();
-            return true;
-        }
-        return false;
     }
 }

@@ -37,8 +37,12 @@ public sealed partial class GameScreen
         {
             ResourceList.Show();
             EquipmentList.Show();
+            SideListBuilds++;
         }
     }
+
+    /// <summary>How many times the side lists have been rebuilt since the screen was made.</summary>
+    public int SideListBuilds { get; private set; }
 
     /// <summary>Opens the message box of a message type.</summary>
     public void MesBox(string AMBType) => Boxes.MesBox(AMBType);

@@ -21,6 +21,9 @@ public sealed partial class GameScreen : Scene
     private float pumpingFor;
     private bool hidLocations;
 
+    // The engine's change count the side lists show.
+    private int shownChanges;
+
     // A day spread over a few frames leaves the screen as it is; a longer one shows its progress.
     private const float ShowProgressAfter = 0.25f;
 
@@ -37,7 +40,8 @@ public sealed partial class GameScreen : Scene
         EquipmentList = new WeaponList(UIMain, DayLayout.DressItemsPanel, InfoPanel, ResourceList);
         BuildMarketAndStats();
         DayLayout.BuildNotice(UIMain);
-        Boxes = new MesBoxes(Root.Get<Widget>("MainObject"), Root.Bounds, this, Leave, RebuildSideLists, () => ShowInfo(ButtonClick.BattleStat));
+        Notice = new DayNotice(Root.Get<Widget>("DayNotice"), Root.Get<Label>("DayNoticeText"));
+        Boxes = new MesBoxes(Root.Get<Widget>("MainObject"), Root.Bounds, this, Leave, () => ShowInfo(ButtonClick.BattleStat));
         BuildLeaveQuestion(Root.Get<Widget>("MainObject"));
         DayLayout.BuildExit(Root);
         MainPanel = Root.Get<Widget>("LocationsPanel");
@@ -94,6 +98,7 @@ public sealed partial class GameScreen : Scene
         }
         ShowInfo(ButtonClick.BattleStat);
         RebuildSideLists();
+        shownChanges = Game.GE?.Changes ?? 0;
         if (result is { Won: false })
         {
             ShowInterstitialIfLoaded();
@@ -116,11 +121,9 @@ public sealed partial class GameScreen : Scene
         Root.Get<Label>("DayNoticeOkText").Text = Game.Lang.MessageBox.MBOk.Str();
     }
 
-    /// <summary>The panel in the locations' place (an action list, the market, the statistics), the notice, the chronicle and the exit picture.</summary>
+    /// <summary>The open panels in their order, the exit picture and the question of a failed exit.</summary>
     public override int Layer =>
-        (IsActionListOpen ? 1 : 0) | (Market.IsOpen ? 2 : 0) | (Statistic.IsOpen ? 4 : 0)
-        | (Root.Get<Widget>("DayNotice").Visible ? 8 : 0) | (Chronicle is { IsOpen: true } ? 16 : 0)
-        | (Root.Get<Widget>("ExitGame").Visible ? 32 : 0) | (IsLeaveQuestionOpen ? 64 : 0);
+        (panels.Shape * 4) | (Root.Get<Widget>("ExitGame").Visible ? 1 : 0) | (IsLeaveQuestionOpen ? 2 : 0);
 
     /// <summary>While the engine's work over frames waits (a big island's day), the screen takes no input.</summary>
     public override bool IsBusy => Game.GE is { } ge && !ge.Work.IsEmpty;
@@ -147,12 +150,17 @@ public sealed partial class GameScreen : Scene
         {
             Host.Input.SetFocus(Statistic.Search);
         }
+        // A deed, a stage, a trade, an answer or a settled battle: the lists show the game once more
+        // (the evening may have paid the player: the arena's purse, a prize).
+        if (ge.Changes != shownChanges)
+        {
+            shownChanges = ge.Changes;
+            RebuildSideLists();
+        }
         if (Game.isNeedStatUpdate)
         {
             UpdateStatus();
             Game.isNeedStatUpdate = false;
-            // The evening may have paid the player (the arena's purse, a prize): the lists show it.
-            RebuildSideLists();
             TellSatOut(ge);
         }
         if (IsLeaveQuestionOpen)
@@ -230,23 +238,6 @@ public sealed partial class GameScreen : Scene
 
     // Before the story has led to the first day there is no day to tell of.
     private void UpdateStatus() => MainStatText.Text = Game.GE is { StadGame: >= StadOfGame.NewTurn } ? StatusLine() : "";
-
-    /// <summary>The back key: an open notice, action list, market or statistics closes first; otherwise the exit to the menu.</summary>
-    public override void Back()
-    {
-        if (Root.Get<Widget>("DayNotice").Visible)
-        {
-            CloseNotice();
-        }
-        else if (IsActionListOpen)
-        {
-            AcGrid.Close();
-        }
-        else if (!ClosePanel())
-        {
-            EndGame();
-        }
-    }
 
     /// <summary>Closing the window here stores the game exactly as the exit to the menu does.</summary>
     public override string? WindowClosing() => loading.StoreGame();

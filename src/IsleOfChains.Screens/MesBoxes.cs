@@ -16,7 +16,6 @@ public sealed partial class MesBoxes
 {
     private readonly Scene scene;
     private readonly Action<string> leaveFor;
-    private readonly Action refreshLists;
     private readonly Action showBattleStat;
     private MesBoxAnswers? answers;
     private GameEngine? answersFor;
@@ -24,13 +23,11 @@ public sealed partial class MesBoxes
     /// <summary>Builds the box, hidden, under <paramref name="AParent"/>, over <paramref name="ACanvas"/>.</summary>
     /// <param name="AScene">The day scene: its sounds, its modal layer, its text measuring, its frames (the notice board's cards count down with them).</param>
     /// <param name="ALeaveFor">Leaves the day scene through the loading scene with a load parameter (the evening arena's "ArenaBattle").</param>
-    /// <param name="ARefreshLists">Rebuilds the resource and equipment lists.</param>
     /// <param name="AShowBattleStat">Puts the info panel in its mode "BattleStat".</param>
-    public MesBoxes(Widget AParent, RectF ACanvas, Scene AScene, Action<string> ALeaveFor, Action ARefreshLists, Action AShowBattleStat)
+    public MesBoxes(Widget AParent, RectF ACanvas, Scene AScene, Action<string> ALeaveFor, Action AShowBattleStat)
     {
         scene = AScene;
         leaveFor = ALeaveFor;
-        refreshLists = ARefreshLists;
         showBattleStat = AShowBattleStat;
         Build(AParent, ACanvas);
         NoticeBoard.Current?.Attach(new NoticeCardWall(AScene, NoticeWall));
@@ -119,7 +116,6 @@ public sealed partial class MesBoxes
             // A type no answer knows would open its box again at once, for ever: its Ok lets it go.
             ge.Message = "";
         }
-        refreshLists();
     }
 
     /// <summary>The Yes answer of a Yes/No box.</summary>
@@ -145,7 +141,6 @@ public sealed partial class MesBoxes
         {
             ge.isOpenMessage = false;
         }
-        refreshLists();
     }
 
     private static bool IsKnownMode(string AMBType) =>

@@ -17,7 +17,6 @@ public sealed partial class Shop
     public const int AllUnits = -1;
 
     private readonly Widget? mainPanel;
-    private readonly Action? changed;
     private readonly StackPanel sellRows;
     private readonly StackPanel buyRows;
     private Widget? picked;
@@ -26,12 +25,10 @@ public sealed partial class Shop
     /// <param name="parent">Where the panel goes (the day screen's main object).</param>
     /// <param name="bounds">Its rectangle: the day screen's main region.</param>
     /// <param name="mainPanel">What the open market hides and its close shows again (the locations).</param>
-    /// <param name="changed">Called after every press of a trade button and on closing: the side lists are rebuilt.</param>
     /// <param name="modal">The host's modal layer, for the question before a dressed item is sold.</param>
-    public Shop(Widget parent, RectF bounds, Widget? mainPanel = null, Action? changed = null, Func<ModalLayer?>? modal = null)
+    public Shop(Widget parent, RectF bounds, Widget? mainPanel = null, Func<ModalLayer?>? modal = null)
     {
         this.mainPanel = mainPanel;
-        this.changed = changed;
         ShopUI = ShopLayout.Build(parent, bounds);
         SellQuestion = new QuestionBox(parent, new RectF(0, 0, parent.Bounds.W, parent.Bounds.H), "SellQuestion", modal ?? (() => null));
         ShopName = ShopUI.Get<Label>("ShopName");
@@ -133,7 +130,7 @@ public sealed partial class Shop
         picked = null;
     }
 
-    /// <summary>Closes the market: the locations show again and the side lists are rebuilt.</summary>
+    /// <summary>Closes the market: the locations show again.</summary>
     public void ShopClose()
     {
         SellQuestion.Answer(false);
@@ -142,7 +139,6 @@ public sealed partial class Shop
             mainPanel.Visible = true;
         }
         ShopUI.Visible = false;
-        changed?.Invoke();
     }
 
     /// <summary>The money text shows the player's money.</summary>
@@ -182,7 +178,8 @@ public sealed partial class Shop
         }
     }
 
-    internal void AfterTrade() => changed?.Invoke();
+    // A trade is a change of the game the screens show.
+    internal static void AfterTrade() => Game.GE?.Changed();
 
     private void Unpick()
     {

@@ -130,7 +130,7 @@ public sealed class ShopItem(Shop owner)
             done++;
         }
         owner.ShopInit(false);
-        owner.AfterTrade();
+        Shop.AfterTrade();
     }
 
     // One trade, offered to every kind in the table's order; only the kind of this record acts.

@@ -50,6 +50,7 @@ public sealed partial class GameEngine
     private StadOfGame? RunStage(StadOfGame stage)
     {
         StadGame = stage;
+        Changed();
         if (Characters.Length > 0 && Characters[0].isAbsDead)
         {
             if (stage == StadOfGame.CloseGame)

@@ -26,6 +26,15 @@ public sealed partial class GameEngine
     public StadOfGame StadGame;
     public CCharacter[] Characters = [];
 
+    /// <summary>
+    /// Counts the changes the screens show: every stage entered, the player's deeds, trades and
+    /// answers, every battle settled. A screen rebuilds what it shows of the game once it has moved.
+    /// </summary>
+    public int Changes { get; private set; }
+
+    /// <summary>The game changed in a way the screens show (<see cref="Changes"/>).</summary>
+    public void Changed() => Changes++;
+
     public GameEngine(int AMaxCharacter)
     {
         isEndTourment = true;

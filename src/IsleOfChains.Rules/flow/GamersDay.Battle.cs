@@ -56,6 +56,7 @@ public sealed partial class GamersDay
         }
         var won = b.ResultBattle != 1;
         ge.Chronicle.Fought(b.WinType, won);
+        ge.Changed();
         var p = Game.Gamer();
         var moneyBefore = p.Money;
         int[] artBefore = [.. p.CountArt];

@@ -39,6 +39,7 @@ public sealed partial class GamersDay(GameEngine ge, Action<StadOfGame>? next = 
         }
         var p = Game.Gamer();
         var entry = list[k];
+        ge.Changed();
         if (ActionEntries.IsCave(list))
         {
             var g = entry.Grotto;
@@ -78,6 +79,7 @@ public sealed partial class GamersDay(GameEngine ge, Action<StadOfGame>? next = 
         }
         // The player is element 0, whose turn it is now.
         ge.AddCharacterToArena(0);
+        ge.Changed();
         ge.Chronicle.Deed("Arena");
         EndDay();
         return true;

@@ -49,6 +49,7 @@ public sealed class MesBoxAnswers(GameEngine ge, Action<StadOfGame>? next = null
     /// <returns>The load parameter the day screen is to leave with (the evening arena's battle), or null to stay.</returns>
     public string? MesBoxOkEvent(string typedName = "")
     {
+        ge.Changed();
         string? leave = null;
         switch (BufMBType)
         {
@@ -88,6 +89,7 @@ public sealed class MesBoxAnswers(GameEngine ge, Action<StadOfGame>? next = null
     public void MesBoxYesEvent()
     {
         MBAnsw = "Yes";
+        ge.Changed();
         ge.isOpenMessage = false;
     }
 
@@ -95,6 +97,7 @@ public sealed class MesBoxAnswers(GameEngine ge, Action<StadOfGame>? next = null
     public void MesBoxNoEvent()
     {
         MBAnsw = "No";
+        ge.Changed();
         if (MBType == MessageTypes.StartGame)
         {
             Game.Gamer().Name = DefaultName;

@@ -114,7 +114,7 @@ public sealed class PermissionTests : IDisposable
     {
         File.SetUnixFileMode(folder.Path, UnixFileMode.None);
 
-        var (code, _, error) = ProgramRun.Run(["--data-dir", folder.Path], AsNobody: true);
+        var (code, _, error) = ProgramRun.Run(["--data-dir", folder.Path], AsUnprivileged: true);
 
         Assert.Equal(2, code);
         var line = Assert.Single(ProgramRun.Lines(error));

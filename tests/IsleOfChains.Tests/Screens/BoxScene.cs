@@ -18,7 +18,7 @@ internal sealed class BoxScene : Scene
         var main = Root.Add(new Panel("MainObject", Root.Bounds));
         main.Add(new Button("Under", new RectF(0, 0, 1280, 720), UiPictureIds.Black) { OnClick = () => UnderTaps++ });
         under?.Invoke(main);
-        Boxes = new MesBoxes(main, Root.Bounds, this, p => Left.Add(p), () => Refreshes++, () => BattleStats++);
+        Boxes = new MesBoxes(main, Root.Bounds, this, p => Left.Add(p), () => BattleStats++);
     }
 
     public MesBoxes Boxes { get; }
@@ -26,8 +26,6 @@ internal sealed class BoxScene : Scene
     public List<string> Left { get; } = [];
 
     public int UnderTaps { get; private set; }
-
-    public int Refreshes { get; private set; }
 
     public int BattleStats { get; private set; }
 

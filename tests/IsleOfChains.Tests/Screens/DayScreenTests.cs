@@ -118,10 +118,26 @@ public sealed class DayScreenTests
 
         // The evening's arena pays the player who sat it out; the turn that follows shows the purse.
         Game.Gamer().Money += 50;
-        Game.isNeedStatUpdate = true;
+        DayDriver.GE.SUS_Next(StadOfGame.TurnOfGamer);
         d.Frames(1);
 
         Assert.Contains("250", d.Screen.Root.Get<Widget>("Money").Get<Label>("CenterText").Text, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_deed_and_the_day_it_ends_rebuild_the_side_lists_once()
+    {
+        var d = DayDriver.OnFirstDay();
+        d.Frames(1);
+        var builds = d.Screen.SideListBuilds;
+
+        d.Tap("Mine");
+        Assert.Equal(builds, d.Screen.SideListBuilds);
+        d.Tap("Craft");
+        d.Frames(3);
+
+        Assert.Equal(1, DayDriver.GE.CurrentTurn);
+        Assert.Equal(builds + 1, d.Screen.SideListBuilds);
     }
 
     [Fact]

@@ -160,6 +160,7 @@ public sealed class MesBoxesTests
         var (day, stage) = (ge.CurrentTurn, ge.StadGame);
         var d = new BoxDriver();
         d.Boxes.MesBox(type);
+        var changes = ge.Changes;
 
         d.Tap("OkButton");
 
@@ -167,7 +168,8 @@ public sealed class MesBoxesTests
         Assert.False(d.Boxes.IsOpen);
         Assert.Empty(d.Scene.Left);
         Assert.True(d.Scene.BattleStats >= 1);
-        Assert.True(d.Scene.Refreshes >= 1);
+        // The answer is a change the day screen's lists follow.
+        Assert.True(ge.Changes > changes);
     }
 
     [Fact]

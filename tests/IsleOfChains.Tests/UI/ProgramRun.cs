@@ -10,26 +10,27 @@ internal static class ProgramRun
     /// for it to end. Without <paramref name="ADisplay"/> it runs with no display, so a run that gets
     /// as far as the window ends there with code 3.
     /// </summary>
-    /// <param name="AsNobody">Run as the user "nobody" when the tests run as root (who may read any file).</param>
-    public static (int Code, string Out, string Error) Run(IEnumerable<string> AArgs, string? ADisplay = null, int ASeconds = 60, bool AsNobody = false)
+    /// <param name="AsUnprivileged">
+    /// Bind the program by file permissions also where the tests run as root (who may read any file):
+    /// it runs without root's right to bypass them, so the test's own folders stay reachable to it,
+    /// wherever the checkout lies, while a folder it may not read is refused as it would be to a player.
+    /// </param>
+    public static (int Code, string Out, string Error) Run(IEnumerable<string> AArgs, string? ADisplay = null, int ASeconds = 60, bool AsUnprivileged = false)
     {
-        var asNobody = AsNobody && Save.Unprivileged.IsRoot;
-        var info = new ProcessStartInfo(asNobody ? "setpriv" : "dotnet")
+        var bound = AsUnprivileged && Save.Unprivileged.IsRoot;
+        var info = new ProcessStartInfo(bound ? "setpriv" : "dotnet")
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             RedirectStandardInput = true,
             UseShellExecute = false,
         };
-        if (asNobody)
+        if (bound)
         {
-            foreach (var a in (string[])["--reuid=65534", "--regid=65534", "--clear-groups", "dotnet"])
+            foreach (var a in (string[])["--bounding-set=-dac_override,-dac_read_search", "dotnet"])
             {
                 info.ArgumentList.Add(a);
             }
-            // Nobody's home is not its own: the runtime is given a folder it may write.
-            info.Environment["HOME"] = Path.GetTempPath();
-            info.Environment["DOTNET_CLI_HOME"] = Path.GetTempPath();
         }
         info.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "IsleOfChains.dll"));
         foreach (var a in AArgs)

@@ -19,7 +19,8 @@ internal sealed class MarketFixture
             }
         }
         Driver = new PanelDriver();
-        Shop = new IsleOfChains.Screens.Shop(Driver.Root, PanelDriver.MainRegion, Driver.Locations, () => Changes++);
+        Shop = new IsleOfChains.Screens.Shop(Driver.Root, PanelDriver.MainRegion, Driver.Locations);
+        changesAtStart = Game.GE!.Changes;
     }
 
     public CCharacter Player { get; }
@@ -28,7 +29,10 @@ internal sealed class MarketFixture
 
     public IsleOfChains.Screens.Shop Shop { get; }
 
-    public int Changes { get; private set; }
+    private readonly int changesAtStart;
+
+    /// <summary>The changes of the game the day screen's lists follow, since the fixture was made.</summary>
+    public int Changes => Game.GE!.Changes - changesAtStart;
 
     public static int[] Stock(CCharacter c, string kind) => ShopKind.Of(kind)!.Stock(c);
 

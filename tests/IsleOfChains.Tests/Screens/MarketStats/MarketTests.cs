@@ -247,7 +247,8 @@ public sealed class MarketTests
         f.Driver.Tap("ShopClose");
         Assert.True(f.Driver.Locations.Visible);
         Assert.False(f.Shop.IsOpen);
-        Assert.Equal(1, f.Changes);
+        // A visit without a trade changes nothing the day screen's lists show.
+        Assert.Equal(0, f.Changes);
     }
 
     [Fact]
