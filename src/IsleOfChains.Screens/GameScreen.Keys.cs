@@ -42,7 +42,8 @@ public sealed partial class GameScreen
 
     /// <summary>
     /// The top panel's shortcuts; with none open, M the market, T the statistics, H the chronicle,
-    /// E the equipment list's first item, 1 to 4 the info panel's tabs.
+    /// E the equipment list's first item, R the notice board's reward when it is offered, 1 to 4 the
+    /// info panel's tabs.
     /// </summary>
     public override bool Shortcut(char key)
     {
@@ -64,6 +65,10 @@ public sealed partial class GameScreen
             case 'E' when FocusRing.ButtonsOf(EquipmentList.Root) is { Count: > 0 } items:
                 Host.Focus.Set(items[0]);
                 return true;
+            case 'R' when ResourceList.Root.Find("ButtonReward") is Button { IsShown: true } reward:
+                // The notice board's reward, which Tab over the locations does not reach.
+                reward.Click();
+                return true;
             case >= '1' and <= '4':
                 return InfoPanel.ShowTab(key - '1');
         }
@@ -83,7 +88,7 @@ public sealed partial class GameScreen
         }
     }
 
-    public override void ShowKeys() => KeysCard.Open(this, panels.KeyLines ?? CLKeys.Texts.Day);
+    public override void ShowKeys() => KeysCard.Open(this, KeysCard.ForBox(Host.Modal.Top) ?? panels.KeyLines ?? CLKeys.Texts.Day);
 
     // Enter on an item of the equipment list dresses or undresses it; the ring stays at its place in
     // the rebuilt list, so the next item is a key away.

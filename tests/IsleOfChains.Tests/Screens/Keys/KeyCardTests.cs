@@ -33,7 +33,7 @@ public sealed class KeyCardTests
     {
         AdSettings.Service = new NoticeBoard();
         var d = DayDriver.OnFirstDay();
-        d.Screen.MesBox("BeginGame");
+        d.Screen.MesBox("EndTourment");
         d.Frames(1);
         KeyPress.Keys(d.Host, "f1");
         Assert.Contains("The default answer (Ok)", CardTexts(d.Host));

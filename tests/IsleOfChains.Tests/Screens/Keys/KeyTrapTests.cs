@@ -2,6 +2,7 @@ using IsleOfChains.Combat;
 using IsleOfChains.Screens;
 using IsleOfChains.Tests.Combat;
 using IsleOfChains.Tests.Screens.BattleScreen;
+using IsleOfChains.Tests.Screens.MarketStats;
 using IsleOfChains.Tests.Flow;
 using IsleOfChains.Ui;
 
@@ -126,5 +127,47 @@ public sealed class KeyTrapTests
         Assert.Equal("A", d.Screen.FirstAttack.Get<Label>("ActionKey").Text);
         d.Host.Shortcut('3');
         Assert.Equal(CBattle.SummonScroll, d.Screen.NumScroll);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Selling_a_rows_last_unit_by_keys_leaves_the_ring_in_the_market(bool byTheButton)
+    {
+        var d = DayDriver.OnFirstDay();
+        var ore = MarketFixture.Stock(Game.Gamer(), "Ore");
+        Array.Clear(ore);
+        ore[0] = ShopKind.Of("Ore")!.Unit(0);
+        KeyPress.Keys(d.Host, "m down");
+        Assert.Equal("Sell/Ore/0", d.Host.Focus.Current?.Name);
+        var bought = d.Screen.Market;
+        if (byTheButton)
+        {
+            Bounded.Until(() => d.Host.Focus.Current?.Name == "SellButton", 30, "Tab never reached the sell button", () => KeyPress.Keys(d.Host, "tab"));
+            KeyPress.Keys(d.Host, "enter");
+        }
+        else
+        {
+            KeyPress.Keys(d.Host, "s");
+        }
+
+        Assert.Equal(0, ore[0]);
+        var ring = d.Host.Focus.Current;
+        Assert.NotNull(ring);
+        Assert.True(ring.IsShown);
+        Assert.Contains(ring, bought.ShopUI.Descendants());
+        // The keys go on: a buy row is a key away.
+        KeyPress.Keys(d.Host, "right");
+        Assert.StartsWith("Buy/", d.Host.Focus.Current?.Name, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void R_opens_the_notice_boards_reward_card_which_Tab_over_the_locations_never_reaches()
+    {
+        IsleOfChains.Platform.AdSettings.Service = new IsleOfChains.Platform.NoticeBoard();
+        var d = DayDriver.OnFirstDay();
+        Assert.True(d.Shown("ButtonReward"));
+        KeyPress.Keys(d.Host, "r");
+        Assert.True(d.Shown("NoticeCard"));
     }
 }
