@@ -170,4 +170,40 @@ public sealed class KeyTrapTests
         KeyPress.Keys(d.Host, "r");
         Assert.True(d.Shown("NoticeCard"));
     }
+
+    [Fact]
+    public void With_an_item_dressed_E_and_the_arrows_still_reach_every_stored_item_and_the_dressed_one()
+    {
+        var d = DayDriver.OnFirstDay();
+        var g = Game.Gamer();
+        g.DurationSwords[2] = 20;
+        g.DurationSwords[1] = 20;
+        g.DurationArmors[0] = 20;
+        g.SwordDrees = 2;
+        d.Screen.EquipmentList.Show();
+        d.Frames(1);
+        var all = FocusRing.ButtonsOf(d.Screen.EquipmentList.Root).Select(b => b.Name).ToList();
+        var stored = FocusRing.ButtonsOf(d.Screen.EquipmentList.ActionGrid).Select(b => b.Name).ToList();
+        Assert.Contains("Sword/2", all.Except(stored));
+
+        KeyPress.Keys(d.Host, "e");
+        Assert.Equal(stored[0], d.Host.Focus.Current?.Name);
+        var seen = new List<string?> { d.Host.Focus.Current?.Name };
+        for (var i = 0; i < all.Count + 1; i++)
+        {
+            KeyPress.Keys(d.Host, "down");
+            seen.Add(d.Host.Focus.Current?.Name);
+        }
+        for (var i = 0; i < all.Count + 1; i++)
+        {
+            KeyPress.Keys(d.Host, "up");
+            seen.Add(d.Host.Focus.Current?.Name);
+        }
+
+        Assert.All(all, name => Assert.Contains(name, seen));
+        // Enter on the stored level-1 axe dresses it in the dressed one's place.
+        Bounded.Until(() => d.Host.Focus.Current?.Name == "Sword/1", 20, "the arrows never reached Sword/1", () => KeyPress.Keys(d.Host, "down"));
+        KeyPress.Keys(d.Host, "enter");
+        Assert.Equal(1, g.SwordDrees);
+    }
 }
