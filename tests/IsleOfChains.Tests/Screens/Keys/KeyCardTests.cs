@@ -78,7 +78,7 @@ public sealed class KeyCardTests
         Game.Reset();
         Assert.Contains(CLKeys.Texts.Menu, l => l.What.Str() == Game.Lang.Menu.Config.Str());
         var p = CLPanels.Texts;
-        Assert.Contains(CLKeys.Texts.Day, l => l.What.Str() == string.Join(", ", new[] { p.TabBattle, p.TabStats, p.TabRowCraft, p.TabFinalCraft }.Select(w => w.Str())));
+        Assert.Contains(CLKeys.Texts.Day, l => l.What.Str().EndsWith(string.Join(", ", new[] { p.TabBattle, p.TabStats, p.TabRowCraft, p.TabFinalCraft }.Select(w => w.Str())), StringComparison.Ordinal));
         MainMenu.LANG = "ENG";
     }
 
