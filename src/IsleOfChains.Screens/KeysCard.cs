@@ -77,7 +77,7 @@ public static class KeysCard
                 Font = MenuLayout.BoldFont,
                 VAlign = VerticalAlign.Middle,
             });
-            plate.Add(new Label("KeysCardWhat" + i, new RectF(30 + keysW + 10, y, plateW - keysW - 70, pitch), lines[i].What.Str())
+            plate.Add(new Label("KeysCardWhat" + i, new RectF(30 + keysW + 10, y, plateW - keysW - 70, pitch), (pad ? lines[i].PadWhat ?? lines[i].What : lines[i].What).Str())
             {
                 FontSize = 22,
                 Color = MenuLayout.Parchment,

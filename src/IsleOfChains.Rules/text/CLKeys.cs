@@ -19,6 +19,9 @@ public sealed record CLKeyLine(CLWord Keys, CLWord What, CLWord? Pad = null)
     {
     }
 
+    /// <summary>What the line says on the pad's card, where its words name keys the pad has not; null for <see cref="What"/>.</summary>
+    public CLWord? PadWhat { get; init; }
+
     /// <summary>Whether the line belongs on the card the keyboard asked for.</summary>
     public bool ForKeyboard => Keys.RUS.Length > 0;
 }
@@ -51,7 +54,10 @@ public sealed class CLKeys
         new("C", new("Продолжить", "Continue")),
         new("O", new("Параметры игры", "Game options")),
         new("H", new("Летопись прошлой игры, если есть", "The last game's chronicle, if any")),
-        new("Tab, Shift+Tab", new("По кнопкам вперёд и назад; Enter или пробел нажимает", "Through the buttons, on and back; Enter or Space presses"), "X / Y"),
+        new("Tab, Shift+Tab", new("По кнопкам вперёд и назад; Enter или пробел нажимает", "Through the buttons, on and back; Enter or Space presses"), "X / Y")
+        {
+            PadWhat = new("По кнопкам вперёд и назад; A нажимает", "Through the buttons, on and back; A presses"),
+        },
         PadRing,
         new("Esc", new("Выйти из игры: спросит, Enter или Esc ещё раз — выйти", "Quit the game: it asks, Enter or Esc again quits"), "B"),
         Fullscreen,
@@ -71,7 +77,10 @@ public sealed class CLKeys
 
     public readonly IReadOnlyList<CLKeyLine> Day =
     [
-        new("Tab, Shift+Tab", new("По локациям вперёд и назад; Enter открывает", "Through the locations, on and back; Enter opens one"), "X / Y"),
+        new("Tab, Shift+Tab", new("По локациям вперёд и назад; Enter открывает", "Through the locations, on and back; Enter opens one"), "X / Y")
+        {
+            PadWhat = new("По локациям вперёд и назад; A открывает", "Through the locations, on and back; A opens one"),
+        },
         PadRing,
         new("↑ ↓", new("В списке дел: выбрать дело", "In a list of deeds: choose a deed"), DPadUpDown),
         new("Enter", new("Сделать выбранное дело", "Do the chosen deed"), "A"),
@@ -112,7 +121,10 @@ public sealed class CLKeys
     public readonly IReadOnlyList<CLKeyLine> Battle =
     [
         new("A", new("Выбрать атаку", "Choose the attack")),
-        new("1 … 9, 0", new("Зелья и свитки по номеру на кнопке", "The potions and scrolls by the number on their button"), "X / Y"),
+        new("1 … 9, 0", new("Зелья и свитки по номеру на кнопке", "The potions and scrolls by the number on their button"), "X / Y")
+        {
+            PadWhat = new("Атака, зелья и свитки по очереди", "The attack, the potions and the scrolls in turn"),
+        },
         new("Tab, ← →", new("Передвинуть метку цели", "Move the target marker"), DPad),
         new("Enter", new("Действовать на отмеченного", "Act on the marked one"), "A"),
         new("Esc", new("Отменить выбор", "Cancel the choice"), "B"),
