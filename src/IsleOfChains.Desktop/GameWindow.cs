@@ -24,6 +24,11 @@ internal sealed class GameWindow : IDisposable
     // Collections while the window waits: after this much allocation, with this much of the wait left.
     private const long IdleCollectBytes = 4 << 20;
     private const double IdleCollectRoomSeconds = 0.008;
+    // OpenGL's framebuffer targets and the colour buffer's bit, for the blit that shows the canvas.
+    private const int ReadFramebuffer = 0x8CA8;
+    private const int DrawFramebuffer = 0x8CA9;
+    private const int Framebuffer = 0x8D40;
+    private const int ColorBufferBit = 0x4000;
     private long allocatedAtCollect;
     // The window's close button was pressed. raylib takes the window's close flag at each poll and
     // clears it for the next: with a poll every millisecond between frames, a flag read once a frame
@@ -34,7 +39,16 @@ internal sealed class GameWindow : IDisposable
     private readonly TextureCache textures;
     private readonly Audio audio;
     private readonly Renderer renderer;
-    private readonly CanvasChanges changes = new();
+    private readonly CanvasDamage damage = new();
+    // ISLE_REDRAW=whole draws every changed frame whole; ISLE_REDRAW=check draws it in parts and
+    // then whole beside it, and counts the frames whose pixels differ.
+    private readonly bool redrawWhole = Environment.GetEnvironmentVariable("ISLE_REDRAW") == "whole";
+    // What lies under a fade's veil, drawn once for all the frames of the fade.
+    private RenderTexture2D still;
+    private Ui.Widget? stillUnder;
+    // Parts of the back buffer shown without a swap, where the driver can.
+    private readonly SubBufferCopy? subBuffer;
+    private readonly RedrawCheck? check = Environment.GetEnvironmentVariable("ISLE_REDRAW") == "check" ? new RedrawCheck() : null;
     private readonly DeviceInput devices = new();
     private readonly DisplayEvents? raw;
     private readonly SlowFrameLog? slow = SlowFrameLog.FromEnvironment();
@@ -86,6 +100,7 @@ internal sealed class GameWindow : IDisposable
         audio.Open(log);
         renderer = new Renderer(fonts, textures);
         raw = DisplayEvents.TryOpen();
+        subBuffer = SubBufferCopy.TryOpen();
         canvas = NewCanvas(CanvasW, CanvasH);
     }
 
@@ -223,11 +238,47 @@ internal sealed class GameWindow : IDisposable
         }
         var (scale, offset) = Letterbox();
         FitCanvas(scale);
-        var redrawn = changes.NeedsRedraw(host, hover, down, time, canvas.Texture.Width, canvas.Texture.Height);
+        // Only the parts that changed are drawn again; the rest of the canvas is kept from the last frame.
+        var parts = damage.Damage(host, hover, down, time, canvas.Texture.Width, canvas.Texture.Height);
+        var redrawn = parts is not { Count: 0 };
         redrawnLast = redrawn;
-        if (redrawn)
+        var veil = damage.Overlay;
+        if (parts == null && veil != null && !redrawWhole)
         {
-            DrawCanvas(host, hover, down, time);
+            // A veil over a still screen (a fade): what lies under it is drawn once into a layer of
+            // its own, then each frame is that layer copied and the veil drawn over it.
+            if (stillUnder != veil || still.Texture.Width != canvas.Texture.Width || still.Texture.Height != canvas.Texture.Height)
+            {
+                if (still.Id == 0 || still.Texture.Width != canvas.Texture.Width || still.Texture.Height != canvas.Texture.Height)
+                {
+                    if (still.Id != 0)
+                    {
+                        Raylib.UnloadRenderTexture(still);
+                    }
+                    still = Raylib.LoadRenderTexture(canvas.Texture.Width, canvas.Texture.Height);
+                }
+                DrawCanvas(still, host, hover, down, time, null, veil);
+                stillUnder = veil;
+            }
+            DrawVeil(veil, hover, down, time);
+            check?.Compare(canvas, [new Ui.RectF(0, 0, CanvasW, CanvasH)], target => DrawCanvas(target, host, hover, down, time, null));
+        }
+        else if (parts == null || redrawWhole)
+        {
+            stillUnder = null;
+            if (redrawn)
+            {
+                DrawCanvas(canvas, host, hover, down, time, null);
+            }
+        }
+        else
+        {
+            stillUnder = parts.Count == 0 ? stillUnder : null;
+            foreach (var part in parts)
+            {
+                DrawCanvas(canvas, host, hover, down, time, part);
+            }
+            check?.Compare(canvas, parts, target => DrawCanvas(target, host, hover, down, time, null));
         }
         slow?.End("canvas");
         // The window keeps what it shows: a still frame is not shown again, which under a software
@@ -244,8 +295,19 @@ internal sealed class GameWindow : IDisposable
         {
             raw.Exposed = false;
         }
+        var sameWindow = shown == lastShown;
         lastShown = shown;
         lastPresent = time;
+        var pixelExact = scale == 1 && offset == Vector2.Zero && canvas.Texture.Width == shown.Item1 && canvas.Texture.Height == shown.Item2;
+        if (subBuffer != null && pixelExact && parts is { Count: > 0 } && !redrawWhole && sameWindow && !exposed && !stale)
+        {
+            ShowParts(parts);
+            // As EndDrawing would after a swap: the devices are read at the end of a shown frame.
+            Raylib.PollInputEvents();
+            NotePoll();
+            slow?.End("present");
+            return true;
+        }
         Raylib.BeginDrawing();
         // Shown pixel for pixel, the canvas covers the window: no bars to clear, and a sample at
         // each texel's centre, which bilinear filtering would only blend with weight one, is
@@ -255,29 +317,97 @@ internal sealed class GameWindow : IDisposable
         {
             Raylib.ClearBackground(Color.Black);
         }
-        SetCanvasFilter(exact ? TextureFilter.Point : TextureFilter.Bilinear);
-        var src = new Rectangle(0, 0, canvas.Texture.Width, -canvas.Texture.Height);
-        var dest = new Rectangle(offset.X, offset.Y, CanvasW * scale, CanvasH * scale);
-        Raylib.DrawTexturePro(canvas.Texture, src, dest, Vector2.Zero, 0, Color.White);
+        if (exact && canvas.Texture.Width == Raylib.GetRenderWidth() && canvas.Texture.Height == Raylib.GetRenderHeight())
+        {
+            // Pixel for pixel: the canvas's framebuffer is copied into the window's, a copy of
+            // memory where a textured quad would be sampled texel by texel.
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.BindFramebuffer(ReadFramebuffer, canvas.Id);
+            Rlgl.BindFramebuffer(DrawFramebuffer, 0);
+            NativeGl.BlitFramebuffer(0, 0, canvas.Texture.Width, canvas.Texture.Height, 0, 0, canvas.Texture.Width, canvas.Texture.Height, ColorBufferBit);
+            Rlgl.BindFramebuffer(Framebuffer, 0);
+        }
+        else
+        {
+            SetCanvasFilter(TextureFilter.Bilinear);
+            var src = new Rectangle(0, 0, canvas.Texture.Width, -canvas.Texture.Height);
+            var dest = new Rectangle(offset.X, offset.Y, CanvasW * scale, CanvasH * scale);
+            Raylib.DrawTexturePro(canvas.Texture, src, dest, Vector2.Zero, 0, Color.White);
+        }
         Raylib.EndDrawing();
         NotePoll();
         slow?.End("present");
         return true;
     }
 
-    private void DrawCanvas(SceneHost host, Ui.Widget? hover, bool down, double time)
+    // The canvas is copied into the window's back buffer, which is never swapped meanwhile, and only
+    // the parts drawn again are sent to the window. (The copy is whole: Mesa's software driver
+    // leaves part of a smaller copy out, and a whole one costs a memory copy.)
+    private void ShowParts(IReadOnlyList<Ui.RectF> parts)
     {
-        var zoom = canvas.Texture.Width / (float)CanvasW;
+        var w = canvas.Texture.Width;
+        var h = canvas.Texture.Height;
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.BindFramebuffer(ReadFramebuffer, canvas.Id);
+        Rlgl.BindFramebuffer(DrawFramebuffer, 0);
+        NativeGl.BlitFramebuffer(0, 0, w, h, 0, 0, w, h, ColorBufferBit);
+        Rlgl.BindFramebuffer(Framebuffer, 0);
+        var whole = new Renderer.PixelRect(0, 0, w, h);
+        foreach (var part in parts)
+        {
+            var sent = Renderer.PixelRect.Around(part, 1).Intersect(whole);
+            if (sent.W > 0 && sent.H > 0)
+            {
+                subBuffer!.Show(sent.X, sent.Y, sent.W, sent.H, h);
+            }
+        }
+    }
+
+    // The still layer copied into the canvas, the veil drawn over it as the whole drawing would.
+    private void DrawVeil(Ui.Widget veil, Ui.Widget? hover, bool down, double time)
+    {
+        var w = canvas.Texture.Width;
+        var h = canvas.Texture.Height;
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.BindFramebuffer(ReadFramebuffer, still.Id);
+        Rlgl.BindFramebuffer(DrawFramebuffer, canvas.Id);
+        NativeGl.BlitFramebuffer(0, 0, w, h, 0, 0, w, h, ColorBufferBit);
+        Rlgl.BindFramebuffer(Framebuffer, 0);
+        var zoom = w / (float)CanvasW;
         Raylib.BeginTextureMode(canvas);
+        Raylib.BeginMode2D(new Camera2D { Zoom = zoom });
+        Rlgl.SetBlendFactorsSeparate(0x0302, 0x0303, 1, 0x0303, 0x8006, 0x8006);
+        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+        renderer.DrawOne(veil, hover, down, time, zoom);
+        Raylib.EndBlendMode();
+        Raylib.EndMode2D();
+        Raylib.EndTextureMode();
+    }
+
+    // Draws the canvas into target, whole or only the part given (canvas units), which is cleared
+    // first; with stopAt, only what lies under that widget.
+    private void DrawCanvas(RenderTexture2D target, SceneHost host, Ui.Widget? hover, bool down, double time, Ui.RectF? part, Ui.Widget? stopAt = null)
+    {
+        var zoom = target.Texture.Width / (float)CanvasW;
+        Raylib.BeginTextureMode(target);
+        if (part is { } p)
+        {
+            var px = Renderer.PixelRect.Around(p, zoom);
+            Raylib.BeginScissorMode(px.X, px.Y, px.W, px.H);
+        }
         Raylib.ClearBackground(Color.Black);
         Raylib.BeginMode2D(new Camera2D { Zoom = zoom });
         // Colours blend as usual, but the canvas's own alpha only ever grows: it stays opaque, so
         // translucent panels do not turn into holes when the canvas is drawn to the window.
         Rlgl.SetBlendFactorsSeparate(0x0302, 0x0303, 1, 0x0303, 0x8006, 0x8006);
         Raylib.BeginBlendMode(BlendMode.CustomSeparate);
-        renderer.Draw(host, hover, down, time, zoom);
+        renderer.Draw(host, hover, down, time, zoom, part, stopAt);
         Raylib.EndBlendMode();
         Raylib.EndMode2D();
+        if (part != null)
+        {
+            Raylib.EndScissorMode();
+        }
         Raylib.EndTextureMode();
     }
 
@@ -300,7 +430,7 @@ internal sealed class GameWindow : IDisposable
             Raylib.UnloadRenderTexture(canvas);
             canvas = NewCanvas(w, h);
             canvasFilter = TextureFilter.Bilinear;
-            changes.Invalidate();
+            damage.Invalidate();
         }
     }
 
@@ -385,6 +515,11 @@ internal sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        check?.Dispose();
+        if (still.Id != 0)
+        {
+            Raylib.UnloadRenderTexture(still);
+        }
         Raylib.UnloadRenderTexture(canvas);
         raw?.Dispose();
         textures.Dispose();

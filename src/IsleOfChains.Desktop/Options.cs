@@ -47,6 +47,8 @@ internal sealed class Options
                 }
                 : [],
             "  ISLE_SLOW_FRAME_MS    for developers: print every frame slower than this many milliseconds",
+            "  ISLE_REDRAW           for developers: whole (draw every changed frame whole) or check (draw it",
+            "                        in parts and whole, and tell every frame whose pixels differ)",
         ];
         return string.Join(Environment.NewLine, lines);
     }

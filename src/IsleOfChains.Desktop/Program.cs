@@ -103,7 +103,10 @@ internal static class Program
         {
             SettingsMove.Run(old, folders.SettingsPath, ProgramLog.Note);
         }
-        Game.Store = SqliteKeyValueStore.InFolder(folders.Data);
+        var store = SqliteKeyValueStore.InFolder(folders.Data);
+        // Read while the window opens: the menu asks at once whether a game is stored.
+        store.Preload();
+        Game.Store = store;
         Game.Settings = GameSettings.Load(new SettingsFile(folders.SettingsPath), ProgramLog.Warn);
         try
         {

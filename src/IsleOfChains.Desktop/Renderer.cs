@@ -23,12 +23,25 @@ internal sealed class Renderer(Fonts fonts, TextureCache textures)
     private readonly Dictionary<Label, (FitKey Key, FittedText Fit)> fits = [];
     // The rectangle the innermost clipping container cuts to; null when nothing clips.
     private RectF? clip;
+    // The part of the canvas being drawn again, and its pixels; null for the whole canvas.
+    private RectF? area;
+    private PixelRect areaPixels;
 
     /// <summary>Draws every shown scene; <paramref name="hoverTarget"/> is the widget under the mouse, if any.</summary>
     /// <param name="pixelsPerUnit">Canvas pixels per canvas unit: the scissor works in pixels.</param>
-    public void Draw(SceneHost host, Widget? hoverTarget, bool mouseDown, double now, float pixelsPerUnit)
+    /// <param name="part">
+    /// Only this part of the canvas (canvas units), already cut to by the caller's scissor: leaves
+    /// whose ink lies wholly outside it are skipped, and every clipping container's scissor is cut
+    /// to it. The pixels inside it come out as a whole drawing makes them.
+    /// </param>
+    /// <param name="stopAt">Draw everything before this widget and stop there (the still layer under it).</param>
+    public void Draw(SceneHost host, Widget? hoverTarget, bool mouseDown, double now, float pixelsPerUnit, RectF? part = null, Widget? stopAt = null)
     {
         zoom = pixelsPerUnit;
+        area = part;
+        areaPixels = part is { } a ? PixelRect.Around(a, zoom) : default;
+        until = stopAt;
+        stopped = false;
         textScale = host.TextScale;
         hovered = hoverTarget;
         pressed = mouseDown ? hoverTarget : null;
@@ -37,20 +50,51 @@ internal sealed class Renderer(Fonts fonts, TextureCache textures)
         {
             DrawWidget(scene.Root);
         }
+        if (stopped)
+        {
+            return;
+        }
         Overlays.FocusRing(host);
         Overlays.Tooltip(host, fonts);
     }
 
+    /// <summary>Draws one widget outside any clipping container, over what the canvas holds (the veil over a still layer).</summary>
+    public void DrawOne(Widget w, Widget? hoverTarget, bool mouseDown, double now, float pixelsPerUnit)
+    {
+        zoom = pixelsPerUnit;
+        area = null;
+        until = null;
+        stopped = false;
+        hovered = hoverTarget;
+        pressed = mouseDown ? hoverTarget : null;
+        time = now;
+        clip = null;
+        DrawWidget(w);
+    }
+
+    private Widget? until;
+    private bool stopped;
+
     private void DrawWidget(Widget w)
     {
-        if (!w.Visible)
+        if (stopped || !w.Visible)
         {
+            return;
+        }
+        if (w == until)
+        {
+            stopped = true;
             return;
         }
         var r = w.ScreenBounds;
         // A leaf wholly outside the clipping container would be cut away anyway: a long log's
         // scrolled-off lines cost nothing.
         if (w.Children.Count == 0 && clip is { } cut && !Overlaps(r, cut))
+        {
+            return;
+        }
+        // Outside the part drawn again its pixels stay as they are.
+        if (w.Children.Count == 0 && area is { } part && !Overlaps(CanvasDamage.Ink(w, r), part))
         {
             return;
         }
@@ -88,7 +132,12 @@ internal sealed class Renderer(Fonts fonts, TextureCache textures)
         var outer = clip;
         if (w.ClipsChildren)
         {
-            Raylib.BeginScissorMode((int)(r.X * zoom), (int)(r.Y * zoom), (int)MathF.Ceiling(r.W * zoom), (int)MathF.Ceiling(r.H * zoom));
+            var scissor = new PixelRect((int)(r.X * zoom), (int)(r.Y * zoom), (int)MathF.Ceiling(r.W * zoom), (int)MathF.Ceiling(r.H * zoom));
+            if (area != null)
+            {
+                scissor = scissor.Intersect(areaPixels);
+            }
+            Raylib.BeginScissorMode(scissor.X, scissor.Y, scissor.W, scissor.H);
             clip = r;
         }
         foreach (var c in w.Children)
@@ -101,8 +150,37 @@ internal sealed class Renderer(Fonts fonts, TextureCache textures)
         }
         if (w.ClipsChildren)
         {
-            Raylib.EndScissorMode();
+            // As at the canvas's top: no scissor, or the part's own.
+            if (area != null)
+            {
+                Raylib.BeginScissorMode(areaPixels.X, areaPixels.Y, areaPixels.W, areaPixels.H);
+            }
+            else
+            {
+                Raylib.EndScissorMode();
+            }
             clip = outer;
+        }
+    }
+
+    /// <summary>A rectangle of canvas pixels.</summary>
+    public readonly record struct PixelRect(int X, int Y, int W, int H)
+    {
+        /// <summary>The pixels that <paramref name="r"/> (canvas units) touches at <paramref name="zoom"/> pixels a unit.</summary>
+        public static PixelRect Around(RectF r, float zoom)
+        {
+            var x0 = (int)MathF.Floor(r.X * zoom);
+            var y0 = (int)MathF.Floor(r.Y * zoom);
+            var x1 = (int)MathF.Ceiling((r.X + r.W) * zoom);
+            var y1 = (int)MathF.Ceiling((r.Y + r.H) * zoom);
+            return new PixelRect(x0, y0, x1 - x0, y1 - y0);
+        }
+
+        public PixelRect Intersect(PixelRect o)
+        {
+            var x = Math.Max(X, o.X);
+            var y = Math.Max(Y, o.Y);
+            return new PixelRect(x, y, Math.Max(0, Math.Min(X + W, o.X + o.W) - x), Math.Max(0, Math.Min(Y + H, o.Y + o.H) - y));
         }
     }
 

@@ -1,3 +1,4 @@
+using IsleOfChains.Flow;
 using IsleOfChains.Platform.Store;
 using IsleOfChains.Text;
 
@@ -46,6 +47,28 @@ public static partial class Game
         }
     }
 
+    /// <summary>
+    /// Who and which day the stored game continues: the player's name and the day (from 1) it was
+    /// stored on, read without loading it; null when there is no game to continue or it cannot be read.
+    /// </summary>
+    public static (string Name, int Day)? StoredGameSummary()
+    {
+        if (!HasSavedGame())
+        {
+            return null;
+        }
+        try
+        {
+            var name = Store.GetString(SaveKeys.Character(0, 11), "");
+            var turn = Store.GetInt("GG2", -1);
+            return name.Length is 0 or > SaveLimits.MaxNameLength || turn < 0 || turn > SaveLimits.MaxDay ? null : (name, turn + 1);
+        }
+        catch (Exception e) when (e is StoreDamagedException or StoreUnreadableException)
+        {
+            return null;
+        }
+    }
+
     /// <summary>The game-wide keys, written first by every save: a game without one of them is damaged.</summary>
     internal static readonly string[] GameWideKeys =
         ["diff", "G1", "G2", "G3", "G4", "GG1", "GG2", "GG3", "GG4", "GG5", "GG6", "GG7", "GG8", "GG9"];
@@ -83,6 +106,33 @@ public static partial class Game
             }
         }
         return false;
+    }
+
+    /// <summary>
+    /// Continues the stored game as <c>InitGame(1)</c> does, on the save's worker: a big island's
+    /// read takes longer than many frames. Nothing may touch the game, nor the store, until
+    /// <see cref="IsLoading"/> is false and <see cref="FinishLoad"/> has been called; then
+    /// <see cref="LoadError"/> says whether it was refused, as after <c>InitGame(1)</c>.
+    /// </summary>
+    public static void ContinueOnWorker(Flow.GameEngine AEngine) => Saves.LoadOnWorker(() => AEngine.InitGame(1));
+
+    /// <summary>A Continue begun by <see cref="ContinueOnWorker"/> is still reading.</summary>
+    public static bool IsLoading => Saves.IsLoading;
+
+    /// <summary>Takes the end of <see cref="ContinueOnWorker"/>: a fault of the game in it is thrown here.</summary>
+    public static void FinishLoad() => Saves.FinishLoad();
+
+    /// <summary>How many characters the stored game holds (its "GG3"); 0 when none is stored or the store cannot be read.</summary>
+    public static int StoredPopulation()
+    {
+        try
+        {
+            return Store.GetInt("GG3", 0);
+        }
+        catch (Exception e) when (IsStoreFailure(e))
+        {
+            return 0;
+        }
     }
 
     /// <summary><see cref="LoadGame"/>, telling the caller what to show when it refuses.</summary>

@@ -55,6 +55,8 @@ public sealed class RunState
     public bool CustomIsland;
     public int SceneToLoad = SceneIndex.MainMenu;
     public string? LastStoreError;
+    /// <summary>Why a Continue read on the save's worker was refused, for the menu to say when it opens again.</summary>
+    public Text.CLWord? RefusedLoad;
 
     /// <summary>The advertising service: the island's notice board.</summary>
     public IAdvertising Adverts = new NoticeBoard();

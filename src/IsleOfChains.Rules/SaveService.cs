@@ -56,6 +56,21 @@ public sealed class SaveService
     // The write running on a worker, until its outcome is taken; room being made in the store.
     private Task? pendingSave;
     private Task? pendingReserve;
+    // A stored game being read into the running one on a worker (see Game.ContinueOnWorker).
+    private Task? pendingLoad;
+
+    /// <summary>True while a stored game is being read on a worker.</summary>
+    public bool IsLoading => pendingLoad is { IsCompleted: false };
+
+    /// <summary>Waits for the read begun on a worker; a fault of the game in it is thrown here.</summary>
+    internal void FinishLoad()
+    {
+        if (pendingLoad is { } task)
+        {
+            pendingLoad = null;
+            task.GetAwaiter().GetResult();
+        }
+    }
 
     /// <summary>The failures of the store itself, as opposed to faults of the game.</summary>
     public static bool IsStoreFailure(Exception e) =>
@@ -67,6 +82,9 @@ public sealed class SaveService
 #pragma warning disable RS0030 // The save service's writes are the rules' one worker thread.
     /// <summary>Runs <paramref name="AWrite"/> on a worker; its outcome is taken by <see cref="Finish"/>.</summary>
     internal void WriteOnWorker(Action AWrite) => pendingSave = Task.Run(AWrite);
+
+    /// <summary>Reads a stored game on a worker; <see cref="FinishLoad"/> takes its end.</summary>
+    internal void LoadOnWorker(Action ALoad) => pendingLoad = Task.Run(ALoad);
 
     /// <summary>Makes room in the store on a worker; a failure is told by the first write, which meets the same store.</summary>
     internal void ReserveOnWorker(int AEntries)

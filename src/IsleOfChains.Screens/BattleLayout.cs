@@ -37,6 +37,8 @@ internal static class BattleLayout
     /// <summary>The fallen fighter's label: a light red on a dark plate, readable on any arena wall.</summary>
     public static readonly Rgba DeadRed = new(255, 128, 112);
     public static readonly Rgba DeadPlate = new(22, 12, 12, 235);
+    /// <summary>The plate behind a living fighter's name.</summary>
+    public static readonly Rgba NamePlate = new(12, 16, 24, 200);
 
     /// <summary>The stun mark: a star and the turns left, on a dark plate.</summary>
     public static readonly Rgba StunStar = new(255, 226, 110);

@@ -85,6 +85,7 @@ public sealed class Config(MainMenu main, Label optionTextDiff, Label optionText
         root.Get<Label>("fullscreenText").Text = (Game.Settings.Fullscreen ? Text.FullscreenOn : Text.FullscreenOff).Str();
         root.Get<Label>("TipsText").Text = CLNotice.Texts.TipsBetween.Str();
         ShowTips();
+        ShowGuide();
         ShowTextSize();
         ChangeParam1();
         ChangeParam2();
@@ -137,6 +138,24 @@ public sealed class Config(MainMenu main, Label optionTextDiff, Label optionText
             }
         }
         return -1;
+    }
+
+    /// <summary>The first-week guide's switch: its cards show or not, kept with the settings.</summary>
+    public void SwitchGuide()
+    {
+        Game.Settings.Guide = !Game.Settings.Guide;
+        ShowGuide();
+    }
+
+    private void ShowGuide()
+    {
+        var on = Game.Settings.Guide;
+        var sw = main.Root.Get<Button>("GuideSwitch");
+        var g = CLGuide.Texts;
+        sw.Get<Label>("GuideSwitchText").Text = g.SwitchShort.Str() + ": " + (on ? CLNotice.Texts.SwitchOn : CLNotice.Texts.SwitchOff).Str();
+        sw.Tooltip = g.Switch.Str();
+        // Off reads as a dimmed switch, on as a bright one.
+        sw.Opacity = on ? 1f : 0.6f;
     }
 
     private void ShowTips()

@@ -34,7 +34,7 @@ public sealed class DeedNote
     public DeedNote(Widget AParent, RectF ARegion)
     {
         region = ARegion;
-        note = AParent.Add(new Panel("DeedNote", new RectF(0, 0, W, H)) { Fill = Back, Radius = 14, Visible = false });
+        note = AParent.Add(new ClearPanel("DeedNote", new RectF(0, 0, W, H)) { Fill = Back, Radius = 14, Visible = false });
         text = note.Add(new Label("DeedNoteText", new RectF(12, 4, W - 24, 32))
         {
             FontSize = 20,
@@ -94,7 +94,8 @@ public sealed class DeedNote
         level.Text = up ?? "";
         var h = up == null ? H - 30 : H;
         var x = Math.Clamp(AOver.X + ((AOver.W - W) / 2), region.X, region.X + region.W - W);
-        var y = Math.Clamp(AOver.Y + 8, region.Y, region.Y + region.H - h);
+        // From the location's middle upwards, never over the status line above the region.
+        var y = Math.Clamp(AOver.Y + ((AOver.H - h) / 2), region.Y + Rise, region.Y + region.H - h);
         // A note still rising gives way: starting the new tweens finishes the old ones first, and
         // only the newest note's end hides it.
         var shown = ++generation;
@@ -107,6 +108,13 @@ public sealed class DeedNote
         note.Fill = Back;
         text.Opacity = level.Opacity = 1;
         note.Visible = true;
+    }
+
+    /// <summary>Puts the note away at once (a panel opened over the locations it stands on).</summary>
+    public void Hide()
+    {
+        generation++;
+        note.Visible = false;
     }
 
     private static string GoodName(string kind, int level) => kind switch
@@ -130,4 +138,10 @@ public sealed class DeedNote
             _ => s.MagicItem,
         };
     }
+}
+
+/// <summary>A filled panel that lets every tap through to what lies under it.</summary>
+internal sealed class ClearPanel(string name, RectF bounds) : Panel(name, bounds)
+{
+    public override bool BlocksTaps => false;
 }

@@ -1,3 +1,4 @@
+using IsleOfChains.Flow;
 using IsleOfChains.Ui;
 
 namespace IsleOfChains.Screens;
@@ -7,6 +8,23 @@ public sealed partial class GameScreen
 {
     /// <summary>The chronicle panel while it is open, else null.</summary>
     public ChronicleUI? Chronicle { get; private set; }
+
+    /// <summary>The card shown after the player's death, before the menu; null until then.</summary>
+    public GameOverCard? GameOver { get; private set; }
+
+    // Once: the card waits for its button, which goes on to the menu.
+    private void ShowGameOver(GameEngine ge, Model.CCharacter gamer)
+    {
+        if (GameOver != null)
+        {
+            return;
+        }
+        GameOver = new GameOverCard(this, Root.Get<Widget>("MainObject"), gamer, ge.Chronicle, ge.CurrentTurn, () =>
+        {
+            GameOver?.Close();
+            Leave(LoadParams.MainMenuPressed);
+        }, OpenChronicle);
+    }
 
     /// <summary>Opens the running game's chronicle over the day.</summary>
     public void OpenChronicle()

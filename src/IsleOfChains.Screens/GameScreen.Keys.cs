@@ -76,6 +76,11 @@ public sealed partial class GameScreen
     /// </summary>
     public override bool Shortcut(char key)
     {
+        // G puts the guide's card away, whatever is open under it.
+        if (key == 'G' && Guide.Dismiss())
+        {
+            return true;
+        }
         if (panels.Top is { } panel)
         {
             return panel.Shortcut(Host.Focus, key);

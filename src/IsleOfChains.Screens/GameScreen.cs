@@ -41,6 +41,7 @@ public sealed partial class GameScreen : Scene
         BuildMarketAndStats();
         DayLayout.BuildNotice(UIMain);
         Notice = new DayNotice(Root.Get<Widget>("DayNotice"), Root.Get<Label>("DayNoticeText"));
+        Guide = new FirstWeekGuide(this, UIMain);
         Boxes = new MesBoxes(Root.Get<Widget>("MainObject"), Root.Bounds, this, Leave, () => ShowInfo(ButtonClick.BattleStat));
         BuildLeaveQuestion(Root.Get<Widget>("MainObject"));
         DayLayout.BuildExit(Root);
@@ -121,9 +122,10 @@ public sealed partial class GameScreen : Scene
         Root.Get<Label>("DayNoticeOkText").Text = Game.Lang.MessageBox.MBOk.Str();
     }
 
-    /// <summary>The open panels in their order, the exit picture and the question of a failed exit.</summary>
+    /// <summary>The open panels in their order, the exit picture, the question of a failed exit and the card of a game's end.</summary>
     public override int Layer =>
-        (panels.Shape * 4) | (Root.Get<Widget>("ExitGame").Visible ? 1 : 0) | (IsLeaveQuestionOpen ? 2 : 0);
+        (panels.Shape * 4) | (Root.Get<Widget>("ExitGame").Visible ? 1 : 0) | (IsLeaveQuestionOpen ? 2 : 0)
+        | (GameOver is { IsOpen: true } ? 1 << 30 : 0);
 
     /// <summary>While the engine's work over frames waits (a big island's day), the screen takes no input.</summary>
     public override bool IsBusy => Game.GE is { } ge && !ge.Work.IsEmpty;
@@ -137,12 +139,23 @@ public sealed partial class GameScreen : Scene
         var ge = Game.GE;
         if (ge == null || ge.Message == MessageTypes.CloseGame)
         {
+            // A game that ended with the player's death says how before the menu.
+            if (ge is { Characters: [{ isAbsDead: true } gamer, ..] })
+            {
+                ShowGameOver(ge, gamer);
+                return;
+            }
             Leave(LoadParams.MainMenuPressed);
             return;
         }
         if ((!ge.Work.IsEmpty || pumping) && StepWork(ge, dt))
         {
             return;
+        }
+        if (panels.Top != null && DeedNote.Note.Visible)
+        {
+            // A panel over the locations: the note over them would show through it.
+            DeedNote.Hide();
         }
         Market.FollowMoney();
         // Typing on the statistics goes to the search unless the page field took it.
@@ -177,8 +190,17 @@ public sealed partial class GameScreen : Scene
             ge.Message = "";
             RequestInterstitial();
             Leave(LoadParams.ArenaBattle);
+            return;
+        }
+        // The guide speaks on the player's turn, between boxes.
+        if (ge.StadGame == StadOfGame.TurnOfGamer && ge.Message == "" && Host.Modal.Top == null)
+        {
+            Guide.Step(ge);
         }
     }
+
+    /// <summary>The first-week guide's cards.</summary>
+    public FirstWeekGuide Guide { get; }
 
     // The engine's work over frames (a big island's day, its arena, a tournament's fights, the save's
     // copy) takes a share a frame while input waits; when that takes a while the locations give way

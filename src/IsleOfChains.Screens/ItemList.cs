@@ -71,7 +71,10 @@ public sealed partial class ItemList
         rewardButton.Add(PanelLook.Text("ButtonRewardText", new RectF(0, 0, 108, 32), 17, PanelLook.ButtonInk, TextAlign.Center));
 
         var top = 8 + RowHeight + 6;
-        ActionGrid = Root.Add(new ScrollContainer("ItemListGrid", new RectF(8, top, w, bounds.H - top - 8)));
+        // As tall as whole rows, scrolling a row at a time: a row is never cut at the panel's edge.
+        var gap = RowPitch - RowHeight;
+        var whole = Math.Max(1, (int)((bounds.H - top - 8 + gap) / RowPitch));
+        ActionGrid = Root.Add(new ScrollContainer("ItemListGrid", new RectF(8, top, w, (whole * RowPitch) - gap)) { RowStep = RowPitch });
         // The goods rows are copies of a row like the money row, narrower by the scroll thumb.
         var template = Root.Add(NewRow("ResourceRow", new RectF(0, 0, w - 14, RowHeight)));
         template.Visible = false;

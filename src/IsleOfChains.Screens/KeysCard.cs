@@ -56,7 +56,8 @@ public static class KeysCard
         var plateW = Math.Min(Scene.CanvasWidth - 40, PlateW * scale);
         var keysW = KeysW * scale;
         var pitch = Math.Min(LinePitch * scale, (Scene.CanvasHeight - 40 - 184) / Math.Max(1, lines.Count));
-        var h = 84 + (lines.Count * pitch) + 100;
+        // Tall enough for the page beside the keys, "How to play", as well.
+        var h = Math.Max(84 + (lines.Count * pitch) + 100, Math.Min(Scene.CanvasHeight - 40, HowToPlayHeight * scale));
         var plate = layer.Add(BoxStyle.PlateOf("KeysCardPlate", BoxStyle.Centred(canvas, plateW, h)));
         plate.Add(new Label("KeysCardTitle", new RectF(20, 18, plateW - 40, 44), (pad ? texts.PadTitle : texts.Title).Str())
         {
@@ -85,16 +86,42 @@ public static class KeysCard
                 Overflow = TextOverflow.Shrink,
             });
         }
+        var how = plate.Add(new Label("KeysCardHowText", new RectF(30, 84, plateW - 60, h - 84 - 100), string.Join("\n\n", CLGuide.Texts.HowToPlayText.Select(p => p.Str())))
+        {
+            FontSize = 20,
+            Wrap = true,
+            Overflow = TextOverflow.Shrink,
+            MinFontSize = 13,
+            Color = MenuLayout.Parchment,
+            Visible = false,
+        });
+        var page = plate.Add(BoxStyle.TextButton("KeysCardHow", "KeysCardHowLabel", () => TurnPage(plate, how)));
+        page.Get<Label>("KeysCardHowLabel").Text = CLGuide.Texts.HowToPlay.Str();
         // The ring and the typing come back where they were when the card closes.
         var ring = scene.Host?.Focus.Current;
         var field = scene.Host?.Input.Focused;
         var close = plate.Add(BoxStyle.TextButton("KeysCardClose", "KeysCardCloseText", () => Close(scene, layer, ring, field)));
         close.Get<Label>("KeysCardCloseText").Text = texts.Close.Str();
-        BoxStyle.RowOfButtons(plateW, h - 84, close);
+        BoxStyle.RowOfButtons(plateW, h - 84, page, close);
         scene.Host?.Modal.Open(layer, close, close);
         // Typing while the card is up would land in a field under it.
         scene.Host?.Input.SetFocus(null);
         return layer;
+    }
+
+    /// <summary>The height the "How to play" page asks for at the normal text size.</summary>
+    public const float HowToPlayHeight = 600;
+
+    // The keys give way to "How to play", and back: the title and the page button say which is shown.
+    private static void TurnPage(Widget plate, Label how)
+    {
+        how.Visible = !how.Visible;
+        foreach (var l in plate.Children.OfType<Label>().Where(l => l.Name.StartsWith("KeysCardKeys", StringComparison.Ordinal) || l.Name.StartsWith("KeysCardWhat", StringComparison.Ordinal)))
+        {
+            l.Visible = !how.Visible;
+        }
+        plate.Get<Label>("KeysCardTitle").Text = (how.Visible ? CLGuide.Texts.HowToPlay : CLKeys.Texts.Title).Str();
+        plate.Get<Label>("KeysCardHowLabel").Text = (how.Visible ? CLGuide.Texts.KeysPage : CLGuide.Texts.HowToPlay).Str();
     }
 
     private static void Close(Scene scene, Panel layer, Button? ring, TextInput? field)

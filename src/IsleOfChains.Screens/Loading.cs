@@ -200,6 +200,26 @@ public sealed class loading : Scene
         yield return null;
 
         FadeTo(0);
+        if (Game.IsLoading)
+        {
+            // A big island's Continue, read on the save's worker: the bar closes in on its end.
+            var shown = 0f;
+            while (Game.IsLoading)
+            {
+                shown += (0.9f - shown) * 0.05f;
+                progressBar.Fill = shown;
+                yield return null;
+            }
+            Game.FinishLoad();
+            if (Game.LoadError is { } why)
+            {
+                // Refused (the damaged save set aside): back to the menu, which says why.
+                Game.GE = null;
+                MainMenu.NeedLoadParam = null;
+                Game.Run.RefusedLoad = why;
+                sceneToLoad = SceneIndex.MainMenu;
+            }
+        }
         if (storing)
         {
             storing = false;

@@ -124,6 +124,7 @@ public sealed partial class MainMenu
         Root.Get<Slider>("BrutalSlider"),
         Root.Get<Button>("TipsSwitch"),
         Root.Get<Button>("TextSizeSwitch"),
+        Root.Get<Button>("GuideSwitch"),
         Root.Get<Button>("ConfigClose"),
     ];
 

@@ -52,7 +52,9 @@ public sealed partial class MainMenu
         Root.Get<Button>("soundswitch").ImageId = SOUNDSWITCH[soundOn ? 1 : 0];
         ShowContinue(HasSavedGame());
         ShowChronicleControl();
-        loadRefusal = null;
+        // A Continue read on the worker and refused comes back with its reason.
+        loadRefusal = Game.Run.RefusedLoad;
+        Game.Run.RefusedLoad = null;
         LangInit();
         updateDiff();
         updateCount();
@@ -81,6 +83,7 @@ public sealed partial class MainMenu
         var menu = Game.Lang.Menu;
         Root.Get<Label>("newgameText").Text = menu.NewGame.Str();
         Root.Get<Label>("continueText").Text = menu.LoadGame.Str();
+        ShowWhoContinues();
         Root.Get<Label>("LoadErrorText").Text = loadRefusal?.Str() ?? "";
         Root.Get<Panel>("LoadErrorPlate").Visible = loadRefusal != null;
         Root.Get<Label>("backupText").Text = Game.BackupOffer is { } b
@@ -207,6 +210,13 @@ public sealed partial class MainMenu
         NeedLoadParam = LoadParams.ContinueGamePressed;
         Game.Logger = new CLogger(Game.Lang.Logger);
         Game.GE = new GameEngine(Game.MaxCharacter);
+        if (Game.StoredPopulation() > SetUpWithinFrameUpTo)
+        {
+            // Read on the save's worker behind the loading scene's bar, which brings a refusal back here.
+            Game.ContinueOnWorker(Game.GE);
+            Host.LoadScene(loading.SceneName);
+            return;
+        }
         Game.GE.InitGame(1);
         if (Game.LoadError is { } why)
         {
@@ -244,8 +254,20 @@ public sealed partial class MainMenu
     /// <summary>Continue is offered only when there is a stored game to continue.</summary>
     private static bool HasSavedGame() => Game.HasSavedGame();
 
+    // "Ivan, day 9" under Continue; the label alone, centred, when the store cannot tell.
+    private void ShowWhoContinues()
+    {
+        var who = Root.Get<Label>("continueWho");
+        var label = Root.Get<Label>("continueText");
+        var summary = Game.StoredGameSummary();
+        who.Visible = summary != null;
+        who.Text = summary is { } s ? string.Format(System.Globalization.CultureInfo.InvariantCulture, Game.SaveText.Who.Str(), s.Name, s.Day) : "";
+        label.Bounds = label.Bounds with { Y = summary != null ? -14 : 0 };
+    }
+
     private void ShowContinue(bool shown)
     {
+        ShowWhoContinues();
         var cont = Root.Get<Button>("Continue");
         var start = Root.Get<Button>("NewGame");
         var backup = Root.Get<Button>("BackupContinue");

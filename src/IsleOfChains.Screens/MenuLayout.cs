@@ -75,6 +75,17 @@ internal static class MenuLayout
         start.Add(ButtonLabel("newgameText", 290, 88));
         var cont = main.Add(new Button("Continue", new RectF(660, 592, 290, 88), UiPictureIds.Button) { Border = 24, OnClick = menu.ContinueGame });
         cont.Add(ButtonLabel("continueText", 290, 88));
+        // Under "Continue", whom and which day it continues; hidden when the store cannot say.
+        cont.Add(new Label("continueWho", new RectF(12, 52, 266, 30))
+        {
+            FontSize = 19,
+            Align = TextAlign.Center,
+            VAlign = VerticalAlign.Middle,
+            Overflow = TextOverflow.Shrink,
+            MinFontSize = 12,
+            Color = new Rgba(40, 26, 12),
+            Visible = false,
+        });
 
         // Offered in Continue's place when the save was damaged and a backup loads; wider, as it names the day.
         var backup = main.Add(new Button("BackupContinue", new RectF(BackupX, 592, 520, 88), UiPictureIds.Button) { Border = 24, OnClick = menu.ContinueFromBackup, Visible = false });
@@ -146,10 +157,22 @@ internal static class MenuLayout
             Overflow = TextOverflow.Shrink,
             MinFontSize = 18,
         });
+        // The first-week guide's switch, at the bottom left beside the close.
+        var guide = panel.Add(new Button("GuideSwitch", new RectF(40, 606, 250, 52), UiPictureIds.Button) { Border = 24 });
+        guide.Add(new Label("GuideSwitchText", new RectF(8, 0, 234, 52))
+        {
+            FontSize = 22,
+            Align = TextAlign.Center,
+            VAlign = VerticalAlign.Middle,
+            Color = new Rgba(40, 26, 12),
+            Overflow = TextOverflow.Shrink,
+            MinFontSize = 14,
+        });
         var close = panel.Add(new Button("ConfigClose", new RectF(320, 600, 260, 64), UiPictureIds.Button) { Border = 24, OnClick = menu.BackToMenu });
         close.Add(ButtonLabel("ConfigCloseText", 260, 64));
         menu.Options = new Config(menu, diff, brut);
         tips.OnClick = menu.Options.SwitchTips;
+        guide.OnClick = menu.Options.SwitchGuide;
         size.OnClick = () => menu.Options.StepTextSize(1);
         panel.Get<Slider>("DiffSlider").OnValueChanged = _ => menu.Options.ChangeParam1();
         panel.Get<Slider>("BrutalSlider").OnValueChanged = _ => menu.Options.ChangeParam2();

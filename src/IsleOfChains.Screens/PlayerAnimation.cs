@@ -3,6 +3,7 @@ using IsleOfChains.Combat;
 using IsleOfChains.Platform;
 using IsleOfChains.Ui.Tweens;
 using IsleOfChains.Ui;
+using IsleOfChains.Ui.Text;
 
 namespace IsleOfChains.Screens;
 
@@ -101,8 +102,25 @@ public sealed partial class PlayerAnimation
         HitFlash.ImageId = PictureIds.HitFlash(look);
         NameLabel.Text = name;
         NameLabel.Color = MenuLayout.Parchment;
-        Figure.Get<Panel>("NamePlate").Visible = false;
+        // Every name on a dark plate of its own width: pale letters on a light wall read badly.
+        FitPlate(BattleLayout.NamePlate);
         Play("Stand");
+    }
+
+    // The plate behind the name, as wide as the text with a margin, within the label's rectangle.
+    private void FitPlate(Rgba fill)
+    {
+        var plate = Figure.Get<Panel>("NamePlate");
+        var label = NameLabel.Bounds;
+        var w = label.W;
+        if (owner.Host?.Measurer is { } m)
+        {
+            var fit = LabelFit.Fit(m, NameLabel);
+            w = Math.Min(label.W, fit.Lines.Select(l => m.Width(l, fit.FontSize, NameLabel.Font)).DefaultIfEmpty(0).Max() + 16);
+        }
+        plate.Bounds = new RectF(label.X + ((label.W - w) / 2), label.Y, w, label.H);
+        plate.Fill = fill;
+        plate.Visible = NameLabel.Text.Length > 0;
     }
 
     /// <summary>The fallen look: the "Dead" state and the red label, "Dead" where the battle kills its losers, else "Defeated".</summary>
@@ -111,7 +129,7 @@ public sealed partial class PlayerAnimation
         Play("Dead");
         NameLabel.Text = Kills ? Game.Lang.Menu.Dead.Str() : CLBattleScreen.Texts.Defeated.Str();
         NameLabel.Color = BattleLayout.DeadRed;
-        Figure.Get<Panel>("NamePlate").Visible = true;
+        FitPlate(BattleLayout.DeadPlate);
         Figure.Get<Panel>("StunMark").Visible = false;
     }
 

@@ -93,6 +93,7 @@ public sealed partial class Shop
         record.BuyPrice = ALine.BuyPrice;
         record.Image!.ImageId = APictures[Anum];
         item.Get<Label>("ItemName").Text = (ACount / AOgrCount).ToString(CultureInfo.InvariantCulture);
+        item.Get<Label>("ItemTitle").Text = AName;
         item.Get<Label>("ItemPrice").Text = (ATypeS == "B" ? ALine.BuyPrice : ALine.SellPrice).ToString(CultureInfo.InvariantCulture);
         ASlot.Tooltip = ShopTips.Row(AType, Anum, AName, ATypeS == "B" ? ALine.BuyPrice : ALine.SellPrice);
     }

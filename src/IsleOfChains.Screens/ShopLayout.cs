@@ -62,14 +62,15 @@ internal static class ShopLayout
         ui.Add(Row(side + "Etalon"));
     }
 
-    // The row template: a picture and the number of whole units; the price of one at the right.
+    // The row template: a picture, the number of whole units and the good's name; the price of one at the right.
     private static Button Row(string name)
     {
         var row = new Button(name, new RectF(0, 0, RowW, RowH)) { Visible = false };
         var item = row.Add(new Panel("Item", new RectF(0, 1, RowW, RowH - 2)) { Fill = RowFill, Radius = 6 });
         item.Add(new Picture("ItemImage", new RectF(6, 1, 32, 32)) { PreserveAspect = true });
-        item.Add(new Label("ItemName", new RectF(48, 0, 150, RowH - 2)) { FontSize = 22, VAlign = VerticalAlign.Middle, Color = MenuLayout.Parchment, Font = MenuLayout.BoldFont });
-        item.Add(new Label("ItemPrice", new RectF(200, 0, 118, RowH - 2)) { FontSize = 18, Align = TextAlign.Right, VAlign = VerticalAlign.Middle, Color = MenuLayout.Gold });
+        item.Add(new Label("ItemName", new RectF(42, 0, 86, RowH - 2)) { FontSize = 22, Align = TextAlign.Right, VAlign = VerticalAlign.Middle, Color = MenuLayout.Parchment, Font = MenuLayout.BoldFont, Overflow = TextOverflow.Shrink, MinFontSize = 13 });
+        item.Add(new Label("ItemTitle", new RectF(134, 0, 142, RowH - 2)) { FontSize = 16, VAlign = VerticalAlign.Middle, Color = MenuLayout.Parchment, Overflow = TextOverflow.Shrink, MinFontSize = 13, Wrap = true });
+        item.Add(new Label("ItemPrice", new RectF(278, 0, 42, RowH - 2)) { FontSize = 18, Align = TextAlign.Right, VAlign = VerticalAlign.Middle, Color = MenuLayout.Gold, Overflow = TextOverflow.Shrink, MinFontSize = 13 });
         item.Add(new Picture("ItemMoney", new RectF(324, 6, 22, 22), PictureIds.Money) { PreserveAspect = true });
         return row;
     }
@@ -79,7 +80,7 @@ internal static class ShopLayout
         var p = ui.Add(new Panel(name, new RectF(x, 478, 372, 112)) { Fill = Well, Radius = 12, Visible = false });
         p.Add(new Label(caption, new RectF(12, 6, 150, 30)) { FontSize = 20, VAlign = VerticalAlign.Middle, Color = MenuLayout.Parchment });
         p.Add(new Label(price, new RectF(160, 6, 200, 30)) { FontSize = 24, Align = TextAlign.Right, VAlign = VerticalAlign.Middle, Color = MenuLayout.Gold, Font = MenuLayout.BoldFont });
-        p.Add(new Label(count, new RectF(12, 36, 348, 22)) { FontSize = 16, Align = TextAlign.Right, VAlign = VerticalAlign.Middle, Color = MenuLayout.Parchment });
+        p.Add(new Label(count, new RectF(12, 36, 348, 22)) { FontSize = 16, Align = TextAlign.Right, VAlign = VerticalAlign.Middle, Color = MenuLayout.Parchment, Overflow = TextOverflow.Shrink, MinFontSize = 11 });
         p.Add(TextButton(button, new RectF(12, 62, 348, 44), 24));
     }
 }

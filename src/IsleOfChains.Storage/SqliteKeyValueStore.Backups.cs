@@ -11,7 +11,14 @@ public sealed partial class SqliteKeyValueStore
     private const string BackupMark = ".backup-";
     private const string DayMark = ".day-";
 
-    public IReadOnlyList<StoreBackup> Backups => ListBackups().ConvertAll(b => b.Backup);
+    public IReadOnlyList<StoreBackup> Backups
+    {
+        get
+        {
+            Settle();
+            return ListBackups().ConvertAll(b => b.Backup);
+        }
+    }
 
     public bool KeepBackup(int ADay)
     {

@@ -206,7 +206,37 @@ public sealed partial class SqliteKeyValueStore : IKeyValueStore
     private static string Aside(string file, int n) =>
         file + ".damaged-" + n.ToString(CultureInfo.InvariantCulture);
 
+    /// <summary>
+    /// Reads and decodes the file on a worker from now on (a big island's save takes a few hundred
+    /// milliseconds), while the program opens its window; the first use of the store waits for it.
+    /// </summary>
+    public void Preload()
+    {
+        if (preload == null && map == null && damage == null)
+        {
+            preload = Task.Run(Load);
+        }
+    }
+
+    // The read begun by Preload, until a use of the store waits for it.
+    private Task? preload;
+
+    private void Settle()
+    {
+        if (preload is { } p)
+        {
+            preload = null;
+            p.GetAwaiter().GetResult();
+        }
+    }
+
     private void EnsureLoaded()
+    {
+        Settle();
+        Load();
+    }
+
+    private void Load()
     {
         if (map != null || damage != null)
         {
@@ -392,6 +422,7 @@ public sealed partial class SqliteKeyValueStore : IKeyValueStore
 
     private void Close()
     {
+        Settle();
         connection?.Dispose();
         connection = null;
     }

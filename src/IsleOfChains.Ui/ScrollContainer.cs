@@ -16,6 +16,7 @@ public class ScrollContainer : Widget
         h.Add(Scroll);
         h.Add(OffsetTop);
         h.Add(OffsetBottom);
+        h.Add(RowStep);
     }
 
     /// <summary>The thumb's width in canvas units.</summary>
@@ -38,6 +39,12 @@ public class ScrollContainer : Widget
 
     public float OffsetTop;
     public float OffsetBottom;
+
+    /// <summary>
+    /// The pitch of rows that must never show cut: a scroll then stops only where a row begins (or
+    /// at the end), so a view as tall as whole rows always shows whole rows. 0 scrolls freely.
+    /// </summary>
+    public float RowStep;
 
     /// <summary>The content height implied by the offsets.</summary>
     public float ContentHeight => Math.Max(0, OffsetTop - OffsetBottom);
@@ -88,7 +95,23 @@ public class ScrollContainer : Widget
     }
 
     /// <summary>Scrolls by <paramref name="delta"/> units, kept inside the content.</summary>
-    public void ScrollBy(float delta) => Scroll = Math.Clamp(Scroll + delta, 0, MaxScroll);
+    public void ScrollBy(float delta)
+    {
+        var to = Scroll + delta;
+        if (RowStep > 0 && delta != 0 && !float.IsInfinity(to))
+        {
+            // Any move reaches at least the next row's start in its direction.
+            to = (delta > 0 ? MathF.Ceiling((to - 0.01f) / RowStep) : MathF.Floor((to + 0.01f) / RowStep)) * RowStep;
+        }
+        var max = MaxScroll;
+        if (RowStep > 0)
+        {
+            // The content's last gap (or its offsets' few units more) is no reason to stop between rows.
+            var snapped = MathF.Floor(max / RowStep) * RowStep;
+            max = max - snapped < RowStep / 4 ? snapped : max;
+        }
+        Scroll = Math.Clamp(to, 0, max);
+    }
 
     public void ScrollToEnd() => ScrollBy(float.MaxValue);
 
@@ -107,7 +130,7 @@ public class ScrollContainer : Widget
         }
     }
 
-    protected override float ChildOffsetY => -Scroll;
+    protected internal override float ChildOffsetY => -Scroll;
 
     public override bool ClipsChildren => true;
 

@@ -19,6 +19,9 @@ public sealed class TooltipState
     public const float Padding = 8;
     public const float MaxWidth = 360;
 
+    /// <summary>The least room a tooltip keeps from the canvas's edges.</summary>
+    public const float Edge = 8;
+
     // Below and to the right of the pointer, clear of the cursor's arrow.
     private const float OffsetX = 16;
     private const float OffsetY = 22;
@@ -62,11 +65,14 @@ public sealed class TooltipState
             {
                 byFocus = false;
             }
+            // What lay under a pointer that did not move changed (a box closed, a list scrolled): its
+            // tooltip waits for the pointer to move, rather than open unasked over what was revealed.
+            var moved = x != lastX || y != lastY;
             lastX = x;
             lastY = y;
             owner = target;
             rest = 0;
-            dismissed = false;
+            dismissed = !moved;
             if (!byFocus)
             {
                 Shown = null;
@@ -154,18 +160,18 @@ public sealed class TooltipState
     private TooltipView Place(Widget owner, string text, float bx, float by, float aboveY, ITextMeasurer m, float canvasW, float canvasH)
     {
         var size = FontSize * scale;
-        var lines = TextLayout.Wrap(m, text, size, null, Math.Min(MaxWidth * scale, canvasW - (2 * Padding)));
+        var lines = TextLayout.Wrap(m, text, size, null, Math.Min(MaxWidth * scale, canvasW - (2 * Padding) - (2 * Edge)));
         var w = lines.Max(l => m.Width(l, size, null)) + (2 * Padding);
         var h = (lines.Count * TextLayout.LineHeight(size)) + (2 * Padding);
-        if (bx + w > canvasW)
+        if (bx + w > canvasW - Edge)
         {
-            bx = canvasW - w;
+            bx = canvasW - Edge - w;
         }
-        if (by + h > canvasH)
+        if (by + h > canvasH - Edge)
         {
             by = aboveY - h;
         }
-        return new TooltipView(owner, lines, new RectF(Math.Max(0, bx), Math.Max(0, by), w, h), size);
+        return new TooltipView(owner, lines, new RectF(Math.Max(Edge, bx), Math.Max(Edge, by), w, h), size);
     }
 
     // The widget itself or its nearest parent that carries a tooltip.

@@ -133,9 +133,9 @@ public partial class Widget
     }
 
     /// <summary>Shift applied to the children's positions (a scrolled container moves its content).</summary>
-    protected virtual float ChildOffsetX => 0;
+    protected internal virtual float ChildOffsetX => 0;
 
-    protected virtual float ChildOffsetY => 0;
+    protected internal virtual float ChildOffsetY => 0;
 
     /// <summary>Whether a tap on this widget or its children is this widget's to handle.</summary>
     public virtual bool TakesTaps => false;

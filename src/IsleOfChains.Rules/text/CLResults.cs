@@ -46,6 +46,17 @@ public sealed class CLResults
     /// <summary>{0} how many more names there were.</summary>
     public readonly CLWord AndMore = new(" и ещё {0}", " and {0} more");
 
+    // The card after the player's death, before the menu.
+    public readonly CLWord GameOver = new("Игра окончена", "Game over");
+    /// <summary>{0} the day.</summary>
+    public readonly CLWord DiedOnDay = new("Погибли на день {0}", "Died on day {0}");
+    /// <summary>{0} how death came.</summary>
+    public readonly CLWord Cause = new("Причина: {0}", "Cause: {0}");
+    /// <summary>{0} fights won, {1} lost.</summary>
+    public readonly CLWord FightsWonLost = new("Боёв выиграно: {0}, проиграно: {1}", "Fights won: {0}, lost: {1}");
+    public readonly CLWord ToMenu = new("В меню", "To the menu");
+    public readonly CLWord OpenChronicle = new("Летопись", "The chronicle");
+
     /// <summary>{0} the level reached, after the skill's name.</summary>
     public readonly CLWord LevelUp = new("новый уровень {0}!", "level {0}!");
 }

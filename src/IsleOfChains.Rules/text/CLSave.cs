@@ -12,6 +12,8 @@ public sealed class CLSave
     public readonly CLWord NotStored = new("Игру не удалось сохранить. Игра продолжается, следующее сохранение попробует снова. Файл: ", "The game could not be stored. Play goes on; the next save will try again. File: ");
     /// <summary>Followed by where the game was to be stored.</summary>
     public readonly CLWord LeaveUnstored = new("Игру не удалось сохранить. Выйти в меню без сохранения? Файл: ", "The game could not be stored. Leave for the menu without storing it? File: ");
+    /// <summary>Under the menu's Continue: {0} the player's name, {1} the day the game was stored on.</summary>
+    public readonly CLWord Who = new("{0}, день {1}", "{0}, day {1}");
     public readonly CLWord BackupSkipped = new("Игра сохранена, но резервную копию прошлого сохранения сделать не удалось. Файл: ", "The game was stored, but no backup of the save before it could be made. File: ");
     public readonly CLWord QuitUnstored = new("Игру не удалось сохранить. Выйти из игры без сохранения? Файл: ", "The game could not be stored. Quit without storing it? File: ");
 }

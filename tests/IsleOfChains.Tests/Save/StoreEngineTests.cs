@@ -34,4 +34,53 @@ public sealed class StoreEngineTests : IDisposable
         s.Write(w => w.SetInt("G1", 3));
         Assert.Equal(3, s.GetInt("G1", 0));
     }
+
+    [Theory]
+    [InlineData("good")]
+    [InlineData("damaged")]
+    [InlineData("none")]
+    public void A_store_read_ahead_on_a_worker_answers_as_one_read_at_first_use(string file)
+    {
+        var path = folder.File(SqliteKeyValueStore.FileName);
+        if (file != "none")
+        {
+            using var first = new SqliteKeyValueStore(path);
+            first.Write(w =>
+            {
+                w.SetInt("G1", 7);
+                w.SetString("GC_0_11", "Вера");
+            });
+        }
+        if (file == "damaged")
+        {
+            var bytes = File.ReadAllBytes(path);
+            Array.Fill(bytes, (byte)0x5A, 0, 100);
+            File.WriteAllBytes(path, bytes);
+        }
+
+        using var ahead = new SqliteKeyValueStore(path);
+        ahead.Preload();
+        using var plain = new SqliteKeyValueStore(path);
+
+        string Outcome(IKeyValueStore s)
+        {
+            try
+            {
+                return s.GetInt("G1", 0) + " " + s.GetString("GC_0_11", "-") + " " + s.IsEmpty;
+            }
+            catch (StoreDamagedException)
+            {
+                return "damaged";
+            }
+        }
+        var expected = Outcome(plain);
+        Assert.Equal(expected, Outcome(ahead));
+        Assert.Equal(file switch { "good" => "7 Вера False", "damaged" => "damaged", _ => "0 - True" }, expected);
+        // A write after the read ahead goes through as after any read.
+        if (file != "damaged")
+        {
+            ahead.Write(w => w.SetInt("G1", 8));
+            Assert.Equal(8, ahead.GetInt("G1", 0));
+        }
+    }
 }

@@ -69,6 +69,26 @@ internal sealed class SceneDriver
         throw new InvalidOperationException($"the condition never held in {limit} frames");
     }
 
+    /// <summary>
+    /// Steps frames a millisecond apart until the condition holds, for a screen that waits for a
+    /// worker (a big island's save or Continue): bounded by time, not by frames, which run far
+    /// faster than the worker here. The number of frames it took.
+    /// </summary>
+    public int FramesUntilWorkerDone(Func<bool> condition)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        for (var i = 1; clock.Elapsed < Bounded.Wait; i++)
+        {
+            Host.Frame(Dt);
+            if (condition())
+            {
+                return i;
+            }
+            Thread.Sleep(1);
+        }
+        throw new InvalidOperationException("the condition never held");
+    }
+
     /// <summary>On a new game's day screen: the name prompt answered with the default name, then the four story pages.</summary>
     public void ThroughTheStory()
     {

@@ -64,13 +64,13 @@ public sealed class StoreFlowTests
         menu.CurrentDifficulty = TypeOfDifficul.Diff0First;
         menu.CurrentBrutallity = (TypeOfBrutal)9;
         d.Tap("NewGame");
-        d.FramesUntil(() => d.Host.Active?.Index == 2, 100_000);
+        d.FramesUntilWorkerDone(() => d.Host.Active?.Index == 2);
         Assert.Equal(4000, Game.MaxCharacter);
 
         d.Tap("ExitButton");
         var copyingFrames = 0;
         var bar = new List<float>();
-        d.FramesUntil(
+        d.FramesUntilWorkerDone(
             () =>
             {
                 copyingFrames += Game.GE?.Work.Current is { } job && ReferenceEquals(job.Label, Game.CustomText.StoringIsland) ? 1 : 0;
@@ -79,8 +79,7 @@ public sealed class StoreFlowTests
                     bar.Add(l.progressBar.Fill);
                 }
                 return d.Host.Active?.Index == 0;
-            },
-            100_000);
+            });
 
         Assert.True(copyingFrames >= 1, "the copy took one frame");
         Assert.True(bar.Distinct().Count() > 3, "the bar stood still");

@@ -190,9 +190,24 @@ public sealed class ToldResultsTests
         var start = note.ScreenBounds.Y;
         d.Frames(60);
         Assert.True(note.ScreenBounds.Y < start);
+        Assert.True(note.ScreenBounds.Y >= DayLayout.MainRegion.Y, "the note rises over the status line");
         d.Frames((int)(DeedNote.Seconds * 60));
         Assert.False(note.IsShown);
         Assert.Equal(1, ge.CurrentTurn);
+    }
+
+    [Fact]
+    public void A_rising_note_lets_a_tap_through_to_the_location_under_it()
+    {
+        FlowFixture.ToFirstDay();
+        var d = new DayDriver();
+        d.Tap("Mine");
+        d.Tap("Craft");
+        Assert.True(d.Screen.DeedNote.Note.IsShown);
+
+        d.Tap("Mine");
+
+        Assert.True(d.Shown("Actions"));
     }
 
     [Fact]

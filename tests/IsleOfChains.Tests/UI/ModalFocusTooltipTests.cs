@@ -242,9 +242,34 @@ public sealed class ModalFocusTooltipTests
         }
 
         var box = Assert.IsType<TooltipView>(host.Tooltips.Shown).Box;
-        Assert.True(box.X >= 0 && box.Y >= 0 && box.X + box.W <= 1280 && box.Y + box.H <= 720, box.ToString());
+        // Clear of the edges, not touching them.
+        const float e = TooltipState.Edge;
+        Assert.True(box.X >= e && box.Y >= e && box.X + box.W <= 1280 - e && box.Y + box.H <= 720 - e, box.ToString());
         // Off the pointer, so that it does not hide what it explains.
         Assert.False(box.X <= x && x < box.X + box.W && box.Y <= y && y < box.Y + box.H, box.ToString());
+    }
+
+    [Fact]
+    public void What_a_closing_box_reveals_under_a_still_pointer_shows_its_tooltip_only_once_the_pointer_moves()
+    {
+        var (host, b) = Start();
+        var shop = b.Root.Get<Button>("Shop");
+        var r = shop.ScreenBounds;
+        b.Box.Bounds = new RectF(r.X - 20, r.Y - 20, 300, 200);
+        b.Box.Visible = true;
+        host.Input.PointerMove(r.X + 5, r.Y + 5);
+        host.Frame(Dt);
+
+        b.Box.Visible = false;
+        for (var i = 0; i < 90; i++)
+        {
+            host.Frame(Dt);
+        }
+        Assert.Null(host.Tooltips.Shown);
+
+        host.Input.PointerMove(r.X + 6, r.Y + 5);
+        Assert.InRange(FramesUntilShown(host), 29, 31);
+        Assert.Equal(["The market"], host.Tooltips.Shown!.Lines);
     }
 
     [Fact]

@@ -73,6 +73,23 @@ public sealed partial class GameSettings
         set => SetText("text.size", value is 125 or 150 ? value.ToString(System.Globalization.CultureInfo.InvariantCulture) : "100");
     }
 
+    /// <summary>Whether the first-week guide shows its cards; on for a new player.</summary>
+    public bool Guide
+    {
+        get => GetBool("guide", true);
+        set => SetBool("guide", value);
+    }
+
+    /// <summary>The most cards the guide has; <see cref="GuideSeen"/> keeps one bit each.</summary>
+    public const int GuideCards = 16;
+
+    /// <summary>The guide's cards already shown, one bit each (bit k for card k): each is shown once, across runs.</summary>
+    public int GuideSeen
+    {
+        get => GetInt("guide.seen", 0, 0, (1 << GuideCards) - 1);
+        set => SetInt("guide.seen", Math.Clamp(value, 0, (1 << GuideCards) - 1));
+    }
+
     public bool Fullscreen
     {
         get => GetBool("fullscreen", false);
@@ -137,6 +154,8 @@ public sealed partial class GameSettings
             ("tips", () => entries["tips"] is "0" or "1"),
             ("text.size", () => GetChoice("text.size", null, "100", "125", "150") != null),
             ("fullscreen", () => entries["fullscreen"] is "0" or "1"),
+            ("guide", () => entries["guide"] is "0" or "1"),
+            ("guide.seen", () => GuideSeen.ToString(System.Globalization.CultureInfo.InvariantCulture) == entries["guide.seen"]),
             ("window.width", () => GetInt("window.width", 0, MinWindowSide, MaxWindowSide) != 0),
             ("window.height", () => GetInt("window.height", 0, MinWindowSide, MaxWindowSide) != 0),
             ("window.x", () => GetInt("window.x", int.MinValue, -MaxWindowOffset, MaxWindowOffset) != int.MinValue),

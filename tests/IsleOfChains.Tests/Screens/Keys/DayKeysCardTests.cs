@@ -27,6 +27,25 @@ public sealed class DayKeysCardTests
     }
 
     [Theory]
+    [InlineData("ENG", "How to play", "Each day you do one deed")]
+    [InlineData("RUS", "Как играть", "Каждый день — одно дело")]
+    public void F1_has_a_how_to_play_page_beside_the_keys(string lang, string title, string start)
+    {
+        var d = DayDriver.OnFirstDay();
+        IsleOfChains.Screens.MainMenu.LANG = lang;
+        KeyPress.Keys(d.Host, "f1");
+
+        d.Tap("KeysCardHow");
+
+        Assert.Equal(title, d.Text("KeysCardTitle"));
+        Assert.StartsWith(start, d.Text("KeysCardHowText"), StringComparison.Ordinal);
+        Assert.False(d.Shown("KeysCardKeys0"));
+        d.Tap("KeysCardHow");
+        Assert.True(d.Shown("KeysCardKeys0"));
+        Assert.False(d.Shown("KeysCardHowText"));
+    }
+
+    [Theory]
     [InlineData("pagedown", 2)]
     [InlineData("pagedown pagedown pageup", 2)]
     [InlineData("end", 10)]

@@ -69,7 +69,8 @@ public sealed class MenuKeysTests
     [InlineData("down down down down right left left", "BrutalSlider", -1, null)]
     [InlineData("down", null, 0, "FullscreenSwitch")]
     [InlineData("down down", null, 0, "CustomSwitch")]
-    [InlineData("up up", null, 0, "TextSizeSwitch")]
+    [InlineData("up up", null, 0, "GuideSwitch")]
+    [InlineData("up up up", null, 0, "TextSizeSwitch")]
     [InlineData("up", null, 0, "ConfigClose")]
     public void On_the_options_the_arrows_pick_a_slider_or_a_switch_and_move_the_slider(string keys, string? slider, int delta, string? ring)
     {
@@ -120,7 +121,7 @@ public sealed class MenuKeysTests
         var d = new SceneDriver();
         KeyPress.Keys(d.Host, "o");
         var forward = new List<string?>();
-        for (var i = 0; i < 6; i++)
+        for (var i = 0; i < 7; i++)
         {
             KeyPress.Keys(d.Host, "tab");
             forward.Add(d.Host.Focus.Current?.Name);
@@ -133,8 +134,8 @@ public sealed class MenuKeysTests
             back.Add(d.Host.Focus.Current?.Name);
         }
 
-        Assert.Equal(["FullscreenSwitch", "CustomSwitch", "TipsSwitch", "TextSizeSwitch", "ConfigClose", "FullscreenSwitch"], forward);
-        Assert.Equal(["ConfigClose", "TextSizeSwitch", "TipsSwitch"], back);
+        Assert.Equal(["FullscreenSwitch", "CustomSwitch", "TipsSwitch", "TextSizeSwitch", "GuideSwitch", "ConfigClose", "FullscreenSwitch"], forward);
+        Assert.Equal(["ConfigClose", "GuideSwitch", "TextSizeSwitch"], back);
     }
 
     [Fact]
@@ -156,11 +157,11 @@ public sealed class MenuKeysTests
     }
 
     [Theory]
-    [InlineData("up up enter", 125)]
-    [InlineData("up up enter enter", 150)]
-    [InlineData("up up enter enter enter", 100)]
-    [InlineData("up up right right", 150)]
-    [InlineData("up up left", 150)]
+    [InlineData("up up up enter", 125)]
+    [InlineData("up up up enter enter", 150)]
+    [InlineData("up up up enter enter enter", 100)]
+    [InlineData("up up up right right", 150)]
+    [InlineData("up up up left", 150)]
     public void The_text_size_switch_steps_through_100_125_and_150_per_cent_and_keeps_the_choice(string keys, int size)
     {
         var d = new SceneDriver();

@@ -33,6 +33,8 @@ public sealed class PanelFitTests
             }
         }
         f.Open();
+        // Every row: its count, its good's name, its price.
+        Assert.All(f.Shop.SellItem.Concat(f.Shop.BuyItem).OfType<Widget>(), r => Assert.Equal(r.Find("Item")!.DataOf<ShopItem>()!.Name, ((Label)r.Find("ItemTitle")!).Text));
         f.Driver.Tap("QtyAll");
         var longest = ShopKind.All.SelectMany(k => Enumerable.Range(0, 10).Select(l => (k.Type, l, Name: k.Name(l).Str()))).MaxBy(x => x.Name.Length);
         f.Driver.Tap((side == "S" ? "Sell/" : "Buy/") + longest.Type + "/" + longest.l);

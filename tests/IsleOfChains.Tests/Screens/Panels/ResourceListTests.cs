@@ -50,6 +50,33 @@ public sealed class ResourceListTests
         Assert.Equal("Ore/3", f.Shown("Ore/3").Get<Picture>("LeftImage").ImageId);
     }
 
+    [Fact]
+    public void No_row_is_ever_cut_at_the_lists_edge_however_far_it_is_scrolled()
+    {
+        var f = new PanelFixture();
+        for (var l = 0; l < 7; l++)
+        {
+            PanelFixture.Gamer.CountOres[l] = 1;
+        }
+        f.Items.Show();
+        f.Root.LayoutTree();
+        var grid = f.Items.ActionGrid;
+        var view = grid.ScreenBounds;
+
+        foreach (var delta in (float[])[0, 10, 60, 5, -3, 200, -400])
+        {
+            grid.ScrollBy(delta);
+            foreach (var row in grid.Content.Children.SelectMany(c => c.Children).Where(r => r.Visible))
+            {
+                var r = row.ScreenBounds;
+                var inside = r.Y >= view.Y - 0.5f && r.Y + r.H <= view.Y + view.H + 0.5f;
+                var outside = r.Y + r.H <= view.Y + 0.5f || r.Y >= view.Y + view.H - 0.5f;
+                Assert.True(inside || outside, $"{row.Name} at {r.Y} cut by the view {view.Y}..{view.Y + view.H} after scrolling {delta}");
+            }
+        }
+        Assert.True(grid.HasScrollBar);
+    }
+
     [Theory]
     [InlineData(0, -160)]
     [InlineData(4, -160)]
