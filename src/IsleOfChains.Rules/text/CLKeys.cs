@@ -51,7 +51,7 @@ public sealed class CLKeys
         new("↑ ↓", new("Выбрать: язык, сложность, население, звук", "Choose: language, difficulty, population, sound"), DPadUpDown),
         new("← →", new("Изменить выбранное", "Change the chosen one"), DPadSides),
         new("Enter", new("Новая игра", "New game"), "A"),
-        new("C", new("Продолжить", "Continue")),
+        new("C", new("Продолжить игру", "Continue the game")),
         new("O", new("Параметры игры", "Game options")),
         new("H", new("Летопись прошлой игры, если есть", "The last game's chronicle, if any")),
         new("Tab, Shift+Tab", new("По кнопкам вперёд и назад; Enter или пробел нажимает", "Through the buttons, on and back; Enter or Space presses"), "X / Y")
