@@ -94,13 +94,10 @@ public sealed partial class GameScreen
         {
             return;
         }
-        var location = ADeed.Kind switch
+        if (ItemKinds.Of(ADeed.Kind)?.Location is { } location && Root.Find(location) is { } over)
         {
-            "Ore" => "Mine",
-            "Art" => "Grotto",
-            var kind => kind,
-        };
-        DeedNote.Show(ADeed, Root.Get<Widget>(location).ScreenBounds, Tweens);
+            DeedNote.Show(ADeed, over.ScreenBounds, Tweens);
+        }
     }
 
     /// <summary>Registers the player for the evening arena; that ends the player's day. Outside the player's turn it does nothing.</summary>
