@@ -26,6 +26,7 @@ public sealed partial class SceneHost
         Modal = new ModalLayer(() => roots);
         // Typing goes to the field that has the focus, wherever the frame's presses went.
         Input = new UiInput(Modal.InputRoots, () => HoldsInput, () => IsBusy);
+        Focus = new FocusRing(Input);
     }
 
     public IHostServices Services { get; }

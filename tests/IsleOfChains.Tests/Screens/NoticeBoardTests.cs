@@ -90,6 +90,21 @@ public sealed class NoticeBoardTests
     }
 
     [Fact]
+    public void A_ring_Tab_put_on_Close_during_the_countdown_moves_to_Collect_so_that_Enter_pays()
+    {
+        var d = new BoxDriver();
+        Rewarded().Show();
+        d.Host.Key(NavKey.Tab);
+        Assert.Equal("CloseCard", d.Host.Focus.Current?.Name);
+
+        d.Frames(301);
+        Assert.Equal("Collect", d.Host.Focus.Current?.Name);
+        d.Host.Key(NavKey.Enter);
+
+        Assert.Equal(["Rewarded", "Closed"], events);
+    }
+
+    [Fact]
     public void With_nowhere_to_pin_a_card_the_rewarded_advert_closes_at_once_and_pays_nothing()
     {
         var ad = Rewarded();
