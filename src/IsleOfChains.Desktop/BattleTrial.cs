@@ -1,8 +1,8 @@
 using IsleOfChains.Combat;
 using IsleOfChains.Flow;
 using IsleOfChains.Model;
-using IsleOfChains.Ui.Scenes;
 using IsleOfChains.Screens;
+using IsleOfChains.Ui.Scenes;
 
 namespace IsleOfChains.Desktop;
 
@@ -65,12 +65,12 @@ internal static class BattleTrial
                     c.Defence.Lv = 1;
                     c.StatsCalc(false);
                 }
-                Game.Battle = new CBattle(p, rivals[0], rivals[1], rivals[2], rivals[3], rivals[4], -1) { WinType = "Champ", isDeadRules = false };
+                Game.Battle = new CBattle(p, rivals[0], rivals[1], rivals[2], rivals[3], rivals[4], -1) { WinType = BattleKinds.Champ, isDeadRules = false };
                 break;
             case "final":
                 Game.Bestiary.CreateBoss();
                 var bosses = Game.Bestiary.Bosses;
-                Game.Battle = new CBattle(p, rivals[0], rivals[1], bosses[0], bosses[1], bosses[2], 0) { WinType = "Final", TypeBattle = "PVE" };
+                Game.Battle = new CBattle(p, rivals[0], rivals[1], bosses[0], bosses[1], bosses[2], 0) { WinType = BattleKinds.Final, TypeBattle = BattleKinds.PVE };
                 break;
         }
         MainMenu.NeedLoadParam = LoadParams.ArtBattle;

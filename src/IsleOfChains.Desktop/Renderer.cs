@@ -121,6 +121,9 @@ internal sealed class Renderer(Fonts fonts, TextureCache textures)
             case Slider s:
                 DrawSlider(s, r);
                 break;
+            case PlotLine line:
+                DrawPlotLine(line);
+                break;
             case TextInput t:
                 DrawTextInput(t, r);
                 break;
@@ -338,6 +341,94 @@ internal sealed class Renderer(Fonts fonts, TextureCache textures)
             // A thick light ring with a dark rim round the handle: the mark is a shape, not a hue.
             Raylib.DrawRing(knob, (r.H / 2) + 4, (r.H / 2) + 7, 0, 360, 40, new Color(16, 12, 8, 255));
             Raylib.DrawRing(knob, (r.H / 2) - 1, (r.H / 2) + 4, 0, 360, 40, C(Slider.MarkRing));
+        }
+    }
+
+    // Segments stroked by their dash (a pattern measured along the whole line), then the markers.
+    private static void DrawPlotLine(PlotLine line)
+    {
+        var n = line.Count;
+        if (n == 0)
+        {
+            return;
+        }
+        var color = C(line.Color);
+        var (on, off) = line.Dash switch
+        {
+            LineDash.Dashed => (10f, 7f),
+            LineDash.Dotted => (2.5f, 5f),
+            _ => (float.MaxValue, 0f),
+        };
+        var along = 0f;
+        for (var i = 1; i < n; i++)
+        {
+            var (ax, ay) = line.At(i - 1);
+            var (bx, by) = line.At(i);
+            var a = new Vector2(ax, ay);
+            var b = new Vector2(bx, by);
+            var len = Vector2.Distance(a, b);
+            if (off <= 0)
+            {
+                Raylib.DrawLineEx(a, b, line.Width, color);
+                continue;
+            }
+            var dir = len > 0 ? (b - a) / len : Vector2.Zero;
+            var t = 0f;
+            while (t < len)
+            {
+                var phase = along % (on + off);
+                var step = phase < on ? Math.Min(on - phase, len - t) : Math.Min(on + off - phase, len - t);
+                if (phase < on)
+                {
+                    Raylib.DrawLineEx(a + (dir * t), a + (dir * (t + step)), line.Width, color);
+                }
+                t += step;
+                along += step;
+            }
+        }
+        if (line.Marker == PlotMarker.None)
+        {
+            return;
+        }
+        var every = Math.Max(1, line.MarkerEvery);
+        for (var i = 0; i < n; i++)
+        {
+            if (((i - line.MarkerPhase) % every + every) % every == 0)
+            {
+                var (x, y) = line.At(i);
+                DrawMarker(line.Marker, new Vector2(x, y), line.MarkerSize / 2, color);
+            }
+        }
+    }
+
+    // A dark rim under each marker keeps its shape clear over the lines it sits on.
+    private static void DrawMarker(PlotMarker marker, Vector2 c, float r, Color color)
+    {
+        var rim = new Color(10, 12, 16, 255);
+        switch (marker)
+        {
+            case PlotMarker.Circle:
+                Raylib.DrawCircleV(c, r + 1.5f, rim);
+                Raylib.DrawCircleV(c, r, color);
+                break;
+            case PlotMarker.Square:
+                Raylib.DrawRectangleRec(new Rectangle(c.X - r - 1.5f, c.Y - r - 1.5f, (2 * r) + 3, (2 * r) + 3), rim);
+                Raylib.DrawRectangleRec(new Rectangle(c.X - r, c.Y - r, 2 * r, 2 * r), color);
+                break;
+            case PlotMarker.Triangle:
+                Raylib.DrawPoly(c, 3, r + 2.5f, -90, rim);
+                Raylib.DrawPoly(c, 3, r + 1, -90, color);
+                break;
+            case PlotMarker.Diamond:
+                Raylib.DrawPoly(c, 4, r + 2, 0, rim);
+                Raylib.DrawPoly(c, 4, r + 0.5f, 0, color);
+                break;
+            case PlotMarker.Cross:
+                Raylib.DrawLineEx(c - new Vector2(r, r), c + new Vector2(r, r), 4.5f, rim);
+                Raylib.DrawLineEx(c - new Vector2(r, -r), c + new Vector2(r, -r), 4.5f, rim);
+                Raylib.DrawLineEx(c - new Vector2(r, r), c + new Vector2(r, r), 2.5f, color);
+                Raylib.DrawLineEx(c - new Vector2(r, -r), c + new Vector2(r, -r), 2.5f, color);
+                break;
         }
     }
 

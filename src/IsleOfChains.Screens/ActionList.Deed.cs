@@ -1,4 +1,5 @@
 using IsleOfChains.Flow;
+using IsleOfChains.Model;
 using IsleOfChains.Platform;
 using IsleOfChains.Text;
 using IsleOfChains.Ui;
@@ -67,7 +68,7 @@ public sealed partial class ActionList : IDayPanel
         {
             return;
         }
-        if (cls == "Art")
+        if (cls == RowStyles.Art)
         {
             screen.RequestInterstitial();
         }
@@ -81,12 +82,12 @@ public sealed partial class ActionList : IDayPanel
         }
         Close();
         screen.TellDeed(day.LastDeed);
-        if (cls == "Res")
+        if (cls == RowStyles.Res)
         {
             screen.ShowInfo(ButtonClick.RowCraft);
             screen.Play(SoundIds.SoundRow);
         }
-        else if (cls == "Craft")
+        else if (cls == RowStyles.Craft)
         {
             screen.ShowInfo(ButtonClick.FinalCraft);
             screen.Play(SoundIds.SoundCreate);

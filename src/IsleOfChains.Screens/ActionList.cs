@@ -55,8 +55,8 @@ public sealed partial class ActionList
     /// <summary>The catalogue list shown, index = level.</summary>
     public CItems[] ItemList = [];
 
-    /// <summary>The row style of the list shown ("Res", "Hunt", "Craft", "Art").</summary>
-    public string Style { get; private set; } = "Res";
+    /// <summary>The row style of the list shown (<see cref="RowStyles"/>).</summary>
+    public string Style { get; private set; } = RowStyles.Res;
 
     /// <summary>How many rows besides <see cref="ActionItem"/> the last <see cref="Show"/> added.</summary>
     public int AddedRows { get; private set; }
@@ -65,36 +65,27 @@ public sealed partial class ActionList
     /// Builds the list: entry 0 always, then every entry the player's skill allows that is open, and
     /// after them at most one not yet done, shown as "???". The first row that is not closed is selected.
     /// </summary>
-    public void Show(
-        CItems[] AList,
-        string AHead,
-        string AInfo,
-        string AType,
-        string AImage,
-        IReadOnlyList<string>? ALeft1,
-        IReadOnlyList<string>? ALeft2,
-        IReadOnlyList<string>? ALeft3,
-        IReadOnlyList<string>? ARight1,
-        IReadOnlyList<string>? ARight2,
-        IReadOnlyList<string>? ARight3)
+    public void Show(ActionListLook ALook)
     {
-        ItemList = AList;
-        Style = AType;
+        var list = ALook.List;
+        var style = ALook.Style;
+        ItemList = list;
+        Style = style;
         CountOpen = 0;
-        ActionImage.ImageId = AImage;
-        HeadText.Text = AHead;
-        Information.Text = AInfo;
-        screen.Craft.Text = AType is "Res" or "Hunt" ? Game.Lang.Maps.GetResource.Str()
-            : AType == "Art" ? Game.Lang.Maps.GetArt.Str()
+        ActionImage.ImageId = ALook.Image;
+        HeadText.Text = ALook.Head;
+        Information.Text = ALook.Info;
+        screen.Craft.Text = style is RowStyles.Res or RowStyles.Hunt ? Game.Lang.Maps.GetResource.Str()
+            : style == RowStyles.Art ? Game.Lang.Maps.GetArt.Str()
             : Game.Lang.Maps.DoCraft.Str();
-        IReadOnlyList<string>?[] sets = [ALeft1, ALeft2, ALeft3, null, ARight1, ARight2, ARight3];
+        IReadOnlyList<string>?[] sets = [Side(ALook.Left, 0), Side(ALook.Left, 1), Side(ALook.Left, 2), null, Side(ALook.Right, 0), Side(ALook.Right, 1), Side(ALook.Right, 2)];
 
         Items = new Actions?[10];
         var added = new List<Actions>();
-        foreach (var entry in ActionEntries.Rows(AList))
+        foreach (var entry in ActionEntries.Rows(list))
         {
             var a = entry.Index == 0 ? ActionItem : new Actions(this, entry.Index);
-            a.isMagic = AList[entry.Index].isMagic;
+            a.isMagic = list[entry.Index].isMagic;
             a.isClosed = entry.isClosed;
             a.Checked = entry.Checked;
             if (entry.Index > 0)
@@ -107,9 +98,9 @@ public sealed partial class ActionList
         AddedRows = added.Count;
         foreach (var a in Rows())
         {
-            a.Set(AType);
+            a.Set(style);
             a.Show();
-            Fill(a, AList[a.Entry], sets);
+            Fill(a, list[a.Entry], sets);
         }
 
         ActionGrid.Scroll = 0;
@@ -183,6 +174,8 @@ public sealed partial class ActionList
         }
         return -1;
     }
+
+    private static IReadOnlyList<string>? Side(IReadOnlyList<IReadOnlyList<string>> side, int i) => i < side.Count ? side[i] : null;
 
     /// <summary>Takes away the rows of entries 1 to 9, hides the list and shows the locations again.</summary>
     public void Close()

@@ -1,3 +1,4 @@
+using IsleOfChains.Model;
 using IsleOfChains.Ui;
 
 namespace IsleOfChains.Screens;
@@ -57,16 +58,16 @@ public sealed class Actions
         LeftImage1 = true;
         switch (Atype)
         {
-            case "Hunt":
+            case RowStyles.Hunt:
                 LeftImage2 = true;
                 RightImage1 = true;
                 break;
-            case "Craft":
+            case RowStyles.Craft:
                 RightImage1 = true;
                 RightImage2 = true;
                 RightImage3 = isMagic;
                 break;
-            case "Art":
+            case RowStyles.Art:
                 RightImage1 = true;
                 break;
         }

@@ -1,9 +1,10 @@
-using IsleOfChains.Text;
 using IsleOfChains.Combat;
 using IsleOfChains.Flow;
+using IsleOfChains.Model;
 using IsleOfChains.Platform;
-using IsleOfChains.Ui.Scenes;
+using IsleOfChains.Text;
 using IsleOfChains.Ui;
+using IsleOfChains.Ui.Scenes;
 
 namespace IsleOfChains.Screens;
 
@@ -130,10 +131,10 @@ public sealed partial class Battle : Scene
         ShowInBattleStat();
         ArenaPanel.ImageId = (b.WinType, b.TypeBattle) switch
         {
-            ("Arena", _) => Arena,
-            ("Grotto", _) => EnterCave,
-            ("Champ", "PVE") => Cave,
-            ("Champ", _) or ("Final", _) => BloodArena,
+            (BattleKinds.Arena, _) => Arena,
+            (BattleKinds.Grotto, _) => EnterCave,
+            (BattleKinds.Champ, BattleKinds.PVE) => Cave,
+            (BattleKinds.Champ, _) or (BattleKinds.Final, _) => BloodArena,
             _ => ArenaPanel.ImageId,
         };
         ShowFigures(b);
@@ -268,7 +269,7 @@ public sealed partial class Battle : Scene
 
     private void ShowFigures(CBattle b)
     {
-        var final = b.WinType == "Final";
+        var final = b.WinType == BattleKinds.Final;
         for (var i = 0; i < 6; i++)
         {
             var fig = Gamers[i];

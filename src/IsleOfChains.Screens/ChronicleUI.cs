@@ -14,19 +14,21 @@ namespace IsleOfChains.Screens;
 public sealed partial class ChronicleUI : IDayPanel
 {
     /// <summary>The tabs' scripted names, in the order they stand.</summary>
-    public static readonly IReadOnlyList<string> TabNames = ["ChronicleMemorial", "ChronicleTournaments", "ChronicleRecord"];
+    public static readonly IReadOnlyList<string> TabNames = ["ChronicleMemorial", "ChronicleTournaments", "ChronicleRecord", "ChroniclePlots"];
 
     private const float PlateW = 1040;
-    private const float PlateH = 660;
-    private const float TabW = 250;
+    // Below the day's status line, which stays whole above it.
+    private const float PlateY = 56;
+    private const float PlateH = 656;
+    private const float TabW = 196;
     private const float TabH = 52;
     private static readonly RectF PageArea = new(20, 84, PlateW - 40, PlateH - 104);
     private static readonly Rgba Dimmed = new(150, 150, 150);
 
     private readonly Panel layer;
     private readonly Button close;
-    private readonly Button[] tabs = new Button[3];
-    private readonly Widget[] pages = new Widget[3];
+    private readonly Button[] tabs = new Button[4];
+    private readonly Widget[] pages = new Widget[4];
     private readonly Scene scene;
     private readonly Action? onClose;
 
@@ -40,21 +42,23 @@ public sealed partial class ChronicleUI : IDayPanel
         var canvas = new RectF(0, 0, Scene.CanvasWidth, Scene.CanvasHeight);
         layer = AWall.Add(BoxStyle.Layer("ChronicleUI", canvas));
         layer.Visible = true;
-        var plate = layer.Add(BoxStyle.PlateOf("ChroniclePlate", BoxStyle.Centred(canvas, PlateW, PlateH)));
+        var plate = layer.Add(BoxStyle.PlateOf("ChroniclePlate", new RectF((canvas.W - PlateW) / 2, PlateY, PlateW, PlateH)));
         // Opaque: the screen under a page of rows would show through as ghosts between them.
         plate.Fill = BoxStyle.Plate with { A = 255 };
-        CLWord[] captions = [t.Memorial, t.Tourments, t.Record];
+        CLWord[] captions = [t.Memorial, t.Tourments, t.Record, t.Plots];
         for (var i = 0; i < tabs.Length; i++)
         {
             var index = i;
             tabs[i] = plate.Add(Caption(TabNames[i], new RectF(20 + (i * (TabW + 10)), 16, TabW, TabH), captions[i], () => ShowTab(index)));
         }
-        close = plate.Add(Caption("ChronicleClose", new RectF(PlateW - 20 - 200, 16, 200, TabH), t.Close, Close));
+        close = plate.Add(Caption("ChronicleClose", new RectF(PlateW - 20 - 176, 16, 176, TabH), t.Close, Close));
 
         Memorial = new WindowedRows<CChronicle.Death>(AddList(plate, 0, "MemorialList", out var memorial), MemorialTemplate(memorial), RowHeight, FillDeath);
         Tourments = new WindowedRows<CChronicle.Tourment>(AddList(plate, 1, "TournamentList", out var tourments), TourmentTemplate(tourments), RowHeight, FillTourment);
         pages[2] = plate.Add(new Panel("ChronicleRecordPage", PageArea));
         BuildRecord(pages[2], AChronicle, ACurrentDay);
+        pages[3] = plate.Add(new Panel("ChroniclePlotsPage", PageArea));
+        Plots = new ChroniclePlots(pages[3], AChronicle);
 
         Memorial.Show([.. Enumerable.Reverse(AChronicle.Deaths)]);
         Tourments.Show([.. Enumerable.Reverse(AChronicle.Tourments)]);
@@ -70,7 +74,10 @@ public sealed partial class ChronicleUI : IDayPanel
     /// <summary>The tournaments' rows, newest first.</summary>
     public WindowedRows<CChronicle.Tourment> Tourments { get; }
 
-    /// <summary>The tab shown: 0 the memorial, 1 the tournaments, 2 the record.</summary>
+    /// <summary>The plots' page.</summary>
+    public ChroniclePlots Plots { get; }
+
+    /// <summary>The tab shown: 0 the memorial, 1 the tournaments, 2 the record, 3 the plots.</summary>
     public int Tab { get; private set; }
 
     /// <summary>Whether the panel is still up.</summary>
@@ -114,6 +121,8 @@ public sealed partial class ChronicleUI : IDayPanel
             case NavKey.Left or NavKey.Right or NavKey.PreviousTab or NavKey.NextTab:
                 ShowTab((Tab + (key is NavKey.Left or NavKey.PreviousTab ? pages.Length - 1 : 1)) % pages.Length);
                 return true;
+            case NavKey.Up or NavKey.Down or NavKey.PageUp or NavKey.PageDown when Tab == 3:
+                return Plots.Key(key);
             case NavKey.Up or NavKey.Down when Tab < 2:
                 var n = key == NavKey.Up ? -1 : 1;
                 if (Tab == 0)

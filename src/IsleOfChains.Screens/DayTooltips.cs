@@ -41,22 +41,15 @@ public static class DayTooltips
         var b = Game.Bestiary;
         var p = Game.Gamer();
         var l = entry.lv;
-        string Need(CItems[] list, int[] held) => list[l].Name.Str() + (held[l] >= 1 ? "" : d.TipMissing.Str());
-        var needs = entry.TypeItem switch
-        {
-            "Sword" => [Need(b.Ore, p.CountOres), Need(b.Tree, p.CountTree)],
-            "Knife" => [Need(b.Skin, p.CountSkin), Need(b.Ore, p.CountOres)],
-            "Armor" => [Need(b.Ore, p.CountOres), Need(b.Skin, p.CountSkin)],
-            "Pant" => [Need(b.Skin, p.CountSkin), Need(b.Tree, p.CountTree)],
-            "Potion" or "Scroll" => [Need(b.Herb, p.CountHerb), Need(b.Meat, p.CountMeat)],
-            _ => new List<string>(),
-        };
+        string Need(ItemKind k) => k.Catalogue!(b)[l].Name.Str() + (k.Stock!(p)[l] >= 1 ? "" : d.TipMissing.Str());
+        var kind = entry.Kind;
+        var needs = kind == null ? [] : kind.Recipe.Select(Need).ToList();
         if (entry.isMagic)
         {
-            needs.Add(Need(b.Art, p.CountArt));
+            needs.Add(Need(ItemKinds.Art));
         }
         string second;
-        if (entry.TypeItem == "Art")
+        if (entry.TypeClassItem == RowStyles.Art)
         {
             var monsters = entry.Grotto.Where(m => m != null).Select(m => m!.Name);
             second = d.TipFight.Str() + string.Join(", ", monsters);
@@ -66,8 +59,8 @@ public static class DayTooltips
             second = d.TipNeeds.Str() + (needs.Count == 0 ? d.TipNothing.Str() : string.Join(", ", needs));
         }
         var gives = !entry.isOpen ? "???"
-            : entry.TypeItem == "Hunt" ? b.Skin[l].Name.Str() + ", " + b.Meat[l].Name.Str()
-            : entry.TypeClassItem == "Craft" ? $"{entry.Name.Str()} x{ActionList.Number(entry.Durality)}"
+            : kind is { Gives.Count: > 0 } ? string.Join(", ", kind.Gives.Select(g => g.Catalogue!(b)[l].Name.Str()))
+            : entry.TypeClassItem == RowStyles.Craft ? $"{entry.Name.Str()} x{ActionList.Number(entry.Durality)}"
             : entry.Name.Str();
         return name + "\n" + second + "\n" + d.TipGives.Str() + gives;
     }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using IsleOfChains.Flow;
+using IsleOfChains.Model;
 using IsleOfChains.Text;
 using IsleOfChains.Ui;
 using IsleOfChains.Ui.Text;
@@ -117,12 +118,7 @@ public sealed class DeedNote
         note.Visible = false;
     }
 
-    private static string GoodName(string kind, int level) => kind switch
-    {
-        "Skin" => Game.Lang.Resource.Skin[level].Str(),
-        "Meat" => Game.Lang.Resource.Meat[level].Str(),
-        _ => ShopKind.Of(kind)?.Name(level).Str() ?? kind,
-    };
+    private static string GoodName(string kind, int level) => ItemKinds.Of(kind)?.Name(level).Str() ?? kind;
 
     private static CLWord SkillName(string kind)
     {

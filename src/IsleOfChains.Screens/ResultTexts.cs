@@ -1,6 +1,7 @@
 using System.Globalization;
 using IsleOfChains.Combat;
 using IsleOfChains.Flow;
+using IsleOfChains.Model;
 using IsleOfChains.Text;
 
 namespace IsleOfChains.Screens;
@@ -31,7 +32,7 @@ public static class ResultTexts
         {
             lines.Add(o.Won ? F(t.Prize, t.Coins.Str(o.Money)) : F(t.ArenaLost, t.Coins.Str(o.Money)));
         }
-        if (!o.Won && o.WinType == "Grotto")
+        if (!o.Won && o.WinType == BattleKinds.Grotto)
         {
             lines.Add(t.CaveLost.Str());
         }
@@ -39,7 +40,7 @@ public static class ResultTexts
         {
             lines.Add((o.Won ? t.Through : t.FirstLost).Str());
         }
-        else if (o.Won && o.Deadly && o.WinType == "Champ")
+        else if (o.Won && o.Deadly && o.WinType == BattleKinds.Champ)
         {
             lines.Add(t.Survived.Str());
         }

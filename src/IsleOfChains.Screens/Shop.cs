@@ -111,14 +111,7 @@ public sealed partial class Shop
     public QuestionBox SellQuestion { get; }
 
     /// <summary>The level of <paramref name="type"/> that <paramref name="c"/> has dressed, −1 for none or a kind that is not worn.</summary>
-    public static int DressedLevel(CCharacter c, string type) => type switch
-    {
-        "Sword" => c.SwordDrees,
-        "Knife" => c.KnifeDrees,
-        "Armor" => c.ArmorDrees,
-        "Pant" => c.PantDrees,
-        _ => -1,
-    };
+    public static int DressedLevel(CCharacter c, string type) => ItemKinds.Of(type)?.Worn?.Invoke(c) ?? -1;
 
     /// <summary>A new visit of the day screen: every row is forgotten and the slots start empty.</summary>
     public void NewVisit()

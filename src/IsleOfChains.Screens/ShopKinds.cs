@@ -12,18 +12,18 @@ public sealed record ShopKind(string Type, int FirstSlot, Func<CCharacter, int[]
     /// <summary>The kinds in the order the rows are made within a level (and the slots run).</summary>
     public static readonly IReadOnlyList<ShopKind> All =
     [
-        Resource("Herb", 0, c => c.CountHerb, s => s.CountHerb, l => Game.Lang.Resource.Herb[l]),
-        Resource("Meat", 10, c => c.CountMeat, s => s.CountMeat, l => Game.Lang.Resource.Meat[l]),
-        Resource("Skin", 20, c => c.CountSkin, s => s.CountSkin, l => Game.Lang.Resource.Skin[l]),
-        Resource("Ore", 30, c => c.CountOres, s => s.CountOres, l => Game.Lang.Resource.Ore[l]),
-        Resource("Tree", 40, c => c.CountTree, s => s.CountTree, l => Game.Lang.Resource.Tree[l]),
-        Resource("Art", 50, c => c.CountArt, s => s.CountArt, l => Game.Lang.Resource.Art[l]),
-        new("Potion", 60, c => c.DurationPotions, s => s.CountPotions, l => Game.Lang.Craft.Potion[l], _ => 3),
-        new("Scroll", 70, c => c.DurationScrols, s => s.CountScrols, l => Game.Lang.Craft.Scrolls[l], _ => 3),
-        Equipment("Sword", 80, c => c.DurationSwords, s => s.CountSwords, l => Game.Lang.Craft.Sword[l], l => Game.Bestiary.Sword[l]),
-        Equipment("Knife", 90, c => c.DurationKnifes, s => s.CountKnifes, l => Game.Lang.Craft.Knife[l], l => Game.Bestiary.Knife[l]),
-        Equipment("Pant", 100, c => c.DurationPants, s => s.CountPants, l => Game.Lang.Craft.Pant[l], l => Game.Bestiary.Pant[l]),
-        Equipment("Armor", 110, c => c.DurationArmors, s => s.CountArmors, l => Game.Lang.Craft.Armor[l], l => Game.Bestiary.Armor[l]),
+        Of(ItemKinds.Herb, 0, _ => 1),
+        Of(ItemKinds.Meat, 10, _ => 1),
+        Of(ItemKinds.Skin, 20, _ => 1),
+        Of(ItemKinds.Ore, 30, _ => 1),
+        Of(ItemKinds.Tree, 40, _ => 1),
+        Of(ItemKinds.Art, 50, _ => 1),
+        Of(ItemKinds.Potion, 60, _ => 3),
+        Of(ItemKinds.Scroll, 70, _ => 3),
+        Equipment(ItemKinds.Sword, 80),
+        Equipment(ItemKinds.Knife, 90),
+        Equipment(ItemKinds.Pant, 100),
+        Equipment(ItemKinds.Armor, 110),
     ];
 
     /// <summary>The row slots of each list: ten levels of twelve kinds, and slot 120 that is never used.</summary>
@@ -42,10 +42,10 @@ public sealed record ShopKind(string Type, int FirstSlot, Func<CCharacter, int[]
         return null;
     }
 
-    private static ShopKind Resource(string type, int slot, Func<CCharacter, int[]> stock, Func<CShop, CShopItem[]> lines, Func<int, CLWord> name) =>
-        new(type, slot, stock, lines, name, _ => 1);
+    private static ShopKind Of(ItemKind kind, int slot, Func<int, int> unit) =>
+        new(kind.Type, slot, kind.Stock!, kind.Line!, kind.Name, unit);
 
     // A magic item's unit is the durability of a new one, 25; any other item's 10.
-    private static ShopKind Equipment(string type, int slot, Func<CCharacter, int[]> stock, Func<CShop, CShopItem[]> lines, Func<int, CLWord> name, Func<int, CItems> entry) =>
-        new(type, slot, stock, lines, name, l => entry(l).isMagic ? 25 : 10);
+    private static ShopKind Equipment(ItemKind kind, int slot) =>
+        Of(kind, slot, l => kind.Catalogue!(Game.Bestiary)[l].isMagic ? 25 : 10);
 }

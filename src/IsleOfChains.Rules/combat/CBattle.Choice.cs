@@ -37,7 +37,7 @@ public sealed partial class CBattle
 
         var target = GetCharacterWithMinInitForAttack();
         var freePlace = GetPlaceForCast();
-        var need = WinType == "Champ" ? 1 : ReserveStock;
+        var need = WinType == BattleKinds.Champ ? 1 : ReserveStock;
 
         if (actor.BattleLife < actor.VitalValue && !CloseMagic && Threat() >= actor.BattleLife)
         {

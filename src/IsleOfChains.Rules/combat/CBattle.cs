@@ -27,7 +27,7 @@ public sealed partial class CBattle
     /// duel for property, a fight against the monsters) or the final battle. The cave, the evening
     /// arena and a first fight of two only defeat.
     /// </summary>
-    public bool KillsTheLosers => WinType == "Final" || (WinType == "Champ" && (isDeadRules || TypeBattle == "PVE"));
+    public bool KillsTheLosers => WinType == BattleKinds.Final || (WinType == BattleKinds.Champ && (isDeadRules || TypeBattle == BattleKinds.PVE));
     /// <summary>Pass number: 0 before the first pass.</summary>
     public int CurrentTurn;
     /// <summary>From the pass after this one on, an attack that does no damage also trains the attacker.</summary>
@@ -62,7 +62,7 @@ public sealed partial class CBattle
         CurrentAction = 0;
         CharacterNumForAction = -1;
         NumArt = ANumArt;
-        TypeBattle = ANumArt == -1 ? "PVP" : "PVE";
+        TypeBattle = ANumArt == -1 ? BattleKinds.PVP : BattleKinds.PVE;
 
         if (C1 is { TypeCharacter: 0 } gamer)
         {

@@ -42,13 +42,8 @@ public sealed record ItemWear(string Kind, int Level, int Durality, int Lost = 0
         return worn;
     }
 
-    private static (int Level, int[] Stock) Dressed(CCharacter c, string kind) => kind switch
-    {
-        "Sword" => (c.SwordDrees, c.DurationSwords),
-        "Knife" => (c.KnifeDrees, c.DurationKnifes),
-        "Armor" => (c.ArmorDrees, c.DurationArmors),
-        _ => (c.PantDrees, c.DurationPants),
-    };
+    private static (int Level, int[] Stock) Dressed(CCharacter c, string kind) =>
+        ItemKinds.Of(kind) is { Worn: { } worn, Stock: { } stock } ? (worn(c), stock(c)) : (-1, []);
 
     private static int[] Stock(CCharacter c, string kind) => Dressed(c, kind).Stock;
 }

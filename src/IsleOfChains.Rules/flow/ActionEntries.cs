@@ -77,5 +77,5 @@ public static class ActionEntries
     }
 
     /// <summary>The list is the cave's artefacts: its class, on entry 0, is "Art".</summary>
-    public static bool IsCave(CItems[] list) => list[0].TypeClassItem == "Art";
+    public static bool IsCave(CItems[] list) => list[0].TypeClassItem == RowStyles.Art;
 }

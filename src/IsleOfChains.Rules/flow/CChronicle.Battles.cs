@@ -1,4 +1,5 @@
 using IsleOfChains.Combat;
+using IsleOfChains.Model;
 
 namespace IsleOfChains.Flow;
 
@@ -33,9 +34,9 @@ public sealed partial class CChronicle
             }
             var (how, format, monster) = ABattle.WinType switch
             {
-                "Arena" => (TypeOfDeath.EveningArena, TypeOfTourment.None, -1),
-                "Grotto" => (TypeOfDeath.CaveMonster, TypeOfTourment.None, ABattle.NumArt),
-                "Final" => (TypeOfDeath.FinalBattle, TypeOfTourment.FinalBoss, -1),
+                BattleKinds.Arena => (TypeOfDeath.EveningArena, TypeOfTourment.None, -1),
+                BattleKinds.Grotto => (TypeOfDeath.CaveMonster, TypeOfTourment.None, ABattle.NumArt),
+                BattleKinds.Final => (TypeOfDeath.FinalBattle, TypeOfTourment.FinalBoss, -1),
                 _ when AFormat is TypeOfTourment.OneVsMonster or TypeOfTourment.TwoVsMonster => (TypeOfDeath.CaveMonster, AFormat, APriceLevel),
                 _ => (TypeOfDeath.Tourment, AFormat, -1),
             };

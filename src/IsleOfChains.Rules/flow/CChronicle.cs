@@ -43,7 +43,7 @@ public sealed partial class CChronicle
     public static readonly string[] CraftKinds = ["Sword", "Knife", "Armor", "Pant", "Potion", "Scroll"];
 
     /// <summary>The kinds of the player's fights: the cave, the evening arena, a tournament fight, the final battle.</summary>
-    public static readonly string[] FightKinds = ["Grotto", "Arena", "Champ", "Final"];
+    public static readonly string[] FightKinds = [BattleKinds.Grotto, BattleKinds.Arena, BattleKinds.Champ, BattleKinds.Final];
 
     /// <summary>One death. <see cref="Monster"/> is the cave level of the monster that killed, −1 for none.</summary>
     public sealed record Death(string Name, TSex Sex, bool IsGamer, int Day, TypeOfDeath How, TypeOfTourment Format, int Monster);

@@ -14,23 +14,8 @@ public sealed record DeedOutcome(string Kind, int Level, IReadOnlyList<(string K
     public bool LevelGained => Skill.Lv > LevelBefore;
 
     /// <summary>The kinds of goods a deed of <paramref name="AKind"/> puts into the stock.</summary>
-    public static IReadOnlyList<string> Yields(string AKind) => AKind == "Hunt" ? ["Skin", "Meat"] : [AKind];
+    public static IReadOnlyList<string> Yields(string AKind) => ItemKinds.Of(AKind) is { Gives.Count: > 0 } k ? [.. k.Gives.Select(g => g.Type)] : [AKind];
 
     /// <summary>The stock entry of <paramref name="AKind"/> at <paramref name="ALevel"/> of <paramref name="c"/>.</summary>
-    public static int Held(CCharacter c, string AKind, int ALevel) => AKind switch
-    {
-        "Ore" => c.CountOres[ALevel],
-        "Tree" => c.CountTree[ALevel],
-        "Herb" => c.CountHerb[ALevel],
-        "Skin" => c.CountSkin[ALevel],
-        "Meat" => c.CountMeat[ALevel],
-        "Art" => c.CountArt[ALevel],
-        "Sword" => c.DurationSwords[ALevel],
-        "Knife" => c.DurationKnifes[ALevel],
-        "Armor" => c.DurationArmors[ALevel],
-        "Pant" => c.DurationPants[ALevel],
-        "Potion" => c.DurationPotions[ALevel],
-        "Scroll" => c.DurationScrols[ALevel],
-        _ => 0,
-    };
+    public static int Held(CCharacter c, string AKind, int ALevel) => ItemKinds.Of(AKind)?.Stock is { } stock ? stock(c)[ALevel] : 0;
 }

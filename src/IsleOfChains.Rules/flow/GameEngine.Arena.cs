@@ -86,12 +86,12 @@ public sealed partial class GameEngine
             if (gamerPlace >= 0)
             {
                 (places[0], places[gamerPlace]) = (places[gamerPlace], places[0]);
-                Fights.GiveToGamer(places, "Arena", null, arenaDead);
+                Fights.GiveToGamer(places, BattleKinds.Arena, null, arenaDead);
                 arenaGamer = true;
             }
             else
             {
-                Fights.Auto(places, "Arena", null, arenaDead, TypeOfTourment.None, 0);
+                Fights.Auto(places, BattleKinds.Arena, null, arenaDead, TypeOfTourment.None, 0);
             }
         }
         if (arenaGamer)

@@ -155,16 +155,16 @@ public sealed partial class GameEngine
     }
 
     public void StartArenaOneVsOnePrice() =>
-        FormatFight(DuelPlaces, "PVP", true, TypeOfTourment.OneToOnePrice, 0, null);
+        FormatFight(DuelPlaces, BattleKinds.PVP, true, TypeOfTourment.OneToOnePrice, 0, null);
 
     public void StartArenaOneVsOne2round(bool isFirst) =>
-        FormatFight(DuelPlaces, "PVP", !isFirst, TypeOfTourment.OneToOne2round, 0, null);
+        FormatFight(DuelPlaces, BattleKinds.PVP, !isFirst, TypeOfTourment.OneToOne2round, 0, null);
 
     public void StartArenaTwovsTwo2round(bool isFirst) =>
-        FormatFight(TwoVsTwoPlaces, "PVP", !isFirst, TypeOfTourment.TwovsTwo2round, 0, null);
+        FormatFight(TwoVsTwoPlaces, BattleKinds.PVP, !isFirst, TypeOfTourment.TwovsTwo2round, 0, null);
 
     public void StartArenaThreevsThree2round(bool isFirst) =>
-        FormatFight(ThreeVsThreePlaces, "PVP", !isFirst, TypeOfTourment.ThreevsThree2round, 0, null);
+        FormatFight(ThreeVsThreePlaces, BattleKinds.PVP, !isFirst, TypeOfTourment.ThreevsThree2round, 0, null);
 
     public void StartArenaOneVsMonster() => MonsterFight(OneVsMonsterPlaces, TypeOfTourment.OneVsMonster);
 
@@ -175,7 +175,7 @@ public sealed partial class GameEngine
     {
         var bosses = Game.Bestiary.Bosses;
         CCharacter?[] places = [Characters[0], null, null, bosses[0], bosses[1], bosses[2]];
-        Fights.GiveToGamer(places, "Final", "PVE", null);
+        Fights.GiveToGamer(places, BattleKinds.Final, BattleKinds.PVE, null);
         SUS_Next(StadOfGame.BeginBattleInTourment);
     }
 
@@ -186,7 +186,7 @@ public sealed partial class GameEngine
         {
             Game.TourmentvsMonsterCount -= 1;
         }
-        FormatFight(map, "PVE", null, code, l, Game.Bestiary.Art[l].Grotto);
+        FormatFight(map, BattleKinds.PVE, null, code, l, Game.Bestiary.Art[l].Grotto);
     }
 
     // A fight of a format part-way fought: its groups are taken from the end of the participant
@@ -296,12 +296,12 @@ public sealed partial class GameEngine
             if (gamerPlace >= 0)
             {
                 (places[0], places[gamerPlace]) = (places[gamerPlace], places[0]);
-                Fights.GiveToGamer(places, "Champ", r.TypeBattle, r.IsDeadRules);
+                Fights.GiveToGamer(places, BattleKinds.Champ, r.TypeBattle, r.IsDeadRules);
                 r.GamerFights = true;
             }
             else
             {
-                Fights.Auto(places, "Champ", r.TypeBattle, r.IsDeadRules, r.Code, r.Lv);
+                Fights.Auto(places, BattleKinds.Champ, r.TypeBattle, r.IsDeadRules, r.Code, r.Lv);
             }
         }
         r.Left = 0;

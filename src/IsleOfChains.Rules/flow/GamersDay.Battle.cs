@@ -61,8 +61,8 @@ public sealed partial class GamersDay
         var moneyBefore = p.Money;
         int[] artBefore = [.. p.CountArt];
         var goodsBefore = Goods(p);
-        var firstOfTwo = b.WinType == "Champ" && ge.Tourment is TypeOfTourment.OneToOne2round or TypeOfTourment.TwovsTwo2round or TypeOfTourment.ThreevsThree2round && ge.TourmentRound != 0;
-        var format = b.WinType == "Champ" ? ge.Tourment : TypeOfTourment.None;
+        var firstOfTwo = b.WinType == BattleKinds.Champ && ge.Tourment is TypeOfTourment.OneToOne2round or TypeOfTourment.TwovsTwo2round or TypeOfTourment.ThreevsThree2round && ge.TourmentRound != 0;
+        var format = b.WinType == BattleKinds.Champ ? ge.Tourment : TypeOfTourment.None;
         var foes = new List<string>();
         for (var i = 3; i < 6; i++)
         {
@@ -78,7 +78,7 @@ public sealed partial class GamersDay
         (int, int, bool) Prize() => (Math.Max(0, p.Money - moneyBefore), Gained(artBefore, p.CountArt), Goods(p) > goodsBefore);
         var worn = ItemWear.Worn(p, b.GamersKit);
         string kind;
-        if (b.WinType is "Grotto" or "Final")
+        if (b.WinType is BattleKinds.Grotto or BattleKinds.Final)
         {
             kind = b.WinType;
             if (won)
@@ -98,20 +98,20 @@ public sealed partial class GamersDay
         else
         {
             var monsters = ge.Tourment is TypeOfTourment.OneVsMonster or TypeOfTourment.TwoVsMonster;
-            kind = monsters ? "Grotto" : "Arena";
+            kind = monsters ? BattleKinds.Grotto : BattleKinds.Arena;
             b.PrizeArena(ge.Tourment, monsters ? MonsterPrizeLevel : 0);
             prize = Prize();
             Game.Battle = null;
             // Only the evening arena goes on from the arena; a tournament battle ("Champ") goes on with the tournament.
-            next(b.WinType == "Arena" ? StadOfGame.EndArena : StadOfGame.EndBattleInTourment);
+            next(b.WinType == BattleKinds.Arena ? StadOfGame.EndArena : StadOfGame.EndBattleInTourment);
         }
 
         var message = (kind, won) switch
         {
-            ("Grotto", true) => MessageTypes.WinArt,
-            ("Grotto", false) => MessageTypes.LoseArt,
-            ("Final", true) => MessageTypes.WinBoss,
-            ("Final", false) => MessageTypes.LoseBoss,
+            (BattleKinds.Grotto, true) => MessageTypes.WinArt,
+            (BattleKinds.Grotto, false) => MessageTypes.LoseArt,
+            (BattleKinds.Final, true) => MessageTypes.WinBoss,
+            (BattleKinds.Final, false) => MessageTypes.LoseBoss,
             (_, true) => MessageTypes.Win,
             _ => MessageTypes.Lose,
         };

@@ -43,7 +43,7 @@ public sealed partial class GamersDay(GameEngine ge, Action<StadOfGame>? next = 
         if (ActionEntries.IsCave(list))
         {
             var g = entry.Grotto;
-            Game.Battle = new CBattle(p, null, null, g[0], g[1], g[2], k) { WinType = "Grotto" };
+            Game.Battle = new CBattle(p, null, null, g[0], g[1], g[2], k) { WinType = BattleKinds.Grotto };
             ge.Chronicle.Deed("Grotto");
             next(StadOfGame.BeginGrotto);
             return false;

@@ -121,19 +121,19 @@ public sealed class CBestiary
         var craft = Game.Lang.Craft;
         for (var l = 0; l < n; l++)
         {
-            Ore[l] = new CItems(l, res.Ore[l], "Ore", "Res");
-            Tree[l] = new CItems(l, res.Tree[l], "Tree", "Res");
-            Herb[l] = new CItems(l, res.Herb[l], "Herb", "Res");
-            Hunt[l] = new CItems(l, res.Hunt[l], "Hunt", "Res");
-            Skin[l] = new CItems(l, res.Skin[l], "Skin", "Res");
-            Meat[l] = new CItems(l, res.Meat[l], "Meat", "Res");
-            Sword[l] = new CItems(l, craft.Sword[l], "Sword", "Craft");
-            Knife[l] = new CItems(l, craft.Knife[l], "Knife", "Craft");
-            Armor[l] = new CItems(l, craft.Armor[l], "Armor", "Craft");
-            Pant[l] = new CItems(l, craft.Pant[l], "Pant", "Craft");
-            Potion[l] = new CItems(l, craft.Potion[l], "Potion", "Craft");
-            Scroll[l] = new CItems(l, craft.Scrolls[l], "Scroll", "Craft");
-            Art[l] = new CItems(l, res.Art[l], "Art", "Art");
+            Ore[l] = new CItems(l, res.Ore[l], "Ore", RowStyles.Res);
+            Tree[l] = new CItems(l, res.Tree[l], "Tree", RowStyles.Res);
+            Herb[l] = new CItems(l, res.Herb[l], "Herb", RowStyles.Res);
+            Hunt[l] = new CItems(l, res.Hunt[l], "Hunt", RowStyles.Res);
+            Skin[l] = new CItems(l, res.Skin[l], "Skin", RowStyles.Res);
+            Meat[l] = new CItems(l, res.Meat[l], "Meat", RowStyles.Res);
+            Sword[l] = new CItems(l, craft.Sword[l], "Sword", RowStyles.Craft);
+            Knife[l] = new CItems(l, craft.Knife[l], "Knife", RowStyles.Craft);
+            Armor[l] = new CItems(l, craft.Armor[l], "Armor", RowStyles.Craft);
+            Pant[l] = new CItems(l, craft.Pant[l], "Pant", RowStyles.Craft);
+            Potion[l] = new CItems(l, craft.Potion[l], "Potion", RowStyles.Craft);
+            Scroll[l] = new CItems(l, craft.Scrolls[l], "Scroll", RowStyles.Craft);
+            Art[l] = new CItems(l, res.Art[l], "Art", RowStyles.Art);
 
             SetValues(Sword[l], SwordValues, l);
             SetValues(Knife[l], KnifeValues, l);
@@ -173,23 +173,7 @@ public sealed class CBestiary
     }
 
     /// <summary>The list of entries of a kind ("Ore", "Sword", ...), or null for an unknown kind.</summary>
-    public CItems[]? ListOf(string ATypeItem) => ATypeItem switch
-    {
-        "Ore" => Ore,
-        "Tree" => Tree,
-        "Herb" => Herb,
-        "Hunt" => Hunt,
-        "Skin" => Skin,
-        "Meat" => Meat,
-        "Sword" => Sword,
-        "Knife" => Knife,
-        "Armor" => Armor,
-        "Pant" => Pant,
-        "Potion" => Potion,
-        "Scroll" => Scroll,
-        "Art" => Art,
-        _ => null,
-    };
+    public CItems[]? ListOf(string ATypeItem) => ItemKinds.Of(ATypeItem)?.Catalogue?.Invoke(this);
 
     private static void SetValues(CItems item, int[,] values, int l) =>
         item.SetParamItem(values[l, 0], values[l, 1], values[l, 2], values[l, 3], values[l, 4], values[l, 5], values[l, 6] == 1);

@@ -3,22 +3,42 @@ namespace IsleOfChains.Model;
 // The two rules every day's deed goes through.
 public sealed partial class CItems
 {
+    // The kind of TypeItem, looked up once: the rivals' deeds read it thousands of times a day.
+    private ItemKind? kind;
+    private string? kindOf;
+
+    /// <summary>The kind of goods this entry is of (<see cref="ItemKinds"/>), or null for an unknown type.</summary>
+    public ItemKind? Kind
+    {
+        get
+        {
+            if (!ReferenceEquals(kindOf, TypeItem))
+            {
+                kind = ItemKinds.Of(TypeItem);
+                kindOf = TypeItem;
+            }
+            return kind;
+        }
+    }
+
     /// <summary>Whether the player holds what this entry needs; resources and artefacts need nothing.</summary>
     public bool CheckItem()
     {
+        if (Kind is not { Class: not null } k)
+        {
+            return false;
+        }
         var p = Game.Gamer();
         var l = lv;
-        bool Recipe(int[] a, int[] b) => a[l] >= 1 && b[l] >= 1 && (!isMagic || p.CountArt[l] >= 1);
-        return TypeItem switch
+        var recipe = k.Recipe;
+        for (var i = 0; i < recipe.Count; i++)
         {
-            "Art" or "Ore" or "Tree" or "Herb" or "Hunt" => true,
-            "Sword" => Recipe(p.CountOres, p.CountTree),
-            "Knife" => Recipe(p.CountSkin, p.CountOres),
-            "Armor" => Recipe(p.CountOres, p.CountSkin),
-            "Pant" => Recipe(p.CountSkin, p.CountTree),
-            "Potion" or "Scroll" => Recipe(p.CountHerb, p.CountMeat),
-            _ => false,
-        };
+            if (recipe[i].Stock!(p)[l] < 1)
+            {
+                return false;
+            }
+        }
+        return recipe.Count == 0 || !isMagic || p.CountArt[l] >= 1;
     }
 
     /// <summary>
@@ -37,30 +57,33 @@ public sealed partial class CItems
             }
         }
 
-        switch (TypeItem)
+        if (Kind is not { Class: not null } k)
         {
-            case "Ore": AChar.CountOres[l]++; break;
-            case "Tree": AChar.CountTree[l]++; break;
-            case "Herb": AChar.CountHerb[l]++; break;
-            case "Hunt": AChar.CountSkin[l]++; AChar.CountMeat[l]++; break;
-            case "Art": AChar.CountArt[l]++; break;
-            case "Sword": Craft(AChar.DurationSwords, AChar.CountOres, AChar.CountTree); break;
-            case "Knife": Craft(AChar.DurationKnifes, AChar.CountSkin, AChar.CountOres); break;
-            case "Armor": Craft(AChar.DurationArmors, AChar.CountOres, AChar.CountSkin); break;
-            case "Pant": Craft(AChar.DurationPants, AChar.CountSkin, AChar.CountTree); break;
-            case "Potion": Craft(AChar.DurationPotions, AChar.CountHerb, AChar.CountMeat); break;
-            case "Scroll": Craft(AChar.DurationScrols, AChar.CountHerb, AChar.CountMeat); break;
+            return;
         }
-
-        void Craft(int[] product, int[] first, int[] second)
+        var recipe = k.Recipe;
+        if (recipe.Count == 0)
         {
-            product[l] += Game.Variant.CraftYield(Durality);
-            first[l]--;
-            second[l]--;
-            if (isMagic)
+            // A resource or an artefact: one unit of each thing it gives.
+            var gives = k.Gives;
+            if (gives.Count == 0)
             {
-                AChar.CountArt[l]--;
+                k.Stock!(AChar)[l]++;
             }
+            for (var i = 0; i < gives.Count; i++)
+            {
+                gives[i].Stock!(AChar)[l]++;
+            }
+            return;
+        }
+        k.Stock!(AChar)[l] += Game.Variant.CraftYield(Durality);
+        for (var i = 0; i < recipe.Count; i++)
+        {
+            recipe[i].Stock!(AChar)[l]--;
+        }
+        if (isMagic)
+        {
+            AChar.CountArt[l]--;
         }
     }
 }

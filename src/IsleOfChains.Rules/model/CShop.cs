@@ -26,22 +26,7 @@ public sealed class CShop
     public static readonly IReadOnlyList<string> LineKinds = ["Ore", "Tree", "Herb", "Skin", "Meat", "Art", "Sword", "Knife", "Armor", "Pant", "Potion", "Scroll"];
 
     /// <summary>The lines of one kind of <see cref="LineKinds"/> by level; null for a kind the market does not trade.</summary>
-    public CShopItem[]? Lines(string AKind) => AKind switch
-    {
-        "Ore" => CountOres,
-        "Tree" => CountTree,
-        "Herb" => CountHerb,
-        "Skin" => CountSkin,
-        "Meat" => CountMeat,
-        "Art" => CountArt,
-        "Sword" => CountSwords,
-        "Knife" => CountKnifes,
-        "Armor" => CountArmors,
-        "Pant" => CountPants,
-        "Potion" => CountPotions,
-        "Scroll" => CountScrols,
-        _ => null,
-    };
+    public CShopItem[]? Lines(string AKind) => ItemKinds.Of(AKind)?.Line?.Invoke(this);
 
     /// <summary>Built for completeness; no rule trades on it.</summary>
     public readonly CShopItem CountSpecial = new(0, 1000, 1000, 200, 1);
@@ -111,22 +96,7 @@ public sealed class CShop
     }
 
     /// <summary>The stock lines of a kind of goods ("Ore", "Sword", ...), or null for one the market does not trade.</summary>
-    public CShopItem[]? LinesOf(string ATypeItem) => ATypeItem switch
-    {
-        "Ore" => CountOres,
-        "Tree" => CountTree,
-        "Herb" => CountHerb,
-        "Skin" => CountSkin,
-        "Meat" => CountMeat,
-        "Art" => CountArt,
-        "Sword" => CountSwords,
-        "Knife" => CountKnifes,
-        "Armor" => CountArmors,
-        "Pant" => CountPants,
-        "Potion" => CountPotions,
-        "Scroll" => CountScrols,
-        _ => null,
-    };
+    public CShopItem[]? LinesOf(string ATypeItem) => Lines(ATypeItem);
 
     private static CShopItem Line(int l, int stock, int price, int unit) => new(l, stock, price, price, unit);
 }

@@ -6,20 +6,13 @@ namespace IsleOfChains.Rivals;
 // Dressing, crafting and gathering: the deeds of a rival's day.
 public sealed partial class CII
 {
-    private enum Kind
-    {
-        Axes,
-        Knives,
-        Armour,
-        Trousers,
-        Potions,
-        Scrolls,
-    }
+    private static readonly ItemKind[] WeaponMakerCrafts = [ItemKinds.Sword, ItemKinds.Knife, ItemKinds.Scroll, ItemKinds.Potion];
+    private static readonly ItemKind[] ArmourMakerCrafts = [ItemKinds.Armor, ItemKinds.Pant, ItemKinds.Scroll, ItemKinds.Potion];
+    private static readonly ItemKind[] PotionMakerCrafts = [ItemKinds.Sword, ItemKinds.Knife, ItemKinds.Armor, ItemKinds.Pant, ItemKinds.Potion, ItemKinds.Scroll];
+    private static readonly ItemKind[] OtherCrafts = [ItemKinds.Sword, ItemKinds.Knife, ItemKinds.Armor, ItemKinds.Pant, ItemKinds.Scroll, ItemKinds.Potion];
 
-    private static readonly Kind[] WeaponMakerCrafts = [Kind.Axes, Kind.Knives, Kind.Scrolls, Kind.Potions];
-    private static readonly Kind[] ArmourMakerCrafts = [Kind.Armour, Kind.Trousers, Kind.Scrolls, Kind.Potions];
-    private static readonly Kind[] PotionMakerCrafts = [Kind.Axes, Kind.Knives, Kind.Armour, Kind.Trousers, Kind.Potions, Kind.Scrolls];
-    private static readonly Kind[] OtherCrafts = [Kind.Axes, Kind.Knives, Kind.Armour, Kind.Trousers, Kind.Scrolls, Kind.Potions];
+    // Potions and scrolls, which a rival uses up rather than wears.
+    private static bool IsSupply(ItemKind kind) => kind.Worn == null;
 
     /// <summary>Dresses the highest level held of each slot; at equal level an axe beats knives.</summary>
     public void DressItems(CCharacter ANPS)
@@ -78,24 +71,14 @@ public sealed partial class CII
         return false;
     }
 
-    private static bool CraftKind(CCharacter c, Kind kind, int role)
+    private static bool CraftKind(CCharacter c, ItemKind kind, int role)
     {
-        var b = Game.Bestiary;
-        switch (kind)
-        {
-            case Kind.Axes:
-                return CraftGear(c, b.Sword, c.DurationSwords, c.CountOres, c.CountTree, c.Weapon);
-            case Kind.Knives:
-                return CraftGear(c, b.Knife, c.DurationKnifes, c.CountSkin, c.CountOres, c.Weapon);
-            case Kind.Armour:
-                return CraftGear(c, b.Armor, c.DurationArmors, c.CountSkin, c.CountOres, c.Armor);
-            case Kind.Trousers:
-                return CraftGear(c, b.Pant, c.DurationPants, c.CountSkin, c.CountTree, c.Armor);
-            case Kind.Potions:
-                return CraftSupply(c, b.Potion, c.DurationPotions, role is 6 or 12 or 21 ? 20 : 7);
-            default:
-                return CraftSupply(c, b.Scroll, c.DurationScrols, role is 7 or 13 or 21 ? 20 : 7);
-        }
+        var list = kind.Catalogue!(Game.Bestiary);
+        var held = kind.Stock!(c);
+        // A role that makes its own supplies keeps more of them.
+        return IsSupply(kind)
+            ? CraftSupply(c, list, held, IsMadeBy(role, kind) ? 20 : 7)
+            : CraftGear(c, list, held, kind.Recipe[0].Stock!(c), kind.Recipe[1].Stock!(c), kind.Skill!(c));
     }
 
     // Weapons and armour from the lowest level up: the cheap pieces first.
@@ -160,7 +143,7 @@ public sealed partial class CII
                     b.Hunt[p].IncStatItem(c, c.Hunt);
                     break;
                 default:
-                    if (FightGuardians(c, p, "Grotto") == 2)
+                    if (FightGuardians(c, p, BattleKinds.Grotto) == 2)
                     {
                         c.CountArt[p] += 1;
                     }

@@ -5,7 +5,6 @@ namespace IsleOfChains.Rivals;
 // Trading at the market: selling surplus, buying one finished item, buying the goods of one craft.
 public sealed partial class CII
 {
-    private static readonly Kind[] AllKinds = [Kind.Axes, Kind.Knives, Kind.Armour, Kind.Trousers, Kind.Potions, Kind.Scrolls];
 
     /// <summary>Sells the surplus of every level: spare artefacts, and the goods the role makes beyond what it keeps.</summary>
     public void sellResource(CCharacter ANPS)
@@ -83,7 +82,7 @@ public sealed partial class CII
     {
         var c = ANPS;
         var role = (int)c.II;
-        foreach (var kind in AllKinds)
+        foreach (var kind in ItemKinds.Crafted)
         {
             if (IsMadeBy(role, kind))
             {
@@ -98,35 +97,29 @@ public sealed partial class CII
     }
 
     // The kinds a role makes itself and so never buys.
-    private static bool IsMadeBy(int role, Kind kind) => kind switch
+    private static bool IsMadeBy(int role, ItemKind kind) => kind.Type switch
     {
-        Kind.Axes => role is 8 or 14 or 19,
-        Kind.Knives => role is 9 or 15 or 19,
-        Kind.Armour => role is 11 or 17 or 20,
-        Kind.Trousers => role is 10 or 16 or 20,
-        Kind.Potions => role is 6 or 12 or 21,
+        "Sword" => role is 8 or 14 or 19,
+        "Knife" => role is 9 or 15 or 19,
+        "Armor" => role is 11 or 17 or 20,
+        "Pant" => role is 10 or 16 or 20,
+        "Potion" => role is 6 or 12 or 21,
         _ => role is 7 or 13 or 21,
     };
 
-    private static bool BuyKind(CCharacter c, Kind kind)
+    private static bool BuyKind(CCharacter c, ItemKind kind)
     {
-        var s = Game.Shop;
-        var noWeapon = c.SwordDrees < 0 && c.KnifeDrees < 0;
-        switch (kind)
+        var line = kind.Line!(Game.Shop);
+        var held = kind.Stock!(c);
+        if (kind.Worn is not { } worn)
         {
-            case Kind.Axes:
-                return BuyGear(c, s.CountSwords, c.DurationSwords, c.SwordDrees, noWeapon);
-            case Kind.Knives:
-                return BuyGear(c, s.CountKnifes, c.DurationKnifes, c.KnifeDrees, noWeapon);
-            case Kind.Armour:
-                return BuyGear(c, s.CountArmors, c.DurationArmors, c.ArmorDrees, c.ArmorDrees < 0);
-            case Kind.Trousers:
-                return BuyGear(c, s.CountPants, c.DurationPants, c.PantDrees, c.PantDrees < 0);
-            case Kind.Potions:
-                return BuySupply(c, s.CountPotions, c.DurationPotions);
-            default:
-                return BuySupply(c, s.CountScrols, c.DurationScrols);
+            return BuySupply(c, line, held);
         }
+        // An axe and knives are one slot: either fills it.
+        var empty = ReferenceEquals(kind, ItemKinds.Sword) || ReferenceEquals(kind, ItemKinds.Knife)
+            ? c.SwordDrees < 0 && c.KnifeDrees < 0
+            : worn(c) < 0;
+        return BuyGear(c, line, held, worn(c), empty);
     }
 
     // The best affordable piece in stock from level 9 down to the dressed one, when the dressed one

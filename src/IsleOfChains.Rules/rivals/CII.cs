@@ -258,7 +258,7 @@ public sealed partial class CII
             return false;
         }
         ANPS.StatsCalc(false);
-        FightGuardians(ANPS, p, "Champ");
+        FightGuardians(ANPS, p, BattleKinds.Champ);
         return true;
     }
 
@@ -272,7 +272,7 @@ public sealed partial class CII
             GE.AddCharacterToArena(ANumChar);
             return;
         }
-        FightGuardians(ANPS, Math.Min(power / 8, 9), "Champ");
+        FightGuardians(ANPS, Math.Min(power / 8, 9), BattleKinds.Champ);
     }
 
     // The rival alone against the three guardians of artefact P; returns the battle's result.
@@ -280,7 +280,7 @@ public sealed partial class CII
     {
         var g = Game.Bestiary.Art[p].Grotto;
         CCharacter?[] places = [ANPS, null, null, g[0], g[1], g[2]];
-        return Fights.Auto(places, winType, "PVE", null, TypeOfTourment.Grotto, p);
+        return Fights.Auto(places, winType, BattleKinds.PVE, null, TypeOfTourment.Grotto, p);
     }
 
     private static bool IsRichForTheDay(int money) => Day switch

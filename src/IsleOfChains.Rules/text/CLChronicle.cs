@@ -36,6 +36,20 @@ public sealed class CLChronicle
     public readonly CLWord GamerDied = new("Вы погибли", "You died");
     public readonly CLWord WonFinal = new("Вы победили", "You won");
 
+    // The plots' tab: its views, its axes, its legend.
+    public readonly CLWord Plots = new("Графики", "Plots");
+    public readonly CLWord PlotSurvivors = new("Выжившие", "Survivors");
+    public readonly CLWord PlotMoney = new("Ваши деньги", "Your money");
+    public readonly CLWord PlotValues = new("Боевые показатели", "Battle values");
+    public readonly CLWord PlotMarket = new("Товар на рынке", "A good at the market");
+    public readonly CLWord PlotDays = new("День", "Day");
+    public readonly CLWord PlotTourments = new("Турнир", "Tournament");
+    public readonly CLWord PlotStock = new("Запас (ед.)", "Stock (units)");
+    public readonly CLWord PlotPriceLine = new("Цена", "Price");
+    /// <summary>{0} the price of one unit.</summary>
+    public readonly CLWord PlotPrice = new("Цена одной единицы: {0}, она не меняется", "Price of one: {0}; it never changes");
+    public readonly CLWord NoDays = new("Дни ещё не записаны.", "No days recorded yet.");
+
     public readonly CLWord DeedsTitle = new("Дела", "Deeds");
     public readonly CLWord FightsTitle = new("Бои: победы / поражения", "Fights: won / lost");
     public readonly CLWord DaysLived = new("Прожито дней: ", "Days lived: ");

@@ -49,7 +49,7 @@ public sealed class CLResults
     // The card after the player's death, before the menu.
     public readonly CLWord GameOver = new("Игра окончена", "Game over");
     /// <summary>{0} the day.</summary>
-    public readonly CLWord DiedOnDay = new("Погибли на день {0}", "Died on day {0}");
+    public readonly CLWord DiedOnDay = new("День гибели: {0}", "Died on day {0}");
     /// <summary>{0} how death came.</summary>
     public readonly CLWord Cause = new("Причина: {0}", "Cause: {0}");
     /// <summary>{0} fights won, {1} lost.</summary>

@@ -134,8 +134,13 @@ public sealed class CanvasDamage
     }
 
     /// <summary>Where a widget at <paramref name="r"/> may put ink: sliders' knobs reach half their height beyond the track's ends.</summary>
-    public static RectF Ink(Widget w, RectF r) =>
-        w is Slider ? Grow(r with { X = r.X - (r.H / 2), W = r.W + r.H }, InkMargin) : Grow(r, InkMargin);
+    public static RectF Ink(Widget w, RectF r) => w switch
+    {
+        Slider => Grow(r with { X = r.X - (r.H / 2), W = r.W + r.H }, InkMargin),
+        // A plotted line's markers and stroke stand out round its points at the rectangle's edges.
+        PlotLine p => Grow(r, InkMargin + (p.MarkerSize / 2) + p.Width + 2),
+        _ => Grow(r, InkMargin),
+    };
 
     private void Walk(Widget w, float x, float y, RectF? clip, int index, Widget? hover, Widget? pressed, bool caret)
     {

@@ -138,10 +138,15 @@ public sealed class ChroniclePanelTests : IDisposable
         d.Host.Key(NavKey.Right);
         Assert.Equal(2, panel.Tab);
         d.Host.Key(NavKey.Right);
+        Assert.Equal(3, panel.Tab);
+        d.Host.Key(NavKey.Right);
         Assert.Equal(0, panel.Tab);
+        d.Host.Key(NavKey.Left);
+        Assert.Equal(3, panel.Tab);
         d.Host.Key(NavKey.Left);
         Assert.Equal(2, panel.Tab);
 
+        d.Host.Key(NavKey.Tab);
         d.Host.Key(NavKey.Tab);
         d.Host.Key(NavKey.Tab);
         Assert.Equal("ChronicleClose", d.Host.Focus.Current?.Name);
@@ -253,14 +258,33 @@ public sealed class ChronicleTextFitTests : IDisposable
         Array.Fill(c.FightsWon, SaveLimits.MaxAmount);
         Array.Fill(c.FightsLost, SaveLimits.MaxAmount);
         c.MoneyEarned = c.MoneySpent = c.ArtefactsFound = SaveLimits.MaxAmount;
+        // Days of the largest figures, for the plots: the longest good's name, the largest numbers.
+        var p = ge.Characters[0];
+        (p.Money, p.DamageValue, p.VitalValue) = (SaveLimits.MaxAmount, SaveLimits.MaxAmount, SaveLimits.MaxAmount);
+        foreach (var line in ShopKind.All.SelectMany(k => k.Lines(Game.Shop)))
+        {
+            line.Durality = SaveLimits.MaxAmount;
+        }
+        c.RecordDay(SaveLimits.MaxDay - 2, SaveLimits.MaxCharacters, p, Game.Shop);
+        c.RecordDay(SaveLimits.MaxDay - 1, SaveLimits.MaxCharacters, p, Game.Shop);
         d.Screen.OpenChronicle();
         d.Host.Frame(DayDriver.Dt);
 
         var panel = d.Screen.Root.Get<Widget>("ChronicleUI");
-        foreach (var l in panel.Descendants().OfType<Label>().Where(l => l.Text != ""))
+        var plots = d.Screen.Chronicle!.Plots;
+        var longest = ShopKind.All.SelectMany(k => Enumerable.Range(0, 10).Select(l => k.Name(l).Str())).Max(n => n.Length);
+        foreach (var view in Enum.GetValues<ChroniclePlots.View>())
         {
-            var fitted = LabelFit.Fit(new WideMeasurer(), l);
-            Assert.False(fitted.Lines.Any(x => x.EndsWith(LabelFit.Ellipsis, StringComparison.Ordinal)), $"'{l.Text}' is cut in {l.Name} ({l.Bounds.W} × {l.Bounds.H})");
+            plots.Show(view);
+            while (view == ChroniclePlots.View.Market && plots.Good is var (kind, level) && ShopKind.Of(kind)!.Name(level).Str().Length < longest)
+            {
+                plots.StepGood(1);
+            }
+            foreach (var l in panel.Descendants().OfType<Label>().Where(l => l.Text != ""))
+            {
+                var fitted = LabelFit.Fit(new WideMeasurer(), l);
+                Assert.False(fitted.Lines.Any(x => x.EndsWith(LabelFit.Ellipsis, StringComparison.Ordinal)), $"'{l.Text}' is cut in {l.Name} ({l.Bounds.W} × {l.Bounds.H})");
+            }
         }
     }
 }

@@ -183,7 +183,7 @@ public sealed class CanvasChangesTests
         Assert.False(host.OpenedThisFrame);
 
         // A scene opened by a load taking frames opens in the last of them.
-        var op = host.LoadSceneAsync(1, LoadSceneMode.Single);
+        var op = host.LoadSceneAsync(1);
         op.AllowSceneActivation = false;
         host.Frame(1f / 60);
         Assert.False(host.OpenedThisFrame);
@@ -268,6 +268,8 @@ public sealed class CanvasChangesTests
         Rgba c => c with { R = (byte)(c.R + 1) },
         RectF r => r with { W = r.W + 1 },
         Enum e => Enum.GetValues(t).Cast<object>().First(x => !x.Equals(e)),
+        // A plot's points: a line of other points is a new array (the one shown is never written into).
+        float[] a => new float[a.Length + 2],
         _ => throw new InvalidOperationException($"No change known for a field of type {t}"),
     };
 }
