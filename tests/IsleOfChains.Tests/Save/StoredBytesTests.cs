@@ -8,7 +8,6 @@ namespace IsleOfChains.Tests.Save;
 /// encoding only its values) leave on disk the very bytes the plain writer made: every entry
 /// looked up and set in turn, the whole map encoded.
 /// </summary>
-[Collection("Game")]
 public sealed class StoredBytesTests
 {
     [Fact]
