@@ -66,11 +66,11 @@ public sealed class TextMeasureTests
         Assert.All(fit.Lines, l => Assert.True(M.Width(l, fit.FontSize, null) <= 100));
     }
 
-    // Font 20, a character 10 units wide; the grown text keeps 4 % of the width (up to 8) free at each side.
+    // Font 20, a character 10 units wide; the grown text keeps 7 % of the width (up to 12) free at each side.
     [Theory]
     [InlineData("abcd", 200, 40, false, TextOverflow.Overflow, 1.5f, 30f, 1)]
     [InlineData("abcd", 200, 40, false, TextOverflow.Overflow, 1.25f, 25f, 1)]
-    [InlineData("abcdefghijklmnop", 200, 40, false, TextOverflow.Shrink, 1.5f, 23f, 1)]
+    [InlineData("abcdefghijklmnop", 200, 40, false, TextOverflow.Shrink, 1.5f, 22f, 1)]
     [InlineData("abcdefghijklmnopqrst", 200, 40, false, TextOverflow.Shrink, 1.5f, 20f, 1)]
     [InlineData("abcd efgh ijkl mnop", 200, 80, true, TextOverflow.Shrink, 1.5f, 30f, 2)]
     [InlineData("abcdefghijklmnopqrstuvwxyzabcd", 200, 40, false, TextOverflow.Shrink, 1.5f, 13f, 1)]
