@@ -88,8 +88,9 @@ public sealed class CLKeys
 
     public readonly IReadOnlyList<CLKeyLine> Chronicle =
     [
-        new("← →", new("Память, турниры, ваш путь", "The memorial, the tournaments, your record")),
-        new("↑ ↓", new("Прокрутить список", "Scroll the list")),
+        new("← →", new("Память, турниры, ваш путь, графики", "The memorial, the tournaments, your record, the plots")),
+        new("↑ ↓", new("Прокрутить список; на графиках — выбрать график", "Scroll the list; on the plots, choose a plot")),
+        new("PgUp PgDn", new("На графике рынка — другой товар", "On the market's plot, another good")),
         new("Esc", new("Закрыть летопись", "Close the chronicle")),
         new("F1", new("Эта карточка", "This card")),
     ];
