@@ -37,6 +37,9 @@ public sealed partial class Battle
             case NavKey.NextTab or NavKey.PreviousTab:
                 StepSpeed(key == NavKey.NextTab ? 1 : -1);
                 return true;
+            case NavKey.NextItem or NavKey.PreviousItem:
+                StepChoice(key == NavKey.NextItem ? 1 : -1);
+                return true;
             case NavKey.Enter:
                 ActOnKeyTarget();
                 return true;
@@ -45,7 +48,7 @@ public sealed partial class Battle
         }
     }
 
-    public override void ShowKeys() => KeysCard.Open(this, Text.CLKeys.Texts.Battle);
+    public override void ShowKeys() => KeysCard.Open(this, KeysCard.ForBox(Host.Modal.Top) ?? Text.CLKeys.Texts.Battle);
 
     public override bool Shortcut(char key)
     {
@@ -65,6 +68,28 @@ public sealed partial class Battle
             return true;
         }
         return false;
+    }
+
+    // A gamepad's X and Y: the attack, then each shown potion and scroll button, and round again.
+    private void StepChoice(int step)
+    {
+        if (!IsPlayersTurn)
+        {
+            return;
+        }
+        var shown = ActionPanel.Children.OfType<Button>().Where(b => b.Visible).ToList();
+        var at = shown.FindIndex(b => b.DataOf<Param>() is { } p && (b.Name.StartsWith("Potion", StringComparison.Ordinal) ? p.Num == NumPotion : p.Num == NumScroll));
+        // 0 is the attack, 1 to n the buttons.
+        var n = shown.Count + 1;
+        var next = ((((at + 1) + step) % n) + n) % n;
+        if (next == 0)
+        {
+            DoAction(true);
+        }
+        else
+        {
+            shown[next - 1].Click();
+        }
     }
 
     /// <summary>The places a tap would act on now, in the order Tab visits them (the player's side first).</summary>

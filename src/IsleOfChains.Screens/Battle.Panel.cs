@@ -78,8 +78,10 @@ public sealed partial class Battle
 
     // Each shown button's tooltip names it and the key that chooses it (1 to 9, then 0), then what
     // it does in numbers: a potion at the player's power now, a scroll against each living enemy.
+    // The key shows on a chip at the button's end as well; the attack's is A.
     private void NameKeys()
     {
+        ShowKey(FirstAttack, "A");
         var n = 0;
         var g = Game.Gamer();
         var enemies = new List<Model.CCharacter>();
@@ -99,9 +101,17 @@ public sealed partial class Battle
                 ? b.Name.StartsWith("Potion", StringComparison.Ordinal) ? UseTips.Potion(param.Num, g.PowerDamage) : UseTips.Scroll(param.Num, g.PowerDamage, enemies)
                 : null;
             b.Tooltip = (key != null ? name + " [" + key + "]" : name) + (what != null ? "\n" + what : "");
+            ShowKey(b, key);
         }
         var weapon = g.KnifeDrees >= 0 ? CLExplain.Texts.Knives : g.SwordDrees >= 0 ? CLExplain.Texts.Axe : null;
         FirstAttack.Tooltip = CLBattleScreen.Texts.AttackTip.Str() + (weapon != null ? "\n" + weapon.Str() : "");
+    }
+
+    private static void ShowKey(Button b, string? key)
+    {
+        var chip = b.Get<Panel>("ActionKeyChip");
+        chip.Visible = key != null;
+        chip.Get<Label>("ActionKey").Text = key ?? "";
     }
 
     // Potions first, then scrolls, each by kind, whatever order they were first held in.
@@ -130,7 +140,9 @@ public sealed partial class Battle
             var back = b.Get<Widget>("ActionBack");
             back.Bounds = back.Bounds with { W = w };
             var text = b.Get<Label>("ActionText");
-            text.Bounds = text.Bounds with { W = w - text.Bounds.X - 4 };
+            text.Bounds = text.Bounds with { W = w - text.Bounds.X - 6 - BattleLayout.KeyChipW };
+            var chip = b.Get<Widget>("ActionKeyChip");
+            chip.Bounds = chip.Bounds with { X = w - BattleLayout.KeyChipW - 2 };
         }
         var rows = twoColumns ? 1 + (n / 2) : n;
         ComandPanel.Bounds = ComandPanel.Bounds with { H = (n < 5 ? 160 : rows * pitch) + 4 };
@@ -216,16 +228,6 @@ public sealed partial class Battle
         HideChoice();
         SetPotionAndScroll(false, -1, -1);
     }
-
-    /// <summary>Clears the choice and puts the acting figure back to "Stand".</summary>
-    public void DoStopAction()
-    {
-        CancelAction();
-        Gamers[0].GetCurrentPlayer()?.PlayAnimation(1);
-    }
-
-    /// <summary>The end of an action animation: the acting figure's result check.</summary>
-    public void DoActionEnd() => Gamers[0].GetCurrentPlayer()?.PlayAnimation(3);
 
     // Markers, permissions and the keyboard's target, all gone.
     internal void HideChoice()

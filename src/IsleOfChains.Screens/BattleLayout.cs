@@ -22,12 +22,16 @@ internal static class BattleLayout
     /// <summary>Each action button's height; the column places them 40 apart.</summary>
     public const float ButtonH = 36;
     public const float ButtonPitch = 40;
-    public const float ColumnW = 216;
+    public const float ColumnW = 244;
     public const float ColumnTop = 76;
     public const float ColumnBottom = 712;
 
+    /// <summary>The width of the chip that names an action button's key.</summary>
+    public const float KeyChipW = 22;
+
     public static readonly Rgba Plate = new(12, 18, 28, 210);
     public static readonly Rgba ButtonBack = new(34, 28, 22, 235);
+    public static readonly Rgba KeyChip = new(0, 0, 0, 150);
     public static readonly Rgba Marker = new(240, 210, 140, 150);
     public static readonly Rgba KeyMark = new(240, 210, 140, 48);
     /// <summary>The fallen fighter's label: a light red on a dark plate, readable on any arena wall.</summary>
@@ -98,7 +102,7 @@ internal static class BattleLayout
             Overflow = TextOverflow.Shrink,
             MinFontSize = 11,
         });
-        s.CharInfo = new ButtonClick(root, new RectF(624, 476, 412, 236));
+        s.CharInfo = new ButtonClick(root, new RectF(624, 476, 388, 236));
     }
 
     private static void BuildColumn(Widget root, Battle s)
@@ -120,7 +124,7 @@ internal static class BattleLayout
         var b = parent.Add(new Button(name, r));
         b.Add(new Panel("ActionBack", new RectF(0, 0, r.W, r.H)) { Fill = ButtonBack, Radius = 8 });
         b.Add(new Picture("ActionPic", new RectF(3, 2, r.H - 4, r.H - 4)) { PreserveAspect = true });
-        b.Add(new Label("ActionText", new RectF(r.H + 4, 0, r.W - r.H - 8, r.H))
+        b.Add(new Label("ActionText", new RectF(r.H + 4, 0, r.W - r.H - 8 - KeyChipW, r.H))
         {
             FontSize = 17,
             Color = MenuLayout.Parchment,
@@ -128,6 +132,9 @@ internal static class BattleLayout
             Overflow = TextOverflow.Shrink,
             MinFontSize = 11,
         });
+        // The key that chooses the button, on a chip at its right end.
+        var chip = b.Add(new Panel("ActionKeyChip", new RectF(r.W - KeyChipW - 2, (r.H - 24) / 2, KeyChipW, 24)) { Fill = KeyChip, Radius = 6, Visible = false });
+        chip.Add(new Label("ActionKey", new RectF(0, 0, KeyChipW, 24)) { FontSize = 16, Align = TextAlign.Center, VAlign = VerticalAlign.Middle, Color = MenuLayout.Gold, Font = MenuLayout.BoldFont });
         return b;
     }
 

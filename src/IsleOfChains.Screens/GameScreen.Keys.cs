@@ -37,12 +37,42 @@ public sealed partial class GameScreen
                 InfoPanel.StepTab(key == NavKey.NextTab ? 1 : -1);
                 return true;
         }
-        return key == NavKey.Enter && PressInEquipment();
+        return key switch
+        {
+            NavKey.Enter => PressInEquipment(),
+            NavKey.Up or NavKey.Down or NavKey.Left or NavKey.Right => ArrowInEquipment(key),
+            _ => false,
+        };
+    }
+
+    // The arrows walk the whole equipment list: the dressed slots and the stored items, one by one
+    // (within the stored list as its rows stand), so that nothing there is out of reach.
+    private bool ArrowInEquipment(NavKey key)
+    {
+        var items = FocusRing.ButtonsOf(EquipmentList.Root);
+        var at = Host.Focus.Current is { } b ? FocusRows.IndexIn(items, b) : -1;
+        if (at < 0)
+        {
+            return false;
+        }
+        if (Host.Focus.Arrow(key))
+        {
+            return true;
+        }
+        var next = at + (key is NavKey.Up or NavKey.Left ? -1 : 1);
+        if (next < 0 || next >= items.Count)
+        {
+            // At an end: a gamepad's D-pad goes on to what lies beyond.
+            return false;
+        }
+        Host.Focus.Set(items[next]);
+        return true;
     }
 
     /// <summary>
     /// The top panel's shortcuts; with none open, M the market, T the statistics, H the chronicle,
-    /// E the equipment list's first item, 1 to 4 the info panel's tabs.
+    /// E the equipment list's first item, R the notice board's reward when it is offered, 1 to 4 the
+    /// info panel's tabs.
     /// </summary>
     public override bool Shortcut(char key)
     {
@@ -67,7 +97,13 @@ public sealed partial class GameScreen
                 OpenChronicle();
                 return true;
             case 'E' when FocusRing.ButtonsOf(EquipmentList.Root) is { Count: > 0 } items:
-                Host.Focus.Set(items[0]);
+                // The first stored item, where the arrows walk on; else the first dressed one.
+                var stored = FocusRing.ButtonsOf(EquipmentList.ActionGrid);
+                Host.Focus.Set(stored.Count > 0 ? stored[0] : items[0]);
+                return true;
+            case 'R' when ResourceList.Root.Find("ButtonReward") is Button { IsShown: true } reward:
+                // The notice board's reward, which Tab over the locations does not reach.
+                reward.Click();
                 return true;
             case >= '1' and <= '4':
                 return InfoPanel.ShowTab(key - '1');
@@ -88,7 +124,7 @@ public sealed partial class GameScreen
         }
     }
 
-    public override void ShowKeys() => KeysCard.Open(this, panels.KeyLines ?? CLKeys.Texts.Day);
+    public override void ShowKeys() => KeysCard.Open(this, KeysCard.ForBox(Host.Modal.Top) ?? panels.KeyLines ?? CLKeys.Texts.Day);
 
     // Enter on an item of the equipment list dresses or undresses it; the ring stays at its place in
     // the rebuilt list, so the next item is a key away.

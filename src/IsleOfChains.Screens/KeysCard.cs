@@ -6,8 +6,10 @@ using IsleOfChains.Ui.Text;
 namespace IsleOfChains.Screens;
 
 /// <summary>
-/// The small card F1 shows over a screen: its keys, one line each, in the current language. It is
-/// modal; F1, Escape, Enter or its close button close it.
+/// The small card F1 shows over a screen: its keys, one line each, in the current language (a
+/// gamepad's Start shows the pad's buttons instead). It is
+/// modal; F1, Escape, Enter or its close button close it, and the ring and the typing come back
+/// where they were.
 /// </summary>
 public static class KeysCard
 {
@@ -15,15 +17,37 @@ public static class KeysCard
     private const float LinePitch = 38;
     private const float KeysW = 180;
 
-    /// <summary>Opens the card of <paramref name="lines"/> over <paramref name="scene"/>, or does nothing when one is open.</summary>
+    /// <summary>
+    /// The lines of the card for the box open over a screen: the name prompt, a message box or a
+    /// question, a notice card, the chronicle, the menu's question before quitting; null when no box
+    /// is open or the screen's own card is meant.
+    /// </summary>
+    public static IReadOnlyList<CLKeyLine>? ForBox(ModalBox? top)
+    {
+        var keys = CLKeys.Texts;
+        return top?.Box.Name switch
+        {
+            null => null,
+            "MessUI" => top.Box.Find("MiddlePanel") is { IsShown: true } ? keys.Name : keys.Box,
+            "NoticeCard" => keys.Notice,
+            "ChronicleUI" => keys.Chronicle,
+            "QuitBox" => keys.Quit,
+            _ => keys.Box,
+        };
+    }
+
+    /// <summary>Opens the card of <paramref name="all"/> over <paramref name="scene"/>, or does nothing when one is open.</summary>
     /// <returns>The card's layer, the topmost child of the scene's root.</returns>
-    public static Panel Open(Scene scene, IReadOnlyList<CLKeyLine> lines)
+    public static Panel Open(Scene scene, IReadOnlyList<CLKeyLine> all)
     {
         if (scene.Root.Find(SceneHost.KeysCardName) is Panel open && open.Visible)
         {
             return open;
         }
         var texts = CLKeys.Texts;
+        // Asked for by a gamepad's Start, the card names the pad's buttons instead of the keys.
+        var pad = scene.Host?.KeysForPad == true;
+        var lines = all.Where(l => pad ? l.Pad != null : l.ForKeyboard).ToList();
         var canvas = new RectF(0, 0, Scene.CanvasWidth, Scene.CanvasHeight);
         var layer = scene.Root.Add(BoxStyle.Layer(SceneHost.KeysCardName, canvas));
         layer.Visible = true;
@@ -35,7 +59,7 @@ public static class KeysCard
         // Tall enough for the page beside the keys, "How to play", as well.
         var h = Math.Max(84 + (lines.Count * pitch) + 100, Math.Min(Scene.CanvasHeight - 40, HowToPlayHeight * scale));
         var plate = layer.Add(BoxStyle.PlateOf("KeysCardPlate", BoxStyle.Centred(canvas, plateW, h)));
-        plate.Add(new Label("KeysCardTitle", new RectF(20, 18, plateW - 40, 44), texts.Title.Str())
+        plate.Add(new Label("KeysCardTitle", new RectF(20, 18, plateW - 40, 44), (pad ? texts.PadTitle : texts.Title).Str())
         {
             FontSize = 30,
             Align = TextAlign.Center,
@@ -45,14 +69,16 @@ public static class KeysCard
         for (var i = 0; i < lines.Count; i++)
         {
             var y = 84 + (i * pitch);
-            plate.Add(new Label("KeysCardKeys" + i, new RectF(30, y, keysW, pitch), lines[i].Keys.Str())
+            plate.Add(new Label("KeysCardKeys" + i, new RectF(30, y, keysW, pitch), (pad ? lines[i].Pad! : lines[i].Keys).Str())
             {
+                Overflow = TextOverflow.Shrink,
+                MinFontSize = 14,
                 FontSize = 22,
                 Color = MenuLayout.Gold,
                 Font = MenuLayout.BoldFont,
                 VAlign = VerticalAlign.Middle,
             });
-            plate.Add(new Label("KeysCardWhat" + i, new RectF(30 + keysW + 10, y, plateW - keysW - 70, pitch), lines[i].What.Str())
+            plate.Add(new Label("KeysCardWhat" + i, new RectF(30 + keysW + 10, y, plateW - keysW - 70, pitch), (pad ? lines[i].PadWhat ?? lines[i].What : lines[i].What).Str())
             {
                 FontSize = 22,
                 Color = MenuLayout.Parchment,
@@ -71,7 +97,10 @@ public static class KeysCard
         });
         var page = plate.Add(BoxStyle.TextButton("KeysCardHow", "KeysCardHowLabel", () => TurnPage(plate, how)));
         page.Get<Label>("KeysCardHowLabel").Text = CLGuide.Texts.HowToPlay.Str();
-        var close = plate.Add(BoxStyle.TextButton("KeysCardClose", "KeysCardCloseText", () => Close(scene, layer)));
+        // The ring and the typing come back where they were when the card closes.
+        var ring = scene.Host?.Focus.Current;
+        var field = scene.Host?.Input.Focused;
+        var close = plate.Add(BoxStyle.TextButton("KeysCardClose", "KeysCardCloseText", () => Close(scene, layer, ring, field)));
         close.Get<Label>("KeysCardCloseText").Text = texts.Close.Str();
         BoxStyle.RowOfButtons(plateW, h - 84, page, close);
         scene.Host?.Modal.Open(layer, close, close);
@@ -95,9 +124,17 @@ public static class KeysCard
         plate.Get<Label>("KeysCardHowLabel").Text = (how.Visible ? CLGuide.Texts.KeysPage : CLGuide.Texts.HowToPlay).Str();
     }
 
-    private static void Close(Scene scene, Panel layer)
+    private static void Close(Scene scene, Panel layer, Button? ring, TextInput? field)
     {
         scene.Host?.Modal.Close(layer);
         layer.Parent?.Remove(layer);
+        if (scene.Host is { } host)
+        {
+            host.Focus.Set(ring is { IsShown: true } ? ring : null);
+            if (field is { IsShown: true })
+            {
+                host.Input.SetFocus(field);
+            }
+        }
     }
 }

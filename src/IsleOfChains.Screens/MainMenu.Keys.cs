@@ -72,7 +72,7 @@ public sealed partial class MainMenu
     }
 
     public override void ShowKeys() => KeysCard.Open(this,
-        Host.Modal.Top is { Box.Name: "ChronicleUI" } ? CLKeys.Texts.Chronicle : OptionsOpen ? CLKeys.Texts.Options : CLKeys.Texts.Menu);
+        KeysCard.ForBox(Host.Modal.Top) ?? (OptionsOpen ? CLKeys.Texts.Options : CLKeys.Texts.Menu));
 
     // Language (the flag of the language in use), difficulty, population, sound.
     private Button[] Choosers() =>

@@ -124,8 +124,13 @@ public sealed class NoticeCard
         countdown.Text = texts.Ready.Str();
         collect.Visible = true;
         Place();
-        // Enter now takes the reward; Escape still closes the card unpaid.
+        // Enter now takes the reward; Escape still closes the card unpaid. A ring Tab put on Close
+        // while the countdown ran moves to the reward, so that Enter pays.
         scene.Host?.Modal.Open(layer, collect, close);
+        if (scene.Host is { } host && host.Focus.Current == close)
+        {
+            host.Focus.Set(collect);
+        }
     }
 
     private void Place() => BoxStyle.RowOfButtons(PlateW, PlateH - 20 - BoxStyle.ButtonHeight, collect, close);

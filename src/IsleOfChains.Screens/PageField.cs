@@ -3,7 +3,7 @@ using IsleOfChains.Ui;
 namespace IsleOfChains.Screens;
 
 /// <summary>
-/// A text field of the statistics panel. With <see cref="ClearOnTap"/> a tap on it empties it, so a number is typed afresh; its placeholder keeps showing the current value.
+/// A text field of the statistics panel. With <see cref="ClearOnTap"/> a tap on it (or Tab reaching it) empties it, so a number is typed afresh; its placeholder keeps showing the current value.
 /// </summary>
 internal sealed class PageField(string name, RectF bounds) : TextInput(name, bounds)
 {
@@ -23,4 +23,6 @@ internal sealed class PageField(string name, RectF bounds) : TextInput(name, bou
             Text = "";
         }
     }
+
+    protected override void EnteredByKeys() => PointerDown(0, 0);
 }

@@ -23,6 +23,11 @@ public sealed partial class Shop : IDayPanel
         var inBuy = current != null && FocusRows.IndexIn(buy, current) >= 0;
         switch (AKey)
         {
+            case NavKey.Enter when current is { IsShown: true } trade && (trade == SellButton || trade == BuyButton):
+                // The host would press it too; here the ring is kept in the market afterwards.
+                trade.Click();
+                KeepRing(AFocus, trade == BuyButton ? BuyPanel : SellPanel, -1, trade);
+                return true;
             case NavKey.Up or NavKey.Down when inSell || inBuy:
                 AFocus.Arrow(AKey);
                 FocusRows.PickFocused(AFocus);
@@ -46,13 +51,12 @@ public sealed partial class Shop : IDayPanel
                 if (trade.IsShown)
                 {
                     var list = AKey == 'B' ? BuyPanel : SellPanel;
-                    var at = AFocus.Current is { } b ? FocusRows.IndexIn(FocusRing.ButtonsOf(list), b) : -1;
+                    var ring = AFocus.Current;
+                    var at = ring != null ? FocusRows.IndexIn(FocusRing.ButtonsOf(list), ring) : -1;
                     trade.Click();
-                    // The lists are rebuilt by a trade: the ring goes back to the row's place.
-                    if (at >= 0)
+                    if (ring != null)
                     {
-                        ShopUI.LayoutTree();
-                        FocusRows.PickRow(AFocus, FocusRing.ButtonsOf(list), at);
+                        KeepRing(AFocus, list, at, ring);
                     }
                 }
                 return true;
@@ -70,4 +74,30 @@ public sealed partial class Shop : IDayPanel
     }
 
     public IReadOnlyList<CLKeyLine>? KeyLines => CLKeys.Texts.Market;
+
+    // The lists are rebuilt by a trade: the ring goes back to its row's place (row at of list), or
+    // stays on the button it was on; where that row or button is gone (the last unit sold), to the
+    // other list's first row, else to the close button.
+    private void KeepRing(FocusRing AFocus, Widget list, int at, Button was)
+    {
+        ShopUI.LayoutTree();
+        var rows = FocusRing.ButtonsOf(list);
+        if (at >= 0 && rows.Count > 0)
+        {
+            FocusRows.PickRow(AFocus, rows, at);
+            return;
+        }
+        if (at < 0 && was.IsShown)
+        {
+            AFocus.Set(was);
+            return;
+        }
+        var other = FocusRing.ButtonsOf(list == SellPanel ? BuyPanel : SellPanel);
+        if (other.Count > 0)
+        {
+            FocusRows.PickRow(AFocus, other, 0);
+            return;
+        }
+        AFocus.Set(ShopUI.Get<Button>("ShopClose"));
+    }
 }

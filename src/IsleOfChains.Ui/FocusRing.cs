@@ -21,15 +21,20 @@ public enum NavKey
     NextTab,
     /// <summary>A gamepad's left shoulder: the tab before (in battle, a slower speed).</summary>
     PreviousTab,
+    /// <summary>A gamepad's X: a screen's next choice (the battle's actions); where none takes it, Tab.</summary>
+    NextItem,
+    /// <summary>A gamepad's Y: a screen's choice before; where none takes it, Shift+Tab.</summary>
+    PreviousItem,
 }
 
 /// <summary>
 /// The keyboard focus over buttons: Tab and Shift+Tab step through the shown, interactable buttons
-/// of a layer in the order they are drawn, wrapping round; the arrow keys step within the list
-/// (stacking panel or scroll container) that holds the focused button, scrolling it into view.
-/// The host draws a ring round <see cref="Current"/>.
+/// of a layer in the order they are drawn, wrapping round, and through its shown text fields, which
+/// take the typing when Tab reaches them; the arrow keys step within the list (stacking panel or
+/// scroll container) that holds the focused button, scrolling it into view. The host draws a ring
+/// round <see cref="Current"/>.
 /// </summary>
-public sealed class FocusRing
+public sealed class FocusRing(UiInput? input = null)
 {
     /// <summary>The focused button, or null (no ring).</summary>
     public Button? Current { get; private set; }
@@ -42,20 +47,36 @@ public sealed class FocusRing
     /// <summary>The shown, interactable buttons of <paramref name="layer"/> in the order Tab walks them.</summary>
     public static IReadOnlyList<Button> ButtonsOf(Widget layer) => Focusable(layer);
 
-    /// <summary>Moves to the next (or previous) button of <paramref name="layer"/>.</summary>
+    /// <summary>
+    /// Moves to the next (or previous) stop of <paramref name="layer"/>: a button takes the ring, a
+    /// text field the typing (the ring leaves the buttons). From a field that has the typing and no
+    /// ring, the walk goes on from that field.
+    /// </summary>
     public void Tab(Widget layer, bool backwards)
     {
-        var all = Focusable(layer);
+        var all = Stops(layer);
         if (all.Count == 0)
         {
             Current = null;
             return;
         }
-        var i = Current != null ? all.IndexOf(Current) : -1;
+        Widget? from = Current != null && all.Contains(Current) ? Current : input?.Focused is { } f && all.Contains(f) ? f : null;
+        var i = from != null ? all.IndexOf(from) : -1;
         i = i < 0 ? (backwards ? all.Count - 1 : 0) : (i + (backwards ? all.Count - 1 : 1)) % all.Count;
-        Current = all[i];
+        if (all[i] is TextInput field)
+        {
+            Current = null;
+            input!.SetFocus(field);
+            field.EnteredByKeys();
+            return;
+        }
+        Current = (Button)all[i];
         Reveal();
     }
+
+    // The buttons and, when there is typing to give, the text fields, in drawing order.
+    private List<Widget> Stops(Widget layer) =>
+        [.. Shown(layer).Where(w => w is Button { Interactable: true } || (input != null && w is TextInput))];
 
     /// <summary>Moves within the focused button's list; false when there is none or it is at that end.</summary>
     public bool Arrow(NavKey key)

@@ -34,6 +34,11 @@ public class TextInput(string name, RectF bounds) : Widget(name, bounds)
 
     public bool IsFocused { get; internal set; }
 
+    /// <summary>Tab has just given the field the typing (a field that empties on a tap does so here too).</summary>
+    protected internal virtual void EnteredByKeys()
+    {
+    }
+
     public override bool TakesTaps => true;
 
     public override bool BlocksTaps => true;

@@ -38,7 +38,6 @@ public sealed class TooltipState
 
     private Widget? focusOwner;
     private double focusRest;
-    private bool focusDismissed;
     // The focus moved after the pointer did: its tooltip is the one shown.
     private bool byFocus;
 
@@ -102,12 +101,15 @@ public sealed class TooltipState
         }
     }
 
-    /// <summary>Hides the tooltip until the pointer moves or the focus goes elsewhere (a key was pressed).</summary>
+    /// <summary>
+    /// A key was pressed: the pointer's tooltip hides until the pointer moves; the focus's hides and
+    /// shows again once the focus has rested anew.
+    /// </summary>
     public void Hide()
     {
         Shown = null;
         dismissed = true;
-        focusDismissed = true;
+        focusRest = 0;
     }
 
     private void StepFocus(float dt, Widget? focused)
@@ -117,7 +119,6 @@ public sealed class TooltipState
         {
             focusOwner = carrier;
             focusRest = 0;
-            focusDismissed = false;
             if (carrier != null)
             {
                 byFocus = true;
@@ -135,12 +136,17 @@ public sealed class TooltipState
 
     private void ShowFocus(ITextMeasurer m, float canvasW, float canvasH)
     {
-        if (focusDismissed || focusOwner?.Tooltip is not { Length: > 0 } text || !focusOwner.IsShown)
+        if (focusOwner?.Tooltip is not { Length: > 0 } text || !focusOwner.IsShown)
         {
             Shown = null;
             return;
         }
-        if (focusRest + Epsilon >= RestSeconds && (Shown == null || Shown.Owner != focusOwner || shownText != text))
+        if (focusRest + Epsilon < RestSeconds)
+        {
+            Shown = null;
+            return;
+        }
+        if (Shown == null || Shown.Owner != focusOwner || shownText != text)
         {
             // Below the widget, at its left edge; above it where the canvas ends.
             var r = focusOwner.ScreenBounds;

@@ -31,15 +31,9 @@ public sealed class CLDay
     public readonly CLWord TipShop = new("Рынок: купить и продать, день не тратится", "Market: buy and sell, the day is not spent");
     public readonly CLWord TipStat = new("Статистика: кто ещё жив на острове", "Statistics: who is still alive on the island");
 
-    public readonly CLWord TipUnknown = new("Ещё не сделано", "Not done yet");
     public readonly CLWord TipNeeds = new("Нужно: ", "Needs: ");
     public readonly CLWord TipGives = new("Даёт: ", "Gives: ");
     public readonly CLWord TipFight = new("Бой: ", "Fight: ");
     public readonly CLWord TipNothing = new("ничего", "nothing");
     public readonly CLWord TipMissing = new(" (не хватает)", " (missing)");
-
-    public readonly CLWord BattleAuto = new("Экран боя ещё строится: этот бой проходит сам, вы сражаетесь на автопилоте.", "The battle screen is still being built: this battle plays itself, with you on autopilot.");
-    public readonly CLWord BattleWon = new("Ваша сторона победила. Возвращаемся на остров...", "Your side won. Back to the island...");
-    public readonly CLWord BattleLost = new("Ваша сторона проиграла. Возвращаемся на остров...", "Your side lost. Back to the island...");
-    public readonly CLWord BattleNone = new("Боя нет. Возвращаемся на остров...", "There is no battle. Back to the island...");
 }

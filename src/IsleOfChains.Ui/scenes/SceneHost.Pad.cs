@@ -2,8 +2,8 @@ using IsleOfChains.Ui;
 
 namespace IsleOfChains.Ui.Scenes;
 
-// A gamepad plays through the keyboard's routes: A is Enter, B the back key, X and Y Tab and
-// Shift+Tab, the shoulders the tabs of a panel (the battle's speed), Start the card of keys. The
+// A gamepad plays through the keyboard's routes: A is Enter, B the back key, X and Y a screen's
+// next and previous choice (the battle's actions) or else Tab and Shift+Tab, the shoulders the tabs of a panel (the battle's speed), Start the card of keys. The
 // D-pad (and the stick) is the arrows, and where nothing takes an arrow the ring moves to the
 // nearest button that way.
 public sealed partial class SceneHost
@@ -43,7 +43,11 @@ public sealed partial class SceneHost
                 Key(NavKey.Escape);
                 break;
             case PadButton.X or PadButton.Y:
-                Key(NavKey.Tab, shift: button == PadButton.Y);
+                // A screen's own choices first (the battle's actions), else the ring's Tab.
+                if (!Key(button == PadButton.X ? NavKey.NextItem : NavKey.PreviousItem) && !HoldsInput)
+                {
+                    Key(NavKey.Tab, shift: button == PadButton.Y);
+                }
                 break;
             case PadButton.LeftShoulder or PadButton.RightShoulder:
                 Key(button == PadButton.RightShoulder ? NavKey.NextTab : NavKey.PreviousTab);

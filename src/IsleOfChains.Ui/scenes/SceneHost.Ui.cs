@@ -8,8 +8,8 @@ public sealed partial class SceneHost
     /// <summary>Open boxes that take all input while they are open.</summary>
     public ModalLayer Modal { get; }
 
-    /// <summary>The keyboard focus among the buttons of the top layer.</summary>
-    public FocusRing Focus { get; } = new();
+    /// <summary>The keyboard focus among the buttons and text fields of the top layer.</summary>
+    public FocusRing Focus { get; }
 
     /// <summary>The tooltip under the resting pointer.</summary>
     public TooltipState Tooltips { get; } = new();

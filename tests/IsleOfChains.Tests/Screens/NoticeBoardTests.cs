@@ -90,6 +90,21 @@ public sealed class NoticeBoardTests
     }
 
     [Fact]
+    public void A_ring_Tab_put_on_Close_during_the_countdown_moves_to_Collect_so_that_Enter_pays()
+    {
+        var d = new BoxDriver();
+        Rewarded().Show();
+        d.Host.Key(NavKey.Tab);
+        Assert.Equal("CloseCard", d.Host.Focus.Current?.Name);
+
+        d.Frames(301);
+        Assert.Equal("Collect", d.Host.Focus.Current?.Name);
+        d.Host.Key(NavKey.Enter);
+
+        Assert.Equal(["Rewarded", "Closed"], events);
+    }
+
+    [Fact]
     public void With_nowhere_to_pin_a_card_the_rewarded_advert_closes_at_once_and_pays_nothing()
     {
         var ad = Rewarded();
@@ -138,7 +153,7 @@ public sealed class NoticeBoardTests
     public void Tips_between_battles_are_off_by_default_so_the_interstitial_never_loads_or_shows()
     {
         var d = new BoxDriver();
-        var ad = AdSettings.Service.CreateInterstitial("");
+        var ad = AdSettings.Service.CreateInterstitial();
 
         ad.Load(AdSettings.Service.CreateRequest());
         ad.Show();
@@ -152,7 +167,7 @@ public sealed class NoticeBoardTests
     {
         AdSettings.TipsBetweenBattles = true;
         var d = new BoxDriver();
-        var ad = AdSettings.Service.CreateInterstitial("");
+        var ad = AdSettings.Service.CreateInterstitial();
         Assert.False(ad.IsLoaded());
         ad.Load(AdSettings.Service.CreateRequest());
         Assert.True(ad.IsLoaded());
@@ -213,7 +228,7 @@ public sealed class NoticeBoardTests
 
     private IRewardedAd Rewarded()
     {
-        var ad = AdSettings.Service.CreateRewarded("");
+        var ad = AdSettings.Service.CreateRewarded();
         ad.Rewarded += () => events.Add("Rewarded");
         ad.Closed += () => events.Add("Closed");
         return ad;

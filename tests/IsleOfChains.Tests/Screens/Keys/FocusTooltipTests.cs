@@ -64,11 +64,13 @@ public sealed class FocusTooltipTests
         return host.Tooltips.Shown?.Owner;
     }
 
-    [Fact]
-    public void The_ring_on_an_equipment_item_names_it_and_its_uses()
+    [Theory]
+    [InlineData("e")]
+    [InlineData("e down")]
+    public void The_ring_on_an_equipment_item_names_it_and_its_uses(string keys)
     {
         var d = DayDriver.OnFirstDay();
-        d.Host.Shortcut('E');
+        KeyPress.Keys(d.Host, keys);
         var ring = d.Host.Focus.Current!;
 
         Assert.NotNull(ring.Tooltip);

@@ -96,6 +96,25 @@ public sealed class GamepadTests
     }
 
     [Fact]
+    public void In_battle_X_and_Y_step_through_the_attack_and_the_potion_and_scroll_buttons()
+    {
+        var p = BattleDriver.NewPlayer(sword: 2);
+        p.DurationPotions[3] = 1;
+        p.DurationScrols[0] = 2;
+        var d = BattleDriver.Open([p, null, null, Fighters.Person("E", vital: 6), null, null]);
+        d.UntilPlayersTurn();
+
+        Pad(d.Host, "x");
+        Assert.Equal((3, -1), (d.Screen.NumPotion, d.Screen.NumScroll));
+        Pad(d.Host, "x");
+        Assert.Equal((-1, 0), (d.Screen.NumPotion, d.Screen.NumScroll));
+        Pad(d.Host, "x");
+        Assert.Equal((-1, -1), (d.Screen.NumPotion, d.Screen.NumScroll));
+        Pad(d.Host, "y");
+        Assert.Equal((-1, 0), (d.Screen.NumPotion, d.Screen.NumScroll));
+    }
+
+    [Fact]
     public void A_held_direction_presses_once_then_repeats_after_a_delay_at_a_pace()
     {
         var r = new DirectionRepeat();
