@@ -8,7 +8,6 @@ using IsleOfChains.Ui.Scenes;
 namespace IsleOfChains.Tests.Screens.Keys;
 
 /// <summary>F1's card names the keys of what is on top, in the screen's own words, and a gamepad's Start names the pad's buttons.</summary>
-[Collection("Game")]
 public sealed class KeyCardTests
 {
     private static List<string> CardTexts(SceneHost host) =>
