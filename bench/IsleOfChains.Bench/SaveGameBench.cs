@@ -47,10 +47,10 @@ public class SaveGameBench
         }
         keys = [.. Keys()];
         // Characters × (46 fields + 1 + 12 lists × 10 levels) + 148 game-wide entries, then the chronicle:
-        // 32 of the player's record and counts, 7 per death (every rival), 5 per tournament (40); last
-        // the variant's 3.
+        // 32 of the player's record and counts, 7 per death (every rival), 5 per tournament (40), the
+        // counts of its foes and days (none); last the variant's 3.
         var dead = Month ? Characters - 1 - ((Characters - 1) / 4) : 0;
-        var expected = (Characters * 167) - (dead * 162) + 148 + 32 + ((Characters - 1) * 7) + (LargeGame.Tourments * 5) + 3;
+        var expected = (Characters * 167) - (dead * 162) + 148 + 32 + ((Characters - 1) * 7) + (LargeGame.Tourments * 5) + 2 + 3;
         if (keys.Length != expected)
         {
             throw new InvalidOperationException("expected " + expected + " entries, got " + keys.Length);

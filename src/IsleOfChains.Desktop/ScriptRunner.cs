@@ -49,6 +49,9 @@ internal sealed class ScriptRunner
 
     public bool Finished => next >= lines.Count && waitFrames == 0 && releaseAt == null && pendingShot == null && waiting == null && writing.Count == 0;
 
+    /// <summary>The script's lines as they run, its repeat blocks repeated: each with its line in the file.</summary>
+    internal IReadOnlyList<(int Line, string Verb, string Arg)> Lines => lines;
+
     /// <summary>Screenshots written, for the closing line.</summary>
     public int Shots { get; private set; }
 
@@ -57,6 +60,8 @@ internal sealed class ScriptRunner
         var runner = new ScriptRunner(path);
         // A script is a small text file: a pipe or a device (one that never ends) is not read.
         var text = Encoding.UTF8.GetString(OrdinaryFile.Read(path, MaxScriptBytes)).TrimStart('\uFEFF').Split('\n');
+        // Open repeat blocks: where each begins among the lines, how many times, on which line.
+        var blocks = new Stack<(int Start, int Times, int Line)>();
         for (var i = 0; i < text.Length; i++)
         {
             var line = text[i].Trim();
@@ -67,10 +72,53 @@ internal sealed class ScriptRunner
             var cut = line.IndexOf(' ');
             var verb = (cut < 0 ? line : line[..cut]).ToLowerInvariant();
             var arg = cut < 0 ? "" : line[(cut + 1)..].Trim();
+            if (verb == "repeat")
+            {
+                if (!int.TryParse(arg, NumberStyles.None, CultureInfo.InvariantCulture, out var times) || times is < 1 or > MaxRepeat)
+                {
+                    throw runner.Fail(i + 1, $"'repeat' cannot take '{arg}' (a count of 1 to {MaxRepeat})");
+                }
+                blocks.Push((runner.lines.Count, times, i + 1));
+                continue;
+            }
+            if (verb == "end")
+            {
+                if (arg.Length > 0 || !blocks.TryPop(out var block))
+                {
+                    throw runner.Fail(i + 1, arg.Length > 0 ? "'end' takes nothing" : "'end' without a 'repeat'");
+                }
+                runner.Repeat(block.Start, block.Times, block.Line);
+                continue;
+            }
             runner.Check(i + 1, verb, arg);
             runner.lines.Add((i + 1, verb, arg));
         }
+        if (blocks.TryPop(out var open))
+        {
+            throw runner.Fail(open.Line, "'repeat' without an 'end'");
+        }
         return runner;
+    }
+
+    /// <summary>The most times a block repeats.</summary>
+    public const int MaxRepeat = 10_000;
+
+    /// <summary>The most lines a script comes to once its blocks are repeated.</summary>
+    public const int MaxLines = 1_000_000;
+
+    // The lines from start on, once more for every time after the first; each keeps its own line
+    // number, so a failure names the line of the file.
+    private void Repeat(int start, int times, int line)
+    {
+        var block = lines.GetRange(start, lines.Count - start);
+        if (lines.Count + ((long)block.Count * (times - 1)) > MaxLines)
+        {
+            throw Fail(line, $"'repeat' makes more than {MaxLines} lines");
+        }
+        for (var t = 1; t < times; t++)
+        {
+            lines.AddRange(block);
+        }
     }
 
     // Every line is checked before the window opens, so a typo fails at once.

@@ -60,8 +60,6 @@ public sealed class RunState
 
     /// <summary>The advertising service: the island's notice board.</summary>
     public IAdvertising Adverts = new NoticeBoard();
-    public string InterstitialUnitId = "";
-    public string RewardedUnitId = "";
 
     /// <summary>The run's saves: the store, the settings, the write under way, the failure notice, backups and load errors.</summary>
     public readonly SaveService Saves = new();

@@ -229,16 +229,6 @@ public sealed partial class Battle
         SetPotionAndScroll(false, -1, -1);
     }
 
-    /// <summary>Clears the choice and puts the acting figure back to "Stand".</summary>
-    public void DoStopAction()
-    {
-        CancelAction();
-        Gamers[0].GetCurrentPlayer()?.PlayAnimation(1);
-    }
-
-    /// <summary>The end of an action animation: the acting figure's result check.</summary>
-    public void DoActionEnd() => Gamers[0].GetCurrentPlayer()?.PlayAnimation(3);
-
     // Markers, permissions and the keyboard's target, all gone.
     internal void HideChoice()
     {

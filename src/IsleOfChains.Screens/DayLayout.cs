@@ -10,7 +10,7 @@ namespace IsleOfChains.Screens;
 /// </summary>
 internal static class DayLayout
 {
-    /// <summary>The region of the locations, the action list and, later, the market.</summary>
+    /// <summary>The region of the locations, the action list, the market and the statistics.</summary>
     public static readonly RectF MainRegion = new(16, 56, 800, 648);
 
     public static readonly RectF CharInfo = new(832, 56, 432, 236);

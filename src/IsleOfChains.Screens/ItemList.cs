@@ -40,9 +40,6 @@ public sealed partial class ItemList
     /// <summary>Rows added by the last rebuild, the money row not counted.</summary>
     public int CurrentItem;
 
-    /// <summary>The advert unit of the rewarded advert (a setting).</summary>
-    public readonly string adUnitId;
-
     /// <summary>The service's rewarded advert; null when the service could not make one.</summary>
     public readonly IRewardedAd? AdVideo;
 
@@ -54,7 +51,6 @@ public sealed partial class ItemList
     public ItemList(Widget parent, RectF bounds, IAdvertising? ads = null)
     {
         service = ads ?? AdSettings.Service;
-        adUnitId = AdSettings.RewardedUnitId;
         Root = PanelLook.NewPlate(parent, "ScrollGridItem", bounds);
         var w = bounds.W - 16;
 
@@ -82,7 +78,7 @@ public sealed partial class ItemList
 
         try
         {
-            AdVideo = service.CreateRewarded(adUnitId);
+            AdVideo = service.CreateRewarded();
             AdVideo.Loaded += HandleRewardedAdLoaded;
             AdVideo.Rewarded += HandleUserEarnedReward;
             AdVideo.Closed += HandleRewardedAdClosed;

@@ -26,10 +26,8 @@ public sealed class loading : Scene
     public readonly Picture fadeOverlay;
     public float waitOnLoadEnd = 0.25f;
     public float fadeDuration = 0.25f;
-    public LoadSceneMode loadSceneMode = LoadSceneMode.Single;
     /// <summary>Kept for the layout; a scene here is built in one step, so there is no thread to weigh.</summary>
     public int loadThreadPriority;
-    public bool audioListener = true;
     public SceneLoadOperation? operation;
     public Scene? currentScene;
 
@@ -251,12 +249,9 @@ public sealed class loading : Scene
             // The scene is built in a frame of its own, not in the set-up's last.
             yield return null;
         }
-        var op = Host.LoadSceneAsync(sceneToLoad, loadSceneMode);
+        var op = Host.LoadSceneAsync(sceneToLoad);
         operation = op;
-        if (loadSceneMode == LoadSceneMode.Single)
-        {
-            op.AllowSceneActivation = false;
-        }
+        op.AllowSceneActivation = false;
         var lastProgress = 0f;
         while (true)
         {
@@ -265,18 +260,13 @@ public sealed class loading : Scene
                 progressBar.Fill = op.Progress;
                 lastProgress = op.Progress;
             }
-            var done = loadSceneMode == LoadSceneMode.Additive ? op.IsDone : op.Progress >= 0.9f;
-            if (done)
+            if (op.Progress >= 0.9f)
             {
                 break;
             }
             yield return null;
         }
 
-        if (loadSceneMode == LoadSceneMode.Additive)
-        {
-            audioListener = false;
-        }
         progressBar.Fill = 1;
         TakeTexts();
         loadingText.Text = loadedText;
@@ -285,13 +275,6 @@ public sealed class loading : Scene
         FadeTo(1);
         yield return new WaitSeconds(fadeDuration);
 
-        if (loadSceneMode == LoadSceneMode.Additive)
-        {
-            Host.UnloadScene(Name);
-        }
-        else
-        {
-            op.AllowSceneActivation = true;
-        }
+        op.AllowSceneActivation = true;
     }
 }

@@ -99,6 +99,16 @@ public sealed partial class SqliteKeyValueStore : IKeyValueStore
     {
         EnsureLoaded();
         map?.Reserve(AEntries);
+        // The block too (about 15 bytes an entry): a first save of a big island then allocates no
+        // tens of megabytes on its worker, nor the full collection that could come with them.
+        // Left uninitialised, its pages cost memory only once a save writes them.
+        var bytes = Math.Min((long)AEntries * 15, MaxBlockBytes);
+        if (block == null || block.Length < bytes)
+        {
+            block = GC.AllocateUninitializedArray<byte>((int)bytes);
+            // A new block holds no keys yet: the next save encodes them.
+            blockKeys = default;
+        }
     }
 
     public void Write(Action<IKeyValueWriter> ASave)

@@ -59,9 +59,6 @@ public sealed class RowList<T>
         return rows.Take(n).ToList();
     }
 
-    /// <summary>The shown row that carries <paramref name="item"/>, or null.</summary>
-    public Widget? RowOf(T item) => rows.FirstOrDefault(r => r.Visible && ReferenceEquals(r.Data, item));
-
     private Widget AddRow(int index)
     {
         var row = template.CloneInto<Widget>(Panel);

@@ -15,9 +15,6 @@ public partial class Widget
         where T : Widget =>
         Find(name, static w => w is T) as T ?? throw new InvalidOperationException($"No {typeof(T).Name} named '{name}' under '{Name}'.");
 
-    /// <summary>Every widget of that name in this subtree, depth first, hidden ones included.</summary>
-    public IEnumerable<Widget> FindAll(string name) => Descendants().Where(w => w.Name == name);
-
     /// <summary>
     /// The data of this widget or of its nearest parent that carries data of that type: what a
     /// handler on a row's part (its button, its icon) reads to know its row.

@@ -121,4 +121,16 @@ public sealed partial class LayoutTests
 
         Assert.True(found.Count <= 3, string.Join("\n", found));
     }
+
+    [Fact]
+    public void No_test_waits_for_others_in_a_shared_collection()
+    {
+        // Each test has a run of its own (RunsPerTest), so none needs the others to stand still.
+        var shared = typeof(LayoutTests).Assembly.GetTypes()
+            .Where(t => t.GetCustomAttributes(typeof(CollectionAttribute), false).Length > 0)
+            .Select(t => t.FullName!)
+            .ToList();
+
+        Assert.True(shared.Count == 0, "Remove [Collection] from: " + string.Join(", ", shared));
+    }
 }

@@ -51,7 +51,7 @@ public sealed partial class Autopilot
         Play(b);
         var today = ge.CurrentTurn;
         var outcome = gamersDay.SettleBattle()!;
-        if (!outcome.Won && b.WinType == "Grotto")
+        if (!outcome.Won && b.WinType == BattleKinds.Grotto)
         {
             lostCaveOn[b.NumArt] = today;
         }

@@ -26,10 +26,11 @@ public sealed partial class GameEngine
     // The four rich rivals, in the order their money is set.
     private static readonly int[] RichRivals = [45, 27, 47, 49];
 
-    partial void Construct()
+    // The rival planner and the advert handles of a new engine.
+    private void Construct()
     {
         II = new CII();
-        Ad = AdSettings.Service.CreateInterstitial(AdSettings.InterstitialUnitId);
+        Ad = AdSettings.Service.CreateInterstitial();
         RequestList = AdSettings.Service.CreateRequest();
     }
 
@@ -88,10 +89,6 @@ public sealed partial class GameEngine
         }
     }
 
-    // The continue path: Game.LoadGame() of the saved game. The saved-game code supplies the body
-    // (one line: `partial void LoadStoredGame() => Game.LoadGame();`); until then a continue starts
-    // from an empty engine.
-    partial void LoadStoredGame();
 
     /// <summary>Characters made per step of <see cref="InitGameSteps"/>.</summary>
     public const int CharactersPerSetupStep = 1000;

@@ -6,7 +6,7 @@ public sealed partial class GameEngine
     // A store that cannot be written is reported by the day screen; the tournament ends all the same.
     // A big island is written on a worker, so the frame that ends the tournament does not wait for the disk.
     // Where the day is played in shares, the game is copied in shares too, and the day waits for it.
-    partial void StoreGame()
+    private void StoreGame()
     {
         if (RivalsPerStep > 0)
         {
@@ -35,7 +35,7 @@ public sealed partial class GameEngine
     /// the engine stays without a population and <see cref="Game.LoadError"/> says why: the caller
     /// goes back to the menu with that message.
     /// </summary>
-    partial void LoadStoredGame()
+    private void LoadStoredGame()
     {
         if (!Game.LoadGame() || CurrentCharacter != -1)
         {

@@ -166,10 +166,6 @@ public sealed partial class GameEngine
         Chronicle.RecordDay(CurrentTurn, CurrentCitizen, gamer, Game.Shop);
     }
 
-    // Game.SaveGame() at the end of a tournament. The saved-game code supplies the body
-    // (`partial void StoreGame() => Game.SaveGame();`).
-    partial void StoreGame();
-
     /// <summary>
     /// Runs the turns from the character after <see cref="CurrentCharacter"/>: from −1 it begins the
     /// player's turn; from 0 it queues the living rivals' turns, which end the day.

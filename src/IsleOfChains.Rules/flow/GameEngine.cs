@@ -45,7 +45,4 @@ public sealed partial class GameEngine
         StadGame = StadOfGame.StartGame;
         Construct();
     }
-
-    // Parts of the engine built by later subsystems (the planner, the advert handles).
-    partial void Construct();
 }

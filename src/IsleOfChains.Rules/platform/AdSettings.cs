@@ -1,16 +1,12 @@
 namespace IsleOfChains.Platform;
 
 /// <summary>
-/// The run's advertising service (the island's notice board unless the host sets another), its advert
-/// unit identifiers and whether tips are shown between battles (kept in the settings across runs).
+/// The run's advertising service (the island's notice board unless the host sets another) and
+/// whether tips are shown between battles (kept in the settings across runs).
 /// </summary>
 public static class AdSettings
 {
     public static IAdvertising Service { get => Game.Run.Adverts; set => Game.Run.Adverts = value; }
-
-    public static string InterstitialUnitId { get => Game.Run.InterstitialUnitId; set => Game.Run.InterstitialUnitId = value; }
-
-    public static string RewardedUnitId { get => Game.Run.RewardedUnitId; set => Game.Run.RewardedUnitId = value; }
 
     /// <summary>The options panel's "Tips between battles": the interstitial tip card is shown only while it is on.</summary>
     public static bool TipsBetweenBattles

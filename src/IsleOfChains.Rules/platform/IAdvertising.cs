@@ -36,9 +36,9 @@ public interface IAdvertising
 {
     void Initialize();
 
-    IInterstitialAd CreateInterstitial(string AUnitId);
+    IInterstitialAd CreateInterstitial();
 
-    IRewardedAd CreateRewarded(string AUnitId);
+    IRewardedAd CreateRewarded();
 
     AdRequest CreateRequest();
 }

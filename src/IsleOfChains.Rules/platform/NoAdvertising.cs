@@ -7,9 +7,9 @@ public sealed class NoAdvertising : IAdvertising
     {
     }
 
-    public IInterstitialAd CreateInterstitial(string AUnitId) => new NoInterstitial();
+    public IInterstitialAd CreateInterstitial() => new NoInterstitial();
 
-    public IRewardedAd CreateRewarded(string AUnitId) => new NoRewarded();
+    public IRewardedAd CreateRewarded() => new NoRewarded();
 
     public AdRequest CreateRequest() => new();
 

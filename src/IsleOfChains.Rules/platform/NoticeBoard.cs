@@ -25,9 +25,9 @@ public sealed class NoticeBoard : IAdvertising
     {
     }
 
-    public IInterstitialAd CreateInterstitial(string AUnitId) => new TipCard(this);
+    public IInterstitialAd CreateInterstitial() => new TipCard(this);
 
-    public IRewardedAd CreateRewarded(string AUnitId) => new RewardCard(this);
+    public IRewardedAd CreateRewarded() => new RewardCard(this);
 
     public AdRequest CreateRequest() => new();
 

@@ -13,12 +13,15 @@ public sealed class CLDay
     public readonly CLWord TourmentToday = new("Турнир сегодня.", "The tournament is today.");
     public readonly CLWord NoMoreTourments = new("Турниров больше не будет.", "There are no more tournaments.");
 
+    /// <summary>The days to the tournament, the Russian word agreeing with their number.</summary>
+    public readonly CLCount Days = new("день", "дня", "дней", "day", "days");
+
     public readonly CLWord TipMine = new("Шахта: добыть руду для топоров, ножей и доспехов", "Mine: dig ore for axes, knives and armour");
     public readonly CLWord TipTree = new("Лес: нарубить дерева для топоров и штанов", "Forest: cut wood for axes and trousers");
     public readonly CLWord TipHerb = new("Поля: собрать травы для зелий и свитков", "Fields: gather herbs for potions and scrolls");
     public readonly CLWord TipHunt = new("Угодья: охота даёт шкуры и мясо", "Grounds: hunting gives skins and meat");
     public readonly CLWord TipSword = new("Кузня: топоры из руды и дерева", "Forge: axes of ore and wood");
-    public readonly CLWord TipKnife = new("Клинки: метательные ножи из руды и кожи", "Knifes: throwing knives of ore and skin");
+    public readonly CLWord TipKnife = new("Клинки: метательные ножи из руды и кожи", "Knives: throwing knives of ore and skin");
     public readonly CLWord TipArmor = new("Броня: доспехи из руды и кожи", "Armors: armour of ore and skin");
     public readonly CLWord TipPant = new("Штаны: штаны из кожи и дерева", "Pants: trousers of skin and wood");
     public readonly CLWord TipPotion = new("Снадобья: зелья из трав и мяса", "Potions: potions of herbs and meat");
@@ -28,15 +31,9 @@ public sealed class CLDay
     public readonly CLWord TipShop = new("Рынок: купить и продать, день не тратится", "Market: buy and sell, the day is not spent");
     public readonly CLWord TipStat = new("Статистика: кто ещё жив на острове", "Statistics: who is still alive on the island");
 
-    public readonly CLWord TipUnknown = new("Ещё не сделано", "Not done yet");
     public readonly CLWord TipNeeds = new("Нужно: ", "Needs: ");
     public readonly CLWord TipGives = new("Даёт: ", "Gives: ");
     public readonly CLWord TipFight = new("Бой: ", "Fight: ");
     public readonly CLWord TipNothing = new("ничего", "nothing");
     public readonly CLWord TipMissing = new(" (не хватает)", " (missing)");
-
-    public readonly CLWord BattleAuto = new("Экран боя ещё строится: этот бой проходит сам, вы сражаетесь на автопилоте.", "The battle screen is still being built: this battle plays itself, with you on autopilot.");
-    public readonly CLWord BattleWon = new("Ваша сторона победила. Возвращаемся на остров...", "Your side won. Back to the island...");
-    public readonly CLWord BattleLost = new("Ваша сторона проиграла. Возвращаемся на остров...", "Your side lost. Back to the island...");
-    public readonly CLWord BattleNone = new("Боя нет. Возвращаемся на остров...", "There is no battle. Back to the island...");
 }

@@ -21,12 +21,6 @@ public sealed class WaitSeconds(float seconds) : Wait
     }
 }
 
-/// <summary>Waits until a condition holds, testing it once per frame.</summary>
-public sealed class WaitUntil(Func<bool> condition) : Wait
-{
-    internal override bool Tick(float dt) => condition();
-}
-
 /// <summary>
 /// A routine spread over frames, written as an iterator: each yielded value says what to wait for.
 /// The routine's first step runs in the first frame after it was started.

@@ -63,9 +63,9 @@ public sealed partial class SceneHost
     public void LoadScene(int index) => pending = () => byIndex(index) ?? throw UnknownIndex(index);
 
     /// <summary>Starts loading a scene in the background; it advances once per frame.</summary>
-    public SceneLoadOperation LoadSceneAsync(int index, LoadSceneMode mode)
+    public SceneLoadOperation LoadSceneAsync(int index)
     {
-        var op = new SceneLoadOperation(index, mode);
+        var op = new SceneLoadOperation(index);
         loads.Add(op);
         return op;
     }
@@ -161,18 +161,11 @@ public sealed partial class SceneHost
                 op.Built = built;
                 op.Progress = 0.9f;
             }
-            if (op.Mode == LoadSceneMode.Additive)
-            {
-                Add(op.Built);
-            }
-            else if (op.AllowSceneActivation)
-            {
-                Replace(op.Built);
-            }
-            else
+            if (!op.AllowSceneActivation)
             {
                 continue;
             }
+            Replace(op.Built);
             op.Progress = 1;
             op.IsDone = true;
             loads.Remove(op);

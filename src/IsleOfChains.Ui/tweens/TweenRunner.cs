@@ -28,16 +28,6 @@ public sealed class TweenRunner
     /// <summary>Whether any tween of that widget is still running.</summary>
     public bool IsRunning(Widget target) => running.Any(t => t.Target == target && !t.IsDone);
 
-    /// <summary>Finishes every running tween at its end values (a screen being left).</summary>
-    public void FinishAll()
-    {
-        foreach (var t in running.ToArray())
-        {
-            t.Finish();
-        }
-        running.Clear();
-    }
-
     public void Step(float dt)
     {
         foreach (var t in running.ToArray())

@@ -8,7 +8,6 @@ using View = IsleOfChains.Screens.ChroniclePlots.View;
 namespace IsleOfChains.Tests.Chronicle;
 
 /// <summary>The chronicle's plots: drawn from the days kept, every line told apart by shape, a still plot costing nothing.</summary>
-[Collection("Game")]
 public sealed class ChroniclePlotsTests
 {
     public ChroniclePlotsTests() => RunScenes.ResetMenu();

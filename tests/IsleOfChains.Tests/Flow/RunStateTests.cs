@@ -53,9 +53,9 @@ public sealed class RunStateTests
         {
         }
 
-        public IInterstitialAd CreateInterstitial(string AUnitId) => none.CreateInterstitial(AUnitId);
+        public IInterstitialAd CreateInterstitial() => none.CreateInterstitial();
 
-        public IRewardedAd CreateRewarded(string AUnitId) => none.CreateRewarded(AUnitId);
+        public IRewardedAd CreateRewarded() => none.CreateRewarded();
 
         public AdRequest CreateRequest() => none.CreateRequest();
     }

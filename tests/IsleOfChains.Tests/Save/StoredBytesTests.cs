@@ -8,7 +8,6 @@ namespace IsleOfChains.Tests.Save;
 /// encoding only its values) leave on disk the very bytes the plain writer made: every entry
 /// looked up and set in turn, the whole map encoded.
 /// </summary>
-[Collection("Game")]
 public sealed class StoredBytesTests
 {
     [Fact]
@@ -31,7 +30,8 @@ public sealed class StoredBytesTests
         // A first save into an empty store.
         var ge = SaveFixture.BuildGame(40);
         SaveBoth();
-        // Values only: the same keys again.
+        // Values only: the same keys again, after room was made for a bigger game (a new block).
+        disk.Reserve(200_000);
         ge.Characters[3].Money += 7;
         ge.Characters[5].Name = "Ёжик";
         Game.Shop.CountOres[2].Durality = 999;

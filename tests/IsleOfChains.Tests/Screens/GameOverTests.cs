@@ -6,7 +6,6 @@ using IsleOfChains.Ui;
 namespace IsleOfChains.Tests.Screens;
 
 /// <summary>The end of a game: the card that says how it ended, and the menu's Continue that says whom it continues.</summary>
-[Collection("Game")]
 public sealed class GameOverTests
 {
     public GameOverTests() => RunScenes.ResetMenu();

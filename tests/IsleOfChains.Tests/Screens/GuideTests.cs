@@ -7,7 +7,6 @@ using Topic = IsleOfChains.Screens.FirstWeekGuide.Topic;
 namespace IsleOfChains.Tests.Screens;
 
 /// <summary>The first-week guide: its cards at their moments, each once across runs, never in the way.</summary>
-[Collection("Game")]
 public sealed class GuideTests
 {
     public GuideTests() => RunScenes.ResetMenu();

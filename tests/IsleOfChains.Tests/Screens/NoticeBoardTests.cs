@@ -153,7 +153,7 @@ public sealed class NoticeBoardTests
     public void Tips_between_battles_are_off_by_default_so_the_interstitial_never_loads_or_shows()
     {
         var d = new BoxDriver();
-        var ad = AdSettings.Service.CreateInterstitial("");
+        var ad = AdSettings.Service.CreateInterstitial();
 
         ad.Load(AdSettings.Service.CreateRequest());
         ad.Show();
@@ -167,7 +167,7 @@ public sealed class NoticeBoardTests
     {
         AdSettings.TipsBetweenBattles = true;
         var d = new BoxDriver();
-        var ad = AdSettings.Service.CreateInterstitial("");
+        var ad = AdSettings.Service.CreateInterstitial();
         Assert.False(ad.IsLoaded());
         ad.Load(AdSettings.Service.CreateRequest());
         Assert.True(ad.IsLoaded());
@@ -228,7 +228,7 @@ public sealed class NoticeBoardTests
 
     private IRewardedAd Rewarded()
     {
-        var ad = AdSettings.Service.CreateRewarded("");
+        var ad = AdSettings.Service.CreateRewarded();
         ad.Rewarded += () => events.Add("Rewarded");
         ad.Closed += () => events.Add("Closed");
         return ad;

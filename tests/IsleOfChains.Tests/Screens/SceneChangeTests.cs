@@ -25,7 +25,7 @@ public sealed class SceneChangeTests
         Assert.Contains("\"Nowhere\"", Assert.Throws<UnknownSceneException>(() => host.Frame(0)).Message);
         host.LoadScene(7);
         Assert.Contains(" 7", Assert.Throws<UnknownSceneException>(() => host.Frame(0)).Message);
-        host.LoadSceneAsync(5, LoadSceneMode.Single);
+        host.LoadSceneAsync(5);
         Assert.Throws<UnknownSceneException>(() => host.Frame(0));
 
         // The failed changes are dropped: the next frame goes on with the scene that was shown.

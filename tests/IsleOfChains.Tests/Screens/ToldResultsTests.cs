@@ -8,7 +8,6 @@ using IsleOfChains.Tests.Flow;
 namespace IsleOfChains.Tests.Screens;
 
 /// <summary>The boxes that tell what a battle gave, whom the evening pairs the player with, and who a tournament killed.</summary>
-[Collection("Game")]
 public sealed class ToldResultsTests
 {
     public ToldResultsTests() => RunScenes.ResetMenu();

@@ -5,7 +5,6 @@ using IsleOfChains.Ui.Text;
 namespace IsleOfChains.Tests.Text;
 
 /// <summary>Every text the game shows is made of characters its font is loaded with: none reads as '?'.</summary>
-[Collection("Game")]
 public sealed class DrawableTextTests
 {
     // The language root's tables, and every table of our own that keeps one copy in a static "Texts".

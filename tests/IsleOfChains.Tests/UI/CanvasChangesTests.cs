@@ -183,7 +183,7 @@ public sealed class CanvasChangesTests
         Assert.False(host.OpenedThisFrame);
 
         // A scene opened by a load taking frames opens in the last of them.
-        var op = host.LoadSceneAsync(1, LoadSceneMode.Single);
+        var op = host.LoadSceneAsync(1);
         op.AllowSceneActivation = false;
         host.Frame(1f / 60);
         Assert.False(host.OpenedThisFrame);

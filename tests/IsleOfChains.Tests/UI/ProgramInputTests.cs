@@ -46,6 +46,13 @@ public sealed class ProgramInputTests
     [InlineData("key hyper\n", ":1: 'key' cannot take 'hyper'")]
     [InlineData("shot menu.jpg\n", ":1: 'shot' cannot take 'menu.jpg'")]
     [InlineData("\n\njump 3\n", ":3: unknown command 'jump'")]
+    [InlineData("repeat 2\ntap NewGame\nend\n", null)]
+    [InlineData("repeat\ntap NewGame\nend\n", ":1: 'repeat' cannot take '' (a count of 1 to 10000)")]
+    [InlineData("repeat 0\ntap NewGame\nend\n", ":1: 'repeat' cannot take '0' (a count of 1 to 10000)")]
+    [InlineData("repeat 2\ntap NewGame\n", ":1: 'repeat' without an 'end'")]
+    [InlineData("tap NewGame\nend\n", ":2: 'end' without a 'repeat'")]
+    [InlineData("repeat 2\nwait soon\nend\n", ":2: 'wait' cannot take 'soon'")]
+    [InlineData("repeat 10000\nrepeat 10000\nwait 1\nend\nend\n", ":1: 'repeat' makes more than 1000000 lines")]
     public void A_script_is_checked_whole_before_it_runs(string text, string? error)
     {
         var path = Path.Combine(Path.GetTempPath(), $"ioc-script-{Guid.NewGuid():N}.txt");
@@ -61,6 +68,29 @@ public sealed class ProgramInputTests
                 var e = Assert.Throws<ScriptFailure>(() => ScriptRunner.Load(path));
                 Assert.Equal(path + error, e.Message);
             }
+        }
+        finally
+        {
+            File.Delete(path);
+        }
+    }
+}
+
+/// <summary>A repeat block runs its lines that many times, nested blocks inside it too.</summary>
+public sealed class ScriptRepeatTests
+{
+    [Fact]
+    public void A_block_runs_its_lines_that_many_times_each_keeping_its_line_in_the_file()
+    {
+        var path = Path.Combine(Path.GetTempPath(), $"ioc-script-{Guid.NewGuid():N}.txt");
+        File.WriteAllText(path, "tap NewGame\nrepeat 2\nwait 0.1\nrepeat 3\ntapif Enemy1\nend\nend\nshot a.png\n");
+        try
+        {
+            var lines = ScriptRunner.Load(path).Lines;
+
+            Assert.Equal(
+                ["1 tap", "3 wait", "5 tapif", "5 tapif", "5 tapif", "3 wait", "5 tapif", "5 tapif", "5 tapif", "8 shot"],
+                lines.Select(l => $"{l.Line} {l.Verb}"));
         }
         finally
         {

@@ -8,7 +8,6 @@ using IsleOfChains.Ui.Scenes;
 namespace IsleOfChains.Tests.Screens.Keys;
 
 /// <summary>What the keyboard points at shows the tooltip the pointer would: a location, a deed, an item, a market row, a fighter.</summary>
-[Collection("Game")]
 public sealed class FocusTooltipTests
 {
     private static string? TipAfterRest(SceneHost host)

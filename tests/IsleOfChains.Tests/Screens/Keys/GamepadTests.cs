@@ -7,7 +7,6 @@ using IsleOfChains.Ui;
 namespace IsleOfChains.Tests.Screens.Keys;
 
 /// <summary>A gamepad plays through the keyboard's routes: A presses, B goes back, the D-pad moves the ring and the target, the shoulders the tabs and the speed.</summary>
-[Collection("Game")]
 public sealed class GamepadTests
 {
     public GamepadTests() => Game.Reset();

@@ -8,7 +8,6 @@ using IsleOfChains.Ui.Scenes;
 namespace IsleOfChains.Tests.Screens.Keys;
 
 /// <summary>F1's card names the keys of what is on top, in the screen's own words, and a gamepad's Start names the pad's buttons.</summary>
-[Collection("Game")]
 public sealed class KeyCardTests
 {
     private static List<string> CardTexts(SceneHost host) =>
@@ -74,7 +73,7 @@ public sealed class KeyCardTests
         MainMenu.LANG = "RUS";
         var c = CLChronicle.Texts;
         var chronicle = CLKeys.Texts.Chronicle[0].What.Str();
-        Assert.Equal(c.Memorial.Str() + ", " + c.Tourments.Str() + ", " + c.Record.Str(), chronicle);
+        Assert.Equal(c.Memorial.Str() + ", " + c.Tourments.Str() + ", " + c.Record.Str() + ", " + c.Plots.Str(), chronicle);
         Game.Reset();
         Assert.Contains(CLKeys.Texts.Menu, l => l.What.Str() == Game.Lang.Menu.Config.Str());
         var p = CLPanels.Texts;

@@ -9,7 +9,6 @@ using IsleOfChains.Ui;
 namespace IsleOfChains.Tests.Screens.Keys;
 
 /// <summary>Places where the keyboard used to be stuck or lose its place, played by keys alone.</summary>
-[Collection("Game")]
 public sealed class KeyTrapTests
 {
     private static DayDriver AtTheNamePrompt()

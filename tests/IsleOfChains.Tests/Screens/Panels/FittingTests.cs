@@ -98,6 +98,6 @@ public sealed class FittingTests
         }
 
         Assert.NotNull(tips.Shown);
-        Assert.Equal(["Bronze axes, level 3", "Durability: 10", "Copper knives, level 2", "Durability: 10", "Knives: two throws a turn instead of one", "blow.", "Both dressed — tap to take both off"], tips.Shown.Lines);
+        Assert.Equal(["Bronze axe, level 3", "Durability: 10", "Copper knives, level 2", "Durability: 10", "Knives: two throws a turn instead of one", "blow.", "Both dressed — tap to take both off"], tips.Shown.Lines);
     }
 }

@@ -92,9 +92,9 @@ internal sealed class FakeAds : IAdvertising
     {
     }
 
-    public IInterstitialAd CreateInterstitial(string AUnitId) => throw new NotSupportedException();
+    public IInterstitialAd CreateInterstitial() => throw new NotSupportedException();
 
-    public IRewardedAd CreateRewarded(string AUnitId) => Rewarded;
+    public IRewardedAd CreateRewarded() => Rewarded;
 
     public AdRequest CreateRequest() => new();
 }
