@@ -15,9 +15,7 @@ public sealed class DayTextFitTests
 
     private static readonly ITextMeasurer Wide = new WideMeasurer();
 
-    private static float scale = 1;
-
-    private static void AssertFits(Label l) =>
+    private static void AssertFits(Label l, float scale) =>
         Assert.True(TextLayout.Fits(Wide, l, scale), $"'{l.Text}' does not fit {l.Name} ({l.Bounds.W} × {l.Bounds.H}) at {l.FontSize} × {scale}");
 
     [Theory]
@@ -29,7 +27,7 @@ public sealed class DayTextFitTests
     [InlineData("ENG", 150)]
     public void Every_location_every_list_and_every_entry_name_fit(string lang, int textSize)
     {
-        scale = textSize / 100f;
+        var scale = textSize / 100f;
         var d = DayDriver.OnFirstDay();
         MainMenu.LANG = lang;
         var p = Game.Gamer();
@@ -50,23 +48,23 @@ public sealed class DayTextFitTests
 
         foreach (var loc in DayLayout.LocationNames)
         {
-            AssertFits(d.Screen.Root.Get<Label>(loc + "Text"));
+            AssertFits(d.Screen.Root.Get<Label>(loc + "Text"), scale);
         }
         foreach (var loc in DayLayout.LocationNames.Take(11))
         {
             d.Tap(loc);
-            AssertFits(d.List.HeadText);
-            AssertFits(d.List.Information);
-            AssertFits(d.Screen.Craft);
-            Assert.All(d.List.Rows(), a => AssertFits(a.Row.Get<Label>("CenterText")));
+            AssertFits(d.List.HeadText, scale);
+            AssertFits(d.List.Information, scale);
+            AssertFits(d.Screen.Craft, scale);
+            Assert.All(d.List.Rows(), a => AssertFits(a.Row.Get<Label>("CenterText"), scale));
             d.Tap("CloseActions");
         }
         var ge = DayDriver.GE;
         (ge.CurrentTurn, ge.ToTourmentTurn, ge.CurrentCitizen) = (998, 1, 2000);
         Game.isNeedStatUpdate = true;
         d.Frames(1);
-        AssertFits(d.Screen.MainStatText);
+        AssertFits(d.Screen.MainStatText, scale);
         d.Tap("Stat");
-        AssertFits(d.Screen.Root.Get<Label>("DayNoticeText"));
+        AssertFits(d.Screen.Root.Get<Label>("DayNoticeText"), scale);
     }
 }

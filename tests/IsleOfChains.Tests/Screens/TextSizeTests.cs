@@ -8,7 +8,6 @@ using IsleOfChains.Ui.Text;
 namespace IsleOfChains.Tests.Screens;
 
 /// <summary>The text size enlarges the smallest texts where it matters: the battle log, the card of keys, the tooltips.</summary>
-[Collection("Game")]
 public sealed class TextSizeTests
 {
     // As wide as the real font's letters run on average.
