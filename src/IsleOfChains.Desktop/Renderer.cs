@@ -390,6 +390,11 @@ internal sealed class Renderer(Fonts fonts, TextureCache textures)
         {
             return;
         }
+        if (line.MarkerSpacing > 0)
+        {
+            MarkAlong(line, color);
+            return;
+        }
         var every = Math.Max(1, line.MarkerEvery);
         for (var i = 0; i < n; i++)
         {
@@ -398,6 +403,27 @@ internal sealed class Renderer(Fonts fonts, TextureCache textures)
                 var (x, y) = line.At(i);
                 DrawMarker(line.Marker, new Vector2(x, y), line.MarkerSize / 2, color);
             }
+        }
+    }
+
+    // Markers at even steps along the drawn line, from its offset on.
+    private static void MarkAlong(PlotLine line, Color color)
+    {
+        var next = line.MarkerOffset;
+        var along = 0f;
+        for (var i = 1; i < line.Count; i++)
+        {
+            var (ax, ay) = line.At(i - 1);
+            var (bx, by) = line.At(i);
+            var a = new Vector2(ax, ay);
+            var b = new Vector2(bx, by);
+            var len = Vector2.Distance(a, b);
+            while (len > 0 && next <= along + len)
+            {
+                DrawMarker(line.Marker, a + ((b - a) * ((next - along) / len)), line.MarkerSize / 2, color);
+                next += line.MarkerSpacing;
+            }
+            along += len;
         }
     }
 

@@ -130,7 +130,7 @@ public sealed partial class Battle
     // can hold the potion and scroll buttons go two to a row.
     private void SizeColumn(int n)
     {
-        const float pitch = BattleLayout.ButtonPitch;
+        var pitch = columnPitch;
         var twoColumns = (n * pitch) + 4 > BattleLayout.ColumnBottom - BattleLayout.ColumnTop;
         ActionPanel.Columns = twoColumns ? 2 : 1;
         var w = twoColumns ? (ActionPanel.Bounds.W - ActionPanel.Spacing) / 2 : ActionPanel.Bounds.W;
@@ -145,7 +145,7 @@ public sealed partial class Battle
             chip.Bounds = chip.Bounds with { X = w - BattleLayout.KeyChipW - 2 };
         }
         var rows = twoColumns ? 1 + (n / 2) : n;
-        ComandPanel.Bounds = ComandPanel.Bounds with { H = (n < 5 ? 160 : rows * pitch) + 4 };
+        ComandPanel.Bounds = ComandPanel.Bounds with { H = (n < 5 ? Math.Max(160, n * pitch) : rows * pitch) + 4 };
         ActionPanel.Arrange();
     }
 

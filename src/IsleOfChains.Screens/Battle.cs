@@ -51,6 +51,9 @@ public sealed partial class Battle : Scene
     public readonly Button?[] Potions = new Button?[10];
     public readonly Button?[] Scrolls = new Button?[10];
     public int NumPotion = -1;
+
+    // How far apart the action column places its buttons (more at a larger text size).
+    private float columnPitch = BattleLayout.ButtonPitch;
     public int NumScroll = -1;
 
     /// <summary>The monsters' standing pictures and animation sets by level − 1.</summary>
@@ -122,6 +125,8 @@ public sealed partial class Battle : Scene
             return;
         }
         Game.Logger ??= new CLogger(Game.Lang.Logger);
+        // At a larger text size the action buttons grow taller, their names wrap.
+        columnPitch = BattleLayout.ScaleColumn(this, Host.TextScale);
         // At a larger text size the log's lines grow and wrap into two.
         var pitch = BattleLogLines.PitchFor(Host.TextScale);
         StatText.Bounds = StatText.Bounds with { H = pitch };

@@ -119,6 +119,34 @@ internal static class BattleLayout
         s.FirstScroll.OnTap = b => b.DataOf<Param>()?.BtClickScroll();
     }
 
+    /// <summary>
+    /// At a larger text size the action buttons grow taller and their names wrap into two lines;
+    /// returns the pitch the column then places them at.
+    /// </summary>
+    public static float ScaleColumn(Battle s, float scale)
+    {
+        if (scale <= 1)
+        {
+            return ButtonPitch;
+        }
+        var h = MathF.Round(ButtonH * scale);
+        foreach (var b in (Button[])[s.FirstAttack, s.FirstPotion, s.FirstScroll])
+        {
+            b.Bounds = b.Bounds with { H = h };
+            b.Get<Widget>("ActionBack").Bounds = b.Get<Widget>("ActionBack").Bounds with { H = h };
+            b.Get<Widget>("ActionPic").Bounds = new RectF(3, (h - (ButtonH - 4)) / 2, ButtonH - 4, ButtonH - 4);
+            // The attack's label goes by its own name.
+            var text = b == s.FirstAttack ? s.Attack : b.Get<Label>("ActionText");
+            text.Bounds = text.Bounds with { H = h };
+            text.Wrap = true;
+            var chip = b.Get<Widget>("ActionKeyChip");
+            chip.Bounds = chip.Bounds with { Y = (h - 24) / 2 };
+        }
+        var pitch = h + (ButtonPitch - ButtonH);
+        s.ActionPanel.Bounds = s.ActionPanel.Bounds with { Y = 4 + pitch };
+        return pitch;
+    }
+
     private static Button ActionButton(Widget parent, string name, RectF r)
     {
         var b = parent.Add(new Button(name, r));

@@ -29,8 +29,8 @@ public sealed class ChroniclePlots
     /// <summary>The view buttons' scripted names, in order.</summary>
     public static readonly IReadOnlyList<string> ViewNames = ["PlotSurvivors", "PlotMoney", "PlotValues", "PlotMarket"];
 
-    /// <summary>The most markers a line sets; a longer line marks every n-th point.</summary>
-    public const int MaxMarkers = 24;
+    /// <summary>About how many markers a line sets along the plot's width.</summary>
+    public const int MarkersAlong = 12;
 
     private const float ColumnW = 200;
     private const float AxisW = 104;
@@ -234,9 +234,9 @@ public sealed class ChroniclePlots
             legendY = AddLegend(legendY, "PlotLegendTourment", CLChronicle.Texts.PlotTourments.Str(), TourmentColour, PlotMarker.None, LineDash.Dashed);
         }
 
-        // Each line marks every n-th day, the lines in turn, so that lines lying on one another
-        // still show every shape along the stretch they share.
-        var every = Math.Max(series.Count, (int)Math.Ceiling(days.Count / (double)MaxMarkers));
+        // Markers along each line at even steps, the lines' in turn, so that however few its days a
+        // line shows its shape, and lines lying on one another show every shape along what they share.
+        var spacing = area.W / MarkersAlong;
         for (var i = 0; i < series.Count; i++)
         {
             var (colour, marker, dash) = Styles[i % Styles.Length];
@@ -247,7 +247,7 @@ public sealed class ChroniclePlots
                 points[2 * k] = X(days[k].Day);
                 points[(2 * k) + 1] = top > 0 ? Math.Clamp(values[k] / (float)top, 0, 1) : 0;
             }
-            plot.Add(new PlotLine("PlotLine" + i.ToString(inv), area) { Points = points, Color = colour, Width = 2.5f, Dash = dash, Marker = marker, MarkerSize = 9, MarkerEvery = every, MarkerPhase = i % every });
+            plot.Add(new PlotLine("PlotLine" + i.ToString(inv), area) { Points = points, Color = colour, Width = 2.5f, Dash = dash, Marker = marker, MarkerSize = 9, MarkerSpacing = spacing, MarkerOffset = spacing * (i + 0.5f) / series.Count });
             legendY = AddLegend(legendY, "PlotLegend" + i.ToString(inv), series[i].Name + ": " + Number(values[^1]), colour, marker, dash);
         }
     }

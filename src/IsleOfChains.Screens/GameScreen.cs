@@ -240,9 +240,10 @@ public sealed partial class GameScreen : Scene
             1 => m.GetTourmnetTommorow.Str(),
             0 => CLDay.Texts.TourmentToday.Str(),
             < 0 => CLDay.Texts.NoMoreTourments.Str(),
-            _ => m.GetDaysToTourmnet.Str() + ge.ToTourmentTurn.ToString(inv) + m.GetDays2.Str(),
+            _ => m.GetDaysToTourmnet.Str() + ge.ToTourmentTurn.ToString(inv) + DaysWord(ge.ToTourmentTurn),
         };
-        return m.GetDays.Str() + (ge.CurrentTurn + 1).ToString(inv) + ". " + tourment
+        // The sentence about tomorrow ends with a blank and the survivors' begins with one: one is enough.
+        return m.GetDays.Str() + (ge.CurrentTurn + 1).ToString(inv) + ". " + tourment.TrimEnd()
             + m.GetCitizen.Str() + ge.CurrentCitizen.ToString(inv) + ".";
     }
 
@@ -257,6 +258,10 @@ public sealed partial class GameScreen : Scene
             ge.GamerSatOut = 0;
         }
     }
+
+    // " days away." after the count; in Russian the word for days agrees with it (2 дня, 5 дней).
+    private static string DaysWord(int ACount) =>
+        Game.Run.Language == "RUS" ? " " + CLDay.Texts.Days.Noun(ACount) + "." : Game.Lang.Maps.GetDays2.Str();
 
     // Before the story has led to the first day there is no day to tell of.
     private void UpdateStatus() => MainStatText.Text = Game.GE is { StadGame: >= StadOfGame.NewTurn } ? StatusLine() : "";

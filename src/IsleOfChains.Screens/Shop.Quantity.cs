@@ -55,6 +55,8 @@ public sealed partial class Shop
         if (row?.Find("Item") is Panel item)
         {
             item.Fill = fill;
+            // The picked row carries a bar at its left edge as well: a shape beside its warmer fill.
+            item.Get<Panel>("PickMark").Visible = fill == ShopLayout.RowPicked;
         }
     }
 

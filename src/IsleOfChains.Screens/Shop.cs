@@ -179,6 +179,7 @@ public sealed partial class Shop
         if (picked?.Find("Item") is Panel item)
         {
             item.Fill = ShopLayout.RowFill;
+            item.Get<Panel>("PickMark").Visible = false;
         }
         picked = null;
     }

@@ -72,6 +72,7 @@ internal static class ShopLayout
         item.Add(new Label("ItemTitle", new RectF(134, 0, 142, RowH - 2)) { FontSize = 16, VAlign = VerticalAlign.Middle, Color = MenuLayout.Parchment, Overflow = TextOverflow.Shrink, MinFontSize = 13, Wrap = true });
         item.Add(new Label("ItemPrice", new RectF(278, 0, 42, RowH - 2)) { FontSize = 18, Align = TextAlign.Right, VAlign = VerticalAlign.Middle, Color = MenuLayout.Gold, Overflow = TextOverflow.Shrink, MinFontSize = 13 });
         item.Add(new Picture("ItemMoney", new RectF(324, 6, 22, 22), PictureIds.Money) { PreserveAspect = true });
+        item.Add(new Panel("PickMark", new RectF(0, 4, StatsLayout.PickMarkW, RowH - 10)) { Fill = MenuLayout.Gold, Radius = 2, Visible = false });
         return row;
     }
 

@@ -23,6 +23,8 @@ public static class StatePairs
         new("selected action row: its inner frame", Actions.MarkInk, Multiply(UiPictureIds.ButtonFaceBottom, Actions.DefaultColours[1])),
         new("life bar: its fill", BattleLayout.LifeFill, Contrast.Over(BattleLayout.LifeBack, Light)),
         new("fallen fighter: the \"Dead\" label", BattleLayout.DeadRed, Contrast.Over(BattleLayout.DeadPlate, Light)),
+        new("market and statistics: the picked row's bar", MenuLayout.Gold, Contrast.Over(StatsLayout.RowPicked, Light)),
+        new("statistics: a dead character's cross", BattleLayout.DeadRed, Contrast.Over(StatsLayout.RowFill, Light)),
         new("info panel: the shown tab's underline", MenuLayout.Gold, Contrast.Over(PanelLook.TabOn, Contrast.Over(PanelLook.Plate, Light))),
     ];
 

@@ -33,7 +33,8 @@ public sealed partial class Stats
             row.Row!.Get<Label>("CharName").Text = who.Name;
             row.Row.Get<Label>("CharName").Color = who.isAbsDead ? StatsLayout.Dead : StatsLayout.Living;
             row.Row.Get<Picture>("Avatar").ImageId = first + i == 0 ? PictureIds.AvatarHero : who.Sex == TSex.isWoman ? PictureIds.AvatarWoman : PictureIds.AvatarMan;
-            row.Row.Get<Panel>("RowBack").Fill = StatsLayout.RowFill;
+            StatsLayout.Mark(row.Row.Get<Panel>("RowBack"), false);
+            row.Row.Get<Label>("DeadMark").Visible = who.isAbsDead;
             row.Row.Tooltip = who.Name + (who.isAbsDead ? CLStatistic.Texts.Dead.Str() : "");
             row.Row.Visible = true;
         }
@@ -92,7 +93,7 @@ public sealed partial class Stats
         var first = (CurrentPage - 1) * StatsLayout.RowsPerPage;
         for (var i = 0; i < rows.Count; i++)
         {
-            rows[i].Row!.Get<Panel>("RowBack").Fill = first + i == index ? StatsLayout.RowPicked : StatsLayout.RowFill;
+            StatsLayout.Mark(rows[i].Row!.Get<Panel>("RowBack"), first + i == index);
         }
     }
 

@@ -40,6 +40,8 @@ public class PlotLine(string name, RectF bounds) : Widget(name, bounds)
         h.Add(MarkerSize);
         h.Add(MarkerEvery);
         h.Add(MarkerPhase);
+        h.Add(MarkerSpacing);
+        h.Add(MarkerOffset);
     }
 
     /// <summary>The points, x and y by turns, each from 0 to 1 within the rectangle (y upwards).</summary>
@@ -65,6 +67,16 @@ public class PlotLine(string name, RectF bounds) : Widget(name, bounds)
     /// one's shape still shows along the common stretch.
     /// </summary>
     public int MarkerPhase;
+
+    /// <summary>
+    /// Above 0: markers stand along the drawn line this far apart (canvas units) instead of on its
+    /// points, from <see cref="MarkerOffset"/> on, so that a line of few points still shows its shape
+    /// and lines that lie on one another show theirs in turn.
+    /// </summary>
+    public float MarkerSpacing;
+
+    /// <summary>Where along the line the first marker of <see cref="MarkerSpacing"/> stands.</summary>
+    public float MarkerOffset;
 
     /// <summary>The number of points.</summary>
     public int Count => Points.Length / 2;

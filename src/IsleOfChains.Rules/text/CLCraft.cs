@@ -7,7 +7,7 @@ public sealed class CLCraft
     [
         new("Простой топор", "Simple axe"),
         new("Огненный топор", "Fire axe"),
-        new("Бронзовый топор", "Bronze axes"),
+        new("Бронзовый топор", "Bronze axe"),
         new("Костяной топор", "Bone axe"),
         new("Орихалковый топор", "Orichalcum axe"),
         new("Хитиновый топор", "Chitin axe"),
@@ -21,8 +21,8 @@ public sealed class CLCraft
     [
         new("Необычные ножи", "Unusual knives"),
         new("Медные ножи", "Copper knives"),
-        new("Огенные ножи", "Fire knives"),
-        new("Серебрянные ножи", "Silver knives"),
+        new("Огненные ножи", "Fire knives"),
+        new("Серебряные ножи", "Silver knives"),
         new("Орихалковые ножи", "Orichalcum knives"),
         new("Стальные ножи", "Steel knives"),
         new("Кровавые ножи", "Bloody knives"),
@@ -36,7 +36,7 @@ public sealed class CLCraft
         new("Зачарованная броня", "Enchanted armor"),
         new("Медная броня", "Copper armor"),
         new("Бабуиновая броня", "Baboon armor"),
-        new("Серебрянная броня", "Silver armor"),
+        new("Серебряная броня", "Silver armor"),
         new("Накидка тьмы", "Cloak of darkness"),
         new("Стальная броня", "Steel armor"),
         new("Медвежья броня", "Bear armor"),
@@ -69,8 +69,8 @@ public sealed class CLCraft
         new("Большое зелье жизни", "Large potion of life"),
         new("Чистый разум", "Pure mind"),
         new("Быстрый удар", "Quick strike"),
-        new("Большое зелье защиты", "Protect potion"),
-        new("Зелье бессмертия", "Immortal potion"),
+        new("Большое зелье защиты", "Protection potion"),
+        new("Зелье бессмертия", "Immortality potion"),
     ];
 
     public readonly CLWord[] Scrolls =
@@ -84,6 +84,6 @@ public sealed class CLCraft
         new("Оглушение", "Stun"),
         new("Призыв", "Summon"),
         new("Большое проклятие", "Great curse"),
-        new("Смерть", "Dead"),
+        new("Смерть", "Death"),
     ];
 }

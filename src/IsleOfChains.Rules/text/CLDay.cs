@@ -13,12 +13,15 @@ public sealed class CLDay
     public readonly CLWord TourmentToday = new("Турнир сегодня.", "The tournament is today.");
     public readonly CLWord NoMoreTourments = new("Турниров больше не будет.", "There are no more tournaments.");
 
+    /// <summary>The days to the tournament, the Russian word agreeing with their number.</summary>
+    public readonly CLCount Days = new("день", "дня", "дней", "day", "days");
+
     public readonly CLWord TipMine = new("Шахта: добыть руду для топоров, ножей и доспехов", "Mine: dig ore for axes, knives and armour");
     public readonly CLWord TipTree = new("Лес: нарубить дерева для топоров и штанов", "Forest: cut wood for axes and trousers");
     public readonly CLWord TipHerb = new("Поля: собрать травы для зелий и свитков", "Fields: gather herbs for potions and scrolls");
     public readonly CLWord TipHunt = new("Угодья: охота даёт шкуры и мясо", "Grounds: hunting gives skins and meat");
     public readonly CLWord TipSword = new("Кузня: топоры из руды и дерева", "Forge: axes of ore and wood");
-    public readonly CLWord TipKnife = new("Клинки: метательные ножи из руды и кожи", "Knifes: throwing knives of ore and skin");
+    public readonly CLWord TipKnife = new("Клинки: метательные ножи из руды и кожи", "Knives: throwing knives of ore and skin");
     public readonly CLWord TipArmor = new("Броня: доспехи из руды и кожи", "Armors: armour of ore and skin");
     public readonly CLWord TipPant = new("Штаны: штаны из кожи и дерева", "Pants: trousers of skin and wood");
     public readonly CLWord TipPotion = new("Снадобья: зелья из трав и мяса", "Potions: potions of herbs and meat");

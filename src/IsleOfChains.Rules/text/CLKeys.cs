@@ -134,8 +134,9 @@ public sealed class CLKeys
 
     public readonly IReadOnlyList<CLKeyLine> Chronicle =
     [
-        new("← →", new("Павшие, Турниры, Ваш путь", "Memorial, Tournaments, Your record"), DPadSidesOrShoulders),
-        new("↑ ↓", new("Прокрутить список", "Scroll the list"), DPadUpDown),
+        new("← →", new("Павшие, Турниры, Ваш путь, Графики", "Memorial, Tournaments, Your record, Plots"), DPadSidesOrShoulders),
+        new("↑ ↓", new("Прокрутить список; на графиках — выбрать график", "Scroll the list; on the plots, choose a plot"), DPadUpDown),
+        new("PgUp PgDn", new("На графике рынка — другой товар", "On the market's plot, another good")),
         new("Esc", new("Закрыть летопись", "Close the chronicle"), "B"),
         ThisCard,
     ];

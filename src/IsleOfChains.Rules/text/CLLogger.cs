@@ -4,16 +4,16 @@ namespace IsleOfChains.Text;
 public sealed class CLLogger
 {
     public readonly CLWord LogStartBattle = new("Бой начинается", "The battle begins");
-    public readonly CLWord LogIn = new(" в", " to");
+    public readonly CLWord LogIn = new(" в", " at");
     public readonly CLWord LogTo = new(" по", " to");
-    public readonly CLWord LogOn = new(" на", " on");
+    public readonly CLWord LogOn = new("на", "on");
     public readonly CLWord LogDamage = new(" урона", " damage");
-    public readonly CLWord LogAttack = new(" ударил", " hit");
-    public readonly CLWord LogLongAttack = new(" поразил", " strike");
+    public readonly CLWord LogAttack = new(" ударил", " dealt a blow");
+    public readonly CLWord LogLongAttack = new(" попал ножом", " threw a knife");
     public readonly CLWord LogDead = new(" умер", " is dead");
-    public readonly CLWord LogPotion = new(" выпил ", " drunk ");
-    public readonly CLWord LogPotionRest = new(" восстановил", " restore");
+    public readonly CLWord LogPotion = new(" выпил ", " drank ");
+    public readonly CLWord LogPotionRest = new("восстановил", "restored");
     public readonly CLWord LogPotionLife = new(" жизни", " life points");
     public readonly CLWord LogScroll = new(" применил заклинание ", " cast a spell ");
-    public readonly CLWord LogScrollAnimal = new(" вызвал монстра ", " called monster ");
+    public readonly CLWord LogScrollAnimal = new(" вызвал монстра", " summoned a monster");
 }

@@ -85,7 +85,7 @@ public sealed partial class CLNames
         new("Трофим", "Yuming"),
         new("Фома", "Yanlin"),
         new("Эдуард", "Chunhua"),
-        new("Яков", "jinhua"),
+        new("Яков", "Jinhua"),
         new("Ермолай", "Xuili"),
         new("Бага", "Bugs"),
     ];
@@ -129,11 +129,11 @@ public sealed partial class CLNames
         new("Ольга", "Janet"),
         new("Полина", "Zara"),
         new("Раиса", "Zoe"),
-        new("Светлана", "ivy"),
+        new("Светлана", "Ivy"),
         new("София", "Isabella"),
         new("Таисия", "Lin"),
         new("Тамара", "Irma"),
-        new("Татьяна", "irene"),
+        new("Татьяна", "Irene"),
         new("Ульяна", "Toru"),
         new("Фаина", "Caroline"),
         new("Юлия", "Karen"),
@@ -172,7 +172,7 @@ public sealed partial class CLNames
         new("Эмилия", "Haruka"),
         new("Ярослава", "Kenta"),
         new("Лилия", "Kohana"),
-        new("Олеся", "koto"),
+        new("Олеся", "Koto"),
         new("Бага", "Bugs"),
     ];
 

@@ -4,14 +4,14 @@ namespace IsleOfChains.Text;
 public sealed class CLResources
 {
     /// <summary>Shown by the resource list when it holds nothing.</summary>
-    public readonly CLWord Empty = new("Пусто", "Emptily");
+    public readonly CLWord Empty = new("Пусто", "Empty");
 
     public readonly CLWord[] Ore =
     [
         new("Железная руда", "Iron ore"),
         new("Медная руда", "Copper ore"),
         new("Оловянная руда", "Tin ore"),
-        new("Серебрянная руда", "Silver ore"),
+        new("Серебряная руда", "Silver ore"),
         new("Орихалковая руда", "Orichalcum ore"),
         new("Сталь", "Steel"),
         new("Золотой сплав", "Gold alloy"),
@@ -28,7 +28,7 @@ public sealed class CLResources
         new("Корень березы", "The root of a birch"),
         new("Дуб", "Oak"),
         new("Липа", "Linden"),
-        new("Олива", "Oliva tree"),
+        new("Олива", "Olive tree"),
         new("Сосна", "Pine tree"),
         new("Баобаб", "Baobab"),
         new("Волшебное дерево", "Magic tree"),
@@ -80,7 +80,7 @@ public sealed class CLResources
     [
         new("Мясо кролика", "Bunny meat"),
         new("Мясо лисы", "Fox meat"),
-        new("Мясо оленя", "Dear meat"),
+        new("Мясо оленя", "Deer meat"),
         new("Мясо волка", "Wolf meat"),
         new("Мясо кабана", "Boar meat"),
         new("Мясо лося", "Elk meat"),
@@ -95,7 +95,7 @@ public sealed class CLResources
         new("Хвост крылана", "The tail of a Pteropus"),
         new("Огненный камень", "Firestone"),
         new("Зубы бабуина", "The teeth of the baboon"),
-        new("Хвост гарпия", "The tail of the harpy"),
+        new("Хвост гарпии", "The tail of the harpy"),
         new("Темный камень", "Dark stone"),
         new("Клешня многонога", "Centipede claw"),
         new("Кровавый камень", "Bloodstone"),

@@ -32,7 +32,7 @@ public static class LabelFit
         {
             // The largest size up to the scaled one that fits, in steps of a unit, leaving a
             // little room at the sides: grown text that touches its frame reads as cut.
-            var margin = Math.Min(8, l.Bounds.W * 0.04f);
+            var margin = Math.Min(12, l.Bounds.W * 0.07f);
             for (var grown = MathF.Round(l.FontSize * scale); grown > l.FontSize + 0.5f; grown--)
             {
                 var grownLines = TextLayout.Wrap(m, l.Text, grown, l.Font, l.Wrap ? l.Bounds.W - (2 * margin) : 0);

@@ -67,8 +67,9 @@ public sealed class ChroniclePlotsTests
         Assert.DoesNotContain(PlotMarker.None, lines.Select(l => l.Marker));
         Assert.Equal(5, lines.Select(l => l.Color).Distinct().Count());
         Assert.True(lines.Select(l => l.Dash).Distinct().Count() >= 3);
-        // Lines lying on one another (three at 0 here) mark days in turn, so each shape shows.
-        Assert.Equal(5, lines.Select(l => l.MarkerPhase % l.MarkerEvery).Distinct().Count());
+        // Lines lying on one another (three at 0 here) set their markers in turn along them, so each shape shows.
+        Assert.All(lines, l => Assert.True(l.MarkerSpacing > 0 && l.MarkerOffset < l.MarkerSpacing));
+        Assert.Equal(5, lines.Select(l => l.MarkerOffset).Distinct().Count());
         Assert.All(Enumerable.Range(0, 5), i =>
         {
             var sample = d.Screen.Root.Get<PlotLine>("PlotLegend" + i + "Sample");

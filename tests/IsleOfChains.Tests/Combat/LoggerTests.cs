@@ -39,9 +39,9 @@ public sealed class LoggerTests : IDisposable
         Assert.Equal(
             [
                 "1. The battle begins",
-                "2. Doveze Duzeda hit to Baboon - 5 damage",
-                "3. Doveze Duzeda hit to Baboon - 0 damage",
-                "4. Doveze Duzeda strike to Baboon - 3 damage",
+                "2. Doveze Duzeda dealt a blow to Baboon - 5 damage",
+                "3. Doveze Duzeda dealt a blow to Baboon - 0 damage",
+                "4. Doveze Duzeda threw a knife at Baboon - 3 damage",
                 "5. Baboon is dead",
             ],
             Lines());
@@ -53,18 +53,18 @@ public sealed class LoggerTests : IDisposable
     }
 
     [Theory]
-    [InlineData("ENG", "SetAttack", "2. A hit to B - 7 damage")]
+    [InlineData("ENG", "SetAttack", "2. A dealt a blow to B - 7 damage")]
     [InlineData("RUS", "SetAttack", "2. A ударил по B - 7 урона")]
-    [InlineData("ENG", "SetLongAttack", "2. A strike to B - 7 damage")]
-    [InlineData("RUS", "SetLongAttack", "2. A поразил в B - 7 урона")]
+    [InlineData("ENG", "SetLongAttack", "2. A threw a knife at B - 7 damage")]
+    [InlineData("RUS", "SetLongAttack", "2. A попал ножом в B - 7 урона")]
     [InlineData("ENG", "SetDead", "2. B is dead")]
     [InlineData("RUS", "SetDead", "2. B умер")]
-    [InlineData("ENG", "SetPotion", "2. A drunk Potion -  restore 7 life points")]
-    [InlineData("RUS", "SetPotion", "2. A выпил Potion -  восстановил 7 жизни")]
-    [InlineData("ENG", "SetScroll", "2. A cast a spell Spell  on B - 7 damage")]
-    [InlineData("RUS", "SetScroll", "2. A применил заклинание Spell  на B - 7 урона")]
-    [InlineData("ENG", "Summon", "2. A called monster ")]
-    [InlineData("RUS", "Summon", "2. A вызвал монстра ")]
+    [InlineData("ENG", "SetPotion", "2. A drank Potion - restored 7 life points")]
+    [InlineData("RUS", "SetPotion", "2. A выпил Potion - восстановил 7 жизни")]
+    [InlineData("ENG", "SetScroll", "2. A cast a spell Spell on B - 7 damage")]
+    [InlineData("RUS", "SetScroll", "2. A применил заклинание Spell на B - 7 урона")]
+    [InlineData("ENG", "Summon", "2. A summoned a monster")]
+    [InlineData("RUS", "Summon", "2. A вызвал монстра")]
     public void Event_lines_in_both_languages(string lang, string op, string expected)
     {
         MainMenu.LANG = lang;
@@ -109,7 +109,7 @@ public sealed class LoggerTests : IDisposable
         battle.DoScroll(1, 3);
         log.SetScroll();
 
-        Assert.Equal(["2. Doveze Duzeda выпил Малое зелье жизни -  восстановил 3 жизни", "3. Doveze Duzeda применил заклинание Слабость  на B - 4 урона"], Lines().Skip(1));
+        Assert.Equal(["2. Doveze Duzeda выпил Малое зелье жизни - восстановил 3 жизни", "3. Doveze Duzeda применил заклинание Слабость на B - 4 урона"], Lines().Skip(1));
         Game.Logger = null;
     }
 

@@ -11,7 +11,7 @@ public sealed class BestiaryTests
     {
         { "Sword", 0, 10, 0, 0, 3, 0, 0, false, "Simple axe" },
         { "Sword", 1, 25, 0, 0, 6, 0, 0, true, "Fire axe" },
-        { "Sword", 2, 10, 0, 0, 8, 0, 0, false, "Bronze axes" },
+        { "Sword", 2, 10, 0, 0, 8, 0, 0, false, "Bronze axe" },
         { "Sword", 3, 25, 0, 0, 10, 0, 0, true, "Bone axe" },
         { "Sword", 4, 10, 0, 0, 12, 0, 0, false, "Orichalcum axe" },
         { "Sword", 5, 25, 0, 1, 13, 1, 0, true, "Chitin axe" },
@@ -112,7 +112,7 @@ public sealed class BestiaryTests
     // Level, life, defence, attack, resist, power, attacks, initiative, English name.
     [Theory]
     [InlineData(1, 5, 2, 2, 0, 0, 1, 9, "Pteropus")]
-    [InlineData(2, 10, 2, 0, 2, 2, 1, 16, "FireBall")]
+    [InlineData(2, 10, 2, 0, 2, 2, 1, 16, "Fireball")]
     [InlineData(3, 20, 4, 4, 2, 0, 2, 30, "Baboon")]
     [InlineData(4, 35, 6, 9, 4, 0, 1, 54, "Harpy")]
     [InlineData(5, 50, 8, 0, 5, 9, 1, 72, "Ghost")]
@@ -200,7 +200,7 @@ public sealed class BestiaryTests
         var b = Game.Bestiary;
         Assert.All(b.Bosses, Assert.Null);
         b.CreateBoss();
-        var expected = new[] { (11, "Left hand", left), (13, "Imperator", emperor), (12, "Right hand", right) };
+        var expected = new[] { (11, "Left hand", left), (13, "Emperor", emperor), (12, "Right hand", right) };
         for (var i = 0; i < 3; i++)
         {
             var boss = b.Bosses[i]!;

@@ -64,7 +64,7 @@ public sealed class ConfigTests
 
         d.Tap("ConfigButton");
         Assert.False(d.Shown("MainUI"));
-        Assert.Equal(("Параметры игры", "Вы в первой из трех волн невольников ", "50 невольников"), (d.Text("ConfigTitle"), d.Text("optionTextDiff"), d.Text("optionTextBrut")));
+        Assert.Equal(("Параметры игры", "Вы в первой из трех волн невольников", "50 невольников"), (d.Text("ConfigTitle"), d.Text("optionTextDiff"), d.Text("optionTextBrut")));
 
         d.Tap("ConfigClose");
         Assert.True(d.Shown("MainUI"));

@@ -85,9 +85,11 @@ public sealed class DayScreenTests
 
     [Theory]
     [InlineData("ENG", 5, "Day 3. The tournament is 5 days away. Total survivors: 48.")]
-    [InlineData("ENG", 1, "Day 3. The tournament starts tomorrow.  Total survivors: 48.")]
+    [InlineData("ENG", 1, "Day 3. The tournament starts tomorrow. Total survivors: 48.")]
     [InlineData("RUS", 5, "День 3. До турнира осталось 5 дней. Всего выживших: 48.")]
-    [InlineData("RUS", 1, "День 3. Турнир начнется завтра.  Всего выживших: 48.")]
+    [InlineData("RUS", 2, "День 3. До турнира осталось 2 дня. Всего выживших: 48.")]
+    [InlineData("RUS", 4, "День 3. До турнира осталось 4 дня. Всего выживших: 48.")]
+    [InlineData("RUS", 1, "День 3. Турнир начнется завтра. Всего выживших: 48.")]
     [InlineData("ENG", 0, "Day 3. The tournament is today. Total survivors: 48.")]
     [InlineData("RUS", 0, "День 3. Турнир сегодня. Всего выживших: 48.")]
     [InlineData("ENG", -3, "Day 3. There are no more tournaments. Total survivors: 48.")]
@@ -167,7 +169,7 @@ public sealed class DayScreenTests
         ge.SUS_Next(StadOfGame.CurrentTurn);
         d.Frames(1);
 
-        Assert.Contains("The tournament starts tomorrow.  Total survivors: ", d.Text("MainStatText"));
+        Assert.Contains("The tournament starts tomorrow. Total survivors: ", d.Text("MainStatText"));
         Assert.StartsWith($"Day {Game.TourmentTurn}. ", d.Text("MainStatText"));
     }
 

@@ -4,7 +4,7 @@ using IsleOfChains.Ui.Text;
 
 namespace IsleOfChains.Tests.Screens;
 
-/// <summary>Every text of the day screen fits its panel in both languages, at its full font size.</summary>
+/// <summary>Every text of the day screen fits its panel in both languages, at its full font size or larger, at every text size.</summary>
 public sealed class DayTextFitTests
 {
     // Wider than the fake of the layer: the bold face of the real font runs to about 0.6 of its size.
@@ -15,14 +15,19 @@ public sealed class DayTextFitTests
 
     private static readonly ITextMeasurer Wide = new WideMeasurer();
 
-    private static void AssertFits(Label l) =>
-        Assert.True(TextLayout.Fits(Wide, l), $"'{l.Text}' does not fit {l.Name} ({l.Bounds.W} × {l.Bounds.H}) at {l.FontSize}");
+    private static void AssertFits(Label l, float scale) =>
+        Assert.True(TextLayout.Fits(Wide, l, scale), $"'{l.Text}' does not fit {l.Name} ({l.Bounds.W} × {l.Bounds.H}) at {l.FontSize} × {scale}");
 
     [Theory]
-    [InlineData("RUS")]
-    [InlineData("ENG")]
-    public void Every_location_every_list_and_every_entry_name_fit(string lang)
+    [InlineData("RUS", 100)]
+    [InlineData("ENG", 100)]
+    [InlineData("RUS", 125)]
+    [InlineData("ENG", 125)]
+    [InlineData("RUS", 150)]
+    [InlineData("ENG", 150)]
+    public void Every_location_every_list_and_every_entry_name_fit(string lang, int textSize)
     {
+        var scale = textSize / 100f;
         var d = DayDriver.OnFirstDay();
         MainMenu.LANG = lang;
         var p = Game.Gamer();
@@ -43,23 +48,23 @@ public sealed class DayTextFitTests
 
         foreach (var loc in DayLayout.LocationNames)
         {
-            AssertFits(d.Screen.Root.Get<Label>(loc + "Text"));
+            AssertFits(d.Screen.Root.Get<Label>(loc + "Text"), scale);
         }
         foreach (var loc in DayLayout.LocationNames.Take(11))
         {
             d.Tap(loc);
-            AssertFits(d.List.HeadText);
-            AssertFits(d.List.Information);
-            AssertFits(d.Screen.Craft);
-            Assert.All(d.List.Rows(), a => AssertFits(a.Row.Get<Label>("CenterText")));
+            AssertFits(d.List.HeadText, scale);
+            AssertFits(d.List.Information, scale);
+            AssertFits(d.Screen.Craft, scale);
+            Assert.All(d.List.Rows(), a => AssertFits(a.Row.Get<Label>("CenterText"), scale));
             d.Tap("CloseActions");
         }
         var ge = DayDriver.GE;
         (ge.CurrentTurn, ge.ToTourmentTurn, ge.CurrentCitizen) = (998, 1, 2000);
         Game.isNeedStatUpdate = true;
         d.Frames(1);
-        AssertFits(d.Screen.MainStatText);
+        AssertFits(d.Screen.MainStatText, scale);
         d.Tap("Stat");
-        AssertFits(d.Screen.Root.Get<Label>("DayNoticeText"));
+        AssertFits(d.Screen.Root.Get<Label>("DayNoticeText"), scale);
     }
 }

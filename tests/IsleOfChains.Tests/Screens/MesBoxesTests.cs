@@ -27,14 +27,14 @@ public sealed class MesBoxesTests
     [InlineData("BeginHistory2", "You can do whatever you want on the island.", "BeginHistory", SoundIds.SoundBegin)]
     [InlineData("BeginHistory3", "This will be a tournament where you will fight", "BeginHistory", SoundIds.SoundBegin)]
     [InlineData("Arena", "The battle begins in the arena!", "Arena", SoundIds.SoundArena)]
-    [InlineData("ToArena1Day", "Attention!Get ready! Tomorrow the deadly tournament begins!", "NearestTourment", SoundIds.SoundArena)]
+    [InlineData("ToArena1Day", "Attention! Get ready! Tomorrow the deadly tournament begins!", "NearestTourment", SoundIds.SoundArena)]
     [InlineData("EndTourment", "The tournament is over!", "NearestTourment", null)]
     [InlineData("WinArt", "You won!", "MonsterWin", SoundIds.SoundArena)]
-    [InlineData("LoseArt", "You are lose!", "MonsterLose", null)]
+    [InlineData("LoseArt", "You lost!", "MonsterLose", null)]
     [InlineData("Win", "You won!", "ArenaWin", SoundIds.SoundArena)]
-    [InlineData("Lose", "You are lose!", "ArenaLose", null)]
+    [InlineData("Lose", "You lost!", "ArenaLose", null)]
     [InlineData("WinBoss", "You were able to defeat the Emperor, but the Emperor was not going to let you go.", "BossWin", SoundIds.SoundArena)]
-    [InlineData("LoseBoss", "You are lose!", "BossLose", null)]
+    [InlineData("LoseBoss", "You lost!", "BossLose", null)]
     [InlineData("EndGameLose", "You have died!", "MonsterDead", null)]
     public void Every_message_shows_its_text_picture_and_sound_with_an_Ok_alone(string type, string text, string picture, string? sound)
     {
@@ -144,7 +144,7 @@ public sealed class MesBoxesTests
 
         d.Boxes.MesBox("ToArena1Day");
 
-        Assert.Equal(("Внимание!Подготовтесь! Завтра начнется смертельный турнир!", "Хорошо"), (d.Text("InfoText"), d.Text("MSTOkText")));
+        Assert.Equal(("Внимание! Подготовьтесь! Завтра начнется смертельный турнир!", "Хорошо"), (d.Text("InfoText"), d.Text("MSTOkText")));
     }
 
     [Theory]

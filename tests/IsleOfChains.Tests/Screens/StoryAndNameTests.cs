@@ -151,6 +151,6 @@ public sealed class StoryAndNameTests
         d.Boxes.MesBox("StartGame");
 
         Assert.Equal("", d.Boxes.MBText.Text);
-        Assert.Equal("Enter your name for new game!", d.Boxes.MBText.Placeholder);
+        Assert.Equal("Enter your name for the new game!", d.Boxes.MBText.Placeholder);
     }
 }

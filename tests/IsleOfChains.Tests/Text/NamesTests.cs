@@ -47,7 +47,7 @@ public sealed class NamesTests : IDisposable
         { "FamilW", 5, "Ланьская", "Williams" },
         { "FamilW", 80, "В программе", "In program" },
         { "NameM", 79, "", "Xuili" },
-        { "NameW", 79, "", "koto" },
+        { "NameW", 79, "", "Koto" },
     };
 
     [Theory]

@@ -65,4 +65,26 @@ public sealed class TextMeasureTests
         Assert.EndsWith("…", fit.Lines[1]);
         Assert.All(fit.Lines, l => Assert.True(M.Width(l, fit.FontSize, null) <= 100));
     }
+
+    // Font 20, a character 10 units wide; the grown text keeps 7 % of the width (up to 12) free at each side.
+    [Theory]
+    [InlineData("abcd", 200, 40, false, TextOverflow.Overflow, 1.5f, 30f, 1)]
+    [InlineData("abcd", 200, 40, false, TextOverflow.Overflow, 1.25f, 25f, 1)]
+    [InlineData("abcdefghijklmnop", 200, 40, false, TextOverflow.Shrink, 1.5f, 22f, 1)]
+    [InlineData("abcdefghijklmnopqrst", 200, 40, false, TextOverflow.Shrink, 1.5f, 20f, 1)]
+    [InlineData("abcd efgh ijkl mnop", 200, 80, true, TextOverflow.Shrink, 1.5f, 30f, 2)]
+    [InlineData("abcdefghijklmnopqrstuvwxyzabcd", 200, 40, false, TextOverflow.Shrink, 1.5f, 13f, 1)]
+    public void A_larger_text_size_grows_a_label_as_far_as_its_rectangle_holds_it_and_never_below_its_own_fit(
+        string text, float w, float h, bool wrap, TextOverflow overflow, float scale, float size, int lines)
+    {
+        var label = new Label("L", new RectF(0, 0, w, h), text) { FontSize = 20, Wrap = wrap, Overflow = overflow, MinFontSize = 12 };
+        var own = LabelFit.Fit(M, label);
+
+        var fit = LabelFit.Fit(M, label, scale);
+
+        Assert.Equal(size, fit.FontSize);
+        Assert.Equal(lines, fit.Lines.Count);
+        Assert.True(fit.FontSize >= own.FontSize);
+        Assert.Equal(own.Lines.Any(l => l.EndsWith(LabelFit.Ellipsis, StringComparison.Ordinal)), fit.Lines.Any(l => l.EndsWith(LabelFit.Ellipsis, StringComparison.Ordinal)));
+    }
 }

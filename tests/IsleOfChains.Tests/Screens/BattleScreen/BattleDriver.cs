@@ -16,12 +16,12 @@ internal sealed class BattleDriver
 {
     public const float Dt = 1f / 60;
 
-    private BattleDriver(CBattle battle)
+    private BattleDriver(CBattle battle, float textScale = 1)
     {
         Battle = battle;
         Game.Battle = battle;
         Game.Logger = new CLogger(Game.Lang.Logger);
-        Host = new SceneHost(Services, SceneCatalog.ByIndex, SceneCatalog.ByName);
+        Host = new SceneHost(Services, SceneCatalog.ByIndex, SceneCatalog.ByName) { TextScale = textScale };
         Host.LoadScene(SceneIndex.Battle);
         Host.Frame(0);
     }
@@ -53,8 +53,8 @@ internal sealed class BattleDriver
     }
 
     /// <summary>Opens the battle screen on the six places given (the player first).</summary>
-    public static BattleDriver Open(CCharacter?[] places, string winType = "Arena", int numArt = 0, bool kills = false) =>
-        new(new CBattle(places[0], places[1], places[2], places[3], places[4], places[5], numArt) { WinType = winType, isDeadRules = kills });
+    public static BattleDriver Open(CCharacter?[] places, string winType = "Arena", int numArt = 0, bool kills = false, float textScale = 1) =>
+        new(new CBattle(places[0], places[1], places[2], places[3], places[4], places[5], numArt) { WinType = winType, isDeadRules = kills }, textScale);
 
     public PlayerAnimation Figure(int place) => Screen.Gamers[place];
 

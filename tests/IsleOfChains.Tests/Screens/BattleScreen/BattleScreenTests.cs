@@ -84,7 +84,7 @@ public sealed class BattleScreenTests
         Assert.Equal(life - 3, e.BattleLife);
         Assert.Equal("Attack", d.Figure(0).State);
         Assert.Contains(SoundIds.SoundAxe, d.Services.Played);
-        Assert.EndsWith(". Hero hit to E - 3 damage", d.LogLines()[^1], StringComparison.Ordinal);
+        Assert.EndsWith(". Hero dealt a blow to E - 3 damage", d.LogLines()[^1], StringComparison.Ordinal);
         // The life bar falls only when the blow has been shown.
         Assert.Equal(1, d.Figure(3).PlayerHP.Fill);
         d.Frames(61);
@@ -131,7 +131,7 @@ public sealed class BattleScreenTests
         Assert.True(d.Figure(3).isCheckForKnifeAttack);
         d.Tap("Enemy1");
         Assert.Equal(3, d.LogLines().Count);
-        Assert.All(d.LogLines().Skip(1), l => Assert.Contains(" strike to E", l, StringComparison.Ordinal));
+        Assert.All(d.LogLines().Skip(1), l => Assert.Contains(" threw a knife at E", l, StringComparison.Ordinal));
     }
 
     [Fact]

@@ -10,7 +10,7 @@ public sealed class DayKeysCardTests
     [InlineData("", "The market")]
     [InlineData("m", "Buy / sell")]
     [InlineData("t", "Previous / next page")]
-    [InlineData("h", "Scroll the list")]
+    [InlineData("h", "Scroll the list; on the plots, choose a plot")]
     public void F1_shows_the_keys_of_what_is_open_and_closes_on_F1_again(string opened, string second)
     {
         var d = DayDriver.OnFirstDay();

@@ -73,7 +73,7 @@ public sealed class KeyCardTests
         MainMenu.LANG = "RUS";
         var c = CLChronicle.Texts;
         var chronicle = CLKeys.Texts.Chronicle[0].What.Str();
-        Assert.Equal(c.Memorial.Str() + ", " + c.Tourments.Str() + ", " + c.Record.Str(), chronicle);
+        Assert.Equal(c.Memorial.Str() + ", " + c.Tourments.Str() + ", " + c.Record.Str() + ", " + c.Plots.Str(), chronicle);
         Game.Reset();
         Assert.Contains(CLKeys.Texts.Menu, l => l.What.Str() == Game.Lang.Menu.Config.Str());
         var p = CLPanels.Texts;

@@ -6,7 +6,7 @@ using IsleOfChains.Ui.Text;
 
 namespace IsleOfChains.Tests.Screens.MarketStats;
 
-/// <summary>No text of the market or the statistics runs out of its rectangle, for the richest player, in either language.</summary>
+/// <summary>No text of the market or the statistics runs out of its rectangle, for the richest player, in either language, at every text size.</summary>
 public sealed class PanelFitTests
 {
     // Wider than the real font's average letter and as wide as its digits: a pessimistic stand-in.
@@ -16,11 +16,15 @@ public sealed class PanelFitTests
     }
 
     [Theory]
-    [InlineData("RUS", "S")]
-    [InlineData("RUS", "B")]
-    [InlineData("ENG", "S")]
-    [InlineData("ENG", "B")]
-    public void Every_market_text_fits(string lang, string side)
+    [InlineData("RUS", "S", 100)]
+    [InlineData("RUS", "B", 100)]
+    [InlineData("ENG", "S", 100)]
+    [InlineData("ENG", "B", 100)]
+    [InlineData("RUS", "S", 150)]
+    [InlineData("RUS", "B", 125)]
+    [InlineData("ENG", "S", 125)]
+    [InlineData("ENG", "B", 150)]
+    public void Every_market_text_fits(string lang, string side, int textSize)
     {
         var f = new MarketFixture(money: SaveLimits.MaxAmount);
         MainMenu.LANG = lang;
@@ -39,13 +43,16 @@ public sealed class PanelFitTests
         var longest = ShopKind.All.SelectMany(k => Enumerable.Range(0, 10).Select(l => (k.Type, l, Name: k.Name(l).Str()))).MaxBy(x => x.Name.Length);
         f.Driver.Tap((side == "S" ? "Sell/" : "Buy/") + longest.Type + "/" + longest.l);
 
-        AssertAllFit(f.Driver.Root);
+        AssertAllFit(f.Driver.Root, textSize / 100f);
     }
 
     [Theory]
-    [InlineData("RUS")]
-    [InlineData("ENG")]
-    public void Every_statistics_text_fits(string lang)
+    [InlineData("RUS", 100)]
+    [InlineData("ENG", 100)]
+    [InlineData("RUS", 125)]
+    [InlineData("ENG", 150)]
+    [InlineData("RUS", 150)]
+    public void Every_statistics_text_fits(string lang, int textSize)
     {
         var ge = FlowFixture.Bare(2000);
         MainMenu.LANG = lang;
@@ -62,17 +69,17 @@ public sealed class PanelFitTests
         driver.Type("StatPage", "x", enter: true);
         driver.Tap("StatRow1");
 
-        AssertAllFit(driver.Root);
+        AssertAllFit(driver.Root, textSize / 100f);
     }
 
-    private static void AssertAllFit(Widget root)
+    private static void AssertAllFit(Widget root, float scale)
     {
         var m = new WideMeasurer();
         var labels = root.Descendants().OfType<Label>().Where(l => l.IsShown && l.Text.Length > 0).ToList();
         Assert.NotEmpty(labels);
         foreach (var l in labels)
         {
-            var fit = LabelFit.Fit(m, l);
+            var fit = LabelFit.Fit(m, l, scale);
             Assert.True(fit.Lines.All(line => !line.EndsWith(LabelFit.Ellipsis, StringComparison.Ordinal)), $"'{l.Text}' in {l.Name} is cut");
             Assert.True(fit.FontSize >= 13, $"'{l.Text}' in {l.Name} shrinks to {fit.FontSize}");
             Assert.True(fit.Lines.All(line => m.Width(line, fit.FontSize, l.Font) <= l.Bounds.W + 0.01f), $"'{l.Text}' in {l.Name} runs out of its width");

@@ -45,14 +45,21 @@ public sealed class FittingTests
     }
 
     [Theory]
-    [InlineData("RUS", "BattleStat")]
-    [InlineData("RUS", "InBattleStat")]
-    [InlineData("RUS", "Stats")]
-    [InlineData("RUS", "RowCraft")]
-    [InlineData("RUS", "FinalCraft")]
-    [InlineData("ENG", "Stats")]
-    [InlineData("ENG", "RowCraft")]
-    public void Every_text_fits_its_rectangle_at_a_readable_size(string lang, string mode)
+    [InlineData("RUS", "BattleStat", 100)]
+    [InlineData("RUS", "BattleStat", 150)]
+    [InlineData("RUS", "InBattleStat", 100)]
+    [InlineData("RUS", "InBattleStat", 150)]
+    [InlineData("RUS", "Stats", 100)]
+    [InlineData("RUS", "Stats", 150)]
+    [InlineData("RUS", "RowCraft", 100)]
+    [InlineData("RUS", "RowCraft", 150)]
+    [InlineData("RUS", "FinalCraft", 100)]
+    [InlineData("RUS", "FinalCraft", 150)]
+    [InlineData("ENG", "Stats", 100)]
+    [InlineData("ENG", "Stats", 150)]
+    [InlineData("ENG", "RowCraft", 100)]
+    [InlineData("ENG", "RowCraft", 150)]
+    public void Every_text_fits_its_rectangle_at_a_readable_size(string lang, string mode, int textSize)
     {
         var f = new PanelFixture(lang);
         MakeRich();
@@ -65,9 +72,10 @@ public sealed class FittingTests
         Assert.NotEmpty(labels);
         foreach (var l in labels)
         {
-            var fit = LabelFit.Fit(m, l);
+            var fit = LabelFit.Fit(m, l, textSize / 100f);
             Assert.True(fit.Lines.All(line => !line.EndsWith(LabelFit.Ellipsis, StringComparison.Ordinal)), $"'{l.Text}' in {l.Name} is cut");
             Assert.True(fit.FontSize >= 13, $"'{l.Text}' in {l.Name} shrinks to {fit.FontSize}");
+            Assert.True(fit.Lines.All(line => m.Width(line, fit.FontSize, l.Font) <= l.Bounds.W + 0.01f), $"'{l.Text}' in {l.Name} runs out of its width");
         }
     }
 
@@ -90,6 +98,6 @@ public sealed class FittingTests
         }
 
         Assert.NotNull(tips.Shown);
-        Assert.Equal(["Bronze axes, level 3", "Durability: 10", "Copper knives, level 2", "Durability: 10", "Knives: two throws a turn instead of one", "blow.", "Both dressed — tap to take both off"], tips.Shown.Lines);
+        Assert.Equal(["Bronze axe, level 3", "Durability: 10", "Copper knives, level 2", "Durability: 10", "Knives: two throws a turn instead of one", "blow.", "Both dressed — tap to take both off"], tips.Shown.Lines);
     }
 }

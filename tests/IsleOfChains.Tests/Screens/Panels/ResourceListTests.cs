@@ -42,7 +42,7 @@ public sealed class ResourceListTests
 
         Assert.Equal(
         [
-            "Potion/0 Small potion of life (4)", "Scroll/0 Small impact (8)", "Potion/9 Immortal potion (2)",
+            "Potion/0 Small potion of life (4)", "Scroll/0 Small impact (8)", "Potion/9 Immortality potion (2)",
             "Art/0 The tail of a Pteropus (1)", "Ore/3 Silver ore (1)", "Tree/3 The root of a birch (2)", "Meat/3 Wolf meat (3)",
             "Skin/3 Wolf skin (4)", "Herb/3 Bolotnik (5)", "Art/3 The tail of the harpy (6)", "Herb/9 Magic grass (7)",
         ], f.ResourceRows());
