@@ -24,6 +24,13 @@ internal sealed class GameWindow : IDisposable
     // Collections while the window waits: after this much allocation, with this much of the wait left.
     private const long IdleCollectBytes = 4 << 20;
     private const double IdleCollectRoomSeconds = 0.008;
+    // A frame whose pictures the painters have not brought yet keeps the last picture up to this
+    // many frames; then it paints them itself.
+    private const int MaxHeldFrames = 30;
+    private int heldFrames;
+    private int framesHeld;
+    private int longestHold;
+    private readonly PicturePlan plan = new();
     // OpenGL's framebuffer targets and the colour buffer's bit, for the blit that shows the canvas.
     private const int ReadFramebuffer = 0x8CA8;
     private const int DrawFramebuffer = 0x8CA9;
@@ -109,9 +116,25 @@ internal sealed class GameWindow : IDisposable
     public Audio Audio => audio;
 
     /// <summary>Paints the game's pictures ahead of their first showing, with a painter safe on worker threads.</summary>
-    public void WarmPictures(IPictureSource threadSafe) => textures.WarmWith(threadSafe);
+    public void WarmPictures(IPictureSource threadSafe)
+    {
+        textures.WarmWith(threadSafe);
+        textures.Near(plan.Near);
+    }
 
     public Fonts Fonts => fonts;
+
+    /// <summary>
+    /// <c>textures_mb=T textures=N gc_heap_mb=H gc_committed_mb=C held_frames=F longest_hold=L</c>:
+    /// what the window's pictures and the collector hold now, and the frames that kept the last
+    /// picture while the painters brought a screen's new ones (all of them, and the longest wait).
+    /// </summary>
+    public string MemoryReport()
+    {
+        var gc = GC.GetGCMemoryInfo();
+        return string.Create(System.Globalization.CultureInfo.InvariantCulture,
+            $"textures_mb={textures.Bytes / 1048576.0:0.0} textures={textures.Count} gc_heap_mb={gc.HeapSizeBytes / 1048576.0:0.0} gc_committed_mb={gc.TotalCommittedBytes / 1048576.0:0.0} held_frames={framesHeld} longest_hold={longestHold}");
+    }
 
     /// <summary>Runs until the program quits; a script, when given, replaces the devices and the clock.</summary>
     /// <param name="stats">Fed every frame's update and draw time, when the statistics are asked for.</param>
@@ -161,7 +184,7 @@ internal sealed class GameWindow : IDisposable
             }
             var hover = host.Input.HitTest(input.Mouse.X, input.Mouse.Y)?.TapHandler();
             slow?.End("hover");
-            if (DrawFrame(host, hover, input.Down, time))
+            if (DrawFrame(host, hover, input.Down, time, script?.ShotDue == true))
             {
                 stats?.Shown();
             }
@@ -184,6 +207,10 @@ internal sealed class GameWindow : IDisposable
                 // Pictures painted ahead become textures while the window waits, outside the frames'
                 // own time, as long as the wait has room for another.
                 while (left > UploadRoomSeconds && textures.UploadOneWarmed())
+                {
+                    left = pacer.Left;
+                }
+                while (left > UploadRoomSeconds && textures.TrimOne())
                 {
                     left = pacer.Left;
                 }
@@ -229,7 +256,7 @@ internal sealed class GameWindow : IDisposable
     }
 
     // True when the window was shown the frame.
-    private bool DrawFrame(SceneHost host, Ui.Widget? hover, bool down, double time)
+    private bool DrawFrame(SceneHost host, Ui.Widget? hover, bool down, double time, bool mustShow)
     {
         if (host.OpenedThisFrame)
         {
@@ -238,6 +265,22 @@ internal sealed class GameWindow : IDisposable
             redrawnLast = false;
             return false;
         }
+        textures.BeginFrame();
+        if (plan.Update(host))
+        {
+            textures.Near(plan.Near);
+        }
+        if (!textures.Ready(plan.Drawn) && heldFrames < MaxHeldFrames && !mustShow)
+        {
+            // The last picture stays while the painters bring the new ones, which the waits
+            // between frames make textures: no frame paints them itself.
+            heldFrames++;
+            framesHeld++;
+            longestHold = Math.Max(longestHold, heldFrames);
+            redrawnLast = false;
+            return false;
+        }
+        heldFrames = 0;
         var (scale, offset) = Letterbox();
         FitCanvas(scale);
         // Only the parts that changed are drawn again; the rest of the canvas is kept from the last frame.

@@ -6,12 +6,17 @@ namespace IsleOfChains.Desktop;
 /// Keeps the C library's heap to two arenas. glibc gives each thread that allocates an arena of its
 /// own (up to eight per core): the picture painters on every core, SQLite's worker and the GL
 /// driver's threads each keep freed memory in theirs, about 90 MB of a menu's resident memory on
-/// fifteen cores that is never used again. Set before any other thread starts.
+/// fifteen cores that is never used again. Blocks of 128 KB and more (textures, pictures on their
+/// way to the GL driver) are mapped on their own and given back when freed: glibc would otherwise
+/// raise that bound to the largest block freed and carve later textures out of its heap, which
+/// keeps the holes a let-go texture leaves (25 MB on the day screen). Set before any other thread starts.
 /// </summary>
 internal static partial class NativeHeap
 {
     // mallopt's M_ARENA_MAX.
     private const int ArenaMax = -8;
+    // mallopt's M_MMAP_THRESHOLD; setting it keeps it fixed.
+    private const int MmapThreshold = -3;
 
     public static void LimitArenas()
     {
@@ -22,6 +27,7 @@ internal static partial class NativeHeap
         try
         {
             _ = MallOpt(ArenaMax, 2);
+            _ = MallOpt(MmapThreshold, 128 << 10);
         }
         catch (Exception e) when (e is EntryPointNotFoundException or DllNotFoundException)
         {

@@ -1,48 +1,135 @@
 using System.Collections.Concurrent;
 using IsleOfChains.Platform;
-using IsleOfChains.Ui;
 
 namespace IsleOfChains.Desktop;
 
 /// <summary>
-/// Paints pictures ahead of their first showing, on worker threads, so that a screen showing many
-/// new pictures at once (the day screen's first frame, a story page, the battle's arena) does not
-/// paint them inside one frame. The painted bytes wait here until the main thread takes them for
-/// its textures (raylib allows no other thread).
+/// Paints pictures on worker threads, ahead of their showing, as the window asks for them: those a
+/// screen shows now first, then those of the screens near it. The painted bytes wait here until the
+/// main thread takes them for its textures (raylib allows no other thread). A picture whose texture
+/// was let go is painted again when it is asked for again.
 /// </summary>
 internal sealed class PictureWarmer : IDisposable
 {
-    // The day screen's own pictures come first: it opens with the most new pictures at once.
-    private static readonly string[] FirstPrefixes = ["Fon/Day", "Location/", "Money", "NoWeapon", "Ore/", "Tree/", "Herb/", "Hunt/", "Skin/", "Meat/", "Sword/", "Knife/", "Armor/", "Pant/", "Potion/", "Scroll/", "Art/", "Monster/", "Fon/", "Message/"];
-
     // A few painters are enough to keep ahead of the screens; each more holds a canvas and its
     // pixels at once (the memory's peak) and takes a core from the window's own start.
     private const int MaxPainters = 3;
 
+    private readonly IPictureSource source;
     private readonly ConcurrentDictionary<string, PictureImage?> painted = new(StringComparer.Ordinal);
     private readonly CancellationTokenSource stop = new();
+    private readonly object gate = new();
+    // Waiting to be painted: the shown ones first, each id once.
+    private readonly LinkedList<string> now = new();
+    private readonly LinkedList<string> ahead = new();
+    private readonly HashSet<string> queued = new(StringComparer.Ordinal);
+    private readonly SemaphoreSlim work = new(0);
+    private readonly Task[] painters;
+    private int painting;
 
     /// <param name="source">A painter that is safe to call from several threads.</param>
-    public PictureWarmer(IPictureSource source)
+    /// <param name="painters">How many pictures are painted at once (by default one a core but the window's, at most three).</param>
+    public PictureWarmer(IPictureSource source, int? painters = null)
     {
-        var ids = Order(PictureIds.All.Concat(UiPictureIds.All));
-        var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount - 1, 1, MaxPainters), CancellationToken = stop.Token };
-        Finished = Task.Run(() =>
-        {
-            try
-            {
-                // In order, one id at a time per worker: the first ids are ready first.
-                Parallel.ForEach(Partitioner.Create(ids, EnumerablePartitionerOptions.NoBuffering), options, id => painted[id] = source.Paint(id));
-            }
-            catch (OperationCanceledException)
-            {
-                // The program is closing.
-            }
-        });
+        this.source = source;
+        var count = painters ?? Math.Clamp(Environment.ProcessorCount - 1, 1, MaxPainters);
+        this.painters = [.. Enumerable.Range(0, count).Select(_ => Task.Run(PaintLoop))];
     }
 
-    /// <summary>Ends when every picture has been painted (or the warmer was stopped).</summary>
-    public Task Finished { get; }
+    /// <summary>Nothing is waiting to be painted or being painted.</summary>
+    public bool Idle
+    {
+        get
+        {
+            lock (gate)
+            {
+                return queued.Count == 0 && Volatile.Read(ref painting) == 0;
+            }
+        }
+    }
+
+    /// <summary>
+    /// Asks for a picture: <paramref name="shown"/> for one a screen shows now, painted before any
+    /// asked for ahead. An id already waiting or painted is not asked twice.
+    /// </summary>
+    public void Request(string id, bool shown)
+    {
+        lock (gate)
+        {
+            if (painted.ContainsKey(id))
+            {
+                return;
+            }
+            if (queued.Contains(id))
+            {
+                if (shown && ahead.Remove(id))
+                {
+                    now.AddLast(id);
+                }
+                return;
+            }
+            queued.Add(id);
+            (shown ? now : ahead).AddLast(id);
+        }
+        work.Release();
+    }
+
+    /// <summary>Forgets the pictures asked for ahead and not begun (the screens near have changed).</summary>
+    public void DropAhead()
+    {
+        lock (gate)
+        {
+            foreach (var id in ahead)
+            {
+                queued.Remove(id);
+            }
+            ahead.Clear();
+        }
+    }
+
+    private async Task PaintLoop()
+    {
+        try
+        {
+            while (true)
+            {
+                await work.WaitAsync(stop.Token).ConfigureAwait(false);
+                string id;
+                lock (gate)
+                {
+                    var list = now.Count > 0 ? now : ahead;
+                    if (list.First is not { } first)
+                    {
+                        continue;
+                    }
+                    id = first.Value;
+                    list.RemoveFirst();
+                    Interlocked.Increment(ref painting);
+                }
+                try
+                {
+                    painted[id] = source.Paint(id);
+                }
+                catch (Exception e) when (e is not OperationCanceledException)
+                {
+                    // Handed over as missing: the frame that shows it paints it and meets the fault there.
+                    painted[id] = null;
+                }
+                finally
+                {
+                    lock (gate)
+                    {
+                        queued.Remove(id);
+                        Interlocked.Decrement(ref painting);
+                    }
+                }
+            }
+        }
+        catch (OperationCanceledException)
+        {
+            // The program is closing.
+        }
+    }
 
     /// <summary>The picture painted ahead for <paramref name="id"/>, handed over once; false when it is not ready.</summary>
     public bool TryTake(string id, out PictureImage? picture) => painted.TryRemove(id, out picture);
@@ -63,20 +150,17 @@ internal sealed class PictureWarmer : IDisposable
         return false;
     }
 
-    public static List<string> Order(IEnumerable<string> ids)
-    {
-        var all = ids.Distinct(StringComparer.Ordinal).ToList();
-        int Rank(string id)
-        {
-            var i = Array.FindIndex(FirstPrefixes, p => id.StartsWith(p, StringComparison.Ordinal));
-            return i < 0 ? FirstPrefixes.Length : i;
-        }
-        return [.. all.OrderBy(Rank)];
-    }
-
     public void Dispose()
     {
         stop.Cancel();
+        try
+        {
+            Task.WaitAll(painters, TimeSpan.FromSeconds(2));
+        }
+        catch (AggregateException)
+        {
+            // A painter stopped by the cancellation, or one that failed: nothing is kept from it.
+        }
         stop.Dispose();
     }
 }

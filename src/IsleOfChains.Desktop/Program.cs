@@ -156,6 +156,7 @@ internal static class Program
     internal static int Run(Options options, ScriptRunner? script, IWindowSystem system, TextWriter error)
     {
         var stats = options.FrameStats ? new FrameStats() : null;
+        string? memory = null;
         GameWindow window;
         try
         {
@@ -182,11 +183,13 @@ internal static class Program
                 : SceneCatalog.Start(services);
             host.Measurer = measurer;
             window.Run(host, services, script, stats);
+            memory = window.MemoryReport();
         }
         if (stats != null)
         {
             Console.WriteLine(stats.Report());
             Console.WriteLine(stats.StartupReport());
+            Console.WriteLine(memory);
         }
         if (script != null)
         {

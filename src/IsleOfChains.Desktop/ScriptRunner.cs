@@ -284,6 +284,9 @@ internal sealed class ScriptRunner
         return f;
     }
 
+    /// <summary>A screenshot is taken after this frame's drawing: the frame must show the screen as it is.</summary>
+    public bool ShotDue => pendingShot != null;
+
     /// <summary>
     /// After the frame is drawn: starts writing a pending screenshot, and fails on one written
     /// blank since the last frame.

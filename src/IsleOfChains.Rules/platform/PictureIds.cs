@@ -166,6 +166,11 @@ public static class PictureIds
     /// <summary>Every picture id, grouped by kind.</summary>
     public static readonly IReadOnlyList<string> All = BuildAll();
 
+    private static readonly HashSet<string> Known = new(All, StringComparer.Ordinal);
+
+    /// <summary>One of <see cref="All"/>: a picture the game paints.</summary>
+    public static bool IsKnown(string id) => Known.Contains(id);
+
     private static List<string> BuildAll()
     {
         var all = new List<string>();

@@ -1,48 +1,93 @@
 using IsleOfChains.Desktop;
 using IsleOfChains.Platform;
-using IsleOfChains.Ui;
 
 namespace IsleOfChains.Tests.UI;
 
-/// <summary>The pictures painted ahead of their first showing, on worker threads.</summary>
+/// <summary>The pictures painted on worker threads as the window asks for them.</summary>
 public sealed class PictureWarmerTests
 {
-    private sealed class CountingSource : IPictureSource
+    // Paints a 1 × 1 picture per call, in the order asked; the first call waits for the gate, so
+    // that what is asked meanwhile queues behind it.
+    private sealed class GatedSource : IPictureSource
     {
-        public int Calls;
+        public readonly ManualResetEventSlim Gate = new(false);
+        public readonly ManualResetEventSlim Started = new(false);
+        public readonly List<string> Order = [];
 
         public PictureImage? Paint(string id)
         {
-            Interlocked.Increment(ref Calls);
-            return id.StartsWith("Ui/", StringComparison.Ordinal) ? null : new PictureImage(1, 1, [1, 2, 3, 4]);
+            Started.Set();
+            Gate.Wait(Bounded.Wait);
+            lock (Order)
+            {
+                Order.Add(id);
+            }
+            return id == "Broken" ? throw new InvalidOperationException("no such art") : new PictureImage(1, 1, [1, 2, 3, 4]);
         }
     }
 
-    [Fact]
-    public void The_day_screens_pictures_are_painted_first_and_the_rest_after()
+    private static List<string> TakeAll(PictureWarmer warmer, int count)
     {
-        var order = PictureWarmer.Order(PictureIds.All);
-
-        Assert.Equal("Fon/Day", order[0]);
-        Assert.All(order.Skip(1).Take(PictureIds.Locations.Count), id => Assert.StartsWith("Location/", id, StringComparison.Ordinal));
-        Assert.Equal(PictureIds.All.Distinct().Count(), order.Count);
+        var taken = new List<string>();
+        var deadline = DateTime.UtcNow + Bounded.Wait;
+        while (taken.Count < count)
+        {
+            Assert.True(DateTime.UtcNow < deadline, $"only {taken.Count} of {count} pictures came");
+            if (warmer.TryTakeAny(out var id, out _))
+            {
+                taken.Add(id);
+            }
+            else
+            {
+                Thread.Sleep(1);
+            }
+        }
+        return taken;
     }
 
     [Fact]
-    public async Task Every_picture_is_painted_once_and_handed_over_once()
+    public void Shown_pictures_are_painted_before_those_asked_ahead_and_each_once()
     {
-        var source = new CountingSource();
-        using var warmer = new PictureWarmer(source);
-        var all = PictureIds.All.Concat(UiPictureIds.All).Distinct().Count();
-        await warmer.Finished.WaitAsync(TimeSpan.FromSeconds(30));
+        var source = new GatedSource();
+        using var warmer = new PictureWarmer(source, painters: 1);
+        warmer.Request("First", shown: false);
+        Assert.True(source.Started.Wait(Bounded.Wait), "the first request was not taken");
+        warmer.Request("Ahead1", shown: false);
+        warmer.Request("Ahead2", shown: false);
+        warmer.Request("Shown", shown: true);
+        // Asked again, ahead or now: still painted once; an ahead one asked as shown moves up.
+        warmer.Request("Shown", shown: false);
+        warmer.Request("Ahead2", shown: true);
+        warmer.Request("Ahead1", shown: false);
+        source.Gate.Set();
 
-        Assert.Equal(all, source.Calls);
-        Assert.True(warmer.TryTake("Fon/Day", out var day));
+        TakeAll(warmer, 4);
+        Assert.Equal(["First", "Shown", "Ahead2", "Ahead1"], source.Order);
+        Assert.True(SpinWait.SpinUntil(() => warmer.Idle, Bounded.Wait));
+    }
+
+    [Fact]
+    public void A_taken_picture_asked_again_is_painted_again_and_dropped_ahead_ones_are_not_painted()
+    {
+        var source = new GatedSource();
+        using var warmer = new PictureWarmer(source, painters: 1);
+        warmer.Request("Day", shown: true);
+        warmer.Request("Far", shown: false);
+        warmer.Request("Broken", shown: true);
+        warmer.DropAhead();
+        source.Gate.Set();
+        Assert.True(SpinWait.SpinUntil(() => warmer.Idle, Bounded.Wait));
+
+        Assert.True(warmer.TryTake("Day", out var day));
         Assert.NotNull(day);
-        Assert.False(warmer.TryTake("Fon/Day", out _));
-        Assert.True(warmer.TryTake(UiPictureIds.Button, out var chrome));
-        Assert.Null(chrome);
-        var taken = 2 + Bounded.Until(() => !warmer.TryTakeAny(out _, out _), all, "pictures kept coming", () => { });
-        Assert.Equal(all, taken);
+        // A painter's fault is handed over as missing: the frame paints it and meets the fault there.
+        Assert.True(warmer.TryTake("Broken", out var broken));
+        Assert.Null(broken);
+        Assert.False(warmer.TryTake("Far", out _));
+        Assert.False(warmer.TryTake("Day", out _));
+
+        warmer.Request("Day", shown: false);
+        Assert.Equal("Day", Assert.Single(TakeAll(warmer, 1)));
+        Assert.Equal(["Day", "Broken", "Day"], source.Order);
     }
 }
