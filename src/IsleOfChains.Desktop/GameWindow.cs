@@ -46,6 +46,8 @@ internal sealed class GameWindow : IDisposable
     // What lies under a fade's veil, drawn once for all the frames of the fade.
     private RenderTexture2D still;
     private Ui.Widget? stillUnder;
+    // The window's back buffer holds the whole canvas (no swap since it was copied in whole).
+    private bool backWhole;
     // Parts of the back buffer shown without a swap, where the driver can.
     private readonly SubBufferCopy? subBuffer;
     private readonly RedrawCheck? check = Environment.GetEnvironmentVariable("ISLE_REDRAW") == "check" ? new RedrawCheck() : null;
@@ -278,7 +280,10 @@ internal sealed class GameWindow : IDisposable
             {
                 DrawCanvas(canvas, host, hover, down, time, part);
             }
-            check?.Compare(canvas, parts, target => DrawCanvas(target, host, hover, down, time, null));
+            if (parts.Count > 0)
+            {
+                check?.Compare(canvas, parts, target => DrawCanvas(target, host, hover, down, time, null));
+            }
         }
         slow?.End("canvas");
         // The window keeps what it shows: a still frame is not shown again, which under a software
@@ -302,12 +307,14 @@ internal sealed class GameWindow : IDisposable
         if (subBuffer != null && pixelExact && parts is { Count: > 0 } && !redrawWhole && sameWindow && !exposed && !stale)
         {
             ShowParts(parts);
+            check?.CompareWindow(canvas);
             // As EndDrawing would after a swap: the devices are read at the end of a shown frame.
             Raylib.PollInputEvents();
             NotePoll();
             slow?.End("present");
             return true;
         }
+        backWhole = false;
         Raylib.BeginDrawing();
         // Shown pixel for pixel, the canvas covers the window: no bars to clear, and a sample at
         // each texel's centre, which bilinear filtering would only blend with weight one, is
@@ -340,9 +347,9 @@ internal sealed class GameWindow : IDisposable
         return true;
     }
 
-    // The canvas is copied into the window's back buffer, which is never swapped meanwhile, and only
-    // the parts drawn again are sent to the window. (The copy is whole: Mesa's software driver
-    // leaves part of a smaller copy out, and a whole one costs a memory copy.)
+    // The parts drawn again are copied into the window's back buffer (the whole canvas after a
+    // swap, which leaves the back buffer undefined), and only they are sent to the window: the
+    // back buffer is never swapped meanwhile, so it keeps the whole picture.
     private void ShowParts(IReadOnlyList<Ui.RectF> parts)
     {
         var w = canvas.Texture.Width;
@@ -350,9 +357,22 @@ internal sealed class GameWindow : IDisposable
         Rlgl.DrawRenderBatchActive();
         Rlgl.BindFramebuffer(ReadFramebuffer, canvas.Id);
         Rlgl.BindFramebuffer(DrawFramebuffer, 0);
-        NativeGl.BlitFramebuffer(0, 0, w, h, 0, 0, w, h, ColorBufferBit);
-        Rlgl.BindFramebuffer(Framebuffer, 0);
         var whole = new Renderer.PixelRect(0, 0, w, h);
+        Rlgl.DisableScissorTest();
+        if (!backWhole)
+        {
+            NativeGl.BlitFramebuffer(0, 0, w, h, 0, 0, w, h, ColorBufferBit);
+            backWhole = true;
+        }
+        else
+        {
+            foreach (var part in parts)
+            {
+                var px = Renderer.PixelRect.Around(part, 1).Intersect(whole);
+                NativeGl.BlitFramebuffer(px.X, h - (px.Y + px.H), px.X + px.W, h - px.Y, px.X, h - (px.Y + px.H), px.X + px.W, h - px.Y, ColorBufferBit);
+            }
+        }
+        Rlgl.BindFramebuffer(Framebuffer, 0);
         foreach (var part in parts)
         {
             var sent = Renderer.PixelRect.Around(part, 1).Intersect(whole);

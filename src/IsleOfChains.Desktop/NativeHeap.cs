@@ -29,6 +29,6 @@ internal static partial class NativeHeap
         }
     }
 
-    [LibraryImport("libc", EntryPoint = "mallopt")]
+    [LibraryImport("libc.so.6", EntryPoint = "mallopt")]
     private static partial int MallOpt(int AParam, int AValue);
 }

@@ -34,6 +34,50 @@ internal sealed class RedrawCheck : IDisposable
         }
     }
 
+    /// <summary>
+    /// After parts were sent to the window: the window's back buffer, never swapped meanwhile, must
+    /// hold the canvas pixel for pixel. Every frame sends the window the rectangles that changed
+    /// from it, so a back buffer right at every frame is a window right at every frame.
+    /// </summary>
+    public unsafe void CompareWindow(RenderTexture2D canvas)
+    {
+        var w = canvas.Texture.Width;
+        var h = canvas.Texture.Height;
+        var shown = new byte[w * h * 4];
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.BindFramebuffer(0x8CA8, 0);
+        NativeGl.ReadBuffer(0x0405);
+        fixed (byte* p = shown)
+        {
+            NativeGl.ReadPixels(0, 0, w, h, 0x1908, 0x1401, p);
+        }
+        var image = Raylib.LoadImageFromTexture(canvas.Texture);
+        var drawn = (byte*)image.Data;
+        var count = 0;
+        var first = "";
+        for (var i = 0; i < w * h * 4; i += 4)
+        {
+            if (shown[i] != drawn[i] || shown[i + 1] != drawn[i + 1] || shown[i + 2] != drawn[i + 2])
+            {
+                if (count++ == 0)
+                {
+                    var px = i / 4;
+                    first = $"({px % w}, {h - 1 - (px / w)})";
+                }
+            }
+        }
+        Raylib.UnloadImage(image);
+        windowFrames++;
+        if (count > 0)
+        {
+            windowDiffering++;
+            Console.Error.WriteLine($"redraw check: the window's back buffer holds {count} pixels other than the canvas, the first at {first}");
+        }
+    }
+
+    private int windowFrames;
+    private int windowDiffering;
+
     private static unsafe (int Count, string First) Differ(Texture2D a, Texture2D b)
     {
         var ia = Raylib.LoadImageFromTexture(a);
@@ -66,6 +110,6 @@ internal sealed class RedrawCheck : IDisposable
         {
             Raylib.UnloadRenderTexture(whole);
         }
-        Console.Error.WriteLine($"redraw_check frames={frames} differing={differing}");
+        Console.Error.WriteLine($"redraw_check frames={frames} differing={differing} window_frames={windowFrames} window_differing={windowDiffering}");
     }
 }

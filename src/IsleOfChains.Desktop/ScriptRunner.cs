@@ -121,6 +121,17 @@ internal sealed class ScriptRunner
         }
     }
 
+    // For benchmarks that play through tournaments: the fighting skills the simulator's --champion gives.
+    private static void MakeChampion(Model.CCharacter p)
+    {
+        p.Sword.Lv = Math.Max(p.Sword.Lv, 60);
+        p.Knife.Lv = Math.Max(p.Knife.Lv, 60);
+        p.Defence.Lv = Math.Max(p.Defence.Lv, 30);
+        p.Vital.Lv = Math.Max(p.Vital.Lv, 60);
+        p.Resist.Lv = Math.Max(p.Resist.Lv, 20);
+        p.StatsCalc(false);
+    }
+
     // Every line is checked before the window opens, so a typo fails at once.
     private void Check(int line, string verb, string arg)
     {
@@ -130,6 +141,7 @@ internal sealed class ScriptRunner
             "tap" or "tapif" or "hover" or "type" or "expect" => arg.Length > 0,
             "waitfor" => TryWaitArg(arg, out _, out _),
             "battle" => BattleTrial.Kinds.Contains(arg),
+            "champion" => arg.Length == 0,
             "waitscene" => TryWaitArg(arg, out var scene, out _) && SceneOf.ContainsKey(scene),
             "click" => TryPoint(arg, out _),
             "key" => KeyOf(arg) != null || LetterOf(arg) != null,
@@ -204,6 +216,13 @@ internal sealed class ScriptRunner
                 case "battle":
                     BattleTrial.Open(host, arg);
                     return f;
+                case "champion":
+                    if (Game.GE is not { Characters.Length: > 0 })
+                    {
+                        throw Fail(line, "'champion' needs a game under way");
+                    }
+                    MakeChampion(Game.Gamer());
+                    continue;
                 case "tapif":
                     if (host.FindShown(arg) is { } maybe)
                     {

@@ -217,6 +217,7 @@ public sealed class ScriptWaitForTests
     [InlineData("waitscene Day -1")]
     [InlineData("battle everything")]
     [InlineData("tapif")]
+    [InlineData("champion now")]
     public void Bad_wait_and_battle_lines_are_refused_before_the_window_opens(string line)
     {
         var path = Path.Combine(Path.GetTempPath(), $"ioc-script-{Guid.NewGuid():N}.txt");
