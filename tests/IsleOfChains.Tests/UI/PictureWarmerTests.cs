@@ -34,7 +34,8 @@ public sealed class PictureWarmerTests
         var source = new CountingSource();
         using var warmer = new PictureWarmer(source);
         var all = PictureIds.All.Concat(UiPictureIds.All).Distinct().Count();
-        await warmer.Finished.WaitAsync(TimeSpan.FromSeconds(30));
+        Assert.True(await Task.WhenAny(warmer.Finished, Task.Delay(Bounded.Wait)) == warmer.Finished, "the pictures were never all painted");
+        await warmer.Finished;
 
         Assert.Equal(all, source.Calls);
         Assert.True(warmer.TryTake("Fon/Day", out var day));
