@@ -38,6 +38,8 @@ publish() {
   fi
   # Native libraries bring their own symbols (SkiaSharp's is 84 MB on Windows).
   find "$out" \( -name '*.pdb' -o -name '*.dbg' -o -name '*.dSYM' \) -exec rm -rf {} +
+  # What the publish built on the way (100-180 MB a system) is not needed once it is out.
+  rm -rf "src/IsleOfChains.Desktop/bin/Release/net10.0/$rid" "src/IsleOfChains.Desktop/obj/Release/net10.0/$rid"
 }
 
 # The player's papers, in every release.

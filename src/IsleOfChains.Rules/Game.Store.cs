@@ -119,6 +119,12 @@ public static partial class Game
     /// <summary>A Continue begun by <see cref="ContinueOnWorker"/> is still reading.</summary>
     public static bool IsLoading => Saves.IsLoading;
 
+    /// <summary>
+    /// A Continue begun by <see cref="ContinueOnWorker"/> whose end <see cref="FinishLoad"/> has not
+    /// taken yet: the read may already have ended (a damaged entry near the start is found at once).
+    /// </summary>
+    public static bool HasLoadToFinish => Saves.HasLoadToFinish;
+
     /// <summary>Takes the end of <see cref="ContinueOnWorker"/>: a fault of the game in it is thrown here.</summary>
     public static void FinishLoad() => Saves.FinishLoad();
 

@@ -62,6 +62,9 @@ public sealed class SaveService
     /// <summary>True while a stored game is being read on a worker.</summary>
     public bool IsLoading => pendingLoad is { IsCompleted: false };
 
+    /// <summary>A read begun on a worker whose end <see cref="FinishLoad"/> has not taken yet, whether or not it is still reading.</summary>
+    public bool HasLoadToFinish => pendingLoad != null;
+
     /// <summary>Waits for the read begun on a worker; a fault of the game in it is thrown here.</summary>
     internal void FinishLoad()
     {

@@ -198,9 +198,10 @@ public sealed class loading : Scene
         yield return null;
 
         FadeTo(0);
-        if (Game.IsLoading)
+        if (Game.HasLoadToFinish)
         {
-            // A big island's Continue, read on the save's worker: the bar closes in on its end.
+            // A big island's Continue, read on the save's worker (perhaps already read, a refusal
+            // included, before this first look): the bar closes in on its end.
             var shown = 0f;
             while (Game.IsLoading)
             {

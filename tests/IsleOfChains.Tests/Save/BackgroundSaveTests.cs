@@ -82,7 +82,8 @@ public sealed class BackgroundSaveTests : IDisposable
         var second = Task.Run(() => Game.TrySaveGame(AWait: leaving));
         Assert.NotSame(second, await Task.WhenAny(second, Task.Delay(200)));
         store.Open();
-        Assert.True(await second.WaitAsync(TimeSpan.FromMinutes(1)));
+        Assert.True(await Task.WhenAny(second, Task.Delay(Bounded.Wait)) == second, "the second save never ended");
+        Assert.True(await second);
         Assert.True(Game.FinishSave());
 
         Assert.Equal(2, store.Writes);

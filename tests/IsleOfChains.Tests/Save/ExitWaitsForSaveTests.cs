@@ -40,7 +40,7 @@ public sealed class ExitWaitsForSaveTests : IDisposable
             try
             {
                 Entered.Set();
-                Assert.True(Gate.Wait(TimeSpan.FromSeconds(30)), "the gate was never opened");
+                Assert.True(Gate.Wait(Bounded.Wait), "the gate was never opened");
                 if (Fails)
                 {
                     throw new IOException("disk full");
@@ -70,7 +70,7 @@ public sealed class ExitWaitsForSaveTests : IDisposable
         var store = new GateStore();
         Game.Store = store;
         Assert.True(Game.TrySaveGame(AWait: false));
-        Assert.True(store.Entered.Wait(TimeSpan.FromSeconds(10)), "the save did not start");
+        Assert.True(store.Entered.Wait(Bounded.Wait), "the save did not start");
         return store;
     }
 
@@ -81,7 +81,7 @@ public sealed class ExitWaitsForSaveTests : IDisposable
         var warnings = new List<string>();
         _ = Task.Delay(300).ContinueWith(_ => store.Gate.Set(), TaskScheduler.Default);
 
-        Program.CloseStore(TimeSpan.FromSeconds(20), warnings.Add);
+        Program.CloseStore(Bounded.Wait, warnings.Add);
 
         Assert.Equal(1, store.Saves);
         Assert.True(store.Disposed);
@@ -113,7 +113,7 @@ public sealed class ExitWaitsForSaveTests : IDisposable
         store.Gate.Set();
         var warnings = new List<string>();
 
-        Program.CloseStore(TimeSpan.FromSeconds(20), warnings.Add);
+        Program.CloseStore(Bounded.Wait, warnings.Add);
 
         Assert.True(store.Disposed);
         Assert.Equal(["The game could not be stored: disk full"], warnings);

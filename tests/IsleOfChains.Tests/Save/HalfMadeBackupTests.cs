@@ -79,7 +79,7 @@ public sealed class HalfMadeBackupTests : IDisposable
         Directory.CreateDirectory(SavePath + ".backup-new");
         Assert.True(Game.TrySaveGame(AWait: false));
         // As a tournament's save, on the worker; the next frames after it has ended tell it.
-        Assert.True(Game.FinishSaveWithin(TimeSpan.FromSeconds(20)));
+        Assert.True(Game.FinishSaveWithin(Bounded.Wait), "the write did not end");
 
         d.Frames(1);
 

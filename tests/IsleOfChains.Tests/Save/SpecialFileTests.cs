@@ -39,7 +39,7 @@ public sealed class SpecialFileTests : IDisposable
     private static async Task<T> Bounded<T>(Func<T> AWork)
     {
         var work = Task.Run(AWork);
-        Assert.True(await Task.WhenAny(work, Task.Delay(TimeSpan.FromSeconds(20))) == work, "it waited for ever");
+        Assert.True(await Task.WhenAny(work, Task.Delay(IsleOfChains.Tests.Bounded.Wait)) == work, "it waited for ever");
         return await work;
     }
 

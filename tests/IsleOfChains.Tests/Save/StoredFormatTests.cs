@@ -104,7 +104,7 @@ public sealed class StoredFormatTests : IDisposable
 
         // Bounded: a machine that loops would never return.
         var run = Task.Run(() => ge.SUS_Next(StadOfGame.BeginTourment));
-        Assert.True(await Task.WhenAny(run, Task.Delay(TimeSpan.FromSeconds(20))) == run, "the tournament's fights ran on for ever");
+        Assert.True(await Task.WhenAny(run, Task.Delay(Bounded.Wait)) == run, "the tournament's fights ran on for ever");
         await run;
 
         Assert.Equal(TypeOfTourment.None, ge.Tourment);

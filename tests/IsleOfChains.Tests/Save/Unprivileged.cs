@@ -35,7 +35,7 @@ internal static class Unprivileged
             }
         });
         t.Start();
-        Assert.True(t.Join(TimeSpan.FromSeconds(60)), "the unprivileged work did not end");
+        Assert.True(t.Join(Bounded.Wait), "the unprivileged work did not end");
         if (failed != null)
         {
             throw new InvalidOperationException("The unprivileged work failed: " + failed.Message, failed);

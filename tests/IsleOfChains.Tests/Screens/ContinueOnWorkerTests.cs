@@ -34,8 +34,12 @@ public sealed class ContinueOnWorkerTests
         Assert.Equal("Character 7", Game.GE.Characters[7].Name);
     }
 
-    [Fact]
-    public void A_big_islands_damaged_save_is_refused_back_on_the_menu_with_its_reason()
+    // The read may end before the loading scene's first look at it (a damaged entry near the
+    // start, a fast disk, frames of a sixtieth of a second) or while its frames go on.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_big_islands_damaged_save_is_refused_back_on_the_menu_with_its_reason(bool readEndsBeforeTheBar)
     {
         var stored = StoredIsland();
         // A character dressed in an item level that does not exist: a damaged save.
@@ -60,12 +64,28 @@ public sealed class ContinueOnWorkerTests
                 }
             }
         });
-        Game.Store = damaged;
+        var gate = new GateStore(damaged);
+        Game.Store = gate;
         var d = new SceneDriver();
 
+        if (!readEndsBeforeTheBar)
+        {
+            gate.Close();
+        }
         d.Tap("Continue");
-        d.FramesUntilWorkerDone(() => d.Host.Active?.Index == 0 && !Game.IsLoading);
+        if (readEndsBeforeTheBar)
+        {
+            Assert.True(SpinWait.SpinUntil(() => !Game.IsLoading, Bounded.Wait), "the read never ended");
+        }
+        else
+        {
+            d.Frames(60);
+            Assert.True(Game.IsLoading, "the read ended behind a closed gate");
+            gate.Open();
+        }
+        d.FramesUntilWorkerDone(() => d.Active.Name != IsleOfChains.Screens.loading.SceneName && !Game.IsLoading);
 
+        Assert.IsType<IsleOfChains.Screens.MainMenu>(d.Active);
         Assert.Null(Game.GE);
         Assert.True(d.Shown("LoadErrorPlate"));
     }

@@ -6,7 +6,7 @@ namespace IsleOfChains.Tests.UI;
 internal static class ProgramRun
 {
     /// <summary>
-    /// Runs the program with <paramref name="AArgs"/> and waits at most <paramref name="ASeconds"/>
+    /// Runs the program with <paramref name="AArgs"/> and waits at most <see cref="Bounded.Wait"/>
     /// for it to end. Without <paramref name="ADisplay"/> it runs with no display, so a run that gets
     /// as far as the window ends there with code 3.
     /// </summary>
@@ -15,7 +15,7 @@ internal static class ProgramRun
     /// it runs without root's right to bypass them, so the test's own folders stay reachable to it,
     /// wherever the checkout lies, while a folder it may not read is refused as it would be to a player.
     /// </param>
-    public static (int Code, string Out, string Error) Run(IEnumerable<string> AArgs, string? ADisplay = null, int ASeconds = 60, bool AsUnprivileged = false)
+    public static (int Code, string Out, string Error) Run(IEnumerable<string> AArgs, string? ADisplay = null, bool AsUnprivileged = false)
     {
         var bound = AsUnprivileged && Save.Unprivileged.IsRoot;
         var info = new ProcessStartInfo(bound ? "setpriv" : "dotnet")
@@ -51,10 +51,10 @@ internal static class ProgramRun
         p.StandardInput.Close();
         var output = p.StandardOutput.ReadToEndAsync();
         var error = p.StandardError.ReadToEndAsync();
-        if (!p.WaitForExit(TimeSpan.FromSeconds(ASeconds)))
+        if (!p.WaitForExit(Bounded.Wait))
         {
             p.Kill(entireProcessTree: true);
-            Assert.Fail($"the program did not end within {ASeconds} s: {error.Result}");
+            Assert.Fail($"the program did not end within {Bounded.Wait.TotalSeconds} s: {error.Result}");
         }
         return (p.ExitCode, output.Result, error.Result);
     }
