@@ -152,4 +152,32 @@ public sealed class ChroniclePlotsTests
         Assert.All(days, x => Assert.Equal(50, x.Survivors));
         Assert.Equal(Game.Gamer().Money, days[^1].Money);
     }
+
+    [Fact]
+    public void The_day_the_player_dies_on_ends_the_plots_with_its_dead_and_its_tournament()
+    {
+        var d = DayDriver.OnFirstDay();
+        d.Tap("Mine");
+        d.Tap("Craft");
+        d.Frames(2);
+        // The next day's tournament, fought before the player's turn: twelve die, the player among them.
+        var ge = DayDriver.GE;
+        ge.CurrentTurn += 1;
+        ge.Chronicle.TourmentBegins(ge.CurrentTurn, TypeOfTourment.OneToOne2round, 50);
+        for (var i = 1; i < 12; i++)
+        {
+            ge.Characters[i].isAbsDead = true;
+            ge.Chronicle.Died(ge.Characters[i], ge.CurrentTurn, TypeOfDeath.Tourment, TypeOfTourment.OneToOne2round, -1);
+        }
+        var p = Game.Gamer();
+        p.isAbsDead = true;
+        ge.Chronicle.Died(p, ge.CurrentTurn, TypeOfDeath.Tourment, TypeOfTourment.OneToOne2round, -1);
+        ge.SUS_Next(StadOfGame.EndBattleInTourment);
+        d.Frames(2);
+
+        var last = ge.Chronicle.Days[^1];
+        Assert.Equal(ge.CurrentTurn, last.Day);
+        Assert.Equal(38, last.Survivors);
+        Assert.Equal(ge.Chronicle.Tourments[^1].Day, last.Day);
+    }
 }
