@@ -79,6 +79,7 @@ public sealed class ChroniclePlots
                 VAlign = VerticalAlign.Middle,
                 Overflow = TextOverflow.Shrink,
                 MinFontSize = 13,
+                FitGroup = "PlotView",
                 Color = BoxStyle.ButtonText,
                 Font = MenuLayout.BoldFont,
             });
@@ -256,7 +257,8 @@ public sealed class ChroniclePlots
     private float AddLegend(float y, string name, string text, Rgba colour, PlotMarker marker, LineDash dash)
     {
         legend.Add(new PlotLine(name + "Sample", new RectF(4, y + 6, 44, 20)) { Points = [0, 0.5f, 1, 0.5f], Color = colour, Width = 2.5f, Dash = dash, Marker = marker, MarkerSize = 9, MarkerEvery = 1 });
-        legend.Add(Text(name, new RectF(56, y, ColumnW - 56, 32), text, 16, MenuLayout.Parchment, TextAlign.Left, wrap: true));
+        var label = legend.Add(Text(name, new RectF(56, y, ColumnW - 56, 32), text, 16, MenuLayout.Parchment, TextAlign.Left, wrap: true));
+        label.FitGroup = "PlotLegend";
         return y + 36;
     }
 
