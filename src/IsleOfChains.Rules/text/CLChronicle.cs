@@ -41,7 +41,7 @@ public sealed class CLChronicle
     public readonly CLWord PlotSurvivors = new("Выжившие", "Survivors");
     public readonly CLWord PlotMoney = new("Ваши деньги", "Your money");
     public readonly CLWord PlotValues = new("Боевые показатели", "Battle values");
-    public readonly CLWord PlotMarket = new("Товар на рынке", "A good at the market");
+    public readonly CLWord PlotMarket = new("Товар на рынке", "Market goods");
     public readonly CLWord PlotDays = new("День", "Day");
     public readonly CLWord PlotTourments = new("Турнир", "Tournament");
     public readonly CLWord PlotStock = new("Запас (ед.)", "Stock (units)");

@@ -52,7 +52,23 @@ public sealed class ChroniclePlotsTests
         Assert.Equal(LineDash.Dashed, mark.Dash);
         Assert.Equal("Survivors: 42", d.Text("PlotLegend0"));
         Assert.Equal(["0", "20", "40", "60", "80"], Enumerable.Range(0, 5).Select(k => d.Text("PlotTickY" + k)));
-        Assert.Equal("10", d.Text("PlotTickX6"));
+        // The day axis names the first and the last day and steps evenly between.
+        Assert.Equal(["1", "4", "7", "10"], Enumerable.Range(0, 4).Select(k => d.Text("PlotTickX" + k)));
+        Assert.False(d.Shown("PlotTickX4"));
+    }
+
+    // Days counted from 0, named from 1: the axis steps evenly, so that no day is left out between two
+    // named ones at an even step, and at most seven are named.
+    [Theory]
+    [InlineData(0, 3, new[] { 0, 1, 2, 3 })]
+    [InlineData(0, 8, new[] { 0, 2, 4, 6, 8 })]
+    [InlineData(0, 9, new[] { 0, 3, 6, 9 })]
+    [InlineData(0, 7, new[] { 0, 2, 4, 6, 7 })]
+    [InlineData(0, 13, new[] { 0, 3, 6, 9, 13 })]
+    [InlineData(4, 33, new[] { 4, 9, 14, 19, 24, 29, 33 })]
+    public void The_day_axis_names_its_ends_and_even_steps_between(int first, int last, int[] days)
+    {
+        Assert.Equal(days, ChroniclePlots.TickDays(first, last));
     }
 
     [Fact]
