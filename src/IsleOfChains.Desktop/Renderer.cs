@@ -298,11 +298,11 @@ internal sealed class Renderer(Fonts fonts, TextureCache textures)
         }
     }
 
-    private readonly record struct FitKey(string Text, float FontSize, RectF Bounds, string? Font, bool Wrap, TextOverflow Overflow, float MinFontSize, float Scale);
+    private readonly record struct FitKey(string Text, float FontSize, RectF Bounds, string? Font, bool Wrap, TextOverflow Overflow, float MinFontSize, float Scale, float GroupScale);
 
     private FittedText FitOf(Label l)
     {
-        var key = new FitKey(l.Text, l.FontSize, l.Bounds, l.Font, l.Wrap, l.Overflow, l.MinFontSize, textScale);
+        var key = new FitKey(l.Text, l.FontSize, l.Bounds, l.Font, l.Wrap, l.Overflow, l.MinFontSize, textScale, l.GroupScale);
         if (fits.TryGetValue(l, out var kept) && kept.Key == key)
         {
             return kept.Fit;

@@ -159,6 +159,7 @@ internal static class BattleLayout
             VAlign = VerticalAlign.Middle,
             Overflow = TextOverflow.Shrink,
             MinFontSize = 11,
+            FitGroup = "BattleAction",
         });
         // The key that chooses the button, on a chip at its right end.
         var chip = b.Add(new Panel("ActionKeyChip", new RectF(r.W - KeyChipW - 2, (r.H - 24) / 2, KeyChipW, 24)) { Fill = KeyChip, Radius = 6, Visible = false });

@@ -28,6 +28,7 @@ internal static class BoxStyle
             Align = TextAlign.Center,
             VAlign = VerticalAlign.Middle,
             Color = ButtonText,
+            FitGroup = "BoxButton",
         });
         return b;
     }

@@ -68,7 +68,7 @@ public sealed class ButtonClick
             var mode = TabModes[i];
             var tab = tabs.Add(new Button("CharInfo" + mode, new RectF(i * (tabW + 6), 0, tabW, 30)) { OnClick = () => BClick(mode) });
             tab.Add(new Panel("CharInfo" + mode + "Back", new RectF(0, 0, tabW, 30)) { Fill = PanelLook.TabOff, Radius = 8 });
-            tab.Add(PanelLook.Text("CharInfo" + mode + "Text", new RectF(0, 0, tabW, 30), 17, PanelLook.Value, TextAlign.Center));
+            tab.Add(PanelLook.Text("CharInfo" + mode + "Text", new RectF(0, 0, tabW, 30), 17, PanelLook.Value, TextAlign.Center)).FitGroup = "CharInfoTab";
             // The shown tab is underlined: a shape beside its lighter back.
             tab.Add(new Panel("CharInfo" + mode + "Mark", new RectF(8, 26, tabW - 16, 3)) { Fill = MenuLayout.Gold, Radius = 1.5f, Visible = false });
         }

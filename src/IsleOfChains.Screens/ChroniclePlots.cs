@@ -79,6 +79,7 @@ public sealed class ChroniclePlots
                 VAlign = VerticalAlign.Middle,
                 Overflow = TextOverflow.Shrink,
                 MinFontSize = 13,
+                FitGroup = "PlotView",
                 Color = BoxStyle.ButtonText,
                 Font = MenuLayout.BoldFont,
             });
@@ -210,10 +211,10 @@ public sealed class ChroniclePlots
 
         int first = days[0].Day, last = Math.Max(days[^1].Day, days[0].Day + 1);
         float X(int day) => (float)(day - first) / (last - first);
-        var ticks = Math.Min(6, last - first);
-        for (var k = 0; k <= ticks; k++)
+        var tickDays = TickDays(first, last);
+        for (var k = 0; k < tickDays.Count; k++)
         {
-            var day = first + ((last - first) * k / ticks);
+            var day = tickDays[k];
             var x = area.X + (area.W * X(day));
             plot.Add(new Panel("PlotGridX" + k.ToString(inv), new RectF(x - 0.5f, area.Y + area.H, 1, 6)) { Fill = Axis });
             plot.Add(Text("PlotTickX" + k.ToString(inv), new RectF(x - 40, area.Y + area.H + 8, 80, 22), (day + 1).ToString(inv), 15, MenuLayout.Parchment, TextAlign.Center));
@@ -252,11 +253,43 @@ public sealed class ChroniclePlots
         }
     }
 
+    /// <summary>
+    /// The days the axis names, from <paramref name="AFirst"/> to <paramref name="ALast"/> both named,
+    /// at most seven, at even steps: every day over a short span, else the span cut into six to three
+    /// equal parts where it divides so, else whole steps from the first with the last day in place of
+    /// a step that would fall within half a step of it.
+    /// </summary>
+    public static IReadOnlyList<int> TickDays(int AFirst, int ALast)
+    {
+        var span = ALast - AFirst;
+        if (span <= 6)
+        {
+            return [.. Enumerable.Range(AFirst, span + 1)];
+        }
+        if (Enumerable.Range(3, 4).Reverse().FirstOrDefault(n => span % n == 0) is var parts and > 0)
+        {
+            return [.. Enumerable.Range(0, parts + 1).Select(k => AFirst + (span / parts * k))];
+        }
+        var step = (span + 5) / 6;
+        var days = new List<int>();
+        for (var day = AFirst; day < ALast; day += step)
+        {
+            days.Add(day);
+        }
+        if ((ALast - days[^1]) * 2 < step)
+        {
+            days.RemoveAt(days.Count - 1);
+        }
+        days.Add(ALast);
+        return days;
+    }
+
     // A sample of the line's stroke and marker, and its name with its last value.
     private float AddLegend(float y, string name, string text, Rgba colour, PlotMarker marker, LineDash dash)
     {
         legend.Add(new PlotLine(name + "Sample", new RectF(4, y + 6, 44, 20)) { Points = [0, 0.5f, 1, 0.5f], Color = colour, Width = 2.5f, Dash = dash, Marker = marker, MarkerSize = 9, MarkerEvery = 1 });
-        legend.Add(Text(name, new RectF(56, y, ColumnW - 56, 32), text, 16, MenuLayout.Parchment, TextAlign.Left, wrap: true));
+        var label = legend.Add(Text(name, new RectF(56, y, ColumnW - 56, 32), text, 16, MenuLayout.Parchment, TextAlign.Left, wrap: true));
+        label.FitGroup = "PlotLegend";
         return y + 36;
     }
 

@@ -44,6 +44,7 @@ public sealed partial class ChronicleUI
             FontSize = 26,
             Overflow = TextOverflow.Shrink,
             MinFontSize = 16,
+            FitGroup = "RecordTitle",
             VAlign = VerticalAlign.Middle,
             Color = MenuLayout.Gold,
             Font = MenuLayout.BoldFont,
@@ -55,6 +56,7 @@ public sealed partial class ChronicleUI
             FontSize = 22,
             Overflow = TextOverflow.Shrink,
             MinFontSize = 14,
+            FitGroup = "RecordLine",
             VAlign = VerticalAlign.Middle,
             Color = MenuLayout.Parchment,
         });

@@ -165,6 +165,7 @@ public sealed partial class ChronicleUI : IDayPanel
             FontSize = 26,
             Overflow = TextOverflow.Shrink,
             MinFontSize = 16,
+            FitGroup = "ChronicleTab",
             Align = TextAlign.Center,
             VAlign = VerticalAlign.Middle,
             Color = BoxStyle.ButtonText,

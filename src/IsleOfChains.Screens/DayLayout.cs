@@ -54,7 +54,7 @@ internal static class DayLayout
             var name = LocationNames[i];
             var b = locations.Add(new Button(name, new RectF(x, y, CellW, CellH), UiPictureIds.Button) { Border = 24 });
             b.Add(new Picture(name + "Image", new RectF((CellW - 120) / 2, 10, 120, 94), PictureIds.Location(name)) { PreserveAspect = true });
-            b.Add(new Label(name + "Text", new RectF(6, 106, CellW - 12, 34)) { FontSize = 22, Overflow = TextOverflow.Shrink, MinFontSize = 14, Align = TextAlign.Center, VAlign = VerticalAlign.Middle, Color = ButtonInk, Font = MenuLayout.BoldFont });
+            b.Add(new Label(name + "Text", new RectF(6, 106, CellW - 12, 34)) { FontSize = 22, Overflow = TextOverflow.Shrink, MinFontSize = 14, Align = TextAlign.Center, VAlign = VerticalAlign.Middle, Color = ButtonInk, Font = MenuLayout.BoldFont, FitGroup = "Location" });
         }
 
         BuildActions(ui);
@@ -92,7 +92,7 @@ internal static class DayLayout
         {
             row.Add(new Picture($"LeftImage{i + 1}", new RectF(lefts[i], 6, 48, 48)) { PreserveAspect = true });
         }
-        row.Add(new Label("CenterText", new RectF(172, 0, 404, 60)) { FontSize = 22, Overflow = TextOverflow.Shrink, MinFontSize = 14, Align = TextAlign.Center, VAlign = VerticalAlign.Middle, Color = ButtonInk });
+        row.Add(new Label("CenterText", new RectF(172, 0, 404, 60)) { FontSize = 22, Overflow = TextOverflow.Shrink, MinFontSize = 14, FitGroup = "ActionRow", Align = TextAlign.Center, VAlign = VerticalAlign.Middle, Color = ButtonInk });
         for (var i = 0; i < 3; i++)
         {
             row.Add(new Picture($"RightImage{i + 1}", new RectF(rights[i], 6, 48, 48)) { PreserveAspect = true });
@@ -115,7 +115,8 @@ internal static class DayLayout
     private static Button SmallButton(string name, RectF r, Action? onClick)
     {
         var b = new Button(name, r, UiPictureIds.Button) { Border = 24, OnClick = onClick };
-        b.Add(new Label(name + "Text", new RectF(0, 0, r.W, r.H)) { FontSize = r.H > 40 ? 24 : 18, Align = TextAlign.Center, VAlign = VerticalAlign.Middle, Color = ButtonInk });
+        // The status line's buttons grow together; a box's lone button has a group of its own.
+        b.Add(new Label(name + "Text", new RectF(0, 0, r.W, r.H)) { FontSize = r.H > 40 ? 24 : 18, Align = TextAlign.Center, VAlign = VerticalAlign.Middle, Color = ButtonInk, FitGroup = r.H > 40 ? null : "StatusButton" });
         return b;
     }
 }

@@ -56,7 +56,7 @@ public sealed class GameOverCard
         lines.Add(c.Artefacts.Str() + AChronicle.ArtefactsFound.ToString(inv));
         for (var i = 0; i < lines.Count; i++)
         {
-            plate.Add(Text("GameOverLine" + i.ToString(inv), new RectF(48, 136 + (i * 44), PlateW - 96, 40), lines[i], i < 2 ? 24 : 22, i < 2 ? MenuLayout.Gold : MenuLayout.Parchment));
+            plate.Add(Text("GameOverLine" + i.ToString(inv), new RectF(48, 136 + (i * 44), PlateW - 96, 40), lines[i], i < 2 ? 24 : 22, i < 2 ? MenuLayout.Gold : MenuLayout.Parchment)).FitGroup = "GameOverLine";
         }
 
         var menu = plate.Add(BoxStyle.TextButton("GameOverMenu", "GameOverMenuText", AOnMenu));

@@ -32,6 +32,7 @@ public static class KeysCard
             "NoticeCard" => keys.Notice,
             "ChronicleUI" => keys.Chronicle,
             "QuitBox" => keys.Quit,
+            "GameOverCard" => keys.GameOver,
             _ => keys.Box,
         };
     }

@@ -38,9 +38,10 @@ internal static class ShopLayout
 
         var qty = ui.Add(new Panel("Quantity", new RectF(20, 598, 760, 40)));
         qty.Add(new Label("QtyCaption", new RectF(0, 0, 300, 40)) { FontSize = 20, VAlign = VerticalAlign.Middle, Color = MenuLayout.Parchment, Overflow = TextOverflow.Shrink });
-        qty.Add(TextButton("Qty1", new RectF(320, 0, 140, 40), 22));
-        qty.Add(TextButton("Qty10", new RectF(470, 0, 140, 40), 22));
-        qty.Add(TextButton("QtyAll", new RectF(620, 0, 140, 40), 22));
+        foreach (var (name, x) in new[] { ("Qty1", 320f), ("Qty10", 470f), ("QtyAll", 620f) })
+        {
+            qty.Add(TextButton(name, new RectF(x, 0, 140, 40), 22)).Get<Label>(name + "Text").FitGroup = "Quantity";
+        }
         return ui;
     }
 
@@ -69,8 +70,8 @@ internal static class ShopLayout
         var item = row.Add(new Panel("Item", new RectF(0, 1, RowW, RowH - 2)) { Fill = RowFill, Radius = 6 });
         item.Add(new Picture("ItemImage", new RectF(6, 1, 32, 32)) { PreserveAspect = true });
         item.Add(new Label("ItemName", new RectF(42, 0, 86, RowH - 2)) { FontSize = 22, Align = TextAlign.Right, VAlign = VerticalAlign.Middle, Color = MenuLayout.Parchment, Font = MenuLayout.BoldFont, Overflow = TextOverflow.Shrink, MinFontSize = 13 });
-        item.Add(new Label("ItemTitle", new RectF(134, 0, 142, RowH - 2)) { FontSize = 16, VAlign = VerticalAlign.Middle, Color = MenuLayout.Parchment, Overflow = TextOverflow.Shrink, MinFontSize = 13, Wrap = true });
-        item.Add(new Label("ItemPrice", new RectF(278, 0, 42, RowH - 2)) { FontSize = 18, Align = TextAlign.Right, VAlign = VerticalAlign.Middle, Color = MenuLayout.Gold, Overflow = TextOverflow.Shrink, MinFontSize = 13 });
+        item.Add(new Label("ItemTitle", new RectF(134, 0, 142, RowH - 2)) { FontSize = 16, VAlign = VerticalAlign.Middle, Color = MenuLayout.Parchment, Overflow = TextOverflow.Shrink, MinFontSize = 13, Wrap = true, FitGroup = "ShopTitle" });
+        item.Add(new Label("ItemPrice", new RectF(278, 0, 42, RowH - 2)) { FontSize = 18, Align = TextAlign.Right, VAlign = VerticalAlign.Middle, Color = MenuLayout.Gold, Overflow = TextOverflow.Shrink, MinFontSize = 13, FitGroup = "ShopPrice" });
         item.Add(new Picture("ItemMoney", new RectF(324, 6, 22, 22), PictureIds.Money) { PreserveAspect = true });
         item.Add(new Panel("PickMark", new RectF(0, 4, StatsLayout.PickMarkW, RowH - 10)) { Fill = MenuLayout.Gold, Radius = 2, Visible = false });
         return row;

@@ -1,3 +1,4 @@
+using IsleOfChains.Platform;
 using IsleOfChains.Model;
 using IsleOfChains.Text;
 using IsleOfChains.Ui;
@@ -66,6 +67,21 @@ public sealed partial class WeaponList
         Tip(WeaponSlot, sword >= 0 || knife >= 0 ? Tips.WeaponSlot(sword, knife) : p.WeaponSlotEmpty.Str());
         Tip(ArmorSlot, Holds(g, "Armor") ? Tips.Equipment("Armor", g.ArmorDrees, true) : p.ArmorSlotEmpty.Str());
         Tip(PantSlot, Holds(g, "Pant") ? Tips.Equipment("Pant", g.PantDrees, true) : p.PantSlotEmpty.Str());
+    }
+
+    // Over the slot's view, drawn after it: the weapon the view leaves out.
+    private void ShowSecondWeapon(CCharacter g)
+    {
+        WeaponSlot.Frame.Remove(SecondWeapon);
+        SecondWeapon.Visible = false;
+        if (!Holds(g, "Sword") || !Holds(g, "Knife") || WeaponSlot.item == null)
+        {
+            return;
+        }
+        var (kind, level) = WeaponSlot.item.Name == ItemName("Knife", g.KnifeDrees) ? ("Sword", g.SwordDrees) : ("Knife", g.KnifeDrees);
+        SecondWeapon.Get<Picture>("WeaponSlotSecondImage").ImageId = PictureIds.Item(kind, level);
+        SecondWeapon.Visible = true;
+        WeaponSlot.Frame.Add(SecondWeapon);
     }
 
     private static void Tip(Slot slot, string text)

@@ -39,6 +39,12 @@ public sealed partial class WeaponList
     public readonly Widget?[] Items = new Widget?[60];
 
     public readonly Slot WeaponSlot;
+
+    /// <summary>
+    /// The weapon the slot's view does not show, small at its corner, when an axe and knives are
+    /// both dressed: else the one left out would look undressed, though it strikes and wears.
+    /// </summary>
+    public readonly Panel SecondWeapon;
     public readonly Slot ArmorSlot;
     public readonly Slot PantSlot;
 
@@ -59,6 +65,8 @@ public sealed partial class WeaponList
         WeaponSlot = NewSlot("WeaponSlot", "Weapon", 8, slotH, PictureIds.Item("Sword", 0));
         ArmorSlot = NewSlot("ArmorSlot", "Armor", 8 + SlotWidth + 6, slotH, PictureIds.Item("Armor", 0));
         PantSlot = NewSlot("PantSlot", "Pant", 8 + ((SlotWidth + 6) * 2), slotH, PictureIds.Item("Pant", 0));
+        SecondWeapon = new Panel("WeaponSlotSecond", new RectF(0, 0, 30, 30)) { Fill = PanelLook.Plate, Radius = 15, Visible = false };
+        SecondWeapon.Add(new Picture("WeaponSlotSecondImage", new RectF(3, 3, 24, 24)) { PreserveAspect = true });
         var left = 8 + ((SlotWidth + 6) * 3) + 2;
         ActionGrid = Root.Add(new ScrollContainer("WeaponListGrid", new RectF(left, 8, bounds.W - left - 8, slotH)));
         ActionItem = Root.Add(NewTemplate(ActionGrid.Bounds.W - 14));
@@ -112,6 +120,7 @@ public sealed partial class WeaponList
         }
         ActionGrid.SetOffsets(0, CurrentItem < 5 ? 0 : -RowPitch * CurrentItem);
         ActionGrid.ScrollBy(0);
+        ShowSecondWeapon(g);
         SlotTips(g);
     }
 

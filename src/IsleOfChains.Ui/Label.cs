@@ -35,6 +35,8 @@ public class Label(string name, RectF bounds, string text = "") : Widget(name, b
         h.Add(Overflow);
         h.Add(MinFontSize);
         h.Add(CatchTaps);
+        h.Add(FitGroup);
+        h.Add(GroupScale);
     }
 
     public string Text = text;
@@ -56,6 +58,16 @@ public class Label(string name, RectF bounds, string text = "") : Widget(name, b
 
     /// <summary>The smallest font <see cref="TextOverflow.Shrink"/> goes down to.</summary>
     public float MinFontSize = 12;
+
+    /// <summary>
+    /// Labels that stand together (a list's names, a row of tabs, a legend) name one group: at a
+    /// larger text size they grow together, as far as the tightest shown one of them holds
+    /// (<see cref="FitGroups"/>), so that no row reads larger than its neighbours.
+    /// </summary>
+    public string? FitGroup;
+
+    /// <summary>The most the group lets this label grow by (a factor of its font size); 0 when it belongs to none.</summary>
+    public float GroupScale;
 
     /// <summary>Catch taps for the button it belongs to (a caption beside its button), instead of letting them through.</summary>
     public bool CatchTaps;

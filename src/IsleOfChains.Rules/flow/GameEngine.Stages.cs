@@ -53,6 +53,7 @@ public sealed partial class GameEngine
         Changed();
         if (Characters.Length > 0 && Characters[0].isAbsDead)
         {
+            RecordLastDay();
             if (stage == StadOfGame.CloseGame)
             {
                 Message = MessageTypes.CloseGame;
@@ -164,6 +165,29 @@ public sealed partial class GameEngine
         var gamer = Characters[0];
         gamer.StatsCalc(false);
         Chronicle.RecordDay(CurrentTurn, CurrentCitizen, gamer, Game.Shop);
+    }
+
+    /// <summary>
+    /// The figures of the day the game ends on (the player's death, the final battle won), whose
+    /// player's turn never begins: the plots end on it, its tournament marked, with its dead counted.
+    /// </summary>
+    public void RecordLastDay()
+    {
+        if (Characters.Length == 0)
+        {
+            return;
+        }
+        var living = 0;
+        foreach (var c in Characters)
+        {
+            if (!c.isAbsDead)
+            {
+                living++;
+            }
+        }
+        var gamer = Characters[0];
+        gamer.StatsCalc(false);
+        Chronicle.RecordDay(CurrentTurn, living, gamer, Game.Shop);
     }
 
     /// <summary>

@@ -118,6 +118,7 @@ public sealed partial class GamersDay
         if (message == MessageTypes.WinBoss)
         {
             ge.Chronicle.FinalWon();
+            ge.RecordLastDay();
         }
         if (message == MessageTypes.LoseBoss)
         {

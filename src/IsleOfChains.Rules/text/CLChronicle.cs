@@ -41,7 +41,7 @@ public sealed class CLChronicle
     public readonly CLWord PlotSurvivors = new("Выжившие", "Survivors");
     public readonly CLWord PlotMoney = new("Ваши деньги", "Your money");
     public readonly CLWord PlotValues = new("Боевые показатели", "Battle values");
-    public readonly CLWord PlotMarket = new("Товар на рынке", "A good at the market");
+    public readonly CLWord PlotMarket = new("Товар на рынке", "Market goods");
     public readonly CLWord PlotDays = new("День", "Day");
     public readonly CLWord PlotTourments = new("Турнир", "Tournament");
     public readonly CLWord PlotStock = new("Запас (ед.)", "Stock (units)");
@@ -62,8 +62,8 @@ public sealed class CLChronicle
     public readonly CLWord[] DeedNames =
     [
         new("Добыча руды", "Ore mined"), new("Рубка леса", "Wood cut"), new("Сбор трав", "Herbs gathered"),
-        new("Охота", "Hunts"), new("Мечи", "Swords"), new("Кинжалы", "Knives"), new("Доспехи", "Armour"),
-        new("Поножи", "Leggings"), new("Зелья", "Potions"), new("Свитки", "Scrolls"), new("Походы в пещеру", "Cave visits"),
+        new("Охота", "Hunts"), new("Топоры", "Axes"), new("Ножи", "Knives"), new("Броня", "Armour"),
+        new("Штаны", "Pants"), new("Зелья", "Potions"), new("Свитки", "Scrolls"), new("Походы в пещеру", "Cave visits"),
         new("Вечерняя арена", "Evening arena"),
     ];
 

@@ -144,9 +144,17 @@ public sealed class CLKeys
     /// <summary>A message box: a story page, a tournament's news, a battle's result, a question.</summary>
     public readonly IReadOnlyList<CLKeyLine> Box =
     [
-        new("Enter", new("Ответ по умолчанию (Ок)", "The default answer (Ok)"), "A"),
+        new("Enter", new("Ответ по умолчанию («Хорошо»)", "The default answer (Ok)"), "A"),
         new("Tab, Shift+Tab", new("По кнопкам вперёд и назад", "Through the buttons, on and back"), "X / Y"),
         new("Esc", new("Отмена, если она есть", "Cancel, where there is one"), "B"),
+        ThisCard,
+    ];
+
+    /// <summary>The card after the player's death: the menu by default, the chronicle beside it.</summary>
+    public readonly IReadOnlyList<CLKeyLine> GameOver =
+    [
+        new("Enter, Esc", new("В меню", "To the menu"), "A / B"),
+        new("Tab, Shift+Tab", new("К «Летописи» и обратно", "To the chronicle and back"), "X / Y"),
         ThisCard,
     ];
 
@@ -155,7 +163,7 @@ public sealed class CLKeys
     [
         new("Aa", new("Набрать имя", "Type the name")),
         new("Backspace", new("Стереть букву", "Erase a letter")),
-        new("Enter", new("Ок: начать с этим именем", "Ok: begin with this name"), "A"),
+        new("Enter", new("«Хорошо»: начать с этим именем", "Ok: begin with this name"), "A"),
         new("Tab, Shift+Tab", new("К кнопкам и обратно к имени", "To the buttons and back to the name"), "X / Y"),
         ThisCard,
     ];

@@ -103,8 +103,11 @@ public sealed partial class SceneHost
         }
         AdvanceLoads();
         StepUi(dt);
+        fitGroups.Apply(this);
         NewInputFrame();
     }
+
+    private readonly Text.FitGroups fitGroups = new();
 
     /// <summary>The back key: an open box's cancel button when it has one, else the active scene's <see cref="Scene.Back"/>.</summary>
     public void Back()

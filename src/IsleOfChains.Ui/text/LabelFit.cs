@@ -25,14 +25,26 @@ public static class LabelFit
 
     public static FittedText Fit(ITextMeasurer m, Label l) => Fit(m, l, 1);
 
-    /// <param name="scale">The player's text size as a factor (1, 1.25, 1.5).</param>
-    public static FittedText Fit(ITextMeasurer m, Label l, float scale)
+    /// <param name="scale">The player's text size as a factor (1, 1.25, 1.5); a label of a fit group grows no further than its group lets it.</param>
+    public static FittedText Fit(ITextMeasurer m, Label l, float scale) =>
+        FitAt(m, l, l.GroupScale > 0 ? Math.Min(scale, l.GroupScale) : scale);
+
+    /// <summary>The fit at <paramref name="scale"/> whatever the label's group: what the label alone would grow to.</summary>
+    public static FittedText FitAlone(ITextMeasurer m, Label l, float scale) => FitAt(m, l, scale);
+
+    private static FittedText FitAt(ITextMeasurer m, Label l, float scale)
     {
         if (scale > 1 && l.FontSize > 0)
         {
             // The largest size up to the scaled one that fits, in steps of a unit, leaving a
-            // little room at the sides: grown text that touches its frame reads as cut.
+            // little room at the sides: grown text that touches its frame reads as cut. On a
+            // button, its rounded ends take about half its height at either side.
             var margin = Math.Min(12, l.Bounds.W * 0.07f);
+            if (l.Parent is Button b)
+            {
+                var inset = Math.Max(0, Math.Min(l.Bounds.X, b.Bounds.W - l.Bounds.X - l.Bounds.W));
+                margin = Math.Max(margin, Math.Min(16, b.Bounds.H * 0.45f) - inset);
+            }
             for (var grown = MathF.Round(l.FontSize * scale); grown > l.FontSize + 0.5f; grown--)
             {
                 var grownLines = TextLayout.Wrap(m, l.Text, grown, l.Font, l.Wrap ? l.Bounds.W - (2 * margin) : 0);

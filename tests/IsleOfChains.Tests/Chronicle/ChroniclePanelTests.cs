@@ -83,7 +83,7 @@ public sealed class ChroniclePanelTests : IDisposable
 
         d.Tap("ChronicleRecord");
         Assert.Equal("Days lived: 7", d.Text("RecordDays"));
-        Assert.Equal("Swords: 2", d.Text("RecordDeed4"));
+        Assert.Equal("Axes: 2", d.Text("RecordDeed4"));
         Assert.Equal("Items crafted: 2", d.Text("RecordCrafted"));
         Assert.Equal("The cave: 1 / 0", d.Text("RecordFight0"));
         Assert.Equal("The evening arena: 0 / 1", d.Text("RecordFight1"));

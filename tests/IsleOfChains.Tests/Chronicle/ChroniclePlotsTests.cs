@@ -52,7 +52,23 @@ public sealed class ChroniclePlotsTests
         Assert.Equal(LineDash.Dashed, mark.Dash);
         Assert.Equal("Survivors: 42", d.Text("PlotLegend0"));
         Assert.Equal(["0", "20", "40", "60", "80"], Enumerable.Range(0, 5).Select(k => d.Text("PlotTickY" + k)));
-        Assert.Equal("10", d.Text("PlotTickX6"));
+        // The day axis names the first and the last day and steps evenly between.
+        Assert.Equal(["1", "4", "7", "10"], Enumerable.Range(0, 4).Select(k => d.Text("PlotTickX" + k)));
+        Assert.False(d.Shown("PlotTickX4"));
+    }
+
+    // Days counted from 0, named from 1: the axis steps evenly, so that no day is left out between two
+    // named ones at an even step, and at most seven are named.
+    [Theory]
+    [InlineData(0, 3, new[] { 0, 1, 2, 3 })]
+    [InlineData(0, 8, new[] { 0, 2, 4, 6, 8 })]
+    [InlineData(0, 9, new[] { 0, 3, 6, 9 })]
+    [InlineData(0, 7, new[] { 0, 2, 4, 6, 7 })]
+    [InlineData(0, 13, new[] { 0, 3, 6, 9, 13 })]
+    [InlineData(4, 33, new[] { 4, 9, 14, 19, 24, 29, 33 })]
+    public void The_day_axis_names_its_ends_and_even_steps_between(int first, int last, int[] days)
+    {
+        Assert.Equal(days, ChroniclePlots.TickDays(first, last));
     }
 
     [Fact]
@@ -151,5 +167,33 @@ public sealed class ChroniclePlotsTests
         Assert.Equal([0, 1, 2, 3], days.Select(x => x.Day));
         Assert.All(days, x => Assert.Equal(50, x.Survivors));
         Assert.Equal(Game.Gamer().Money, days[^1].Money);
+    }
+
+    [Fact]
+    public void The_day_the_player_dies_on_ends_the_plots_with_its_dead_and_its_tournament()
+    {
+        var d = DayDriver.OnFirstDay();
+        d.Tap("Mine");
+        d.Tap("Craft");
+        d.Frames(2);
+        // The next day's tournament, fought before the player's turn: twelve die, the player among them.
+        var ge = DayDriver.GE;
+        ge.CurrentTurn += 1;
+        ge.Chronicle.TourmentBegins(ge.CurrentTurn, TypeOfTourment.OneToOne2round, 50);
+        for (var i = 1; i < 12; i++)
+        {
+            ge.Characters[i].isAbsDead = true;
+            ge.Chronicle.Died(ge.Characters[i], ge.CurrentTurn, TypeOfDeath.Tourment, TypeOfTourment.OneToOne2round, -1);
+        }
+        var p = Game.Gamer();
+        p.isAbsDead = true;
+        ge.Chronicle.Died(p, ge.CurrentTurn, TypeOfDeath.Tourment, TypeOfTourment.OneToOne2round, -1);
+        ge.SUS_Next(StadOfGame.EndBattleInTourment);
+        d.Frames(2);
+
+        var last = ge.Chronicle.Days[^1];
+        Assert.Equal(ge.CurrentTurn, last.Day);
+        Assert.Equal(38, last.Survivors);
+        Assert.Equal(ge.Chronicle.Tourments[^1].Day, last.Day);
     }
 }

@@ -67,4 +67,44 @@ public sealed class DayTextFitTests
         d.Tap("Stat");
         AssertFits(d.Screen.Root.Get<Label>("DayNoticeText"), scale);
     }
+
+    // The names of one list or row read at one size: each grows only as far as the tightest of them
+    // (a name too long for its own size shrinks as it does at 100 %, and holds the others at theirs).
+    private static void AssertOneSize(DayDriver d, IEnumerable<Label> labels, string what)
+    {
+        var sizes = labels.Select(l => (l.FontSize, Fit: LabelFit.Fit(d.Host.Measurer, l, d.Host.TextScale).FontSize)).Where(s => s.Fit >= s.FontSize).Select(s => s.Fit).Distinct().ToList();
+        Assert.True(sizes.Count == 1, $"{what} read at {string.Join(", ", sizes)}");
+    }
+
+    [Theory]
+    [InlineData("RUS", 150)]
+    [InlineData("ENG", 150)]
+    [InlineData("RUS", 125)]
+    public void The_locations_the_rows_of_a_list_and_the_markets_goods_and_prices_each_read_at_one_size(string lang, int textSize)
+    {
+        var d = DayDriver.OnFirstDay();
+        MainMenu.LANG = lang;
+        foreach (var e in Game.Bestiary.ListOf("Ore")!)
+        {
+            e.isOpen = true;
+        }
+        d.Host.TextScale = textSize / 100f;
+        d.Host.LoadScene(2);
+        d.Frames(1);
+        AssertOneSize(d, DayLayout.LocationNames.Select(n => d.Screen.Root.Get<Label>(n + "Text")), "the locations");
+
+        d.Tap("Mine");
+        d.Frames(1);
+        AssertOneSize(d, d.List.Rows().Select(a => a.Row.Get<Label>("CenterText")), "the mine's rows");
+        d.Tap("CloseActions");
+
+        d.Tap("Shop");
+        d.Frames(1);
+        foreach (var (name, what) in new[] { ("ItemTitle", "the market's goods"), ("ItemPrice", "the market's prices") })
+        {
+            var labels = d.Screen.Root.Descendants().OfType<Label>().Where(l => l.Name == name && l.IsShown && l.Text.Length > 0).ToList();
+            Assert.True(labels.Count > 3, "the market shows few goods");
+            AssertOneSize(d, labels, what);
+        }
+    }
 }

@@ -1,7 +1,9 @@
 using IsleOfChains.Flow;
 using IsleOfChains.Screens;
 using IsleOfChains.Tests.Flow;
+using IsleOfChains.Tests.Screens.Keys;
 using IsleOfChains.Ui;
+using IsleOfChains.Ui.Scenes;
 
 namespace IsleOfChains.Tests.Screens;
 
@@ -65,6 +67,21 @@ public sealed class GameOverTests
         d.Frames(1);
 
         Assert.Equal(LoadParams.MainMenuPressed, MainMenu.NeedLoadParam);
+    }
+
+    [Theory]
+    [InlineData("ENG")]
+    [InlineData("RUS")]
+    public void F1_over_the_card_names_its_own_buttons_not_a_boxs_Ok(string lang)
+    {
+        var d = Dead(lang);
+        KeyPress.Keys(d.Host, "f1");
+
+        var card = d.Screen.Root.Get<Panel>(SceneHost.KeysCardName).Descendants().OfType<Label>().ToList();
+        var keys = card.Where(l => l.Name.StartsWith("KeysCardKeys", StringComparison.Ordinal)).Select(l => l.Text).ToList();
+        var what = card.Where(l => l.Name.StartsWith("KeysCardWhat", StringComparison.Ordinal)).Select(l => l.Text).ToList();
+        Assert.Equal(d.Text("GameOverMenuText"), what[keys.IndexOf("Enter, Esc")]);
+        Assert.DoesNotContain(what, w => w.Contains(Game.Lang.MessageBox.MBOk.Str(), StringComparison.Ordinal));
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using IsleOfChains.Ui;
+using IsleOfChains.Ui.Scenes;
 using IsleOfChains.Ui.Text;
 
 namespace IsleOfChains.Tests.UI;
@@ -86,5 +87,59 @@ public sealed class TextMeasureTests
         Assert.Equal(lines, fit.Lines.Count);
         Assert.True(fit.FontSize >= own.FontSize);
         Assert.Equal(own.Lines.Any(l => l.EndsWith(LabelFit.Ellipsis, StringComparison.Ordinal)), fit.Lines.Any(l => l.EndsWith(LabelFit.Ellipsis, StringComparison.Ordinal)));
+    }
+
+    // A small button's caption (the money row's reward, the status line's): 108 × 32, whose rounded
+    // ends take about 14 units at either side; the grown text keeps clear of them, inset or not.
+    [Theory]
+    [InlineData(0, 108, 22f)]
+    [InlineData(6, 96, 22f)]
+    [InlineData(16, 76, 18f)]
+    public void A_grown_caption_keeps_clear_of_its_buttons_rounded_ends(float inset, float w, float size)
+    {
+        var button = new Button("Reward", new RectF(0, 0, 108, 32));
+        var label = button.Add(new Label("RewardText", new RectF(inset, 0, w, 32), "abcdefg") { FontSize = 17 });
+
+        var fit = LabelFit.Fit(M, label, 1.5f);
+
+        Assert.Equal(size, fit.FontSize);
+        var free = (108 - M.Width(fit.Lines[0], fit.FontSize, null)) / 2;
+        Assert.True(free >= 14, $"{free} units free at each side");
+    }
+
+    private sealed class Row : Scene
+    {
+        public Row()
+            : base("Row", 0)
+        {
+            foreach (var (name, text, shown) in new[] { ("Short", "abcd", true), ("Long", "abcdefghijklmnop", true), ("Longest", "abcdefghijklmnopqrstuvwxyzab", false) })
+            {
+                Root.Add(new Label(name, new RectF(0, 0, 200, 40), text) { FontSize = 20, Overflow = TextOverflow.Shrink, FitGroup = "Names", Visible = shown });
+            }
+            Root.Add(new Label("Alone", new RectF(0, 60, 200, 40), "abcd") { FontSize = 20, Overflow = TextOverflow.Shrink });
+        }
+    }
+
+    [Fact]
+    public void Labels_of_one_fit_group_grow_together_as_far_as_the_tightest_shown_one_holds()
+    {
+        var host = new SceneHost(new HeadlessServices(), i => i == 0 ? new Row() : null, _ => null) { TextScale = 1.5f };
+        host.LoadScene(0);
+        host.Frame(0);
+        var root = host.Active!.Root;
+        float Size(string name) => LabelFit.Fit(M, root.Get<Label>(name), host.TextScale).FontSize;
+
+        // "abcdefghijklmnop" alone grows to 22 in its 176 units (12 kept at each side); "abcd" to 30.
+        Assert.Equal((22f, 22f, 30f), (Size("Short"), Size("Long"), Size("Alone")));
+        var before = WidgetState.Hash(root.Get<Label>("Short"));
+        // A longer member shown holds the group at its own size, and its members are drawn again.
+        root.Get<Label>("Longest").Visible = true;
+        host.Frame(0);
+        Assert.Equal((20f, 20f, 30f), (Size("Short"), Size("Long"), Size("Alone")));
+        Assert.NotEqual(before, WidgetState.Hash(root.Get<Label>("Short")));
+
+        host.TextScale = 1;
+        host.Frame(0);
+        Assert.Equal(0, root.Get<Label>("Short").GroupScale);
     }
 }

@@ -78,6 +78,14 @@ public sealed class KeyCardTests
         Assert.Contains(CLKeys.Texts.Menu, l => l.What.Str() == Game.Lang.Menu.Config.Str());
         var p = CLPanels.Texts;
         Assert.Contains(CLKeys.Texts.Day, l => l.What.Str().EndsWith(string.Join(", ", new[] { p.TabBattle, p.TabStats, p.TabRowCraft, p.TabFinalCraft }.Select(w => w.Str())), StringComparison.Ordinal));
+        // The boxes' button reads "Хорошо", and so do the cards that name it.
+        foreach (var lang in new[] { "RUS", "ENG" })
+        {
+            MainMenu.LANG = lang;
+            var ok = Game.Lang.MessageBox.MBOk.Str();
+            Assert.Contains(ok, CLKeys.Texts.Box.Single(l => l.Keys.ENG == "Enter").What.Str(), StringComparison.Ordinal);
+            Assert.Contains(ok, CLKeys.Texts.Name.Single(l => l.Keys.ENG == "Enter").What.Str(), StringComparison.Ordinal);
+        }
         MainMenu.LANG = "ENG";
     }
 

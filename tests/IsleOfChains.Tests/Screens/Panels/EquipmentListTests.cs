@@ -1,3 +1,6 @@
+using System.Globalization;
+using IsleOfChains.Platform;
+using IsleOfChains.Ui;
 using IsleOfChains.Screens;
 
 namespace IsleOfChains.Tests.Screens.Panels;
@@ -93,6 +96,15 @@ public sealed class EquipmentListTests
         Assert.Contains(Game.Lang.Craft.Knife[knife].ENG + ", level " + (knife + 1), tip, StringComparison.Ordinal);
         Assert.EndsWith("Both dressed — tap to take both off", tip, StringComparison.Ordinal);
         Assert.Empty(f.EquipmentRows());
+        // The other weapon is not lost from sight: its picture sits small at the slot's corner, over the view.
+        var other = shown.StartsWith("Knife", StringComparison.Ordinal) ? "Sword/" + sword : "Knife/" + knife;
+        var second = f.Weapons.SecondWeapon;
+        Assert.True(second.IsShown);
+        Assert.Same(f.Weapons.WeaponSlot.Frame.Children[^1], second);
+        Assert.Equal(PictureIds.Item(other.Split('/')[0], int.Parse(other.Split('/')[1], CultureInfo.InvariantCulture)), second.Get<Picture>("WeaponSlotSecondImage").ImageId);
+
+        f.Tap(shown);
+        Assert.False(second.IsShown);
     }
 
     [Fact]
@@ -112,6 +124,8 @@ public sealed class EquipmentListTests
         Assert.Equal("Knife/1 Du:10 Knife/1", PanelFixture.InSlot(f.Weapons.WeaponSlot));
         Assert.Equal(1, f.Weapons.WeaponSlot.item!.DataOf<DragHandeler>()!.NumItem);
         Assert.Equal("Knife", f.Weapons.WeaponSlot.item.DataOf<DragHandeler>()!.TypeItem);
+        Assert.True(f.Weapons.SecondWeapon.IsShown);
+        Assert.Equal(PictureIds.Item("Sword", 4), f.Weapons.SecondWeapon.Get<Picture>("WeaponSlotSecondImage").ImageId);
     }
 
     [Fact]
