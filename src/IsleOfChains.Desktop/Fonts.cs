@@ -14,7 +14,9 @@ internal sealed class Fonts : IDisposable
 
     public const string Regular = "DejaVuSans";
 
-    private static readonly string[] Names = [Regular, "DejaVuSans-Bold"];
+    public const string Bold = "DejaVuSans-Bold";
+
+    private static readonly string[] Names = [Regular, Bold];
 
     // Rasterised on a worker from the program's start, while the runtime and the window open.
     private static Task<Prepared[]>? preparing;
@@ -85,11 +87,12 @@ internal sealed class Fonts : IDisposable
         }
         Rectangle* recs = null;
         var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, AtlasSize, GlyphPadding, 0);
-        // As LoadFontEx leaves them: each glyph's image cut from the atlas.
+        // Drawing text needs only the atlas; the glyphs' own images serve the pictures painted with
+        // text on the CPU, which use the bold font alone (4–5 MB a font at this size).
         for (var i = 0; i < codepoints.Length; i++)
         {
             Raylib.UnloadImage(glyphs[i].Image);
-            glyphs[i].Image = Raylib.ImageFromImage(atlas, recs[i]);
+            glyphs[i].Image = name == Bold ? Raylib.ImageFromImage(atlas, recs[i]) : default;
         }
         return new Prepared(name, codepoints.Length, glyphs, recs, atlas);
     }

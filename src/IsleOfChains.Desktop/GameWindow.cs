@@ -300,7 +300,7 @@ internal sealed class GameWindow : IDisposable
                     {
                         Raylib.UnloadRenderTexture(still);
                     }
-                    still = Raylib.LoadRenderTexture(canvas.Texture.Width, canvas.Texture.Height);
+                    still = ColourTarget(canvas.Texture.Width, canvas.Texture.Height);
                 }
                 DrawCanvas(still, host, hover, down, time, null, veil);
                 stillUnder = veil;
@@ -499,9 +499,30 @@ internal sealed class GameWindow : IDisposable
 
     private static RenderTexture2D NewCanvas(int w, int h)
     {
-        var rt = Raylib.LoadRenderTexture(w, h);
+        var rt = ColourTarget(w, h);
         Raylib.SetTextureFilter(rt.Texture, TextureFilter.Bilinear);
         return rt;
+    }
+
+    // A render target of colour alone. The canvas is drawn in 2D and never tests depth, and the depth
+    // buffer of raylib's render textures would cost as much memory as the colour (a software
+    // renderer keeps both in the process: 3.7 MB each at 1280 × 720, 8.3 MB at full HD).
+    private static unsafe RenderTexture2D ColourTarget(int w, int h)
+    {
+        var fbo = Rlgl.LoadFramebuffer();
+        var tex = Rlgl.LoadTexture(null, w, h, PixelFormat.UncompressedR8G8B8A8, 1);
+        Rlgl.FramebufferAttach(fbo, tex, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        if (fbo == 0 || tex == 0 || !Rlgl.FramebufferComplete(fbo))
+        {
+            Rlgl.UnloadTexture(tex);
+            Rlgl.UnloadFramebuffer(fbo);
+            return Raylib.LoadRenderTexture(w, h);
+        }
+        return new RenderTexture2D
+        {
+            Id = fbo,
+            Texture = new Texture2D { Id = tex, Width = w, Height = h, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 },
+        };
     }
 
     // The render size, not the screen size: after a fullscreen toggle under X11 the latter can lag.

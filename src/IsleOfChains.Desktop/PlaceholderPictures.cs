@@ -169,10 +169,10 @@ internal sealed class PlaceholderPictures(Fonts fonts) : IPictureSource
         return c;
     }
 
-    /// <summary>Writes centred text (at height <paramref name="centreY"/> when given) with the bundled font.</summary>
+    /// <summary>Writes centred text (at height <paramref name="centreY"/> when given) with the bundled bold font, the one that keeps its glyphs' images.</summary>
     private unsafe void Text(PixelCanvas c, string text, int size, Px color, float? centreY = null)
     {
-        var font = fonts.Get("DejaVuSans-Bold");
+        var font = fonts.Get(Fonts.Bold);
         var image = Raylib.GenImageColor(c.Width, c.Height, new Color(0, 0, 0, 0));
         Marshal.Copy(c.Rgba, 0, (IntPtr)image.Data, c.Rgba.Length);
         var m = Raylib.MeasureTextEx(font, text, size, 0);
