@@ -79,8 +79,10 @@ public sealed partial class ChronicleUI
         return row;
     }
 
+    // A column's texts grow together, row by row the same size.
     private static Label RowLabel(string name, RectF r, float size, bool wrap = false) => new(name, r)
     {
+        FitGroup = name,
         FontSize = size,
         Overflow = TextOverflow.Shrink,
         MinFontSize = 12,

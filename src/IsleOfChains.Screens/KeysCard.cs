@@ -13,9 +13,9 @@ namespace IsleOfChains.Screens;
 /// </summary>
 public static class KeysCard
 {
-    private const float PlateW = 760;
+    private const float PlateW = 960;
     private const float LinePitch = 38;
-    private const float KeysW = 180;
+    private const float KeysW = 260;
 
     /// <summary>
     /// The lines of the card for the box open over a screen: the name prompt, a message box or a

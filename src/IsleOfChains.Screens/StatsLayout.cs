@@ -81,7 +81,7 @@ internal static class StatsLayout
         var row = new Button(name, new RectF(0, 0, RowW, RowH)) { Visible = false };
         row.Add(new Panel("RowBack", new RectF(0, 0, RowW, RowH)) { Fill = RowFill, Radius = 8 });
         row.Add(new Picture("Avatar", new RectF(8, 8, 64, 64)) { PreserveAspect = true });
-        row.Add(new Label("CharName", new RectF(84, 0, 256, RowH)) { FontSize = 22, VAlign = VerticalAlign.Middle, Color = Living, Overflow = TextOverflow.Shrink });
+        row.Add(new Label("CharName", new RectF(84, 0, 256, RowH)) { FontSize = 22, VAlign = VerticalAlign.Middle, Color = Living, Overflow = TextOverflow.Shrink, FitGroup = "StatName" });
         row.Add(new Panel("PickMark", new RectF(0, 8, PickMarkW, RowH - 16)) { Fill = MenuLayout.Gold, Radius = 2, Visible = false });
         // The dead for good carry a cross as well as their red name.
         row.Add(new Label("DeadMark", new RectF(RowW - 36, 0, 28, RowH), "✕") { FontSize = 24, Align = TextAlign.Center, VAlign = VerticalAlign.Middle, Color = BattleLayout.DeadRed, Font = MenuLayout.BoldFont, Visible = false });

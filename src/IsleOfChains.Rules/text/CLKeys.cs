@@ -59,7 +59,10 @@ public sealed class CLKeys
             PadWhat = new("По кнопкам вперёд и назад; A нажимает", "Through the buttons, on and back; A presses"),
         },
         PadRing,
-        new("Esc", new("Выйти из игры: спросит, Enter или Esc ещё раз — выйти", "Quit the game: it asks, Enter or Esc again quits"), "B"),
+        new("Esc", new("Выйти из игры: спросит, Enter или Esc ещё раз — выйти", "Quit the game: it asks, Enter or Esc again quits"), "B")
+        {
+            PadWhat = new("Выйти из игры: спросит, A или B ещё раз — выйти", "Quit the game: it asks, A or B again quits"),
+        },
         Fullscreen,
         ThisCard,
     ];

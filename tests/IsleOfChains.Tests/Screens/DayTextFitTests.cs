@@ -1,3 +1,5 @@
+using IsleOfChains.Flow;
+using IsleOfChains.Model;
 using IsleOfChains.Screens;
 using IsleOfChains.Ui;
 using IsleOfChains.Ui.Text;
@@ -80,7 +82,7 @@ public sealed class DayTextFitTests
     [InlineData("RUS", 150)]
     [InlineData("ENG", 150)]
     [InlineData("RUS", 125)]
-    public void The_locations_the_rows_of_a_list_and_the_markets_goods_and_prices_each_read_at_one_size(string lang, int textSize)
+    public void The_locations_a_lists_rows_the_markets_goods_and_prices_and_the_statistics_names_each_read_at_one_size(string lang, int textSize)
     {
         var d = DayDriver.OnFirstDay();
         MainMenu.LANG = lang;
@@ -106,5 +108,23 @@ public sealed class DayTextFitTests
             Assert.True(labels.Count > 3, "the market shows few goods");
             AssertOneSize(d, labels, what);
         }
+        d.Tap("ShopClose");
+
+        // A name that grows less far than the short ones beside it, yet fits at its own size.
+        DayDriver.GE.Characters[1].Name = "Varvara Solovyova";
+        d.Tap("Stat");
+        d.Frames(1);
+        AssertOneSize(d, Enumerable.Range(0, 5).Select(i => d.Screen.Root.Get<Widget>("StatRow" + i).Get<Label>("CharName")), "the statistics' names");
+        d.Tap("StatClose");
+
+        var ge = DayDriver.GE;
+        (ge.Characters[3].Name, ge.Characters[4].Name) = ("Ivy Fu", "Varvara Solovyova");
+        foreach (var i in new[] { 3, 4 })
+        {
+            ge.Chronicle.Died(ge.Characters[i], 3, TypeOfDeath.Tourment, TypeOfTourment.OneToOne2round, -1);
+        }
+        d.Screen.OpenChronicle();
+        d.Frames(1);
+        AssertOneSize(d, d.Screen.Root.Descendants().OfType<Label>().Where(l => l.Name == "MemorialName" && l.IsShown), "the memorial's names");
     }
 }

@@ -67,6 +67,66 @@ public sealed class KeyCardTests
         }
     }
 
+    // As wide as the font's letters run on average, capitals and Cyrillic included.
+    private sealed class RealisticMeasurer : Ui.Text.ITextMeasurer
+    {
+        public float Width(string text, float fontSize, string? font) => text.EnumerateRunes().Count() * fontSize * 0.5f;
+    }
+
+    // Every line of every card, the keyboard's and the pad's, reads at the card's one size on one
+    // line: none shrinks below the lines beside it.
+    [Theory]
+    [InlineData("RUS", false)]
+    [InlineData("ENG", false)]
+    [InlineData("RUS", true)]
+    [InlineData("ENG", true)]
+    public void Every_line_of_every_card_reads_at_its_full_size(string lang, bool pad)
+    {
+        var d = DayDriver.OnFirstDay();
+        MainMenu.LANG = lang;
+        if (pad)
+        {
+            // The pad's Start asks for the pad's cards from then on.
+            d.Host.Pad(PadButton.Start);
+            d.Frames(1);
+            d.Host.Pad(PadButton.B);
+            d.Frames(1);
+            Assert.True(d.Host.KeysForPad);
+        }
+        var m = new RealisticMeasurer();
+        foreach (var card in typeof(CLKeys).GetFields().Where(f => f.FieldType == typeof(IReadOnlyList<CLKeyLine>)))
+        {
+            var layer = KeysCard.Open(d.Screen, (IReadOnlyList<CLKeyLine>)card.GetValue(CLKeys.Texts)!);
+            foreach (var l in layer.Descendants().OfType<Label>().Where(l => l.Name.StartsWith("KeysCardWhat", StringComparison.Ordinal) || l.Name.StartsWith("KeysCardKeys", StringComparison.Ordinal)))
+            {
+                Assert.True(Ui.Text.LabelFit.Fit(m, l).FontSize >= l.FontSize, $"{card.Name}: '{l.Text}' shrinks in {l.Bounds.W}");
+            }
+            d.Host.Modal.Close(layer);
+            layer.Parent!.Remove(layer);
+        }
+        MainMenu.LANG = "ENG";
+    }
+
+    // The pad's card is read with a pad in hand: what its lines say names the pad's buttons, never a key.
+    [Fact]
+    public void No_line_of_a_pads_card_names_a_key_of_the_keyboard()
+    {
+        string[] keys = ["Enter", "Esc", "Space", "Пробел", "пробел", "Tab", "Shift", "F1", "Backspace", "PgUp", "Home"];
+        var cards = typeof(CLKeys).GetFields().Where(f => f.FieldType == typeof(IReadOnlyList<CLKeyLine>));
+        Assert.NotEmpty(cards);
+        foreach (var card in cards)
+        {
+            foreach (var line in ((IReadOnlyList<CLKeyLine>)card.GetValue(CLKeys.Texts)!).Where(l => l.Pad != null))
+            {
+                var what = line.PadWhat ?? line.What;
+                foreach (var text in new[] { what.RUS, what.ENG })
+                {
+                    Assert.False(keys.Any(k => System.Text.RegularExpressions.Regex.IsMatch(text, @"\b" + k + @"\b")), $"{card.Name}: '{text}' on the pad's card");
+                }
+            }
+        }
+    }
+
     [Fact]
     public void The_cards_name_tabs_and_panels_by_the_words_the_screens_show()
     {
