@@ -31,6 +31,7 @@ public sealed partial class Battle
             : g.KnifeDrees >= 0 ? KnifeItems[Math.Clamp(g.KnifeDrees, 0, 9)]
             : NoWeapon;
         pic.Tint = AisAttack ? Rgba.White : BattleLayout.Half;
+        BattleLayout.MarkChosen(FirstAttack, AisAttack);
 
         FirstPotion.Visible = false;
         FirstScroll.Visible = false;
@@ -72,6 +73,7 @@ public sealed partial class Battle
         var pic = button.Get<Picture>("ActionPic");
         pic.ImageId = icons[k];
         pic.Tint = chosen ? Rgba.White : BattleLayout.Half;
+        BattleLayout.MarkChosen(button, chosen);
         button.Get<Label>("ActionText").Text = name + " (" + held.ToString(CultureInfo.InvariantCulture) + ")";
         return 1;
     }

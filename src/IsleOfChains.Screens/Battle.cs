@@ -260,12 +260,22 @@ public sealed partial class Battle : Scene
         Host.LoadScene(loading.SceneName);
     }
 
-    /// <summary>The back key cancels the choice on the player's turn; it never leaves a battle.</summary>
+    /// <summary>
+    /// The back key cancels the choice on the player's turn, and the column then shows none chosen
+    /// (it kept the potion or scroll lit and framed, though no figure took a tap any more). It
+    /// never leaves a battle.
+    /// </summary>
     public override void Back()
     {
         if (IsPlayersTurn)
         {
             CancelAction();
+            NumPotion = NumScroll = -1;
+            foreach (var b in ActionPanel.Children.OfType<Button>().Append(FirstAttack))
+            {
+                b.Get<Picture>("ActionPic").Tint = BattleLayout.Half;
+                BattleLayout.MarkChosen(b, false);
+            }
         }
     }
 

@@ -147,6 +147,17 @@ internal static class BattleLayout
         return pitch;
     }
 
+    /// <summary>
+    /// The chosen action's button is framed in gold, beside its lit picture: the others' pictures
+    /// are dimmed, which alone tells the choice by brightness only.
+    /// </summary>
+    public static void MarkChosen(Button b, bool chosen)
+    {
+        var back = b.Get<Panel>("ActionBack");
+        back.Stroke = MenuLayout.Gold;
+        back.StrokeWidth = chosen ? 2.5f : 0;
+    }
+
     private static Button ActionButton(Widget parent, string name, RectF r)
     {
         var b = parent.Add(new Button(name, r));

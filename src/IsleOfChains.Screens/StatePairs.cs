@@ -25,6 +25,7 @@ public static class StatePairs
         new("fallen fighter: the \"Dead\" label", BattleLayout.DeadRed, Contrast.Over(BattleLayout.DeadPlate, Light)),
         new("market and statistics: the picked row's bar", MenuLayout.Gold, Contrast.Over(StatsLayout.RowPicked, Light)),
         new("statistics: a dead character's cross", BattleLayout.DeadRed, Contrast.Over(StatsLayout.RowFill, Light)),
+        new("battle: the chosen action's frame", MenuLayout.Gold, Contrast.Over(BattleLayout.ButtonBack, Contrast.Over(BattleLayout.Plate, Light))),
         new("info panel: the shown tab's underline", MenuLayout.Gold, Contrast.Over(PanelLook.TabOn, Contrast.Over(PanelLook.Plate, Light))),
     ];
 

@@ -2,6 +2,7 @@ using IsleOfChains.Combat;
 using IsleOfChains.Flow;
 using IsleOfChains.Screens;
 using IsleOfChains.Tests.Combat;
+using IsleOfChains.Ui;
 
 namespace IsleOfChains.Tests.Screens.BattleScreen;
 
@@ -177,6 +178,18 @@ public sealed class BattleFaultTests
         Assert.DoesNotContain(d.Screen.Gamers, g => g.HasPermission || g.SelfCheck.Visible);
         Assert.IsType<Battle>(d.Host.Active);
         Assert.Null(MainMenu.NeedLoadParam);
+        // The column shows none chosen: the potion neither lit nor framed, nor the attack.
+        Assert.Equal(-1, d.Screen.NumPotion);
+        foreach (var b in new[] { d.Screen.Potions[0]!, d.Screen.FirstAttack })
+        {
+            Assert.Equal(BattleLayout.Half, b.Get<Picture>("ActionPic").Tint);
+            Assert.Equal(0, b.Get<Panel>("ActionBack").StrokeWidth);
+        }
+
+        // A chooses the attack again.
+        d.Host.Shortcut('a');
+        Assert.Equal([3], d.Screen.PermittedPlaces());
+        Assert.True(d.Screen.FirstAttack.Get<Panel>("ActionBack").StrokeWidth > 0);
     }
 
     /// <summary>Presses the speed control until it shows <paramref name="speed"/>; it cycles through three speeds.</summary>

@@ -73,6 +73,7 @@ public sealed class BattleScreenTests
 
         Assert.Equal(PictureIds.NoWeapon, d.Screen.FirstAttack.Get<Picture>("ActionPic").ImageId);
         Assert.Equal(Rgba.White, d.Screen.FirstAttack.Get<Picture>("ActionPic").Tint);
+        Assert.True(d.Screen.FirstAttack.Get<Panel>("ActionBack").StrokeWidth > 0);
         Assert.Equal("Attack", d.Text("Attack"));
         Assert.True(d.Figure(3).SelfCheck.Visible);
         Assert.True(d.Figure(3).isCheckForAttack);
@@ -194,6 +195,9 @@ public sealed class BattleScreenTests
         Assert.False(d.Figure(3).SelfCheck.Visible);
         Assert.Equal(Rgba.White, d.Screen.Potions[0]!.Get<Picture>("ActionPic").Tint);
         Assert.Equal(BattleLayout.Half, d.Screen.FirstAttack.Get<Picture>("ActionPic").Tint);
+        // The choice shows by a shape too: the chosen button framed, the others not.
+        Assert.True(d.Screen.Potions[0]!.Get<Panel>("ActionBack").StrokeWidth > 0);
+        Assert.Equal(0, d.Screen.FirstAttack.Get<Panel>("ActionBack").StrokeWidth);
         d.Tap("MainGamer");
 
         Assert.Equal(1 + 3, p.BattleLife);
