@@ -1,4 +1,6 @@
+using IsleOfChains.Flow;
 using IsleOfChains.Platform;
+using IsleOfChains.Screens;
 using IsleOfChains.Ui;
 using IsleOfChains.Ui.Scenes;
 
@@ -14,13 +16,14 @@ internal sealed class PicturePlan
     // locations and every good's icon (lists, the market, the battle's potions), the day's
     // background and the menu's, which the loading scene shows between the others. The backgrounds
     // of the other scenes, the message pictures and the battle's figures are asked for when a
-    // screen shows them.
+    // screen shows them (a battle's, from the loading scene that leads to it).
     private static readonly string[] Everywhere = [.. PictureIds.All.Where(id => !id.StartsWith("Fon/", StringComparison.Ordinal)
         && !id.StartsWith("Message/", StringComparison.Ordinal) && !id.StartsWith("Figure/", StringComparison.Ordinal)), PictureIds.Fon("Day"), PictureIds.Fon("Menu")];
 
     private readonly List<string> drawn = [];
     private readonly HashSet<string> figures = new(StringComparer.Ordinal);
     private readonly HashSet<string> nearFigures = new(StringComparer.Ordinal);
+    private string? nearComing;
     private List<string> near = [.. Everywhere];
 
     /// <summary>The pictures of the shown widgets that a frame would draw (visible, not wholly transparent).</summary>
@@ -34,17 +37,31 @@ internal sealed class PicturePlan
     {
         drawn.Clear();
         figures.Clear();
+        string? coming = null;
         foreach (var scene in host.Scenes)
         {
             Walk(scene.Root);
+            // The loading scene on its way to a battle: the battle's background and figures are
+            // painted while it is up, so that the battle opens on its first frame.
+            if (scene is loading && loading.sceneToLoad == SceneIndex.Battle && Game.Battle is { } b)
+            {
+                var (background, looks) = Battle.OpeningOf(b);
+                coming = background;
+                figures.UnionWith(looks.OfType<string>());
+            }
         }
-        if (figures.SetEquals(nearFigures))
+        if (figures.SetEquals(nearFigures) && coming == nearComing)
         {
             return false;
         }
         nearFigures.Clear();
         nearFigures.UnionWith(figures);
+        nearComing = coming;
         near = [.. Everywhere];
+        if (coming != null)
+        {
+            near.Add(coming);
+        }
         foreach (var figure in nearFigures)
         {
             near.AddRange(PictureIds.FigureStates.Select(state => PictureIds.Figure(figure, state)));

@@ -68,7 +68,9 @@ public sealed partial class Battle : Scene
     public readonly string Cave = PictureIds.Fon("Cave");
     public readonly string EnterCave = PictureIds.Fon("EnterCave");
     public Picture ArenaPanel = null!;
-    public readonly string AnimMainHero = "MainHero";
+    public readonly string AnimMainHero = MainHeroLook;
+
+    private const string MainHeroLook = "MainHero";
     public readonly string AnimHero2 = "Hero2";
     public readonly string AnimLedy = "Ledy";
     public readonly string AnimBoss = "Boss";
@@ -134,15 +136,9 @@ public sealed partial class Battle : Scene
         Game.Logger.SetNewBattle(new BattleLogLines(StatText, Content, pitch));
         logLines = Game.Logger.CountText;
         ShowInBattleStat();
-        ArenaPanel.ImageId = (b.WinType, b.TypeBattle) switch
-        {
-            (BattleKinds.Arena, _) => Arena,
-            (BattleKinds.Grotto, _) => EnterCave,
-            (BattleKinds.Champ, BattleKinds.PVE) => Cave,
-            (BattleKinds.Champ, _) or (BattleKinds.Final, _) => BloodArena,
-            _ => ArenaPanel.ImageId,
-        };
-        ShowFigures(b);
+        var (background, looks) = OpeningOf(b);
+        ArenaPanel.ImageId = background ?? ArenaPanel.ImageId;
+        ShowFigures(b, looks);
         Attack.Text = Game.Lang.Battle.tAttack.Str();
         FirstAttack.Tooltip = CLBattleScreen.Texts.AttackTip.Str();
         b.SetInit();
@@ -282,21 +278,49 @@ public sealed partial class Battle : Scene
     /// <summary>The info panel shows the player's values in battle, buffs included ("InBattleStat").</summary>
     public void ShowInBattleStat() => CharInfo.BClick(ButtonClick.InBattleStat);
 
-    private void ShowFigures(CBattle b)
+    /// <summary>
+    /// The background a battle opens on (null: the one shown before stays) and the look of the
+    /// figure at each place (null where nobody stands): what the screen shows at its start, which
+    /// the window may paint while the loading scene is still up.
+    /// </summary>
+    public static (string? Background, string?[] Looks) OpeningOf(CBattle b)
+    {
+        var background = (b.WinType, b.TypeBattle) switch
+        {
+            (BattleKinds.Arena, _) => PictureIds.Fon("Arena"),
+            (BattleKinds.Grotto, _) => PictureIds.Fon("EnterCave"),
+            (BattleKinds.Champ, BattleKinds.PVE) => PictureIds.Fon("Cave"),
+            (BattleKinds.Champ, _) or (BattleKinds.Final, _) => PictureIds.Fon("BloodArena"),
+            _ => null,
+        };
+        var final = b.WinType == BattleKinds.Final;
+        var looks = new string?[6];
+        for (var i = 0; i < 6; i++)
+        {
+            if (b.Character[i] is not { } c)
+            {
+                continue;
+            }
+            looks[i] = i == 0 ? MainHeroLook
+                : final && i >= 3 && Game.Bestiary.Bosses[i - 3] != null ? FigureLooks.Bosses[i - 3]
+                : FigureLooks.Of(c);
+        }
+        return (background, looks);
+    }
+
+    private void ShowFigures(CBattle b, string?[] looks)
     {
         var final = b.WinType == BattleKinds.Final;
         for (var i = 0; i < 6; i++)
         {
             var fig = Gamers[i];
-            if (b.Character[i] is not { } c)
+            if (b.Character[i] is not { } c || looks[i] is not { } look)
             {
                 continue;
             }
-            var look = i == 0 ? AnimMainHero : FigureLooks.Of(c);
             var name = c.Name;
             if (final && i >= 3 && Game.Bestiary.Bosses[i - 3] is { } boss)
             {
-                look = FigureLooks.Bosses[i - 3];
                 name = boss.Name;
             }
             fig.Show(name, look);

@@ -3,7 +3,10 @@ using IsleOfChains.Platform;
 using IsleOfChains.Tests.Screens.BattleScreen;
 using IsleOfChains.Ui;
 using IsleOfChains.Ui.Scenes;
+using IsleOfChains.Combat;
+using IsleOfChains.Model;
 using IsleOfChains.Flow;
+using IsleOfChains.Screens;
 
 namespace IsleOfChains.Tests.UI;
 
@@ -67,5 +70,29 @@ public sealed class PicturePlanTests
         d.Frames(5);
         Assert.True(plan.Update(d.Host));
         Assert.DoesNotContain(plan.Near, id => id.StartsWith("Figure/", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_loading_scene_on_its_way_to_a_battle_has_the_battles_pictures_near_before_it_opens()
+    {
+        var p = BattleDriver.NewPlayer();
+        var foe = Game.GE!.Characters[3];
+        Game.Battle = new CBattle(p, null, null, foe, null, null, 0) { WinType = BattleKinds.Arena };
+        MainMenu.NeedLoadParam = LoadParams.ArenaBattle;
+        var host = new SceneHost(new HeadlessServices(), SceneCatalog.ByIndex, SceneCatalog.ByName);
+        host.LoadScene(SceneIndex.Loading);
+        host.Frame(0);
+        var plan = new PicturePlan();
+
+        Assert.True(plan.Update(host));
+        var near = plan.Near.ToHashSet();
+        Assert.Contains(PictureIds.Fon("Arena"), near);
+        Bounded.Until(() => host.Active is Battle, 2000, "the battle never opened", () => host.Frame(1f / 60));
+        host.Frame(1f / 60);
+        plan.Update(host);
+        // Everything the battle's first frame draws was near while the loading scene was up.
+        Assert.Contains(PictureIds.Fon("Arena"), plan.Drawn);
+        Assert.Equal(2, plan.Drawn.Count(id => id.StartsWith("Figure/", StringComparison.Ordinal)));
+        Assert.All(plan.Drawn.Where(id => id.StartsWith("Fon/", StringComparison.Ordinal) || id.StartsWith("Figure/", StringComparison.Ordinal)), id => Assert.Contains(id, near));
     }
 }
