@@ -35,8 +35,17 @@ internal sealed class Fonts : IDisposable
         Prepare();
         foreach (var p in preparing!.GetAwaiter().GetResult())
         {
-            var texture = Raylib.LoadTextureFromImage(p.Atlas);
-            Raylib.UnloadImage(p.Atlas);
+            // The atlas is white with the glyphs in its alpha: kept as that alpha alone, read back
+            // as white and alpha by the texture's swizzle (10.7 MB a font with its mipmaps, not 21).
+            var atlas = p.Atlas;
+            var texture = Raylib.LoadTextureFromImage(atlas);
+            if (!GlTextures.AlphaFromRed(texture.Id))
+            {
+                Raylib.UnloadTexture(texture);
+                WhiteWithAlpha(ref atlas);
+                texture = Raylib.LoadTextureFromImage(atlas);
+            }
+            Raylib.UnloadImage(atlas);
             // Mipmaps keep small labels smooth when the large glyphs are drawn at 20 units.
             Raylib.GenTextureMipmaps(ref texture);
             Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
@@ -94,7 +103,34 @@ internal sealed class Fonts : IDisposable
             Raylib.UnloadImage(glyphs[i].Image);
             glyphs[i].Image = name == Bold ? Raylib.ImageFromImage(atlas, recs[i]) : default;
         }
+        AlphaOnly(ref atlas);
         return new Prepared(name, codepoints.Length, glyphs, recs, atlas);
+    }
+
+    // The grey-and-alpha atlas (grey always 255) as a one-channel image of its alpha, in place.
+    private static unsafe void AlphaOnly(ref Image atlas)
+    {
+        var pixels = atlas.Width * atlas.Height;
+        var data = (byte*)atlas.Data;
+        for (var i = 0; i < pixels; i++)
+        {
+            data[i] = data[(2 * i) + 1];
+        }
+        atlas.Format = PixelFormat.UncompressedGrayscale;
+    }
+
+    // The other way, where a texture cannot take its alpha from its one channel: grey 255 and the
+    // alpha, as raylib made the atlas.
+    private static unsafe void WhiteWithAlpha(ref Image atlas)
+    {
+        var pixels = atlas.Width * atlas.Height;
+        var data = (byte*)atlas.Data;
+        for (var i = pixels - 1; i >= 0; i--)
+        {
+            data[(2 * i) + 1] = data[i];
+            data[2 * i] = 255;
+        }
+        atlas.Format = PixelFormat.UncompressedGrayAlpha;
     }
 
     /// <summary>The font of that name; the regular one for null or an unknown name.</summary>
