@@ -19,6 +19,8 @@ public sealed partial class GameScreen
         {
             return;
         }
+        // Behind the card, the status line counts those the last day left alive.
+        MainStatText.Text = StatusLine();
         GameOver = new GameOverCard(this, Root.Get<Widget>("MainObject"), gamer, ge.Chronicle, ge.CurrentTurn, () =>
         {
             GameOver?.Close();

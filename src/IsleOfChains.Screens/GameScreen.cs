@@ -242,9 +242,12 @@ public sealed partial class GameScreen : Scene
             < 0 => CLDay.Texts.NoMoreTourments.Str(),
             _ => m.GetDaysToTourmnet.Str() + ge.ToTourmentTurn.ToString(inv) + DaysWord(ge.ToTourmentTurn),
         };
+        // The day's count of the living is made as the next turn begins; a game that ended with the
+        // player's death has none, so the living are counted as they stand.
+        var survivors = ge.Characters is [{ isAbsDead: true }, ..] ? ge.Characters.Count(c => !c.isAbsDead) : ge.CurrentCitizen;
         // The sentence about tomorrow ends with a blank and the survivors' begins with one: one is enough.
         return m.GetDays.Str() + (ge.CurrentTurn + 1).ToString(inv) + ". " + tourment.TrimEnd()
-            + m.GetCitizen.Str() + ge.CurrentCitizen.ToString(inv) + ".";
+            + m.GetCitizen.Str() + survivors.ToString(inv) + ".";
     }
 
     // Registered for the evening arena with nobody to fight: the player was paid for waiting, and is

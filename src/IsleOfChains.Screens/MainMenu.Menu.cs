@@ -139,7 +139,11 @@ public sealed partial class MainMenu
         ButtonCount.ImageId = CountPictures[Game.sCountVal];
         if (ChosenVariant().Population is { } island)
         {
-            // A custom island's brutality decides the population; the chooser waits until the switch is off.
+            // A custom island's brutality decides the population; the chooser waits until the switch
+            // is off, its picture the crowd of the chooser's largest population the island reaches.
+            var values = Game.Lang.Menu.CountlyVal;
+            var shown = Array.FindIndex(values, v => v <= island);
+            ButtonCount.ImageId = CountPictures[shown < 0 ? values.Length - 1 : shown];
             upCount.Visible = false;
             downCount.Visible = false;
             CountText1.Text = Game.CustomText.CustomPopulation.Str() + island.ToString(System.Globalization.CultureInfo.InvariantCulture);

@@ -68,8 +68,12 @@ public static class MessageLooks
     public static int TourmentMonster => Math.Clamp(9 - Game.TourmentvsMonsterCount, 0, 9);
 
     // Killed in the arena or a tournament against people, or by monsters (the cave, a monster tournament, the bosses).
+    // A death among people, or before the Emperor (the final battle writes no kind of death, only
+    // the chronicle's), shows the arena; the monsters' shows the cave.
     private static string DeathPicture() =>
-        Game.GE is { Characters.Length: > 0 } && Game.Gamer().TypeDead == "Arena" ? "Dead" : "MonsterDead";
+        Game.GE is { Characters.Length: > 0 } ge
+        && (Game.Gamer().TypeDead == "Arena" || ge.Chronicle.Deaths.Exists(d => d.IsGamer && d.How == TypeOfDeath.FinalBattle))
+            ? "Dead" : "MonsterDead";
 
     private static MessageLook Look(CLWord text, string picture, string? sound, int monster = -1) =>
         new(text, monster >= 0 ? PictureIds.Message(picture, Math.Clamp(monster, 0, PictureIds.Levels - 1)) : PictureIds.Message(picture), sound);

@@ -92,6 +92,7 @@ public sealed class CLKeys
         new("H", new("Летопись острова", "The island's chronicle")),
         new("E", new("Снаряжение: ↑ ↓ по вещам, Enter надевает", "Equipment: ↑ ↓ through it, Enter dresses")),
         new("R", new("Награда: объявление доски, если предложено", "Reward: a notice of the board, when offered")),
+        new("G", new("Убрать карточку подсказки («Понятно»)", "Put the guide's card away (Got it)")),
         new("1 … 4", new("Вкладки: Бой, Навыки, Добыча, Ремесло", "Tabs: Battle, Skills, Gather, Craft"), "LB / RB"),
         new("Esc", new("Закрыть список; затем в меню", "Close a list; then to the menu"), "B"),
         Fullscreen,

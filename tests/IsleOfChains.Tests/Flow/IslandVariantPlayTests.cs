@@ -1,4 +1,5 @@
 using IsleOfChains.Flow;
+using IsleOfChains.Platform;
 using IsleOfChains.Platform.Store;
 using IsleOfChains.Tests.Save;
 using IsleOfChains.Tests.Screens;
@@ -183,6 +184,8 @@ public sealed class IslandVariantPlayTests : IDisposable
         d.Tap("ConfigClose");
         Assert.Equal("Population of the custom island: 50", d.Text("CountText1"));
         Assert.False(d.Shown("upCount") || d.Shown("downCount"));
+        // The chooser's picture shows the island's few, not the 2000 the chooser was left at.
+        Assert.Equal(PictureIds.Population(4), d.Active.Root.Get<Button>("ButtonCount").ImageId);
         d.Tap("NewGame");
 
         Assert.Equal(Custom(3, 5), Game.Variant);

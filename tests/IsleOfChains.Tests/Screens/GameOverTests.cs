@@ -54,6 +54,27 @@ public sealed class GameOverTests
         Assert.False(card.IsOpen);
     }
 
+    // The tournament that killed the player killed others too: the status line behind the card counts
+    // them, though the game stopped before the day's count of the living was made again.
+    [Fact]
+    public void Behind_the_card_the_status_line_counts_the_survivors_of_the_players_last_day()
+    {
+        var ge = FlowFixture.ToFirstDay();
+        var before = ge.CurrentCitizen;
+        foreach (var c in ge.Characters.Take(4))
+        {
+            c.LetsDead("Arena");
+        }
+        ge.Chronicle.Died(Game.Gamer(), 0, TypeOfDeath.Tourment, TypeOfTourment.OneToOne2round, -1);
+        var d = new DayDriver();
+        ge.Message = "";
+        ge.SUS_Next(StadOfGame.CloseGame);
+        d.Frames(2);
+
+        Assert.NotNull(d.Screen.GameOver);
+        Assert.EndsWith("Total survivors: " + (before - 4) + ".", d.Screen.MainStatText.Text, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void The_card_opens_the_games_chronicle_over_it_and_Enter_goes_on_to_the_menu()
     {

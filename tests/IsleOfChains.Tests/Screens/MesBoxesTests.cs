@@ -121,13 +121,19 @@ public sealed class MesBoxesTests
     }
 
     [Theory]
-    [InlineData("Arena", "Dead")]
-    [InlineData("Grotto", "MonsterDead")]
-    [InlineData("", "MonsterDead")]
-    public void The_picture_of_a_death_says_where_the_player_died(string typeDead, string picture)
+    [InlineData("Arena", false, "Dead")]
+    [InlineData("Grotto", false, "MonsterDead")]
+    [InlineData("", false, "MonsterDead")]
+    // The final battle kills with no kind of death written: the Emperor's arena, not a cave's skull.
+    [InlineData("", true, "Dead")]
+    public void The_picture_of_a_death_says_where_the_player_died(string typeDead, bool final, string picture)
     {
         FlowFixture.ToFirstDay();
         Game.Gamer().TypeDead = typeDead;
+        if (final)
+        {
+            Game.GE!.Chronicle.Died(Game.Gamer(), 40, TypeOfDeath.FinalBattle, TypeOfTourment.FinalBoss, -1);
+        }
         var d = new BoxDriver();
 
         d.Boxes.MesBox("EndGameLose");

@@ -49,7 +49,7 @@ public sealed class KeyCardTests
     {
         { nameof(CLKeys.Menu), ["Tab, Shift+Tab", "F11", "Esc"] },
         { nameof(CLKeys.Options), ["Tab, Shift+Tab", "F11"] },
-        { nameof(CLKeys.Day), ["Tab, Shift+Tab", "F11", "R", "1 … 4"] },
+        { nameof(CLKeys.Day), ["Tab, Shift+Tab", "F11", "R", "G", "1 … 4"] },
         { nameof(CLKeys.Market), ["Tab, Shift+Tab"] },
         { nameof(CLKeys.Statistics), ["Tab, Shift+Tab", "Enter"] },
         { nameof(CLKeys.Box), ["Tab, Shift+Tab"] },
@@ -145,6 +145,9 @@ public sealed class KeyCardTests
             var ok = Game.Lang.MessageBox.MBOk.Str();
             Assert.Contains(ok, CLKeys.Texts.Box.Single(l => l.Keys.ENG == "Enter").What.Str(), StringComparison.Ordinal);
             Assert.Contains(ok, CLKeys.Texts.Name.Single(l => l.Keys.ENG == "Enter").What.Str(), StringComparison.Ordinal);
+            // The guide's button reads "Got it [G]": the day's card names it so.
+            var gotIt = CLGuide.Texts.GotIt.Str().Replace(" [G]", "", StringComparison.Ordinal);
+            Assert.Contains(gotIt, CLKeys.Texts.Day.Single(l => l.Keys.ENG == "G").What.Str(), StringComparison.Ordinal);
         }
         MainMenu.LANG = "ENG";
     }
