@@ -152,7 +152,7 @@ public sealed class Config(MainMenu main, Label optionTextDiff, Label optionText
         var on = Game.Settings.Guide;
         var sw = main.Root.Get<Button>("GuideSwitch");
         var g = CLGuide.Texts;
-        sw.Get<Label>("GuideSwitchText").Text = g.SwitchShort.Str() + ": " + (on ? CLNotice.Texts.SwitchOn : CLNotice.Texts.SwitchOff).Str();
+        sw.Get<Label>("GuideSwitchText").Text = g.SwitchShort.Str() + ": " + (on ? g.SwitchOn : g.SwitchOff).Str();
         sw.Tooltip = g.Switch.Str();
         // Off reads as a dimmed switch, on as a bright one.
         sw.Opacity = on ? 1f : 0.6f;

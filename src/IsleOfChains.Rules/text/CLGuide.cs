@@ -41,6 +41,10 @@ public sealed class CLGuide
     public readonly CLWord Switch = new("Подсказки первой недели: короткие карточки в нужный момент", "First-week guide: short cards at the moments they matter");
     public readonly CLWord SwitchShort = new("Подсказки", "Guide");
 
+    // After a colon, as the panel's other switches read ("Custom island: on").
+    public readonly CLWord SwitchOn = new("вкл.", "on");
+    public readonly CLWord SwitchOff = new("выкл.", "off");
+
     /// <summary>F1's page beside the keys: its button and title, then its paragraphs.</summary>
     public readonly CLWord HowToPlay = new("Как играть", "How to play");
     public readonly CLWord KeysPage = new("Клавиши", "Keys");

@@ -117,9 +117,9 @@ public sealed class GuideTests
 
         var menu = new SceneDriver();
         menu.Tap("ConfigButton");
-        Assert.Equal("Guide: Off", menu.Text("GuideSwitchText"));
+        Assert.Equal("Guide: off", menu.Text("GuideSwitchText"));
         menu.Tap("GuideSwitch");
         Assert.True(Game.Settings.Guide);
-        Assert.Equal("Guide: On", menu.Text("GuideSwitchText"));
+        Assert.Equal("Guide: on", menu.Text("GuideSwitchText"));
     }
 }
