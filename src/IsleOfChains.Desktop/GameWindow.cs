@@ -210,8 +210,15 @@ internal sealed class GameWindow : IDisposable
                 {
                     left = pacer.Left;
                 }
+                var trimmed = false;
                 while (left > UploadRoomSeconds && textures.TrimOne())
                 {
+                    trimmed = true;
+                    left = pacer.Left;
+                }
+                if (trimmed && left > UploadRoomSeconds)
+                {
+                    NativeHeap.GiveBackFree();
                     left = pacer.Left;
                 }
                 CollectWhileIdle(left);

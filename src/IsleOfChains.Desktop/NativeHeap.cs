@@ -3,20 +3,17 @@ using System.Runtime.InteropServices;
 namespace IsleOfChains.Desktop;
 
 /// <summary>
-/// Keeps the C library's heap to two arenas. glibc gives each thread that allocates an arena of its
-/// own (up to eight per core): the picture painters on every core, SQLite's worker and the GL
-/// driver's threads each keep freed memory in theirs, about 90 MB of a menu's resident memory on
-/// fifteen cores that is never used again. Blocks of 128 KB and more (textures, pictures on their
-/// way to the GL driver) are mapped on their own and given back when freed: glibc would otherwise
-/// raise that bound to the largest block freed and carve later textures out of its heap, which
-/// keeps the holes a let-go texture leaves (25 MB on the day screen). Set before any other thread starts.
+/// Keeps the C library's heap to two arenas, and gives back what let-go textures leave. glibc gives
+/// each thread that allocates an arena of its own (up to eight per core): the picture painters on
+/// every core, SQLite's worker and the GL driver's threads each keep freed memory in theirs, about
+/// 90 MB of a menu's resident memory on fifteen cores that is never used again. Set before any
+/// other thread starts.
 /// </summary>
 internal static partial class NativeHeap
 {
     // mallopt's M_ARENA_MAX.
     private const int ArenaMax = -8;
-    // mallopt's M_MMAP_THRESHOLD; setting it keeps it fixed.
-    private const int MmapThreshold = -3;
+
 
     public static void LimitArenas()
     {
@@ -27,7 +24,6 @@ internal static partial class NativeHeap
         try
         {
             _ = MallOpt(ArenaMax, 2);
-            _ = MallOpt(MmapThreshold, 128 << 10);
         }
         catch (Exception e) when (e is EntryPointNotFoundException or DllNotFoundException)
         {
@@ -35,6 +31,31 @@ internal static partial class NativeHeap
         }
     }
 
+    /// <summary>
+    /// Returns the heap's free pages to the system: a let-go texture leaves a hole inside the heap
+    /// (glibc carves textures of up to 32 MB out of it once such blocks have been freed), which
+    /// stays resident until given back. Mapping every large block on its own instead would cost
+    /// the GL driver's per-frame buffers a page fault each, about a millisecond of the slower frames.
+    /// </summary>
+    public static void GiveBackFree()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
+        try
+        {
+            _ = MallocTrim(0);
+        }
+        catch (Exception e) when (e is EntryPointNotFoundException or DllNotFoundException)
+        {
+            // Not glibc: its own heap is left as it is.
+        }
+    }
+
     [LibraryImport("libc.so.6", EntryPoint = "mallopt")]
     private static partial int MallOpt(int AParam, int AValue);
+
+    [LibraryImport("libc.so.6", EntryPoint = "malloc_trim")]
+    private static partial int MallocTrim(nuint APad);
 }
