@@ -97,7 +97,7 @@ public sealed class loading : Scene
     {
         if (Game.GE == null || Game.GE.Characters.Length == 0 || Game.Gamer().isAbsDead)
         {
-            StoreGame();
+            LastStoreError = StoreGame();
             yield break;
         }
         if (Game.IsFinished(Game.GE))
