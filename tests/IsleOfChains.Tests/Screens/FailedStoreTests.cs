@@ -198,21 +198,27 @@ public sealed class FailedStoreTests : IDisposable
         Assert.Equal((2, 0), (store.Attempts, store.Saves));
     }
 
-    [Fact]
-    public void Closing_the_window_during_a_big_islands_quit_ends_its_store_and_a_lost_game_quits_unstored()
+    [Theory]
+    [InlineData(0)] // in the middle of the copy
+    [InlineData(1)] // during the write
+    public void Closing_the_window_during_a_big_islands_quit_ends_its_store_once(int framesAfterTap)
     {
         var d = OnABigIslandDay();
         var store = new FlakyStore();
         Game.Store = store;
         d.Tap("QuitButton");
-        d.Frames(1);
+        d.Frames(framesAfterTap);
 
         Assert.Null(d.Host.WindowClosing());
         Assert.True(d.Services.QuitRequested);
         Assert.False(Game.IsSaving);
-        Assert.Equal((1, 4000), (store.Saves, store.GetInt("GG3", 0)));
+        Assert.Equal((1, 1, 4000), (store.Attempts, store.Saves, store.GetInt("GG3", 0)));
+    }
 
-        d = OnABigIslandDay();
+    [Fact]
+    public void Quit_on_a_big_island_whose_game_is_lost_stores_nothing_and_quits()
+    {
+        var d = OnABigIslandDay();
         var lost = new FlakyStore();
         Game.Store = lost;
         Game.Gamer().LetsDead("Arena");
