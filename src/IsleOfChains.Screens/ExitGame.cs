@@ -80,19 +80,8 @@ public sealed class ExitGame(Scene scene, Func<string?>? store = null, Action? s
         {
             return null;
         }
-        while (steps.MoveNext())
-        {
-            // The copy's shares all at once, then the write waited for rather than polled.
-            if (Game.GE?.Work is { IsEmpty: false } work)
-            {
-                work.RunAll();
-            }
-            else
-            {
-                Game.FinishSave();
-            }
-        }
-        EndStore();
+        storing = null;
+        loading.StoreToEnd(steps);
         return loading.LastStoreError;
     }
 
