@@ -30,7 +30,7 @@ public sealed partial class GameScreen : Scene
     public GameScreen()
         : base(SceneNames.Day, SceneIndex.Day)
     {
-        Exit = new ExitGame(this, loading.StoreGame, AskAfterFailedQuit);
+        Exit = new ExitGame(this, loading.StoreGame, AskAfterFailedQuit, QuitStoreSteps);
         FillPictureSets();
         DayLayout.Build(this);
         UIMain = Root.Get<Widget>("UIMain");
@@ -127,12 +127,13 @@ public sealed partial class GameScreen : Scene
         (panels.Shape * 4) | (Root.Get<Widget>("ExitGame").Visible ? 1 : 0) | (IsLeaveQuestionOpen ? 2 : 0)
         | (GameOver is { IsOpen: true } ? 1 << 30 : 0);
 
-    /// <summary>While the engine's work over frames waits (a big island's day), the screen takes no input.</summary>
-    public override bool IsBusy => Game.GE is { } ge && !ge.Work.IsEmpty;
+    /// <summary>While the engine's work over frames waits (a big island's day), or the exit picture is up, the screen takes no input.</summary>
+    public override bool IsBusy => Exit.IsRunning || (Game.GE is { } ge && !ge.Work.IsEmpty);
 
     public override void Step(float dt)
     {
-        if (leaving)
+        // On the way out, the game stands still: the exit's store steps its own copy.
+        if (leaving || Exit.IsRunning)
         {
             return;
         }
@@ -269,8 +270,15 @@ public sealed partial class GameScreen : Scene
     // Before the story has led to the first day there is no day to tell of.
     private void UpdateStatus() => MainStatText.Text = Game.GE is { StadGame: >= StadOfGame.NewTurn } ? StatusLine() : "";
 
-    /// <summary>Closing the window here stores the game exactly as the exit to the menu does.</summary>
-    public override string? WindowClosing() => loading.StoreGame();
+    /// <summary>
+    /// Closing the window here stores the game exactly as the exit to the menu does; during the exit
+    /// picture, only the exit's own store under way is ended.
+    /// </summary>
+    public override string? WindowClosing() => Exit.IsRunning ? Exit.WindowClosing() : loading.StoreGame();
+
+    // Quit on an island too big to be stored within the tap's frame stores it over the exit picture's frames.
+    private static IEnumerable<float>? QuitStoreSteps() =>
+        Game.MaxCharacter > MainMenu.SetUpWithinFrameUpTo ? loading.StoreGameSteps() : null;
 
     /// <summary>The exit to the main menu; the loading scene stores the game first.</summary>
     public void EndGame() => Leave(LoadParams.EndGamePressed);

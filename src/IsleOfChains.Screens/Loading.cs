@@ -97,7 +97,7 @@ public sealed class loading : Scene
     {
         if (Game.GE == null || Game.GE.Characters.Length == 0 || Game.Gamer().isAbsDead)
         {
-            StoreGame();
+            LastStoreError = StoreGame();
             yield break;
         }
         if (Game.IsFinished(Game.GE))
@@ -132,8 +132,43 @@ public sealed class loading : Scene
         LastStoreError = Game.FinishSave() ? null : Game.StoreFailure;
     }
 
-    // The exit's store, run by the load routine before the menu is loaded.
+    /// <summary>
+    /// Runs the rest of a store over frames at once, for a window that is closing and has no frame
+    /// left to give it: the copy's shares all together, then the write waited for rather than polled.
+    /// </summary>
+    internal static void StoreToEnd(IEnumerator<float> steps)
+    {
+        while (steps.MoveNext())
+        {
+            if (Game.GE?.Work is { IsEmpty: false } work)
+            {
+                work.RunAll();
+            }
+            else
+            {
+                Game.FinishSave();
+            }
+        }
+        steps.Dispose();
+    }
+
+    // The exit's store, run by the load routine before the menu is loaded, and its steps once begun.
     private bool storing;
+    private IEnumerator<float>? storeSteps;
+
+    /// <summary>Closing the window while the exit's store waits or runs here ends that store first.</summary>
+    public override string? WindowClosing()
+    {
+        if (!storing && storeSteps == null)
+        {
+            return null;
+        }
+        var steps = storeSteps ?? StoreGameSteps().GetEnumerator();
+        storing = false;
+        storeSteps = null;
+        StoreToEnd(steps);
+        return LastStoreError;
+    }
 
     public override void Open()
     {
@@ -222,11 +257,14 @@ public sealed class loading : Scene
         if (storing)
         {
             storing = false;
-            foreach (var done in StoreGameSteps())
+            storeSteps = StoreGameSteps().GetEnumerator();
+            while (storeSteps?.MoveNext() == true)
             {
-                progressBar.Fill = 0.9f * Math.Clamp(done, 0, 1);
+                progressBar.Fill = 0.9f * Math.Clamp(storeSteps.Current, 0, 1);
                 yield return null;
             }
+            storeSteps?.Dispose();
+            storeSteps = null;
             if (LastStoreError != null)
             {
                 // Leaving would lose the game: back to the day, which asks whether to leave all the same.

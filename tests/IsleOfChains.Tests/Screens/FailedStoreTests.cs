@@ -137,6 +137,98 @@ public sealed class FailedStoreTests : IDisposable
     }
 
     [Fact]
+    public void Quit_on_a_big_island_stores_it_over_the_exit_pictures_frames_and_quits_only_after_the_write()
+    {
+        var d = OnABigIslandDay();
+        var store = new FlakyStore { Gate = new ManualResetEventSlim() };
+        Game.Store = store;
+        var exit = ((GameScreen)d.Active).Exit;
+
+        d.Tap("QuitButton");
+        Assert.True(d.Shown("ExitGame") && d.Shown("BlackImage"));
+        Assert.False(d.Shown("UIMain"));
+        // The copy, 2000 characters a share, begins in the tap's frame and ends in the next.
+        static bool Copying() => Game.GE?.Work.Current is { } job && ReferenceEquals(job.Label, Game.CustomText.StoringIsland);
+        Assert.True(Copying(), "the copy was made within the tap's frame");
+        Assert.False(Game.IsSaving);
+        d.FramesUntilWorkerDone(() => Game.IsSaving);
+        Assert.False(Copying());
+
+        // The write outlasts the picture's five seconds: the picture stays, and a second Quit, the
+        // back key and the day's own work wait with it.
+        exit.BlueScreen();
+        d.Host.Back();
+        d.Frames(400);
+        Assert.True(Game.IsSaving);
+        Assert.False(d.Services.QuitRequested);
+        Assert.True(d.Shown("ExitGame"));
+        Assert.Equal(2, d.Active.Index);
+
+        store.Gate.Set();
+        d.FramesUntilWorkerDone(() => d.Services.QuitRequested);
+        Assert.Equal((1, 1), (store.Attempts, store.Saves));
+        Assert.Equal(4000, store.GetInt("GG3", 0));
+    }
+
+    [Fact]
+    public void Quit_on_a_big_island_whose_store_fails_takes_the_picture_away_and_asks_no_plays_on_yes_quits_unstored()
+    {
+        var d = OnABigIslandDay();
+        var game = Game.GE;
+        var store = new FlakyStore { Full = true };
+        Game.Store = store;
+
+        d.Tap("QuitButton");
+        Assert.True(d.Shown("ExitGame"));
+        d.FramesUntilWorkerDone(() => d.Shown("LeaveQuestionText"));
+
+        Assert.StartsWith("The game could not be stored. Quit without storing it?", d.Text("LeaveQuestionText"), StringComparison.Ordinal);
+        Assert.False(d.Shown("ExitGame"));
+        d.Tap("LeaveNo");
+        d.Frames(400);
+        Assert.False(d.Services.QuitRequested);
+        Assert.True(d.Shown("UIMain") && d.Shown("QuitButton"));
+        Assert.Same(game, Game.GE);
+
+        d.Tap("QuitButton");
+        d.FramesUntilWorkerDone(() => d.Shown("LeaveQuestionText"));
+        d.Tap("LeaveYes");
+        Assert.True(d.Shown("ExitGame") && d.Shown("BlackImage"));
+        d.FramesUntil(() => d.Services.QuitRequested);
+        Assert.Equal((2, 0), (store.Attempts, store.Saves));
+    }
+
+    [Theory]
+    [InlineData(0)] // in the middle of the copy
+    [InlineData(1)] // during the write
+    public void Closing_the_window_during_a_big_islands_quit_ends_its_store_once(int framesAfterTap)
+    {
+        var d = OnABigIslandDay();
+        var store = new FlakyStore();
+        Game.Store = store;
+        d.Tap("QuitButton");
+        d.Frames(framesAfterTap);
+
+        Assert.Null(d.Host.WindowClosing());
+        Assert.True(d.Services.QuitRequested);
+        Assert.False(Game.IsSaving);
+        Assert.Equal((1, 1, 4000), (store.Attempts, store.Saves, store.GetInt("GG3", 0)));
+    }
+
+    [Fact]
+    public void Quit_on_a_big_island_whose_game_is_lost_stores_nothing_and_quits()
+    {
+        var d = OnABigIslandDay();
+        var lost = new FlakyStore();
+        Game.Store = lost;
+        Game.Gamer().LetsDead("Arena");
+        ((GameScreen)d.Active).Exit.BlueScreen();
+        Assert.True(d.Shown("ExitGame"));
+        d.FramesUntil(() => d.Services.QuitRequested);
+        Assert.Equal(-1, lost.GetInt("GG3", -1));
+    }
+
+    [Fact]
     public void The_question_is_not_asked_when_the_save_goes_through()
     {
         Game.Reset();
@@ -154,6 +246,21 @@ public sealed class FailedStoreTests : IDisposable
         }
         d.Tap("NewGame");
         d.UntilScene(2);
+        d.ThroughTheStory();
+        return d;
+    }
+
+    // A custom island of 4000 (brutality 9), past its story: too big to be stored within a frame.
+    private static SceneDriver OnABigIslandDay()
+    {
+        var d = new SceneDriver();
+        MainMenu.CustomIsland = true;
+        var menu = (MainMenu)d.Active;
+        menu.CurrentDifficulty = TypeOfDifficul.Diff0First;
+        menu.CurrentBrutallity = (TypeOfBrutal)9;
+        d.Tap("NewGame");
+        d.FramesUntilWorkerDone(() => d.Host.Active?.Index == 2);
+        Assert.Equal(4000, Game.MaxCharacter);
         d.ThroughTheStory();
         return d;
     }
@@ -197,9 +304,17 @@ public sealed class FailedStoreTests : IDisposable
 
         public bool HasKey(ReadOnlySpan<char> AKey) => inner.HasKey(AKey);
 
+        /// <summary>When given, every write waits until it is set.</summary>
+        public ManualResetEventSlim? Gate { get; init; }
+
         public void Write(Action<IKeyValueWriter> ASave)
         {
             Attempts++;
+            // A test that failed before opening it must not leave the write (and every reset after it) waiting.
+            if (Gate is { } gate && !gate.Wait(Bounded.Wait))
+            {
+                throw new TimeoutException("the store's gate was never opened");
+            }
             if (Full)
             {
                 throw new IOException("disk full");

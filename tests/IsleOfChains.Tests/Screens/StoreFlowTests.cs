@@ -89,6 +89,27 @@ public sealed class StoreFlowTests
     }
 
     [Fact]
+    public void Closing_the_window_while_a_big_island_is_stored_for_the_menu_ends_the_store()
+    {
+        var d = new SceneDriver();
+        MainMenu.CustomIsland = true;
+        var menu = (MainMenu)d.Active;
+        menu.CurrentDifficulty = TypeOfDifficul.Diff0First;
+        menu.CurrentBrutallity = (TypeOfBrutal)9;
+        d.Tap("NewGame");
+        d.FramesUntilWorkerDone(() => d.Host.Active?.Index == 2);
+        Game.GE!.CurrentTurn = 7;
+
+        d.Tap("ExitButton");
+        d.FramesUntil(() => Game.GE?.Work.Current is { } job && ReferenceEquals(job.Label, Game.CustomText.StoringIsland));
+        Assert.Null(d.Host.WindowClosing());
+
+        Assert.True(d.Services.QuitRequested);
+        Assert.False(Game.IsSaving);
+        Assert.Equal((7, 4000), (Game.Store.GetInt("GG2", -1), Game.Store.GetInt("GG3", 0)));
+    }
+
+    [Fact]
     public void Closing_the_window_on_the_day_stores_the_game_and_elsewhere_only_quits()
     {
         var menu = new SceneDriver();
