@@ -253,14 +253,7 @@ public sealed class FailedStoreTests : IDisposable
     // A custom island of 4000 (brutality 9), past its story: too big to be stored within a frame.
     private static SceneDriver OnABigIslandDay()
     {
-        var d = new SceneDriver();
-        MainMenu.CustomIsland = true;
-        var menu = (MainMenu)d.Active;
-        menu.CurrentDifficulty = TypeOfDifficul.Diff0First;
-        menu.CurrentBrutallity = (TypeOfBrutal)9;
-        d.Tap("NewGame");
-        d.FramesUntilWorkerDone(() => d.Host.Active?.Index == 2);
-        Assert.Equal(4000, Game.MaxCharacter);
+        var d = SceneDriver.OnANewBigIsland();
         d.ThroughTheStory();
         return d;
     }

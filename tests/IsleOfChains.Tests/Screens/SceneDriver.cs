@@ -1,3 +1,4 @@
+using IsleOfChains.Flow;
 using IsleOfChains.Ui.Scenes;
 using IsleOfChains.Ui;
 using IsleOfChains.Screens;
@@ -87,6 +88,23 @@ internal sealed class SceneDriver
             Thread.Sleep(1);
         }
         throw new InvalidOperationException("the condition never held");
+    }
+
+    /// <summary>
+    /// A new custom island of 4000 (brutality 9), made on the worker, at its name prompt: too big
+    /// to be made, stored or continued within a frame.
+    /// </summary>
+    public static SceneDriver OnANewBigIsland()
+    {
+        var d = new SceneDriver();
+        MainMenu.CustomIsland = true;
+        var menu = (MainMenu)d.Active;
+        menu.CurrentDifficulty = TypeOfDifficul.Diff0First;
+        menu.CurrentBrutallity = (TypeOfBrutal)9;
+        d.Tap("NewGame");
+        d.FramesUntilWorkerDone(() => d.Host.Active?.Index == 2);
+        Assert.Equal(4000, Game.MaxCharacter);
+        return d;
     }
 
     /// <summary>On a new game's day screen: the name prompt answered with the default name, then the four story pages.</summary>

@@ -58,14 +58,7 @@ public sealed class StoreFlowTests
     public void Leaving_a_big_island_stores_it_under_the_loading_bar_over_frames_before_the_menu()
     {
         // 4000 characters: copied 2000 a frame, written on the save's worker while the bar moves.
-        var d = new SceneDriver();
-        MainMenu.CustomIsland = true;
-        var menu = (MainMenu)d.Active;
-        menu.CurrentDifficulty = TypeOfDifficul.Diff0First;
-        menu.CurrentBrutallity = (TypeOfBrutal)9;
-        d.Tap("NewGame");
-        d.FramesUntilWorkerDone(() => d.Host.Active?.Index == 2);
-        Assert.Equal(4000, Game.MaxCharacter);
+        var d = SceneDriver.OnANewBigIsland();
 
         d.Tap("ExitButton");
         var copyingFrames = 0;
@@ -91,13 +84,7 @@ public sealed class StoreFlowTests
     [Fact]
     public void Closing_the_window_while_a_big_island_is_stored_for_the_menu_ends_the_store()
     {
-        var d = new SceneDriver();
-        MainMenu.CustomIsland = true;
-        var menu = (MainMenu)d.Active;
-        menu.CurrentDifficulty = TypeOfDifficul.Diff0First;
-        menu.CurrentBrutallity = (TypeOfBrutal)9;
-        d.Tap("NewGame");
-        d.FramesUntilWorkerDone(() => d.Host.Active?.Index == 2);
+        var d = SceneDriver.OnANewBigIsland();
         Game.GE!.CurrentTurn = 7;
 
         d.Tap("ExitButton");
